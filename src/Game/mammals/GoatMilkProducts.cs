@@ -1,0 +1,43 @@
+namespace Tollbridge.Game;
+
+/// <summary>The ids of the goat products, and how they relate to the cow products of the same lines.</summary>
+public static class GoatMilkProducts
+{
+    public const string Prefix = "Goat";
+    public const int EmptyBottlesSubCatId = 7;
+    public const int EmptyDryMilkPacksSubCatId = 8;
+    public const string PasterizedMilk = "GoatPasterizedMilk";
+    public const string Cheese = "GoatCheese";
+    public const string DryMilk = "GoatDryMilk";
+    public const string Yogurt = "GoatYogurt";
+
+    public static bool IsGoatFillingSubCat(int subCatId) => subCatId is EmptyBottlesSubCatId or EmptyDryMilkPacksSubCatId;
+
+    public static bool IsGoatProduct(string? id) => id is PasterizedMilk or Cheese or DryMilk or Yogurt;
+
+    public static string CowProductOf(string id) => IsGoatProduct(id) ? id[Prefix.Length..] : id;
+
+    public static string ProductForLine(MachinesType line, bool goat)
+    {
+        string goatProduct = line switch
+        {
+            MachinesType.PasterizedMilkLine => PasterizedMilk,
+            MachinesType.CheeseLine => Cheese,
+            MachinesType.YogurtLine => Yogurt,
+            _ => DryMilk,
+        };
+        return goat ? goatProduct : CowProductOf(goatProduct);
+    }
+
+    /// <summary>The name on a box of a goat product; null for any other product.</summary>
+    public static string? DisplayName(string? id) => id switch
+    {
+        PasterizedMilk => "Goat Pasterized Milk",
+        Cheese => "Goat Cheese",
+        DryMilk => "Goat Powder Milk",
+        Yogurt => "Goat Yogurt",
+        _ => null,
+    };
+
+    public static bool IsGoatLineUnlocked() => RanchExtensionManager.instance?.IsUnlocked(RanchExtensionType.GoatLine) ?? false;
+}

@@ -1,0 +1,34 @@
+namespace Tollbridge.Game;
+
+/// <summary>What the player holds: one item, one tool or nothing.</summary>
+public static class Hands
+{
+    /// <summary>The carried or previewed object.</summary>
+    public static SceneObject? Item => GameController.instance.currentPicketItem.Live();
+
+    public static SceneObject? Tool => GameController.instance.currentPickedTool.Live();
+
+    public static bool HoldItem => Item.Exists();
+
+    public static bool HoldAnyTool => Tool.Exists();
+
+    public static bool AreEmpty => !HoldItem && !HoldAnyTool;
+
+    public static bool HoldTool(string toolName) => Tool.Live()?.Name == toolName;
+
+    /// <summary>The component of that kind on the held item, if there is one.</summary>
+    public static T? Holding<T>() where T : class => Item.Live()?.Get<T>();
+
+    public static void Take(SceneObject item) => GameController.instance.currentPicketItem = item;
+
+    public static void Release() => GameController.instance.currentPicketItem = null;
+
+    /// <summary>Empties the hand only if it still holds this object.</summary>
+    public static void Release(SceneObject item)
+    {
+        if (Item == item)
+        {
+            Release();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tollbridge.Game;
+
+/// <summary>The usual answers of an object that the aim rests on.</summary>
+public static class Hover
+{
+    public static void Caption(string text, HoverInstructionType type) => UIController.instance.DisplayHoverObjectName(text, true, type);
+
+    /// <summary>A caption together with the interact button.</summary>
+    public static void Prompt(string text, HoverInstructionType type = HoverInstructionType.General)
+    {
+        Caption(text, type);
+        OfferTap();
+    }
+
+    public static void OfferTap() => UIController.instance.OnChangeInteraction(0, true);
+
+    public static void Clear() => UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
+
+    /// <summary>Switches the object's outline, if it has one.</summary>
+    public static void SetOutline(this Component component, bool on)
+    {
+        var outline = component.Get<Outline>();
+        if (outline.Exists())
+        {
+            outline.Enabled = on;
+        }
+    }
+}

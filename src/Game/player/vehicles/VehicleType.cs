@@ -1,0 +1,10 @@
+namespace Tollbridge.Game;
+
+public enum VehicleType
+{
+    Walk,
+    HoverBoard,
+    GolfCart,
+    Scooter,
+    Trolly,
+}

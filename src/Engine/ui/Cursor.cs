@@ -1,0 +1,17 @@
+namespace Tollbridge.Engine;
+
+/// <summary>While this runs the mouse turns the view, unless a panel is open or Tab is held.</summary>
+public sealed class CapturesCursor : Component
+{
+    protected override void OnEnabled() => Ui.Captors++;
+
+    protected override void OnDisabled() => Ui.Captors--;
+}
+
+/// <summary>Marks a panel: the cursor is free while it is shown, and is given back when it goes.</summary>
+public sealed class FreesCursor : Component
+{
+    protected override void OnEnabled() => Ui.OpenPanels++;
+
+    protected override void OnDisabled() => Ui.OpenPanels--;
+}

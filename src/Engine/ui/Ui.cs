@@ -1,0 +1,112 @@
+namespace Tollbridge.Engine;
+
+/// <summary>The shown canvases, and what lies under a point of the window.</summary>
+public static partial class Ui
+{
+    /// <summary>The least room that a screen has, in its own units. A window of another shape adds to one side.</summary>
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    internal static readonly List<Canvas> ScreenCanvases = [];
+    internal static readonly List<Canvas> WorldCanvases = [];
+    internal static readonly List<Button> Buttons = [];
+
+    /// <summary>Raised once a frame after everything has moved, whether or not there is a window to draw in.</summary>
+    public static event Action? BeforeDraw;
+
+    /// <summary>Pixels to a unit.</summary>
+    public static float Scale => MathF.Max(0.01f, MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y));
+
+    /// <summary>The window in units.</summary>
+    public static Vector2 Size => Screen.Size / Scale;
+
+    /// <summary>The control that a click on this pixel would go to.</summary>
+    public static UiControl? ControlAt(Vector2 pixel) => Around<UiControl>(RectAt(pixel)?.Owner);
+
+    internal static void Add(Canvas canvas)
+    {
+        var list = canvas.InWorld ? WorldCanvases : ScreenCanvases;
+        var index = list.Count;
+        while (index > 0 && list[index - 1].Order > canvas.Order)
+        {
+            index--;
+        }
+
+        list.Insert(index, canvas);
+    }
+
+    internal static void Remove(Canvas canvas) => (canvas.InWorld ? WorldCanvases : ScreenCanvases).Remove(canvas);
+
+    internal static void FinishFrame()
+    {
+        // Labels learn their new sizes from the layout, and may want to answer in this frame.
+        foreach (var canvas in ScreenCanvases)
+        {
+            canvas.Settle();
+        }
+
+        BeforeDraw?.Invoke();
+        UpdateCursor();
+    }
+
+    /// <summary>The nearest enabled component on an object or above it.</summary>
+    private static T? Around<T>(SceneObject? start)
+        where T : Component
+    {
+        for (var at = start; at is not null; at = at.Parent)
+        {
+            if (at.Get<T>() is { Enabled: true } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static UiRect? RectAt(Vector2 pixel)
+    {
+        if (!new Area(default, Screen.Size).Contains(pixel))
+        {
+            return null;
+        }
+
+        for (var i = ScreenCanvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = ScreenCanvases[i];
+            if (Hit(canvas.Rect, canvas.Rect.Extent, canvas.Rect.FromScreen(pixel), pixel) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static UiRect? Hit(UiRect rect, Vector2 extent, Vector2 point, Vector2 pixel)
+    {
+        var inside = new Area(default, extent).Contains(point);
+        if ((rect.Clips && !inside) || rect.Owner.Get<UiGroup>() is { Enabled: true, BlocksPointer: false })
+        {
+            return null;
+        }
+
+        for (var i = rect.Owner.Children.Count - 1; i >= 0; i--)
+        {
+            if (rect.ShownChild(i) is not { } child)
+            {
+                continue;
+            }
+
+            var childExtent = child.ExtentIn(extent);
+            if (Matrix3x2.Invert(child.ToParent(extent, childExtent), out var toChild)
+                && Hit(child, childExtent, Vector2.Transform(point, toChild), pixel) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        var picture = rect.Owner.Get<Picture>();
+        var solid = picture is { Enabled: true, BlocksPointer: true } || rect.Owner.Get<UiControl>() is { Enabled: true };
+        return inside && solid && picture?.HoleArea?.Contains(pixel) != true ? rect : null;
+    }
+}

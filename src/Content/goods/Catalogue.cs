@@ -1,0 +1,80 @@
+namespace Tollbridge.Content;
+
+/// <summary>
+/// Joins the rows of <see cref="Economy.Articles"/> to the things they stand for. Each part of the ranch stocks its own rows in a
+/// further part of this class; a row that nobody stocks is not in the store.
+/// </summary>
+public sealed partial class Catalogue
+{
+    private readonly Dictionary<Article, ItemData> items = [];
+
+    public Catalogue()
+    {
+        StockMammals();
+        StockMachines();
+        StockShop();
+        StockStorage();
+    }
+
+    public ItemData this[Article article] => items[article];
+
+    /// <summary>The names and levels of the store's tabs and aisles, indexed by their ids.</summary>
+    public static List<CategoryUIData> Tabs() =>
+    [
+        Tab(CategoryName.Products, "Supplies"),
+        Tab(CategoryName.Racks, "Animals & Machines"),
+        Tab(CategoryName.StorageRacks, "Shelving"),
+        Tab(CategoryName.SlaughterHouse, "Slaughter House"),
+    ];
+
+    public IEnumerable<ItemData> Folder(CategoryName category) =>
+        Economy.Articles.All.Where(article => article.Aisle.Category == category && items.ContainsKey(article)).Select(article => items[article]);
+
+    partial void StockMammals();
+
+    partial void StockMachines();
+
+    partial void StockShop();
+
+    partial void StockStorage();
+
+    /// <summary>Puts a row in the store. What <paramref name="build"/> makes is given the row's ids and name.</summary>
+    private ItemData Stock(Article article, Func<SceneObject> build, Sprite picture) => items[article] = new ItemData
+    {
+        mainCatID = article.Aisle.Category,
+        subCatID = article.Aisle.Id,
+        itemID = article.Id,
+        itemName = article.Name,
+        subCatName = article.Aisle.Name,
+        unlockLevel = article.Aisle.Level,
+        itemPrice = article.Price,
+        itemquantity = article.Pieces,
+        unitItemPurPrice = (float)article.Price / article.Pieces,
+        sortDataID = Array.IndexOf(Economy.Articles.All, article),
+        itemSprite = picture,
+        itemPrefab = new Template(() => Identify(build(), article)),
+    };
+
+    private static SceneObject Identify(SceneObject thing, Article article)
+    {
+        var item = thing.Require<ItemPickandPlace>();
+        item.mainCat = article.Aisle.Category;
+        item.SubCatId = article.Aisle.Id;
+        item.itemId = article.Id;
+        item.itemName = article.Name;
+        return thing;
+    }
+
+    private static CategoryUIData Tab(CategoryName category, string name)
+    {
+        var aisles = Economy.Aisles.All.Where(aisle => aisle.Category == category).ToDictionary(aisle => aisle.Id);
+        var tab = new CategoryUIData { catName = name };
+        for (var id = 0; id <= aisles.Keys.Max(); id++)
+        {
+            var aisle = aisles.GetValueOrDefault(id);
+            tab.subCategoriesUIData.Add(new SubCategoryUIData { subName = aisle?.Name ?? "", reqLevel = aisle?.Level ?? Economy.OutOfReach });
+        }
+
+        return tab;
+    }
+}

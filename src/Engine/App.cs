@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Tollbridge.Engine;
+
+/// <summary>What there is to run. Each scene is a function whose result's children become the roots; scene 0 opens first.</summary>
+public sealed record AppDefinition(string Name, string Version, IReadOnlyList<Func<SceneObject>> Scenes, Action? RegisterAssets = null);
+
+/// <summary>Where and how to run it. Without a seed and a start time, chance and the calendar are the real ones.</summary>
+public sealed record AppOptions(string DataFolder, int? Seed = null, DateTime? StartUtc = null);
+
+/// <summary>The app cannot start. The message is one sentence for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+/// <summary>The frame loop. A host, with or without a window, starts it, feeds <see cref="Input"/>, steps it and stops it.</summary>
+public static class App
+{
+    static IDisposable? folderLock;
+    static float fixedDebt;
+
+    public static AppDefinition Definition { get; private set; } = null!;
+
+    public static string Version => Definition.Version;
+
+    /// <summary>Holds the saves, the preferences and the log.</summary>
+    public static string DataFolder { get; private set; } = "";
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Play is frozen while this is false.</summary>
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool QuitRequested { get; private set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Counts the starts in this process, so that a cache can tell that it is from an earlier run.</summary>
+    [field: KeptBetweenRuns]
+    public static int RunNumber { get; private set; }
+
+    public static string DefaultDataFolder(string name) =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
+
+    /// <exception cref="StartupException">The data folder cannot be written, or is in use.</exception>
+    public static void Start(AppDefinition definition, AppOptions options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        DataFolder = Path.GetFullPath(options.DataFolder);
+        folderLock = Files.Claim(DataFolder, definition.Name);
+        Definition = definition;
+        RunNumber++;
+        IsRunning = true;
+        Time.Start(options.StartUtc);
+        Chance.Seed(options.Seed ?? Environment.TickCount);
+        Log.Open(Path.Combine(DataFolder, "log.txt"));
+        Prefs.Open(Path.Combine(DataFolder, "preferences.json"));
+        definition.RegisterAssets?.Invoke();
+        Scene.Load(0);
+        Scene.FinishPendingLoad();
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
+    public static void Step(float seconds)
+    {
+        if (!HasFocus)
+        {
+            Time.PassUnseen(seconds);
+            return;
+        }
+
+        Time.BeginFrame(seconds);
+        Input.BeginFrame();
+        Lifecycle.FirstFrames();
+        RunFixedSteps();
+        Lifecycle.Frame();
+        Routine.ResumeAll(WaitKind.Frame);
+        Tween.AdvanceAll();
+        Lifecycle.LateFrame();
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+        Prefs.Save();
+        Scene.FinishPendingLoad();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+            return;
+        HasFocus = focused;
+        Input.ReleaseAll();
+        Lifecycle.Broadcast(Callbacks.FocusChanged, focused);
+        Lifecycle.Broadcast(Callbacks.Suspended, !focused);
+        Prefs.Save();
+    }
+
+    /// <summary>Asks the host to stop the app after this frame. Any thread may call it.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Delivers quit, takes the scene down and lets go of the data folder.</summary>
+    /// <param name="killed">Skips the quit callbacks, as a power cut would.</param>
+    public static void Stop(bool killed = false)
+    {
+        if (!IsRunning)
+            return;
+        if (!killed)
+        {
+            Lifecycle.Broadcast(Callbacks.Quit);
+            Scene.Unload(persistentToo: true);
+            Prefs.Save();
+        }
+        Log.Close();
+        folderLock?.Dispose();
+        IsRunning = false;
+    }
+
+    static void RunFixedSteps()
+    {
+        var frameDelta = Time.Delta;
+        Time.Delta = Time.FixedDelta;
+        for (fixedDebt += frameDelta; fixedDebt >= Time.FixedDelta; fixedDebt -= Time.FixedDelta)
+        {
+            Lifecycle.FixedStep();
+            Physics.Step();
+            Routine.ResumeAll(WaitKind.FixedStep);
+        }
+        Time.Delta = frameDelta;
+    }
+}

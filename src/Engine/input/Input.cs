@@ -1,0 +1,80 @@
+namespace Tollbridge.Engine;
+
+/// <summary>The keyboard and mouse as they are in this frame. The window and the tests both feed it through <see cref="Feed"/>.</summary>
+public static class Input
+{
+    static State arriving, current;
+
+    /// <summary>In pixels from the window's top left corner.</summary>
+    public static Vector2 MousePosition => current.MousePosition;
+
+    /// <summary>Pixels moved since the last frame; down is positive.</summary>
+    public static Vector2 MouseDelta => current.MouseDelta;
+
+    /// <summary>Notches turned since the last frame; away from the player is positive.</summary>
+    public static float Wheel => current.Wheel;
+
+    /// <summary>The characters typed since the last frame.</summary>
+    public static string Typed => current.Typed ?? "";
+
+    /// <summary>Whether the window is to hide the cursor and report only its movement.</summary>
+    public static bool CursorCaptured { get; set; }
+
+    public static bool Held(Key key) => (current.Held & Bit(key)) != 0;
+
+    /// <summary>Went down since the last frame, even if it is already up again.</summary>
+    public static bool Pressed(Key key) => (current.Pressed & Bit(key)) != 0;
+
+    public static bool Released(Key key) => (current.Released & Bit(key)) != 0;
+
+    /// <summary>Hides a press from whoever looks later in this frame.</summary>
+    public static void Consume(Key key) => current.Pressed &= ~Bit(key);
+
+    internal static void BeginFrame()
+    {
+        current = arriving;
+        arriving = new() { Held = current.Held, MousePosition = current.MousePosition };
+    }
+
+    internal static void ReleaseAll() => arriving = new() { Released = current.Held, MousePosition = current.MousePosition };
+
+    static UInt128 Bit(Key key) => UInt128.One << (int)key;
+
+    /// <summary>What the host reports between frames.</summary>
+    public static class Feed
+    {
+        public static void Press(Key key)
+        {
+            arriving.Pressed |= Bit(key) & ~arriving.Held;
+            arriving.Held |= Bit(key);
+        }
+
+        public static void Release(Key key)
+        {
+            arriving.Released |= Bit(key) & arriving.Held;
+            arriving.Held &= ~Bit(key);
+        }
+
+        /// <summary>The free cursor is now here.</summary>
+        public static void PointAt(Vector2 position)
+        {
+            arriving.MouseDelta += position - arriving.MousePosition;
+            arriving.MousePosition = position;
+        }
+
+        /// <summary>The captured mouse has moved.</summary>
+        public static void MoveBy(Vector2 pixels) => arriving.MouseDelta += pixels;
+
+        public static void Scroll(float notches) => arriving.Wheel += notches;
+
+        public static void Type(string text) => arriving.Typed += text;
+    }
+
+    struct State
+    {
+        public UInt128 Held, Pressed, Released;
+        public Vector2 MousePosition, MouseDelta;
+        public float Wheel;
+        public string? Typed;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tollbridge.Engine;
+
+/// <summary>Blending and stepping. Every interpolation factor is clamped to [0, 1]; angles are in degrees.</summary>
+public static class Maths
+{
+    public const float ToRadians = MathF.PI / 180;
+    public const float ToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => value < 0 ? 0 : value > 1 ? 1 : value;
+
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(Lerp(from.R, to.R, t), Lerp(from.G, to.G, t), Lerp(from.B, to.B, t), Lerp(from.A, to.A, t));
+
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Slerp(from.Normalized, to.Normalized, Clamp01(t)).Normalized;
+
+    /// <summary>How far <paramref name="value"/> lies along the way, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float SmoothStep(float from, float to, float t)
+    {
+        t = Clamp01(t);
+        return Lerp(from, to, t * t * (3 - 2 * t));
+    }
+
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
+
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    {
+        var distance = Vector3.Distance(from, to);
+        return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
+    }
+
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        var angle = Angle(from, to);
+        return angle <= maxDegrees || angle == 0 ? to : Slerp(from, to, maxDegrees / angle);
+    }
+
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a.Normalized, b.Normalized)), 1)) * ToDegrees;
+
+    public static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * ToDegrees;
+
+    /// <summary>The shortest turn from one heading to another, from -180 to 180.</summary>
+    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+
+    /// <summary>Halves go to the even neighbour.</summary>
+    public static int RoundToInt(float value) => (int)MathF.Round(value);
+
+    public static int FloorToInt(float value) => (int)MathF.Floor(value);
+
+    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
+
+    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+}

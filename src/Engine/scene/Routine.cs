@@ -1,0 +1,123 @@
+namespace Tollbridge.Engine;
+
+/// <summary>Work that spans frames. See <see cref="Component.Run"/>.</summary>
+public sealed class Routine
+{
+    static readonly List<Routine> waiting = [];
+
+    readonly Stack<Steps> stack = new(2);
+    readonly Action<Exception>? onError;
+    Component? host;
+    Wait wait;
+    int waitFrame;
+    bool executing;
+
+    internal Routine(Steps steps, Action<Exception>? onError)
+    {
+        stack.Push(steps);
+        this.onError = onError;
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal bool IsTimer { get; init; }
+
+    /// <summary>Ends the routine and runs its <c>finally</c> blocks. One that stops itself goes on to its next wait.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        while (!executing && stack.TryPop(out var steps))
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"the clean-up of a routine of {host}");
+            }
+        }
+    }
+
+    /// <summary>Resumes the routines whose wait is over at this point of the frame.</summary>
+    internal static void ResumeAll(WaitKind phase)
+    {
+        for (int i = 0, count = waiting.Count; i < count; i++)
+        {
+            var routine = waiting[i];
+            if (routine.IsRunning && routine.IsDue(phase))
+                routine.Advance();
+        }
+        if (phase == WaitKind.EndOfFrame)
+            waiting.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    internal void Begin(Component owner)
+    {
+        host = owner;
+        Advance();
+        if (IsRunning)
+            waiting.Add(this);
+    }
+
+    bool IsDue(WaitKind phase) => wait.Kind switch
+    {
+        WaitKind.EndOfFrame or WaitKind.FixedStep => wait.Kind == phase,
+        _ when phase != WaitKind.Frame || waitFrame == Time.FrameCount => false,
+        WaitKind.GameTime => Time.Elapsed >= wait.Deadline - Time.Tolerance,
+        WaitKind.RealTime => Time.RealElapsed >= wait.Deadline - Time.Tolerance,
+        _ => true,
+    };
+
+    // Conditions are game code too, so they are tested inside Advance's guard.
+    bool IsBlocked() => wait.Kind switch
+    {
+        WaitKind.Until => !((Func<bool>)wait.Subject!)(),
+        WaitKind.While => ((Func<bool>)wait.Subject!)(),
+        WaitKind.Routine => ((Routine)wait.Subject!).IsRunning,
+        _ => false,
+    };
+
+    void Advance()
+    {
+        Exception? failure = null;
+        executing = true;
+        waitFrame = Time.FrameCount;
+        try
+        {
+            RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+            IsRunning = false;
+            Log.Exception(exception, $"a routine of {host}");
+        }
+        executing = false;
+        if (!IsRunning)
+            Stop();
+        if (failure is not null && onError is not null)
+            Log.Guard(() => onError(failure));
+    }
+
+    void RunToNextWait()
+    {
+        while (IsRunning && !IsBlocked())
+        {
+            var steps = stack.Peek();
+            wait = default;
+            if (!steps.MoveNext())
+            {
+                stack.Pop().Dispose();
+                IsRunning &= stack.Count > 0;
+                continue;
+            }
+
+            wait = steps.Current;
+            if (wait.Kind == WaitKind.Nested)
+                stack.Push((Steps)wait.Subject!);
+            else if (wait.Kind < WaitKind.Until)
+                return;
+        }
+    }
+}

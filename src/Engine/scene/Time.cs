@@ -1,0 +1,51 @@
+namespace Tollbridge.Engine;
+
+/// <summary>Game time, real time and the calendar. All of them follow the frames that the host hands in.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.02f;
+    public const float MaxDelta = 0.1f;
+
+    /// <summary>Sums of frame steps miss round numbers by a hair; a wait shouldn't cost an extra frame for it.</summary>
+    internal const double Tolerance = 1e-5;
+
+    static DateTime? calendarStart;
+
+    /// <summary>Game seconds since the last frame; <see cref="FixedDelta"/> inside a fixed step.</summary>
+    public static float Delta { get; internal set; }
+
+    /// <summary>Like <see cref="Delta"/>, whatever the scale.</summary>
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game seconds for each real second; 0 pauses.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>Game seconds since the app started.</summary>
+    public static float Now => (float)Elapsed;
+
+    /// <summary>Real seconds since the app started, pauses included.</summary>
+    public static float RealNow => (float)RealElapsed;
+
+    public static DateTime UtcNow => calendarStart?.AddSeconds(RealElapsed) ?? DateTime.UtcNow;
+
+    public static DateTime LocalNow => calendarStart is null ? DateTime.Now : DateTime.SpecifyKind(UtcNow, DateTimeKind.Local);
+
+    internal static double Elapsed { get; private set; }
+
+    internal static double RealElapsed { get; private set; }
+
+    internal static void Start(DateTime? utc) => calendarStart = utc;
+
+    internal static void PassUnseen(float seconds) => RealElapsed += seconds;
+
+    internal static void BeginFrame(float seconds)
+    {
+        FrameCount++;
+        RealElapsed += seconds;
+        RealDelta = MathF.Min(seconds, MaxDelta);
+        Delta = RealDelta * Scale;
+        Elapsed += Delta;
+    }
+}

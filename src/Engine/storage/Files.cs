@@ -1,0 +1,43 @@
+namespace Tollbridge.Engine;
+
+/// <summary>The careful ways to touch the data folder.</summary>
+public static class Files
+{
+    /// <summary>After a crash at any moment, the file is either as it was or whole.</summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Makes sure that the folder can be written, and keeps other copies of the app out of it until disposed.</summary>
+    internal static IDisposable Claim(string folder, string appName)
+    {
+        FileStream? claim = null;
+        var lockPath = Path.Combine(folder, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            try
+            {
+                claim = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(lockPath))
+            {
+                throw new StartupException($"{appName} is already running with the data folder {folder}.");
+            }
+            File.Create(Path.Combine(folder, "probe.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            return claim;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            claim?.Dispose();
+            throw new StartupException($"{appName} cannot write to its data folder {folder}; choose another with --data-dir.");
+        }
+    }
+}

@@ -71,6 +71,7 @@ public static class App
         Input.BeginFrame();
         Lifecycle.FirstFrames();
         RunFixedSteps();
+        Ui.HandleInput();
         Lifecycle.Frame();
         Routine.ResumeAll(WaitKind.Frame);
         Tween.AdvanceAll();
@@ -79,6 +80,7 @@ public static class App
         Lifecycle.DestroyDoomed();
         Prefs.Save();
         Scene.FinishPendingLoad();
+        Ui.FinishFrame();
     }
 
     public static void SetFocus(bool focused)

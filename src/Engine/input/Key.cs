@@ -10,4 +10,7 @@ public enum Key
     Space, Tab, Enter, Escape, Backspace, Delete, Home, End, Period, Shift, Control,
     F1, F11,
     MouseLeft, MouseRight, MouseMiddle,
+
+    /// <summary>A notch of the wheel, as a key that a button can be bound to.</summary>
+    WheelUp, WheelDown,
 }

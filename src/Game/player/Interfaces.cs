@@ -33,20 +33,6 @@ public interface ISuperStoreItem : ISceneMember
     bool IsPlacingProducts();
 }
 
-/// <summary>The slots of a feeder, cage or machine that takes pieces from a carried box.</summary>
-public interface IRackSlots : ISceneMember
-{
-    /// <summary>Where a piece is put once it has reached its slot; none leaves it there.</summary>
-    SceneObject? FinalPlacedPoint { get; }
-
-    /// <summary>The slot to fill next, or -1 when there is none.</summary>
-    int GetEmptyPlacerPointIndex();
-
-    SceneObject? GetRackItemPlacerPoint(int index);
-
-    void AddItemToRack(int index, SceneObject product, ItemData? entry);
-}
-
 /// <summary>An object that the sell machine can sell.</summary>
 public interface ISellItem : ISceneMember
 {

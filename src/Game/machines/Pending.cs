@@ -4,7 +4,7 @@ public class PlaceablePosition : Component { public Vector3 fixPosition; public 
 public class PlacementGhostManager : Component { public static void RegisterMachine(ItemPickandPlace machine) { } public static void UnregisterMachine(ItemPickandPlace machine) { } }
 public class ProcessingMachines : ItemPickandPlace { public bool isBeingRepairedByTech; public bool IsDamaged => false; public void Damage() { } public void Repair() { } public SceneObject GetFixingPoint(Vector3 fromPosition) => Owner; }
 public class ChillingMachine : ProcessingMachines;
-public class StarterMachine : ProcessingMachines, IConsumableRack { public SceneObject? finalPlacedPoint; public SceneObject? FinalPlacedPoint => finalPlacedPoint; public int GetEmptyPlacerPointIndex() => -1; public SceneObject? GetRackItemPlacerPoint(int index) => null; public void AddItemToRack(int index, SceneObject piece, ItemData? item) { } }
+public class StarterMachine : ProcessingMachines, IRackSlots { public SceneObject? finalPlacedPoint; public SceneObject? FinalPlacedPoint => finalPlacedPoint; public int GetEmptyPlacerPointIndex() => -1; public SceneObject? GetRackItemPlacerPoint(int index) => null; public void AddItemToRack(int index, SceneObject piece, ItemData? item) { } }
 public class PackingMachine : ProcessingMachines;
 public abstract class SupplyBox : ItemPickandPlace;
 public class EmptyCanBoxDeliveryItem : SupplyBox;

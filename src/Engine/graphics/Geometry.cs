@@ -4,7 +4,21 @@ namespace Tollbridge.Engine;
 
 /// <summary>One corner of a triangle. <see cref="Gloss"/> and <see cref="Glow"/> run from 0 to 1.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Gloss = 0, float Glow = 0);
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Gloss = 0, float Glow = 0)
+{
+    public static Vertex[] Transformed(ReadOnlySpan<Vertex> vertices, in Matrix4x4 pose)
+    {
+        Matrix4x4 forNormals = Matrix4x4.Invert(pose, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : pose;
+        Vertex[] moved = [.. vertices];
+        foreach (ref Vertex vertex in moved.AsSpan())
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, pose);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized;
+        }
+
+        return moved;
+    }
+}
 
 /// <summary>Vertices, and a list of triangles for each material slot. A triangle a, b, c faces along (b - a) × (c - a).</summary>
 [Shared]

@@ -1,6 +1,6 @@
 namespace Tollbridge.Content;
 
-/// <summary>The colours of the world. Models pick from here, and vary them with <see cref="Shade"/> and <see cref="Mix"/>.</summary>
+/// <summary>The colours of the world. Models pick from here, and vary them with <see cref="Color.Shade"/> and <see cref="Mix"/>.</summary>
 public static class Palette
 {
     public static readonly Color Grass = Color.Hex(0x6DAA45);
@@ -48,9 +48,5 @@ public static class Palette
     public static readonly Color Purple = Color.Hex(0x8A63B8);
     public static readonly Color Pink = Color.Hex(0xF0A3A3);
 
-    /// <summary>Darker below 1, lighter above.</summary>
-    public static Color Shade(this Color color, float factor) =>
-        new(MathF.Min(1, color.R * factor), MathF.Min(1, color.G * factor), MathF.Min(1, color.B * factor), color.A);
-
-    public static Color Mix(this Color color, Color other, float share) => Color.Lerp(color, other, share);
+    public static Color Mix(this Color color, Color other, float share) => Maths.Lerp(color, other, share);
 }

@@ -19,9 +19,10 @@ public sealed class Speaker : Component
     public float MinDistance = 2;
     public float MaxDistance = 15;
 
+    [NotCopied]
     double ownEndsAt, oneShotsEndAt;
 
-    public bool IsPlaying => Time.RealNow < Math.Max(ownEndsAt, oneShotsEndAt);
+    public bool IsPlaying => Time.RealElapsed < Math.Max(ownEndsAt, oneShotsEndAt);
 
     /// <summary>The sound that was started last, one-shots included.</summary>
     public Sound? LastPlayed { get; private set; }
@@ -35,7 +36,7 @@ public sealed class Speaker : Component
         }
 
         LastPlayed = Sound;
-        ownEndsAt = Loop ? double.PositiveInfinity : Time.RealNow + Sound.Length / Pitch;
+        ownEndsAt = Loop ? double.PositiveInfinity : Time.RealElapsed + Sound.Length / Pitch;
         Mixer.Output?.Stop(this, oneShotsToo: false);
         Mixer.Output?.Start(this, Sound, 1, oneShot: false);
     }
@@ -49,7 +50,7 @@ public sealed class Speaker : Component
         }
 
         LastPlayed = sound;
-        oneShotsEndAt = Math.Max(oneShotsEndAt, Time.RealNow + sound.Length / Pitch);
+        oneShotsEndAt = Math.Max(oneShotsEndAt, Time.RealElapsed + sound.Length / Pitch);
         Mixer.Output?.Start(this, sound, volume, oneShot: true);
     }
 

@@ -35,7 +35,7 @@ public sealed class Geometry
             max = Vector3.Max(max, vertex.Position);
         }
 
-        Bounds = new Bounds((min + max) / 2, max - min);
+        Bounds = new Bounds(min, max);
     }
 
     public Vertex[] Vertices { get; }

@@ -14,6 +14,8 @@ public sealed class MeshView : Drawable
     public bool Static;
 
     Material[] materials = [Material.Default];
+
+    [NotCopied]
     Material? own;
 
     /// <summary>A material for each slot of the mesh; the last serves any further slots. Get and set both copy the array.</summary>
@@ -34,7 +36,7 @@ public sealed class MeshView : Drawable
     public Material OwnMaterial => own == Material ? own : Material = own = Material.Copy();
 
     /// <summary>The box around the mesh in the world.</summary>
-    public Bounds Bounds => Mesh is null ? new Bounds(Position, Vector3.Zero) : Mesh.Bounds.Transformed(Owner.WorldMatrix);
+    public Bounds Bounds => Mesh is null ? new Bounds(Position, Position) : Mesh.Bounds.Transformed(Owner.Matrix);
 
     public Material MaterialOf(int slot) => materials[Math.Min(slot, materials.Length - 1)];
 

@@ -56,12 +56,16 @@ public sealed class Particles : Effect
 
     public Material? Material;
 
+    [NotCopied]
     Queue<Particle>? living;
-    double startedAt, endsAt = double.NegativeInfinity;
+
+    [NotCopied]
+    double startedAt, endsAt;
+
     int born;
 
     /// <summary>Whether new particles are being thrown.</summary>
-    public bool IsPlaying => Time.Now < endsAt;
+    public bool IsPlaying => Time.Elapsed < endsAt;
 
     /// <summary>Starts this effect and those of the object's children. A loop that already runs goes on undisturbed.</summary>
     public void Play()
@@ -83,9 +87,9 @@ public sealed class Particles : Effect
 
     public override void Draw(IDrawQueue queue)
     {
-        double now = Time.Now;
+        double now = Time.Elapsed;
         float reach = (Speed + MathF.Abs(Gravity) * Lifetime) * Lifetime + Area.Length() + Size * Growth;
-        if (now > endsAt + Lifetime || !queue.Sees(Position, reach * Owner.WorldScale.X))
+        if (endsAt == 0 || now > endsAt + Lifetime || !queue.Sees(Position, reach * Owner.WorldScale.X))
         {
             return;
         }
@@ -116,7 +120,7 @@ public sealed class Particles : Effect
     {
         if (root.Get<Particles>() is { } effect)
         {
-            effect.endsAt = Math.Min(effect.endsAt, Time.Now);
+            effect.endsAt = Math.Min(effect.endsAt, Time.Elapsed);
             if (clear)
             {
                 effect.Clear();
@@ -142,14 +146,14 @@ public sealed class Particles : Effect
             return;
         }
 
-        startedAt = Time.Now;
+        startedAt = Time.Elapsed;
         endsAt = Loop ? double.PositiveInfinity : startedAt + Duration;
         born = 0;
     }
 
     void Clear()
     {
-        endsAt = double.NegativeInfinity;
+        endsAt = 0;
         living?.Clear();
     }
 
@@ -167,7 +171,7 @@ public sealed class Particles : Effect
             double bornAt = born < Burst ? startedAt : startedAt + (born - Burst + 1) / Rate;
             if (now - bornAt < Lifetime && living.Count < MaxCount)
             {
-                living.Enqueue(new Particle(bornAt, HashCode.Combine(born, startedAt, Position), Owner.WorldMatrix));
+                living.Enqueue(new Particle(bornAt, HashCode.Combine(born, startedAt, Position), Owner.Matrix));
             }
         }
     }
@@ -179,7 +183,7 @@ public sealed class Particles : Effect
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Spread) * MathF.Sqrt(Scatter(seed, 0)));
         (float y, float x) = MathF.SinCos(Scatter(seed, 1) * MathF.Tau);
         Vector3 flight = new Vector3(x * sin, y * sin, cos) * Speed * (1 - Variation * Scatter(seed, 2)) * age;
-        Matrix4x4 source = FollowsOwner ? Owner.WorldMatrix : particle.Source;
+        Matrix4x4 source = FollowsOwner ? Owner.Matrix : particle.Source;
         Vector3 place = Vector3.Transform(Area * ScatterVector(seed, 3) + flight, source) - Vector3.UnitY * (Gravity * age * age / 2);
 
         float size = Size * float.Lerp(1, Growth, life) * (1 - Variation * Scatter(seed, 6)) * source.X.AsVector3().Length();

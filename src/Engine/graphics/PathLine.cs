@@ -40,7 +40,7 @@ public sealed class PathLine : Effect
         }
 
         // Counted back from the destination, so that the arrowheads keep their places while the walker moves.
-        float next = Spacing - (float)(Time.RealNow * MarchSpeed % Spacing), passed = 0;
+        float next = Spacing - (float)(Time.RealElapsed * MarchSpeed % Spacing), passed = 0;
         for (int i = corners.Count - 1; i > 0; i--)
         {
             Vector3 leg = (corners[i] - corners[i - 1]).Flat;

@@ -1,0 +1,11 @@
+namespace Tollbridge.Content;
+
+/// <summary>The materials that several parts of the ranch share.</summary>
+public static class Materials
+{
+    /// <summary>See-through; model the pane in <see cref="Palette.Glass"/> and make it shiny.</summary>
+    public static readonly Material Glass = new("Glass") { Transparent = true, TwoSided = true, Color = Color.White.WithAlpha(0.25f) };
+
+    /// <summary>The whole mesh in one colour, whatever it was modelled in.</summary>
+    public static Material Plain(Color color) => new("Plain") { Color = color, UsesVertexColors = false, Transparent = color.A < 1 };
+}

@@ -1,39 +1,40 @@
 namespace Tollbridge.Game;
 
-// The stations of the fruit and vegetable lines are not built yet. The warehouse and the supply boxes already tell them apart.
+// The stations of the produce lines do no work yet. The warehouse counts them by their type, and supply boxes fill their racks.
 
-public class SlicingMachine : ProcessingMachines;
+public class SlicingMachine : LineMachine;
 
-public class WashingMachine : ProcessingMachines;
+public class WashingMachine : LineMachine;
 
-public class DryerMachine : ProcessingMachines;
+public class DryerMachine : LineMachine;
 
-public class DehydrateMachine : ProcessingMachines;
+public class DehydrateMachine : LineMachine;
 
-public class FryingMachine : ProcessingMachines;
+public class FryingMachine : LineMachine;
 
-public class BoilerMachine : ProcessingMachines;
+public class BoilerMachine : LineMachine;
 
-/// <summary>A station that takes supplies from a box. Not built yet: it has no room.</summary>
-public abstract class RackFedStation : ProcessingMachines
+/// <summary>A station with a rack that one kind of supply box fills.</summary>
+public abstract class RackFedStation<TBox> : RackMachine where TBox : SupplyBox
 {
-    public SceneObject finalPlacedPoint = null!;
+    protected override void CountPiece(ItemData? entry) => itemsSavingProps.placedItemsCount++;
 
-    public int GetEmptyPlacerPointIndex() => -1;
-
-    public SceneObject? GetRackItemPlacerPoint(int index) => null;
-
-    public void AddItemToRack(int _rackPlacerIndex, SceneObject _itemRef, ItemData? _item) { }
+    protected override bool HandleTap()
+    {
+        var box = Hands.Holding<TBox>();
+        box?.PlaceItemsInRack(Owner, -1);
+        return box.Exists();
+    }
 }
 
-public class GrinderMachine : RackFedStation;
+public class PickleMachine : RackFedStation<JarDeliveryItem>;
 
-public class JuicerMachine : RackFedStation;
+public class LabelllingMachine : RackFedStation<LabelBoxDeliveryItem>;
 
-public class PickleMachine : RackFedStation;
+public class CanPackingMachine : RackFedStation<PetPackingDeliveryItem>;
 
-public class PouchMachine : RackFedStation;
+public class GrinderMachine : RackFedStation<StickerDeliveryItem>;
 
-public class LabelllingMachine : RackFedStation;
+public class PouchMachine : RackFedStation<StickerDeliveryItem>;
 
-public class CanPackingMachine : RackFedStation;
+public class JuicerMachine : RackFedStation<EmptyCanBoxDeliveryItem>;

@@ -1,0 +1,59 @@
+namespace Tollbridge.Game;
+
+/// <summary>Empty bottles or packs for a filler, or bacteria for the inoculator.</summary>
+public class EmptyCanBoxDeliveryItem : SupplyBox
+{
+    private const string Id = "Products_1_0";
+
+    public bool isForPowderMilk;
+    public bool isForBacteria;
+
+    protected override bool ShowsPriceOnHover => false;
+
+    protected override IRackSlots? FindReceiver(SceneObject target) =>
+        isForBacteria ? target.Get<YogurtInoculationMachine>()
+        : isForPowderMilk ? target.Get<PowderMilkFillingMachine>()
+        : target.Get<MilkFillingMachine>();
+
+    protected override void ReportTap()
+    {
+        LineTutorial.ReportTapped(LineTutorial.SecondHalf, Id);
+        if (!LineTutorial.IsDone(LineTutorial.SecondHalf, "B1Place_Racks_2_4"))
+        {
+            UIController.instance.DisplayInstructions("Follow Tutorial Instructions !");
+            LineTutorial.Complete(LineTutorial.SecondHalf, "B1BoxPick_" + Id, "B1Box_" + Id);
+        }
+    }
+}
+
+/// <summary>Flat cartons for a packer.</summary>
+public class PackingBoxDeliveryItem : SupplyBox
+{
+    protected override bool ShowsPriceOnHover => false;
+
+    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PackingMachine>();
+
+    protected override void OnWrongTarget() => UIController.instance.DisplayInstructions("Cannot Place This Item In This Machine !");
+
+    protected override void ReportTap() => LineTutorial.ReportTapped(LineTutorial.SecondHalf, "Products_2_0");
+}
+
+public class JarDeliveryItem : SupplyBox
+{
+    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PickleMachine>();
+}
+
+public class LabelBoxDeliveryItem : SupplyBox
+{
+    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<LabelllingMachine>();
+}
+
+public class PetPackingDeliveryItem : SupplyBox
+{
+    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<CanPackingMachine>();
+}
+
+public class StickerDeliveryItem : SupplyBox
+{
+    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PouchMachine>() ?? (IRackSlots?)target.Get<GrinderMachine>();
+}

@@ -145,7 +145,7 @@ public partial class ProcessingMachines
 
     private Vector3 NearestStandingPoint(Bounds bounds, Vector3 from)
     {
-        float radius = Math.Max(bounds.Extents.X, bounds.Extents.Z) + StandingGap;
+        float radius = Math.Max(bounds.HalfSize.X, bounds.HalfSize.Z) + StandingGap;
         Vector3? nearest = null;
         foreach (var side in (ReadOnlySpan<Vector3>)[Owner.Forward, -Owner.Forward, Owner.Right, -Owner.Right])
         {

@@ -1,7 +1,7 @@
 namespace Tollbridge.Game;
 
 /// <summary>A machine that takes pieces from a carried box. Its rack is only a counter: every piece goes through the first slot.</summary>
-public abstract class RackMachine : LineMachine, IRackSlots
+public abstract class RackMachine : LineMachine, IConsumableRack
 {
     /// <summary>Its children are the rack's slot points.</summary>
     public SceneObject? placersContainer;

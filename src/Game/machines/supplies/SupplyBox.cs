@@ -144,7 +144,7 @@ public abstract class SupplyBox : ItemPickandPlace, InteractableObjects, ISuperS
     }
 
     /// <summary>The machine on <paramref name="target"/> that this kind of box feeds.</summary>
-    protected abstract IRackSlots? FindReceiver(SceneObject target);
+    protected abstract IConsumableRack? FindReceiver(SceneObject target);
 
     protected virtual void OnWrongTarget()
     {
@@ -184,7 +184,7 @@ public abstract class SupplyBox : ItemPickandPlace, InteractableObjects, ISuperS
     }
 
     /// <summary>The machine's stock and the box's saved count change together, so that no save holds a piece twice.</summary>
-    private bool SendPiece(IRackSlots rack)
+    private bool SendPiece(IConsumableRack rack)
     {
         int index = rack.GetEmptyPlacerPointIndex();
         if (rack.GetRackItemPlacerPoint(index) is not { } point)

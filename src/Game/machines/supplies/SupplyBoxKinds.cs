@@ -10,7 +10,7 @@ public class EmptyCanBoxDeliveryItem : SupplyBox
 
     protected override bool ShowsPriceOnHover => false;
 
-    protected override IRackSlots? FindReceiver(SceneObject target) =>
+    protected override IConsumableRack? FindReceiver(SceneObject target) =>
         isForBacteria ? target.Get<YogurtInoculationMachine>()
         : isForPowderMilk ? target.Get<PowderMilkFillingMachine>()
         : target.Get<MilkFillingMachine>();
@@ -31,7 +31,7 @@ public class PackingBoxDeliveryItem : SupplyBox
 {
     protected override bool ShowsPriceOnHover => false;
 
-    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PackingMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<PackingMachine>();
 
     protected override void OnWrongTarget() => UIController.instance.DisplayInstructions("Cannot Place This Item In This Machine !");
 
@@ -40,20 +40,20 @@ public class PackingBoxDeliveryItem : SupplyBox
 
 public class JarDeliveryItem : SupplyBox
 {
-    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PickleMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<PickleMachine>();
 }
 
 public class LabelBoxDeliveryItem : SupplyBox
 {
-    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<LabelllingMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<LabelllingMachine>();
 }
 
 public class PetPackingDeliveryItem : SupplyBox
 {
-    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<CanPackingMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<CanPackingMachine>();
 }
 
 public class StickerDeliveryItem : SupplyBox
 {
-    protected override IRackSlots? FindReceiver(SceneObject target) => target.Get<PouchMachine>() ?? (IRackSlots?)target.Get<GrinderMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<PouchMachine>() ?? (IConsumableRack?)target.Get<GrinderMachine>();
 }

@@ -1,0 +1,38 @@
+namespace Tollbridge.Game;
+
+/// <summary>The glowing open box that marks a slot on which the held machine may go.</summary>
+public class PlacementGhost : Component
+{
+    private const float Lift = 0.03f;
+    private const float MinSide = 0.3f;
+    private const float MinAlpha = 0.3f;
+    private const float MaxAlpha = 0.7f;
+    private const float PulseSpeed = 3;
+
+    /// <summary>A box of side 1 that stands on its origin.</summary>
+    public MeshView footprint = null!;
+    public Particles particles = null!;
+
+    /// <summary>Covers the top of the slot's own box if it has one, and otherwise the place that the machine will take.</summary>
+    public void StandOn(PlaceablePosition slot, Bounds machine)
+    {
+        var size = machine.Size;
+        var turn = Quaternion.FromAngles(0, slot.fixRotation.Angles.Y, 0);
+        var foot = (slot.fixPosition + turn * machine.Center.Flat).WithY(slot.Position.Y);
+        if (slot.Get<BoxCollider>() is { } box)
+        {
+            var boxSize = Vector3.Abs(box.Size * slot.Owner.WorldScale);
+            size = new Vector3(Math.Max(boxSize.X, MinSide), size.Y, Math.Max(boxSize.Z, MinSide));
+            turn = Quaternion.FromAngles(0, slot.Owner.Angles.Y, 0);
+            foot = slot.Owner.ToWorld(box.Center) + Vector3.Up * boxSize.Y / 2;
+        }
+
+        Owner.SetPose(foot + Vector3.Up * Lift, turn);
+        footprint.Owner.LocalScale = size;
+        particles.Speed = size.Y / particles.Lifetime;
+        particles.Area = new Vector3(size.X, size.Z, 0.01f);
+    }
+
+    protected override void OnFrame() =>
+        footprint.Tint = footprint.Tint with { A = Maths.Lerp(MinAlpha, MaxAlpha, (MathF.Sin(Time.Now * PulseSpeed) + 1) / 2) };
+}

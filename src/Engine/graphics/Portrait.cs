@@ -7,7 +7,7 @@ public sealed class Portrait
     const int Oversize = 3;
     const float Fill = 0.92f, Distance = 3.2f;
 
-    static readonly Vector3 ToLight = new Vector3(-0.45f, 0.75f, -0.55f).Normalized;
+    static readonly Vector3 ToLight = new Vector3(0.3f, 0.72f, -0.62f).Normalized;
 
     readonly int side;
     readonly float[] depths;
@@ -82,8 +82,8 @@ public sealed class Portrait
 
     static Vector3 Light(Vector3 color, Vector3 normal, float gloss, float glow)
     {
-        Vector3 ambient = Vector3.Lerp(new(0.52f, 0.49f, 0.46f), new(0.68f, 0.71f, 0.76f), normal.Y / 2 + 0.5f);
-        Vector3 light = ambient + new Vector3(0.5f, 0.46f, 0.38f) * MathF.Max(0, Vector3.Dot(normal, ToLight));
+        Vector3 ambient = Vector3.Lerp(new(0.58f, 0.55f, 0.52f), new(0.7f, 0.73f, 0.78f), normal.Y / 2 + 0.5f);
+        Vector3 light = ambient + new Vector3(0.46f, 0.42f, 0.35f) * MathF.Max(0, Vector3.Dot(normal, ToLight));
         float highlight = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, (ToLight - Vector3.UnitZ).Normalized)), 20);
         return color * Vector3.Lerp(light * (1 - 0.1f * gloss), Vector3.One, glow) + new Vector3(0.35f * gloss * highlight);
     }

@@ -8,7 +8,7 @@ namespace Tollbridge.Content;
 /// so one leg serves for four. Join models with + or a list, and make the result a mesh: <c>new Mesh(() => body + legs)</c>.
 /// </summary>
 [CollectionBuilder(typeof(Model), nameof(Of))]
-public sealed class Model : IEnumerable<Model>
+public sealed partial class Model : IEnumerable<Model>
 {
     readonly Piece[] pieces;
 
@@ -72,7 +72,7 @@ public sealed class Model : IEnumerable<Model>
     /// <summary>Colours each vertex from its position and the colour it had.</summary>
     public Model Paint(Func<Vector3, Color, Color> color) => Edit(vertex => vertex with { Color = color(vertex.Position, vertex.Color) });
 
-    /// <summary>Colours each triangle from its middle and the colour it had, with crisp borders: patches, stripes.</summary>
+    /// <summary>Colours each triangle from its middle and the colour it had, with crisp borders: staves, stripes.</summary>
     public Model PaintFaces(Func<Vector3, Color, Color> color) => EditFaces((vertex, middle, _) => vertex with { Color = color(middle, vertex.Color) });
 
     public Model Gradient(Color bottom, Color top)

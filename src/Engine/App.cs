@@ -109,6 +109,7 @@ public static class App
             Scene.Unload(persistentToo: true);
             Prefs.Save();
         }
+        Simulation.Shutdown();
         Log.Close();
         folderLock?.Dispose();
         IsRunning = false;

@@ -1,0 +1,97 @@
+namespace Tollbridge.Engine;
+
+/// <summary>Plays <see cref="Motions"/> on the parts below its object. It starts afresh in the first state when its object is switched off.</summary>
+public sealed class Animator(Motions motions) : Component
+{
+    readonly Dictionary<string, float> parameters = [];
+    [NotCopied] Pose? pose;
+    [NotCopied] MotionState? state, fading;
+    [NotCopied] float fadingTime, blend;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Goes on while the game is paused.</summary>
+    public bool InRealTime { get; set; }
+
+    public string CurrentState => State.Name;
+
+    /// <summary>Seconds since the state began. Set it to put a herd out of step.</summary>
+    public float StateTime { get; set; }
+
+    public float StateSeconds => State.Seconds;
+
+    /// <summary>1 at the end of the state's first run; it goes on rising.</summary>
+    public float Progress => StateTime / State.Seconds;
+
+    MotionState State => state ??= motions.States[0];
+
+    public bool HasState(string name) => motions.Find(name) is not null;
+
+    /// <summary>Starts a state from its beginning. An unknown name changes nothing.</summary>
+    public void Play(string name)
+    {
+        if (motions.Find(name) is not { } wanted)
+            return;
+        (fading, fadingTime, blend) = (pose is null ? null : state, StateTime, 0);
+        (state, StateTime) = (wanted, 0);
+    }
+
+    public void SetFloat(string name, float value) => parameters[name] = value;
+
+    public void SetInt(string name, int value) => parameters[name] = value;
+
+    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+
+    /// <summary>Stays set until a rule takes it with <see cref="Fired"/>.</summary>
+    public void Trigger(string name) => SetBool(name, true);
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public bool Fired(string trigger) => parameters.Remove(trigger, out var value) && value != 0;
+
+    protected override void OnDisabled()
+    {
+        if (Owner.ActiveInScene)
+            return;
+        (state, fading, StateTime) = (null, null, 0);
+        parameters.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        var step = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        StateTime += step;
+        FollowRules();
+
+        pose ??= new(this);
+        blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
+        if (blend < 1)
+            Show(fading!, fadingTime += step, 1 - blend);
+        Show(State, StateTime, blend);
+        pose.Apply();
+    }
+
+    void FollowRules()
+    {
+        foreach (var (from, to, when) in motions.Changes)
+        {
+            if ((from is null ? to != State.Name : from == State.Name) && when(this))
+            {
+                Play(to);
+                return;
+            }
+        }
+        if (State.Then is { } then && StateTime >= State.Seconds)
+            Play(then);
+    }
+
+    void Show(MotionState shown, float time, float weight)
+    {
+        pose!.Weight = weight;
+        shown.Motion?.Invoke(pose, shown.Loops ? time : MathF.Min(time, shown.Seconds));
+    }
+}

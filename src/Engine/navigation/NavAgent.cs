@@ -1,0 +1,113 @@
+namespace Tollbridge.Engine;
+
+/// <summary>
+/// Walks its object to a destination. A path is found inside the call that asks for it, so none is ever pending. Agents pass through
+/// each other, and so never jam. Switching one off forgets its path; it may then be moved anywhere.
+/// </summary>
+public sealed class NavAgent : Component, IWalker
+{
+    const float SameDestination = 0.02f;
+
+    readonly List<Vector3> corners = [];
+    [NotCopied] int next, plannedVersion;
+    [NotCopied] Vector3 lastPosition;
+
+    public float Speed { get; set; } = 2.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 540;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>Stands still, keeping its path.</summary>
+    public bool Halted { get; set; }
+
+    /// <summary>Clear it to turn the object yourself.</summary>
+    public bool FacesTravel { get; set; } = true;
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>As it was asked for. The path may end short of it; see <see cref="ReachesDestination"/>.</summary>
+    public Vector3 Destination { get; private set; }
+
+    public bool ReachesDestination { get; private set; }
+
+    /// <summary>There is still some way to go.</summary>
+    public bool HasPath => next > 0 && next < corners.Count;
+
+    /// <summary>Along the path, from where the object is now; 0 without one.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            ReplanIfOutdated();
+            var (distance, at) = (0f, Position.Flat);
+            for (var i = next; i > 0 && i < corners.Count; at = corners[i++])
+                distance += Vector3.Distance(at, corners[i]);
+            return distance;
+        }
+    }
+
+    /// <summary>Repeating a destination costs nothing. A switched-off agent refuses.</summary>
+    public bool SetDestination(Vector3 destination)
+    {
+        if (!IsRunning)
+            return false;
+        if (next == 0 || (destination - Destination).Flat.Length() > SameDestination)
+        {
+            Destination = destination;
+            Plan();
+        }
+        return true;
+    }
+
+    public void ClearPath()
+    {
+        next = 0;
+        Velocity = default;
+    }
+
+    /// <summary>Puts the object on the walkable point nearest to <paramref name="position"/>, without a path.</summary>
+    public void Warp(Vector3 position)
+    {
+        Position = Navigation.Sample(position, 5, out var walkable) ? walkable : position;
+        ClearPath();
+    }
+
+    protected override void OnDisabled() => ClearPath();
+
+    protected override void OnLateFrame()
+    {
+        Velocity = default;
+        if (next == 0 || Halted || Time.Delta == 0)
+            return;
+        var stride = MathF.Min(Speed * Time.Delta, RemainingDistance - StoppingDistance);
+        if (stride < 0)
+            return;
+
+        Vector3 from = Position.Flat, at = from;
+        while (next < corners.Count && Vector3.Distance(at, corners[next]) is var leg && leg <= stride + 1e-5f)
+            (stride, at) = (stride - leg, corners[next++]);
+        if (next < corners.Count)
+            at = Maths.MoveTowards(at, corners[next], MathF.Max(stride, 0));
+
+        Position = at;
+        lastPosition = at;
+        Velocity = (at - from) / Time.Delta;
+        if (FacesTravel && Velocity.LengthSquared() > 0.01f)
+            Rotation = Maths.RotateTowards(Rotation, Quaternion.Facing(Velocity), TurnSpeed * Time.Delta);
+    }
+
+    void ReplanIfOutdated()
+    {
+        var wasMoved = Vector3.Distance(Position.Flat, lastPosition) > SameDestination;
+        if (next > 0 && (wasMoved || plannedVersion != Navigation.Version && (HasPath || !ReachesDestination)))
+            Plan();
+    }
+
+    void Plan()
+    {
+        ReachesDestination = Navigation.FindPath(Position, Destination, corners);
+        (next, plannedVersion, lastPosition) = (1, Navigation.Version, Position.Flat);
+    }
+}

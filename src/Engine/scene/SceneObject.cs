@@ -73,9 +73,6 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         }
     }
 
-    /// <summary>Raised for a parent in the scene when a child comes, goes, changes places or is switched on or off.</summary>
-    internal static event Action<SceneObject>? Rearranged;
-
     internal bool IsPersistent { get; private set; }
 
     SceneObject ISceneMember.Owner => this;
@@ -230,8 +227,6 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     {
         if (!UpdateActiveFlags())
             return;
-        if (parent is not null)
-            Rearranged?.Invoke(parent);
         NotifyActivity();
     }
 
@@ -286,7 +281,7 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     void ChildrenChanged()
     {
         ChildrenVersion++;
-        if (IsInScene)
-            Rearranged?.Invoke(this);
+        if (ActiveInScene)
+            Get<UiRect>()?.Invalidate();
     }
 }

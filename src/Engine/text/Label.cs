@@ -8,11 +8,15 @@ public sealed class Label : UiElement
 
     /// <summary>Raised when a layout gives the rectangle another size.</summary>
     public Action? Resized;
+    [NotCopied]
     private TextBlock? block;
+    [NotCopied]
     private bool shaped;
     private float? preferredWidth;
     private (float Width, float Height)? preferredHeight;
+    [NotCopied]
     private Vector2? placedIn;
+    [NotCopied]
     private Vector2 arrangedAt;
 
     public string Text { get; set => Restyle(ref field, value ?? ""); } = "";

@@ -1,0 +1,170 @@
+namespace Tollbridge.Game;
+
+// Cash, Blitz, XP, health and the clock. Callers change the player's record first, then announce the change here.
+public sealed partial class UIController
+{
+    private const float ChangeSeconds = 1;
+    private const float HintSeconds = 2;
+    private const int LowHealth = 50;
+
+    private static readonly string[] daysOfWeek = ["Monday", "Tuesday", "Wednesday", "Thursday", "Friday", "Saturday", "Sunday"];
+
+    /// <summary>The parent of each is what gets shown and hidden.</summary>
+    public Label CashText = null!;
+    public Label BlitzText = null!;
+
+    /// <summary>The floating changes. Each has an animator with the number "fade".</summary>
+    public Label CashTextAnimation = null!;
+    public Label BlitzTextAnimation = null!;
+    public Label XPTextAnimation = null!;
+    public Label HPTextAnimation = null!;
+    public Label XPText = null!;
+    public Label cargoLevelText = null!;
+    public Picture xpBar = null!;
+    public Label healthText = null!;
+    public Picture healthBar = null!;
+    public Picture Heart = null!;
+    public Sprite GreenBar = null!;
+    public Sprite RedBar = null!;
+    public Sprite GreenHeart = null!;
+    public Sprite RedHeart = null!;
+    public Label? timeDisplay;
+    public Label? dayDisplay;
+    public Label adsTimerDisplay = null!;
+
+    /// <summary>Its second child is the count.</summary>
+    public SceneObject paintCountContainer = null!;
+    public Label cardEnterAmountText = null!;
+    public SceneObject centAnimationRef = null!;
+    public SceneObject cardAnimationRef = null!;
+
+    /// <summary>Its grandparent is what gets shown and hidden.</summary>
+    public Label bankCustomerWaitingText = null!;
+
+    /// <summary>The floating texts and hints whose time is running.</summary>
+    private readonly HashSet<SceneObject> animating = [];
+    private int lastShownMinute = int.MinValue;
+    private int lastShownDay = int.MinValue;
+    private int lastShownAdsTime = int.MinValue;
+
+    public void SetPlayerCurrency() => L10n.SetRaw(CashText, $"${Player.playerCash}");
+
+    public void UpdateCurrency(int amount) =>
+        ShowChange(CashTextAnimation, amount < 0 ? $"-${-(long)amount}" : $"+${amount}", write: SetPlayerCurrency);
+
+    public void UpdateBlitz(int amount) => ShowChange(BlitzTextAnimation, Signed(amount), write: SetPlayerBlitz);
+
+    public void UpdateXP(int amount) => ShowChange(XPTextAnimation, Signed(amount), close: SettleXP);
+
+    public void MinusUpdateXP(int amount) => ShowChange(XPTextAnimation, $" {amount}", close: SettleXP);
+
+    public void UpdateHealth(int amount) => ShowChange(HPTextAnimation, $"{amount}", close: UpdateHPBar);
+
+    public void UpdateMotelLevelAndXPBar()
+    {
+        xpBar.Fill = LevelManager.Instance.GetLevelBarFillValue();
+        L10n.Set(cargoLevelText, "LEVEL {0}", Player.playerLevel);
+        L10n.SetRaw(XPText, LevelManager.Instance.GetCurrentAndNextLevelRequiredXPS());
+    }
+
+    public void UpdateHPBar()
+    {
+        UpdateParcelHealthBar();
+        ColourHealth();
+    }
+
+    public void UpdateParcelHealthBar()
+    {
+        healthBar.Fill = LevelManager.Instance.GetHealthBarFillValue();
+        L10n.SetRaw(healthText, LevelManager.Instance.GetCurrentHealth());
+    }
+
+    /// <summary>A second of the day is a minute on the clock.</summary>
+    public void UpdateGameTime(float time, int day)
+    {
+        const int Noon = 12 * 60;
+        var minute = (int)MathF.Floor(time);
+        if (minute == lastShownMinute && day == lastShownDay)
+        {
+            return;
+        }
+
+        (lastShownMinute, lastShownDay) = (minute, day);
+        var hour = minute / 60 % 12;
+        L10n.Set(timeDisplay, "{0:00}:{1:00} {2}", hour == 0 ? 12 : hour, minute % 60, minute >= Noon ? L10n.Label("PM") : L10n.Label("AM"));
+        L10n.Set(dayDisplay, daysOfWeek[(uint)day % daysOfWeek.Length]);
+    }
+
+    public void UpdateAdsTimer(int time)
+    {
+        ContainerOf(adsTimerDisplay).Active = time > 0;
+        if (time != lastShownAdsTime)
+        {
+            lastShownAdsTime = time;
+            L10n.Set(adsTimerDisplay, "Displaying Ad In: {0} Seconds", time);
+        }
+    }
+
+    public void SetPaintCountContainer(int countOfPaint) => L10n.SetRaw(paintCountContainer.Children[1].Require<Label>(), $"{countOfPaint}");
+
+    public void UpdateCardEnteredText(string val) => L10n.SetRaw(cardEnterAmountText, val);
+
+    public void AnimateCentsContainer() => ShowHint(centAnimationRef);
+
+    public void AnimateCardDecimal() => ShowHint(cardAnimationRef);
+
+    public void UpdateBankWaitingCustomerText(int val)
+    {
+        ContainerOf(bankCustomerWaitingText).Parent!.Active = val > 0;
+        L10n.SetRaw(bankCustomerWaitingText, $"{val}");
+    }
+
+    private static string Signed(int amount) => amount < 0 ? $"{amount}" : $"+{amount}";
+
+    private void SetPlayerBlitz() => L10n.SetRaw(BlitzText, $"{Player.playerBlitz}");
+
+    private void SettleXP()
+    {
+        UpdateMotelLevelAndXPBar();
+        LevelManager.Instance.CheckForLevelUp();
+    }
+
+    private void ColourHealth() => (healthBar.Sprite, Heart.Sprite) = Player.playerHealth > LowHealth ? (GreenBar, GreenHeart) : (RedBar, RedHeart);
+
+    /// <summary>Changes that come while one floats only replace its text: the value is read from the record at the end.</summary>
+    private void ShowChange(Label floating, string text, Action? write = null, Action? close = null)
+    {
+        L10n.SetRaw(floating, text);
+        if (animating.Add(floating.Owner))
+        {
+            Run(FloatChange(floating.Owner, write, close));
+        }
+    }
+
+    private Steps FloatChange(SceneObject floating, Action? write, Action? close)
+    {
+        var animator = floating.Require<Animator>();
+        floating.Active = true;
+        animator.SetInt("fade", 1);
+        yield return Wait.Seconds(ChangeSeconds);
+        write?.Invoke();
+        animator.SetInt("fade", 0);
+        animating.Remove(floating);
+        yield return Wait.Frame;
+        floating.Active = false;
+        close?.Invoke();
+    }
+
+    private void ShowHint(SceneObject hint)
+    {
+        hint.Active = true;
+        if (animating.Add(hint))
+        {
+            After(HintSeconds, () =>
+            {
+                hint.Active = false;
+                animating.Remove(hint);
+            });
+        }
+    }
+}

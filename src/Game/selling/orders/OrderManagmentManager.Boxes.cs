@@ -1,0 +1,256 @@
+namespace Tollbridge.Game;
+
+// The packed boxes that lie loose in the world, and how their saved names become boxes again.
+public partial class OrderManagmentManager
+{
+    public const string DuckEggs = "DuckEggs";
+    public const string Eggs = "Eggs";
+    public const string WoolBox = "WoolPackedBox";
+
+    /// <summary>What one piece of a dairy or egg box costs on a store shelf.</summary>
+    public const float PiecePrice = 5;
+
+    public const int WoolSpawnBaseIndex = 3;
+    public const int PowderSpawnIndex = 13;
+    public const int ExtraWoolSpawnBaseIndex = 14;
+    public const int FirstExtraWoolSheepId = 10;
+    public const int YogurtSpawnIndex = 24;
+    private const int NoSticker = -1;
+    private const float RestoreInterval = 0.2f;
+    private const float FallbackScale = 1.5f;
+
+    /// <summary>The saved boxes are back in the world. Vans and packing stations wait for this.</summary>
+    public bool spawningComplete;
+
+    /// <summary>The packed boxes that are free to be taken somewhere.</summary>
+    public List<SceneObject> processedSaladBox = [];
+
+    /// <summary>Where saved boxes come back: 0 milk, 1 cheese, 2 eggs, 3-12 and 14-23 wool by sheep, 13 powder, 24 yogurt.</summary>
+    public List<SceneObject> spawnPoints = [];
+
+    /// <summary>The cheese box.</summary>
+    public Template CartanPrefab = null!;
+    public Template PasterizedMilkCartonPrefab = null!;
+    public Template PowderMilkBox = null!;
+    public Template WoolPackBoxPrefab = null!;
+    public Template? EggRackPrefab;
+    public Template? YogurtBox;
+    public Template? GoatPasterizedMilkCartonPrefab;
+    public Template? GoatCheeseCartonPrefab;
+    public Template? GoatPowderMilkBox;
+    public Template? GoatYogurtBox;
+
+    /// <summary>Stickers by number: 0 milk, 1 cheese, 3 powder, 4 yogurt.</summary>
+    public List<Sprite?> vegimages = [];
+    public Sprite? GoatPasterizedMilkSticker;
+    public Sprite? GoatCheeseSticker;
+    public Sprite? GoatPowderMilkSticker;
+    public Sprite? GoatYogurtSticker;
+
+    private int restoredMeatBoxCount;
+
+    /// <summary>The name that a van compares with its order: the wool of every sheep is the same product.</summary>
+    public static string MatchingName(string boxName) => boxName.StartsWith(WoolBox, StringComparison.Ordinal) ? WoolBox : boxName;
+
+    public static int GetWoolSpawnIndex(int sheepID) => sheepID switch
+    {
+        < 0 => -1,
+        < FirstExtraWoolSheepId => WoolSpawnBaseIndex + sheepID,
+        _ => ExtraWoolSpawnBaseIndex + sheepID - FirstExtraWoolSheepId,
+    };
+
+    public static bool TryParseWoolBoxName(string? boxName, out int sheepID)
+    {
+        sheepID = 0;
+        return boxName is not null
+            && boxName.StartsWith(WoolBox, StringComparison.Ordinal)
+            && (boxName == WoolBox || int.TryParse(boxName.AsSpan(WoolBox.Length), out sheepID));
+    }
+
+    /// <summary>Offers a box to the loading workers, unless it is on offer already.</summary>
+    public void ListPackedBox(SceneObject box)
+    {
+        if (!processedSaladBox.Contains(box))
+        {
+            processedSaladBox.Add(box);
+        }
+    }
+
+    /// <summary>Takes a box off offer. A box that was dropped several times may be listed as often.</summary>
+    public void UnlistPackedBox(SceneObject box) => processedSaladBox.RemoveAll(listed => listed == box);
+
+    /// <summary>Claims the next box for a loading helper. Lower vans are served first, and duck eggs are left to the player.</summary>
+    public (SceneObject? box, int vanIndex) EmployeeGetBox()
+    {
+        for (int i = 0; i < Vans.Count; i++)
+        {
+            string ordered = Vans[i].currentOrderName;
+            if (!allVanOrders.vanOrders[i].isOrderAccepted || ordered == DuckEggs)
+            {
+                continue;
+            }
+
+            foreach (SceneObject box in processedSaladBox)
+            {
+                if (box.Exists()
+                    && box != GameController.instance.currentPicketItem
+                    && box.Get<StoreItemDeliveryRack>() is { isAssignToEmployee: false, isInTransit: false } packed
+                    && MatchingName(packed.slicedItemName) == ordered)
+                {
+                    UnlistPackedBox(box);
+                    packed.isAssignToEmployee = true;
+                    return (box, i);
+                }
+            }
+        }
+
+        return (null, -1);
+    }
+
+    public Sprite? GetBoxSticker(int _vegIndex, bool _goat)
+    {
+        Sprite? goatSticker = _vegIndex switch
+        {
+            0 => GoatPasterizedMilkSticker,
+            1 => GoatCheeseSticker,
+            3 => GoatPowderMilkSticker,
+            4 => GoatYogurtSticker,
+            _ => null,
+        };
+        return (_goat ? goatSticker : null) ?? vegimages.ElementAtOrDefault(_vegIndex);
+    }
+
+    public Steps SpawnSavedPackedBoxes()
+    {
+        // Play starts while this still runs, and adds and removes names.
+        string?[] names = [.. allVanOrders.packeditems];
+        restoredMeatBoxCount = 0;
+        int duckBoxes = 0;
+        yield return Wait.Frame;
+
+        foreach (string? name in names)
+        {
+            yield return Wait.Seconds(RestoreInterval);
+            if (name == DuckEggs)
+            {
+                DuckFarmManager.Instance?.SpawnPackedBox(true, duckBoxes++);
+            }
+            else if (name is not null && SlaughterProcessingMachine.TryParseBoxName(name, out int animalItemId))
+            {
+                SavedMeatBoxSpawning(name, animalItemId);
+            }
+            else if (name is not null)
+            {
+                SavedBoxesSpawning(name);
+            }
+        }
+
+        spawningComplete = true;
+    }
+
+    /// <summary>Brings back one saved box at its product's place. A name that nothing can be made of stays saved and gives none.</summary>
+    public StoreItemDeliveryRack? SavedBoxesSpawning(string name)
+    {
+        if (KindOf(name) is not { Template: { } template } kind || kind.Point < 0 || kind.Point >= spawnPoints.Count)
+        {
+            return null;
+        }
+
+        SceneObject point = spawnPoints[kind.Point];
+        StoreItemDeliveryRack box = CreatePackedBox(template, name, point.Position, point.Rotation);
+        if (point.Get<WoolBoxesAssignIDs>() is { } sheep)
+        {
+            box.itemsSavingProps.milkCupID = sheep.ID;
+        }
+
+        processedSaladBox.Add(box.Owner);
+        return box;
+    }
+
+    /// <summary>The box that a product is packed in, when it is one that a name alone can bring back.</summary>
+    public Template? PackedBoxTemplate(string name) => KindOf(name)?.Template;
+
+    /// <summary>Makes a full, loose box of a product. It is in neither list.</summary>
+    public StoreItemDeliveryRack CreatePackedBox(Template template, string name, Vector3 position, Quaternion rotation)
+    {
+        StoreItemDeliveryRack box = template.Create(position, rotation).Require<StoreItemDeliveryRack>();
+        box.ApplyNormalScale(FallbackScale);
+        box.slicedItemName = name;
+        box.itemName = name;
+        box.isBoxFull = true;
+        if (MatchingName(name) != WoolBox && name != DuckEggs)
+        {
+            box.itemPrice = PiecePrice;
+        }
+
+        if (GetBoxSticker(KindOf(name)?.Sticker ?? NoSticker, GoatMilkProducts.IsGoatProduct(name)) is { } sticker)
+        {
+            foreach (SceneObject image in box.stickerImages)
+            {
+                image.Require<Picture>().Sprite = sticker;
+            }
+        }
+
+        Release(box);
+        return box;
+    }
+
+    private void SavedMeatBoxSpawning(string name, int animalItemId)
+    {
+        if (Scene.Find<SlaughterProcessingMachine>() is not { } machine)
+        {
+            Log.Error($"Saved meat box '{name}' can't be respawned: no SlaughterProcessingMachine in the scene.");
+            return;
+        }
+
+        if (machine.FindVariant(animalItemId) is not { meatPackedBoxPrefab: { } template } variant || !machine.boxSpawnPoint.Exists())
+        {
+            Log.Error($"Saved meat box '{name}' can't be respawned: "
+                + $"the slaughter machine has no box prefab set for animal item id {animalItemId}.");
+            return;
+        }
+
+        SceneObject output = machine.boxSpawnPoint;
+        SceneObject box = template.Create(output.Position + output.Right * machine.boxSpawnSpacing * restoredMeatBoxCount++, output.Rotation);
+        machine.SetUpMeatBox(box, variant);
+
+        // Setting it up has listed the name a second time.
+        allVanOrders.packeditems.RemoveAt(allVanOrders.packeditems.Count - 1);
+        Release(box.Require<StoreItemDeliveryRack>());
+    }
+
+    private static void Release(StoreItemDeliveryRack box)
+    {
+        box.isBeingProcessed = true;
+        box.processedBox = true;
+        Body body = box.Get<Body>() ?? box.Owner.Add<Body>();
+        body.Kinematic = false;
+        body.UseGravity = true;
+    }
+
+    private BoxKind? KindOf(string name)
+    {
+        if (TryParseWoolBoxName(name, out int sheepID))
+        {
+            return new BoxKind(WoolPackBoxPrefab, GetWoolSpawnIndex(sheepID), NoSticker);
+        }
+
+        int yogurtPoint = spawnPoints.Count > YogurtSpawnIndex ? YogurtSpawnIndex : 0;
+        Template yogurt = YogurtBox ?? PasterizedMilkCartonPrefab;
+        return name switch
+        {
+            "PasterizedMilk" => new BoxKind(PasterizedMilkCartonPrefab, 0, 0),
+            "GoatPasterizedMilk" => new BoxKind(GoatPasterizedMilkCartonPrefab ?? PasterizedMilkCartonPrefab, 0, 0),
+            "Cheese" => new BoxKind(CartanPrefab, 1, 1),
+            "GoatCheese" => new BoxKind(GoatCheeseCartonPrefab ?? CartanPrefab, 1, 1),
+            "DryMilk" => new BoxKind(PowderMilkBox, PowderSpawnIndex, 3),
+            "GoatDryMilk" => new BoxKind(GoatPowderMilkBox ?? PowderMilkBox, PowderSpawnIndex, 3),
+            "Yogurt" => new BoxKind(yogurt, yogurtPoint, 4),
+            "GoatYogurt" => new BoxKind(GoatYogurtBox ?? yogurt, yogurtPoint, 4),
+            Eggs => new BoxKind(EggRackPrefab, 2, NoSticker),
+            _ => null,
+        };
+    }
+
+    private readonly record struct BoxKind(Template? Template, int Point, int Sticker);
+}

@@ -93,7 +93,7 @@ public partial class OrderManagmentManager
             foreach (SceneObject box in processedSaladBox)
             {
                 if (box.Exists()
-                    && box != GameController.instance.currentPicketItem
+                    && box != Hands.Item
                     && box.Get<StoreItemDeliveryRack>() is { isAssignToEmployee: false, isInTransit: false } packed
                     && MatchingName(packed.slicedItemName) == ordered)
                 {

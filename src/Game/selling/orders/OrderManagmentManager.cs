@@ -38,7 +38,7 @@ public partial class OrderManagmentManager : Component
 
     public Steps InitializeOrderData()
     {
-        allVanOrders = SerializationManager.LoadFile(SaveName) as AllVansOrderData ?? new();
+        allVanOrders = SerializationManager.LoadFile<AllVansOrderData>(SaveName) ?? new();
         allVanOrders.vanOrders ??= [];
         allVanOrders.packeditems ??= [];
         while (allVanOrders.vanOrders.Count < VanCount)

@@ -16,7 +16,7 @@ public class VanManager : Component
 
     public Steps InitializeWarehouseData()
     {
-        vanSaveableData = SerializationManager.LoadFile(SaveName) as VanSavableData ?? new();
+        vanSaveableData = SerializationManager.LoadFile<VanSavableData>(SaveName) ?? new();
         vanSaveableData.vans ??= [];
         yield return Wait.Frame;
         LoadSavedVanData();

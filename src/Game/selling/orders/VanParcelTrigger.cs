@@ -189,7 +189,7 @@ public partial class VanParcelTrigger : Component
     {
         for (int i = GetParcelCount() - 1; i >= 0; i--)
         {
-            if (parcelsInVan[i].Owner == GameController.instance.currentPicketItem)
+            if (parcelsInVan[i].Owner == Hands.Item)
             {
                 ReleaseBox(parcelsInVan[i]);
             }

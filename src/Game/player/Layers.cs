@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>Seen by the placement rays only, so that a slot never hides what stands on it from the aim.</summary>
     public const int Slot = 3;
 
+    /// <summary>Seen only by clicks at a checkout counter: the shopper's items, card and cash.</summary>
+    public const int Checkout = 6;
+
     public const int AimMask = 1 << Default;
     public const int PlacingMask = (1 << Default) | (1 << Slot);
 }

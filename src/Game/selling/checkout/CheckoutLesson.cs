@@ -14,7 +14,7 @@ public static class CheckoutLesson
         : IsOpen(CashTask) ? PaymentMethod.Cash
         : null;
 
-    public static bool IsOpen(string task) => !Tutorial.IsComplete(Area, task, null);
+    public static bool IsOpen(string task) => !Tutorial.IsComplete(Area, task);
 
     /// <summary>Reports the step of whichever payment is being taught.</summary>
     public static void Report(string cardStep, string cashStep)

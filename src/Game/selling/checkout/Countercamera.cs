@@ -34,7 +34,7 @@ public class Countercamera : Component
         {
             Glide();
         }
-        else if (Input.Pressed(Key.MouseLeft) && !Ui.IsPointerOverUi)
+        else if (Input.Pressed(Key.MouseLeft) && !Ui.ControlAt(Input.MousePosition).Exists())
         {
             Tap();
         }

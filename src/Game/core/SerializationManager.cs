@@ -1,0 +1,95 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// The save files: one record per file, by name. A write goes to a temporary file that is swapped in only once it is safely on
+/// the disk, and the version it replaces stays as a backup.
+/// </summary>
+public static class SerializationManager
+{
+    private const string projectName = "/Tollbridge";
+    private const string Extension = ".meta";
+    private const string Temporary = ".tmp";
+    private const string Backup = ".bak";
+
+    public static string PersistentDataRoot => Path.TrimEndingDirectorySeparator(App.DataFolder);
+
+    public static string MainPath(string name) => Path.Join(PersistentDataRoot + projectName, name + Extension);
+
+    /// <summary>Older versions left out the separator, so their files lie beside the data folder.</summary>
+    public static string LegacyPath(string name) => PersistentDataRoot + name + Extension;
+
+    public static void Save(object record, string name) => SaveAtomic(record, name);
+
+    /// <summary>Throws when the record cannot be written, leaving the last good version and its backup as they were.</summary>
+    public static void SaveAtomic(object record, string name)
+    {
+        string main = MainPath(name);
+        Directory.CreateDirectory(PersistentDataRoot + projectName);
+        using (var file = new FileStream(main + Temporary, FileMode.Create, FileAccess.Write))
+        {
+            RecordWriter.Write(file, record);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(main))
+        {
+            File.Replace(main + Temporary, main, main + Backup);
+        }
+        else
+        {
+            File.Move(main + Temporary, main);
+        }
+    }
+
+    /// <summary>The saved record, or its backup; null when both are missing, damaged or of another type.</summary>
+    public static T? LoadFile<T>(string name)
+        where T : class
+    {
+        string main = MainPath(name);
+        return File.Exists(main + Backup) ? TryReadAtomicSave<T>(main) ?? TryReadAtomicSave<T>(main + Backup) : ReadOnlyCopy<T>(main);
+    }
+
+    /// <summary>Reads a record that an older version saved.</summary>
+    public static T? Load<T>(string name)
+        where T : class => ReadOnlyCopy<T>(LegacyPath(name));
+
+    public static T? TryReadAtomicSave<T>(string path)
+        where T : class => Read<T>(path, error => Log.Warning($"Could not read save {Path.GetFileName(path)}: {error.Message}"));
+
+    public static bool IsFileSaved(string name) => File.Exists(LegacyPath(name));
+
+    public static void DeleteFile(string name)
+    {
+        string main = MainPath(name);
+        foreach (string path in (string[])[LegacyPath(name), main, main + Backup, main + Temporary])
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+    }
+
+    private static T? ReadOnlyCopy<T>(string path)
+        where T : class => Read<T>(path, _ => Log.Error("Failed to load Data"));
+
+    private static T? Read<T>(string path, Action<Exception> report)
+        where T : class
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var file = File.OpenRead(path);
+            return RecordReader.Read<T>(file, typeof(SerializationManager).Assembly);
+        }
+        catch (Exception error)
+        {
+            report(error);
+            return null;
+        }
+    }
+}

@@ -193,9 +193,8 @@ public sealed partial class GameController
     }
 
     /// <summary>A half-built ranch must not be saved over a whole one.</summary>
-    private void OnLoadFailed(Exception error)
+    private void OnLoadFailed(Exception _)
     {
-        Log.Exception(error);
         isDataInitialized = false;
         gameStarted = false;
         GameManager.instance.EnableLoadingScreen(false, "");

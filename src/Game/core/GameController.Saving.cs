@@ -72,8 +72,13 @@ public sealed partial class GameController
         EvaluateSuspension();
     }
 
-    // A desktop window keeps running without the focus, so there is progress to save even after the checkpoint made on leaving it.
-    protected override void OnQuit() => SaveData(true);
+    protected override void OnQuit()
+    {
+        if (!offlineSuspended)
+        {
+            SaveData(true);
+        }
+    }
 
     private static bool TrySave(Action save)
     {

@@ -3,10 +3,6 @@ namespace Tollbridge.Game;
 // Graphics quality: 1 low, 2 medium, 3 high. The dropdown and the menu's toggles count from 0.
 public sealed partial class GameManager
 {
-    private const int LowQuality = 1;
-    private const int MediumQuality = 2;
-    private const int HighQuality = 3;
-
     public Dropdown avlQualityStngs = null!;
 
     private bool isChangingQuality;
@@ -20,7 +16,7 @@ public sealed partial class GameManager
     public void UpdateQualitySettings(int index)
     {
         int quality = index + 1;
-        if (quality is < LowQuality or > HighQuality)
+        if (quality is < Quality.Low or > Quality.High)
         {
             return;
         }
@@ -39,7 +35,7 @@ public sealed partial class GameManager
     public void OnChangeQualityFromInitialPanel(int index)
     {
         UpdateQualitySettings(index);
-        avlQualityStngs.SetValueSilently(index);
+        avlQualityStngs.SetSilently(index);
     }
 
     public void SetGameQuality(int quality)
@@ -50,24 +46,24 @@ public sealed partial class GameManager
 
     public void DecideQualitySettings() => ChosenQuality = Device.MemoryMb switch
     {
-        _ when !IsGraphicsCapable() => LowQuality,
-        < 2000 => LowQuality,
-        < 4000 => MediumQuality,
-        _ => HighQuality,
+        _ when !IsGraphicsCapable() => Quality.Low,
+        < 2000 => Quality.Low,
+        < 4000 => Quality.Medium,
+        _ => Quality.High,
     };
 
     public bool IsGraphicsCapable() => Device.HasGraphicsCard;
 
     private void ApplySavedQuality()
     {
-        if (ChosenQuality is < LowQuality or > HighQuality)
+        if (ChosenQuality is < Quality.Low or > Quality.High)
         {
             DecideQualitySettings();
             CallFireBase("AutoQlty_" + ChosenQuality);
         }
 
         SetGameQuality(ChosenQuality);
-        avlQualityStngs.SetValueSilently(ChosenQuality - 1);
+        avlQualityStngs.SetSilently(ChosenQuality - 1);
     }
 
     private Steps ChangeQuality()

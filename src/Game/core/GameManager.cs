@@ -147,8 +147,8 @@ public sealed partial class GameManager : Component
             yield return Wait.While(() => AdsMediationManager.IsAdShowing && Time.RealNow < giveUpAt);
         }
 
-        Scene.LoadInBackground(RanchScene);
-        yield return Wait.Until(() => Scene.CurrentIndex == RanchScene);
+        var load = Scene.LoadInBackground(RanchScene);
+        yield return Wait.Until(() => load.IsDone);
         CallFireBase("OnPlay");
         AdsMediationManager.instance?.ShowInterstitial();
     }
@@ -156,7 +156,8 @@ public sealed partial class GameManager : Component
     /// <summary>A desktop sends no low-memory warning, so the game asks.</summary>
     private void CleanUpIfMemoryIsLow()
     {
-        if (isChangingQuality || Time.RealNow - lastLowMemoryCleanup < MemoryCleanupInterval || !Device.IsLowOnMemory)
+        if (isChangingQuality || Time.RealNow - lastLowMemoryCleanup < MemoryCleanupInterval
+            || AdMemoryGuard.TryReadMemory() is not { IsLow: true })
         {
             return;
         }

@@ -111,8 +111,6 @@ public sealed class ItemsSavingManager : Component
 
     protected override void OnCreated() => instance = this;
 
-    private static Body BodyOf(SceneObject thing) => thing.Get<Body>() ?? thing.Add<Body>();
-
     private SceneObject? Find(CatalogueId id)
     {
         var found = spawnedItems
@@ -145,7 +143,7 @@ public sealed class ItemsSavingManager : Component
         can.machine = null;
         can.bottleID = record.milkCanBottleID;
         record.isPlacedRight = record.positionSaved = true;
-        var body = BodyOf(thing);
+        var body = thing.GetOrAdd<Body>();
         body.Kinematic = true;
         body.UseGravity = false;
         spawnedItems.Add(thing);
@@ -165,7 +163,7 @@ public sealed class ItemsSavingManager : Component
             ? template.Create(record.itemPosition, record.itemRotation)
             : template.Create(SpotNearSpawnPoint(), itemsSpawnPoint.Rotation);
         thing.Active = true;
-        var body = BodyOf(thing);
+        var body = thing.GetOrAdd<Body>();
         body.Kinematic = false;
         body.UseGravity = true;
 
@@ -192,5 +190,9 @@ public sealed class ItemsSavingManager : Component
         return true;
     }
 
-    private Vector3 SpotNearSpawnPoint() => itemsSpawnPoint.Position + Chance.InsideUnitSphere.Flat * SpawnScatter;
+    private Vector3 SpotNearSpawnPoint()
+    {
+        var offset = Chance.InCircle(SpawnScatter);
+        return itemsSpawnPoint.Position + new Vector3(offset.X, 0, offset.Y);
+    }
 }

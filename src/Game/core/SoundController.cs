@@ -35,7 +35,7 @@ public sealed class SoundController : Component
 
     public void OnPlayInteractionSound(Sound? clip)
     {
-        if (isSoundOn && clip is not null)
+        if (isSoundOn)
         {
             interactionSoundPlayer.PlayOnce(clip);
         }

@@ -61,8 +61,6 @@ public class TutorialSubTask
     /// <summary>The hand taps instead of pointing.</summary>
     public bool isTapPressedAnim;
 
-    /// <summary>The hand is lifted off its button once placed, so that it is drawn above the overlay.</summary>
-    public bool unchildhandAnim;
     public bool delayCutOut;
     public bool delayNavigate;
 
@@ -71,7 +69,9 @@ public class TutorialSubTask
 
     /// <summary>"Box_" or "Item_" and a catalogue identity: a world object to find when the step shows.</summary>
     public string dynamicItemId = "";
-    public string dynamicParcelId = "";
+
+    /// <summary>Asked again and again while the step shows, for a target that depends on what the player does meanwhile.</summary>
+    public Func<SceneObject?>? findTarget;
     public SceneObject? taskTarget;
     public SceneObject? btnToBeCutOut;
 
@@ -79,7 +79,7 @@ public class TutorialSubTask
     public SceneObject? subTaskUIObject;
     public SceneObject? subTaskObject;
 
-    /// <summary>Draws a line on the ground to <see cref="objectiveTarget"/>.</summary>
+    /// <summary>Draws a line on the ground to <see cref="objectiveTarget"/>, or without one to the arrow.</summary>
     public bool isDrawPath;
     public SceneObject? objectiveTarget;
 }

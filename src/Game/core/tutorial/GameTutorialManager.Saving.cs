@@ -13,7 +13,7 @@ public sealed partial class GameTutorialManager
 
     public Steps InitializeTutorial()
     {
-        HideGuides();
+        HideSubTask();
         GameController.instance.AddSavingAction(SaveTutorialData);
         foreach (var area in tutorialAreas)
         {

@@ -1,0 +1,145 @@
+namespace Tollbridge.Game;
+
+// A step in the world: the arrow above its target, and the line on the ground that leads there.
+public sealed partial class GameTutorialManager
+{
+    private const float MaxPointerRise = 0.8f;
+    private const float PointerSurfaceGap = 0.15f;
+    private const float MaxPointerHeightAboveSurface = 1.5f;
+    private const float TargetSearchInterval = 0.2f;
+    private const float NoticeableMove = 0.05f;
+
+    public SceneObject targetPointer = null!;
+
+    /// <summary>The arrow inside the pointer, with a mesh and an outline.</summary>
+    public SceneObject targetArrow = null!;
+    public PathLine navmeshPathDraw = null!;
+
+    private Vector3 pointedPosition;
+    private float nextTargetSearch;
+
+    /// <summary>What the arrow stands above.</summary>
+    public SceneObject? PointedAt { get; private set; }
+
+    /// <summary>Points at something that the step itself cannot name, such as the next item to scan.</summary>
+    public void UpdateTargetPointer(SceneObject target, bool forceEnable)
+    {
+        PlacePointerAt(target);
+        targetPointer.Active |= forceEnable;
+    }
+
+    public void PlacePointerAt(SceneObject target)
+    {
+        PointedAt = target;
+        var position = pointedPosition = target.Position;
+        float top = position.Y;
+        foreach (var view in target.GetAllInChildren<MeshView>())
+        {
+            top = view.Enabled ? MathF.Max(top, view.Bounds.Max.Y) : top;
+        }
+
+        float rise = MathF.Min(top - position.Y, MaxPointerRise);
+        float height = position.Y + rise;
+
+        // A box that is still falling is pointed at where it will land.
+        if (SurfaceBelow(target) is { } surface && height - surface > MaxPointerHeightAboveSurface)
+        {
+            height = surface + rise + PointerSurfaceGap;
+        }
+
+        targetPointer.Position = position.WithY(height);
+    }
+
+    private static float? SurfaceBelow(SceneObject target)
+    {
+        float? highest = null;
+        foreach (var hit in Physics.RaycastAll(target.Position + (Vector3.Up * 0.5f), Vector3.Down, 30, ~0, hitTriggers: false))
+        {
+            if (!hit.Collider.Owner.IsInside(target) && !target.IsInside(hit.Collider.Owner) && !(highest >= hit.Point.Y))
+            {
+                highest = hit.Point.Y;
+            }
+        }
+
+        return highest;
+    }
+
+    private static SceneObject? FindTarget(TutorialSubTask step)
+    {
+        if (step.findTarget is { } find)
+        {
+            return find();
+        }
+
+        if (IdsAfter("Box", step.dynamicItemId) is { } box)
+        {
+            return BoxManager.instance.GetBoxById(box, true);
+        }
+
+        return IdsAfter("Item", step.dynamicItemId) is { } item ? ItemsSavingManager.instance.GetItemById(item) : step.taskTarget;
+    }
+
+    private void ShowWorldTarget(TutorialSubTask step)
+    {
+        if (!step.displayNavigationToTarget)
+        {
+            return;
+        }
+
+        targetArrow.Require<Outline>().Enabled = true;
+        targetArrow.Require<MeshView>().Enabled = step.delayNavigate;
+        nextTargetSearch = Time.Now + (step.delayNavigate ? GuideDelay : 0);
+        FollowWorldTarget();
+    }
+
+    private void HideWorldTarget()
+    {
+        PointedAt = null;
+        targetPointer.Active = false;
+        if (shownStep is { isDrawPath: true })
+        {
+            navmeshPathDraw.Stop();
+        }
+    }
+
+    /// <summary>Targets arrive late, get thrown about and are picked up, so the step's target is looked for as long as it shows.</summary>
+    private void FollowWorldTarget()
+    {
+        if (shownStep is { displayNavigationToTarget: true } step && Time.Now >= nextTargetSearch)
+        {
+            nextTargetSearch = Time.Now + TargetSearchInterval;
+            Lead(step, FindTarget(step));
+        }
+
+        if (PointedAt.Exists() && Vector3.Distance(PointedAt.Position, pointedPosition) > NoticeableMove)
+        {
+            PlacePointerAt(PointedAt);
+        }
+    }
+
+    private void Lead(TutorialSubTask step, SceneObject? target)
+    {
+        if (!target.Exists() || !target.ActiveInScene || target == Hands.Item)
+        {
+            target = null;
+        }
+
+        if (target == step.taskTarget && PointedAt.Exists() && target.Exists())
+        {
+            return;
+        }
+
+        if (!target.Exists())
+        {
+            HideWorldTarget();
+            return;
+        }
+
+        step.taskTarget = target;
+        UpdateTargetPointer(target, true);
+        if (step.isDrawPath)
+        {
+            navmeshPathDraw.Show(step.objectiveTarget.Exists() ? step.objectiveTarget : target);
+        }
+    }
+}

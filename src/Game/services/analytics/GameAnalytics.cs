@@ -1,0 +1,27 @@
+namespace Tollbridge.Game;
+
+/// <summary>Reports what the player does, as named events with up to two parameters.</summary>
+public static class GameAnalytics
+{
+    public static void Log(string eventName) => Send(eventName, null, null);
+
+    public static void Log(string eventName, string key, object? value) => Send(eventName, [key], [value]);
+
+    public static void Log(string eventName, string key1, object? value1, string key2, object? value2) =>
+        Send(eventName, [key1, key2], [value1, value2]);
+
+    /// <summary>Once per installation. The key is used up even if the event is then lost.</summary>
+    public static void LogOnce(string onceKey, string eventName, string? key = null, object? value = null)
+    {
+        string preference = "GA_Once_" + onceKey;
+        if (Prefs.GetInt(preference) != 1)
+        {
+            Prefs.SetInt(preference, 1);
+            Send(eventName, [key], [value]);
+        }
+    }
+
+    public static void LogSessionStart() => Log("game_session_start", "app_version", App.Version);
+
+    public static void Send(string? eventName, string?[]? keys, object?[]? values) => FirebaseManager.instance?.LogCustomEvent(eventName, keys, values);
+}

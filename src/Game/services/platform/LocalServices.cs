@@ -1,0 +1,72 @@
+namespace Tollbridge.Game;
+
+/// <summary>Stands in for the consent form. No data leaves the machine, so there is nothing to ask.</summary>
+public sealed class LocalConsent : IConsent
+{
+    public bool CanRequestAds { get; private set; }
+
+    /// <summary>When set, gathering ends with this error and without consent.</summary>
+    public string? Error { get; set; }
+
+    public void Gather(Action<string?> done) => OutsideServices.Later(() =>
+    {
+        CanRequestAds |= Error is null;
+        done(Error);
+    });
+}
+
+/// <summary>Stands in for remote configuration: every value is its default.</summary>
+public sealed class LocalRemoteConfiguration : IRemoteConfiguration
+{
+    private IReadOnlyDictionary<string, long> values = new Dictionary<string, long>();
+
+    /// <summary>So many of the next fetches fail.</summary>
+    public int FetchesToFail { get; set; }
+
+    public void SetDefaults(IReadOnlyDictionary<string, long> defaults, Action done)
+    {
+        values = defaults;
+        OutsideServices.Later(done);
+    }
+
+    public void Fetch(Action<string?> done) => OutsideServices.Later(() => done(FetchesToFail-- > 0 ? "Failure" : null));
+
+    public void Activate(Action done) => OutsideServices.Later(done);
+
+    public long GetValue(string key) => values.GetValueOrDefault(key);
+}
+
+/// <summary>Stands in for the attribution service, and only remembers the last thing it was told.</summary>
+public sealed class LocalAttribution : IAttribution
+{
+    public bool IsAvailable { get; set; } = true;
+
+    public int Connections { get; private set; }
+
+    public string? LastReport { get; private set; }
+
+    public bool Connect(string key)
+    {
+        Connections++;
+        return IsAvailable;
+    }
+
+    public void SendEvent(string name) => LastReport = name;
+
+    public void UpdateConversionValue(int value, string coarseValue) => LastReport = $"{value} {coarseValue}";
+
+    public void ReportImpression(string json) => LastReport = json;
+
+    public void TrackImpressions(ILoadedAd? ad, string unit) => LastReport = unit;
+}
+
+/// <summary>Stands in for the internet, which the other stand-ins do not need: it answers yes without asking anyone.</summary>
+public sealed class LocalConnection : IConnection
+{
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>When set, requests end with this error.</summary>
+    public string? Error { get; set; }
+
+    public void Request(string address, float timeout, Action<string?> done) => OutsideServices.Later(() => done(Error));
+}

@@ -13,6 +13,9 @@ public static class Quality
 
     static int? level;
 
+    /// <summary>There is no graphics card: the processor draws. The window sets this before the app starts.</summary>
+    public static bool DrawnInSoftware { get; set; }
+
     public static int Level
     {
         get => level ?? High;

@@ -135,6 +135,6 @@ public sealed partial class GameController : Component
             boxDoorController = lid;
         }
 
-        UIController.instance.doorButton.Active = lid.Exists();
+        UIController.instance.doorBtn.Active = lid.Exists();
     }
 }

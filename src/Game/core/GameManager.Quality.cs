@@ -46,13 +46,10 @@ public sealed partial class GameManager
 
     public void DecideQualitySettings() => ChosenQuality = Device.MemoryMb switch
     {
-        _ when !IsGraphicsCapable() => Quality.Low,
         < 2000 => Quality.Low,
         < 4000 => Quality.Medium,
-        _ => Quality.High,
+        _ => Quality.DrawnInSoftware ? Quality.Medium : Quality.High,
     };
-
-    public bool IsGraphicsCapable() => Device.HasGraphicsCard;
 
     private void ApplySavedQuality()
     {

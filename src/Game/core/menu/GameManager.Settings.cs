@@ -64,13 +64,13 @@ public sealed partial class GameManager
     public void OnChangeSound()
     {
         SetSound(1 - soundCounter);
-        AfterSwitch();
+        PlayClick();
     }
 
     public void OnChangeMusic()
     {
         SetMusic(1 - musicCounter);
-        AfterSwitch();
+        PlayClick();
     }
 
     public void OnPrivacyPress()
@@ -103,12 +103,6 @@ public sealed partial class GameManager
         musicCounter = state == 0 ? 0 : 1;
         musicBtn.Sprite = musicBtnSprites[musicCounter];
         SoundController.instance.OnMusicChanged(musicCounter);
-    }
-
-    private void AfterSwitch()
-    {
-        PlayClick();
-        GamePlaySound.instance?.OnChangeMusicGamePlay();
     }
 
     private void ShowVersion() => L10n.SetRaw(versionText, "v " + App.Version);

@@ -1,0 +1,22 @@
+namespace Tollbridge.Content;
+
+/// <summary>The whole game, as any host runs it.</summary>
+public static partial class TollbridgeApp
+{
+    public static readonly AppDefinition Definition =
+        new("Tollbridge", typeof(TollbridgeApp).Assembly.GetName().Version!.ToString(3), [Menu, Ranch.Build], RegisterAssets);
+
+    static SceneObject Menu()
+    {
+        var root = Thing("Menu");
+        BuildMenu(root);
+        return root;
+    }
+
+    static partial void BuildMenu(SceneObject root);
+
+    static void RegisterAssets()
+    {
+        Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tollbridge.Game;
+
+/// <summary>Finds the best English name for a carried box. Its makers fill in different fields, and some none at all.</summary>
+internal static class BoxNames
+{
+    private const string WoolPrefix = "WoolPackedBox";
+    private const string CopySuffix = "(Clone)";
+
+    public static string Of(StoreItemDeliveryRack box) =>
+        OfProduct(box.itemName)
+        ?? UnlessPlaceholder(box.itemName)
+        ?? OfProduct(box.slicedItemName)
+        ?? OfObject(box.Owner.Name)
+        ?? UnlessPlaceholder(GameManager.instance?.GetItem(box.mainCat, box.SubCatId, box.itemId)?.itemName)
+        ?? UnlessPlaceholder(box.itemData?.itemName)
+        ?? "Packing Box";
+
+    private static string? UnlessPlaceholder(string? name) =>
+        string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
+
+    private static string? OfProduct(string? id) => id switch
+    {
+        null or "" => null,
+        "DuckEggs" => "Duck Eggs",
+        "PasterizedMilk" => "Pasterized Milk",
+        "DryMilk" => "POWDER MILK",
+        "Yogurt" => "Cow Yogurt",
+        "Meat0" => "Yak Meat",
+        "Meat1" => "Pig Meat",
+        "Meat2" => "Goat Meat",
+        "Meat3" => "Deer Meat",
+        "Meat4" => "Turkey Meat",
+        _ => IsWool(id) ? "Wool" : GoatMilkProducts.DisplayName(id),
+    };
+
+    private static bool IsWool(string id) =>
+        id.StartsWith(WoolPrefix, StringComparison.Ordinal) && (id.Length == WoolPrefix.Length || int.TryParse(id.AsSpan(WoolPrefix.Length), out _));
+
+    private static string? OfObject(string name) => name.Replace(CopySuffix, "").Trim() switch
+    {
+        "CowFoodCarton_L" => "Cow Food",
+        "CheddarCheeseBox" => "Cheese",
+        "SheepWoolBox" => "Wool",
+        "SheepFoodCarton_L" => "Sheep Food",
+        "BirdsFoodCarton" => "Chicken Food",
+        "ChickenBox" => "Chicken",
+        "PasterizedMilkBox" => "Pasterized Milk",
+        "Carton" => "Packing Box",
+        "PowderMilkBox" => "POWDER MILK",
+        _ => null,
+    };
+}

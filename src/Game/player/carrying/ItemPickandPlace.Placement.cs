@@ -1,0 +1,322 @@
+namespace Tollbridge.Game;
+
+// Free placement: the object follows the aim as a preview until the player commits it.
+public partial class ItemPickandPlace
+{
+    private const float RotationStep = 45;
+    private const float TurnRate = 2;
+    private const float PopSeconds = 0.8f;
+
+    /// <summary>Picking the object starts a preview instead of bringing it to the hand.</summary>
+    public bool canPlaceDynamically;
+
+    /// <summary>Surfaces on which the object may be placed.</summary>
+    public List<string> placableTags = [];
+
+    /// <summary>Surfaces on which the preview rests but cannot be placed.</summary>
+    public List<string> validTags = [];
+
+    /// <summary>What the preview may touch without being blocked.</summary>
+    public List<string> ignoredTags = [];
+
+    /// <summary>How far ahead the preview hovers when it has nothing to rest on.</summary>
+    public float initialplayerDistance = 4;
+    public ObjectRotationAxis rotationAxis = ObjectRotationAxis.Y;
+    public bool smoothMovement = true;
+    public float animateStartScale = 0.4f;
+
+    /// <summary>The sparkle of a placement: its size, its offset and its tilt in quarter turns.</summary>
+    public Vector3 placeParticleScale = Vector3.One;
+    public Vector3 particleDelta;
+    public float particleAngleVal;
+
+    public bool isObjectInteracting;
+    public bool canPlaceObject;
+    public float currentRotation;
+
+    /// <summary>The slot last aimed at, and the pose that it gives.</summary>
+    public PlaceablePosition? placeAblePositionRef;
+    public Vector3 fixedPosition;
+    public Quaternion fixedRotation = Quaternion.Identity;
+
+    public List<Collider> invalidTriggeredColliders = [];
+    public List<Collider> placableTriggerColliders = [];
+
+    /// <summary>The area volumes that the object is in; the one entered last comes last.</summary>
+    public List<Collider> areaTriggers = [];
+
+    private bool isRotatingSmoothly;
+    private float smoothRotVal;
+    private Quaternion smoothTargetRotation;
+
+    public enum ObjectRotationAxis
+    {
+        X,
+        Y,
+        Z,
+    }
+
+    public bool IsPreviewed => canPlaceDynamically && isObjectInteracting;
+
+    /// <summary>Turns the object into a preview. The caller makes it the held one.</summary>
+    public void OnStartItemPlacement()
+    {
+        isObjectInteracting = true;
+        Owner.SetParent(null);
+        BecomeIntangible();
+        invalidTriggeredColliders.Clear();
+        placableTriggerColliders.Clear();
+        UIController.instance.OnChangeInteraction(0, true);
+        Owner.Layer = Layers.Unseen;
+        UpdatePreviewObjectRotation();
+        UIController.instance.EnableDynamicPlacingBtns(true);
+    }
+
+    public void OnEndPlacement()
+    {
+        isObjectInteracting = false;
+        UIController.instance.EnableDynamicPlacingBtns(false);
+    }
+
+    /// <summary>Rests the preview on the first placeable surface among the hits, else on the first merely valid one.</summary>
+    public virtual void RepositionObject(List<PlacementRayHitData> hits)
+    {
+        Vector3? point = null;
+        canPlaceObject = false;
+        foreach (var (hitPoint, surface) in hits)
+        {
+            var slot = surface.Get<PlaceablePosition>();
+            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine))
+            {
+                continue;
+            }
+
+            if (placableTags.Contains(surface.Owner.Tag))
+            {
+                AdoptSlot(slot, isPlaceable: true);
+                point = hitPoint;
+                canPlaceObject = invalidTriggeredColliders.Count == 0;
+                break;
+            }
+
+            if (point is null && validTags.Contains(surface.Owner.Tag))
+            {
+                AdoptSlot(slot, isPlaceable: false);
+                point = hitPoint;
+            }
+        }
+
+        var view = PlayerInteraction.instance.Owner;
+        Owner.Position = point ?? view.Position + view.Forward * initialplayerDistance;
+        UpdateItemVisibility(canPlaceObject);
+    }
+
+    public void UpdateItemRotation(int direction)
+    {
+        if (!IsPreviewed)
+        {
+            return;
+        }
+
+        currentRotation += direction * RotationStep;
+        UpdatePreviewObjectRotation();
+    }
+
+    public void UpdatePreviewObjectRotation()
+    {
+        var axis = rotationAxis switch
+        {
+            ObjectRotationAxis.X => Vector3.UnitX,
+            ObjectRotationAxis.Y => Vector3.UnitY,
+            _ => Vector3.UnitZ,
+        };
+        smoothTargetRotation = Quaternion.Around(axis, currentRotation);
+        smoothRotVal = 0;
+        isRotatingSmoothly = smoothMovement;
+        if (!smoothMovement)
+        {
+            Owner.Rotation = smoothTargetRotation;
+        }
+    }
+
+    /// <summary>Commits the preview where it stands.</summary>
+    public virtual void OnPlaceItemDynamically()
+    {
+        if (RefusesPlacement())
+        {
+            return;
+        }
+
+        SettleInPlace();
+        SavePose();
+        if (areaTriggers.Count > 0 && objectRelatedTo == ObjectRelavance.SuperStore)
+        {
+            RewardXps();
+        }
+
+        var record = itemsSavingProps;
+        record.isPlacedRight = true;
+        GameManager.instance.CallFireBase($"ItmPlcd_{record.mainCatId}_{record.subCatId}_{record.itemId}");
+        OnEndPlacement();
+        Play(MammalsHouseManager.instance.PlacementSound);
+    }
+
+    /// <summary>The area that the object entered last. A hen-house slot counts as an area of its own.</summary>
+    public bool TryGetPlacementAreaType(out TriggerArea.AreaType type, out SceneObject? area)
+    {
+        for (var i = areaTriggers.Count - 1; i >= 0; i--)
+        {
+            if (areaTriggers[i].Live()?.Get<TriggerArea>() is { } volume)
+            {
+                type = volume.triggerAreaType;
+                area = volume.Owner;
+                return true;
+            }
+        }
+
+        type = TriggerArea.AreaType.BirdsHouse;
+        area = null;
+        return objectRelatedTo == ObjectRelavance.BirdsHouse && placeAblePositionRef.Exists();
+    }
+
+    /// <summary>The pop and sparkle of a placed machine. Nothing collides with it while it overshoots its size.</summary>
+    public void AnimatePlacement()
+    {
+        UpdateCollidersDuringPlacement(false);
+        Owner.LocalScale = new Vector3(animateStartScale);
+        Tween.Scale(Owner, new Vector3(normalScale), PopSeconds, Ease.OutElastic, () => UpdateCollidersDuringPlacement(true));
+        PlayerInteraction.instance.MovePlaceParticle(Owner, placeParticleScale, particleDelta, particleAngleVal);
+    }
+
+    /// <summary>True when there is no preview to commit, or when its spot is taken, which the player is then told.</summary>
+    protected bool RefusesPlacement()
+    {
+        if (IsPreviewed && !canPlaceObject)
+        {
+            UIController.instance.DisplayInstructions("Selected Place Is Occupied");
+        }
+
+        return !IsPreviewed || !canPlaceObject;
+    }
+
+    /// <summary>Makes the preview a solid, fixed object in its own look, and frees the hand.</summary>
+    protected void SettleInPlace(bool enableChildColliders = true)
+    {
+        // Committed in the middle of a turn, it would otherwise stand askew for good.
+        if (IsPreviewed && isRotatingSmoothly)
+        {
+            FinishTurn();
+        }
+
+        ResetDynamicItemColliders(true, enableChildColliders);
+        Owner.Layer = defaultLayer;
+        Hands.Release();
+    }
+
+    protected void JoinTrolleyUnderneath()
+    {
+        if (TryGetPlacementAreaType(out var type, out var area) && type == TriggerArea.AreaType.Trolley)
+        {
+            Owner.SetParent(area);
+        }
+    }
+
+    /// <summary>One frame of the eased turn that a rotation step starts.</summary>
+    protected void TurnPreview()
+    {
+        if (!isRotatingSmoothly)
+        {
+            return;
+        }
+
+        Owner.Rotation = Maths.Slerp(Rotation, smoothTargetRotation, smoothRotVal);
+        smoothRotVal += TurnRate * Time.Delta;
+        if (smoothRotVal > 1)
+        {
+            FinishTurn();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!canPlaceDynamically && !isObjectInteracting)
+        {
+            return;
+        }
+
+        if (other.Owner.Tag == Tags.AreaTrigger)
+        {
+            AddOnce(areaTriggers, other);
+        }
+        else
+        {
+            NoteTouch(other);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (isObjectInteracting)
+        {
+            OnTriggerEnter(other);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        areaTriggers.Remove(other);
+        invalidTriggeredColliders.Remove(other);
+        placableTriggerColliders.Remove(other);
+    }
+
+    private static void AddOnce(List<Collider> colliders, Collider collider)
+    {
+        if (!colliders.Contains(collider))
+        {
+            colliders.Add(collider);
+        }
+    }
+
+    private void NoteTouch(Collider other)
+    {
+        var tag = other.Owner.Tag;
+        if (!ignoredTags.Contains(tag) && !IsForeignPlacementSlot(other))
+        {
+            AddOnce(placableTags.Contains(tag) ? placableTriggerColliders : invalidTriggeredColliders, other);
+        }
+    }
+
+    // The hen house's slots lie close together, and one of another kind is never in the way.
+    private bool IsForeignPlacementSlot(Collider other) =>
+        objectRelatedTo == ObjectRelavance.BirdsHouse && !placableTags.Contains(other.Owner.Tag) && other.Has<PlaceablePosition>();
+
+    private void MovePreview()
+    {
+        invalidTriggeredColliders.RemoveAll(static blocker => !blocker.Exists() || !blocker.IsRunning);
+        RepositionObject(PlayerInteraction.instance.GetItemPlacementColliders());
+        TurnPreview();
+    }
+
+    private void FinishTurn()
+    {
+        Owner.Rotation = smoothTargetRotation;
+        isRotatingSmoothly = false;
+    }
+
+    private void AdoptSlot(PlaceablePosition? slot, bool isPlaceable)
+    {
+        if (!slot.Exists())
+        {
+            return;
+        }
+
+        placeAblePositionRef = slot;
+        fixedPosition = slot.fixPosition;
+        fixedRotation = slot.fixRotation;
+        itemsSavingProps.assemblyType = slot.type;
+        if (slot.finalChillerInPasterizedLine || (isPlaceable && this is ChillingMachine))
+        {
+            itemsSavingProps.finalChillerInPasterizedMilkLine = slot.finalChillerInPasterizedLine;
+        }
+    }
+}

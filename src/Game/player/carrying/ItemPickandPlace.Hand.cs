@@ -26,7 +26,7 @@ public partial class ItemPickandPlace
         AttachToHolder();
         itemCondition = ItemState.picking;
         targetPosition = pickedPosition;
-        targetRotation = Quaternion.FromAngles(pickedAngle.X, pickedAngle.Y, pickedAngle.Z);
+        targetRotation = Quaternion.FromAngles(pickedAngle);
         targetScale = new Vector3(camChildScale);
         UIController.instance.OnChangeInteraction(1, true);
         Play(itemPickSound);
@@ -34,7 +34,7 @@ public partial class ItemPickandPlace
 
     public virtual void ThrowPickedObjects()
     {
-        if (defaultParent.Exists() && (defaultParent == Holder || defaultParent.IsInside(Holder)))
+        if (defaultParent.Exists() && defaultParent.IsInside(Holder))
         {
             defaultParent = null;
         }

@@ -64,8 +64,7 @@ public partial class ItemPickandPlace
         isObjectInteracting = true;
         Owner.SetParent(null);
         BecomeIntangible();
-        invalidTriggeredColliders.Clear();
-        placableTriggerColliders.Clear();
+        ForgetTouches();
         UIController.instance.OnChangeInteraction(0, true);
         Owner.Layer = Layers.Unseen;
         UpdatePreviewObjectRotation();
@@ -275,6 +274,14 @@ public partial class ItemPickandPlace
         {
             colliders.Add(collider);
         }
+    }
+
+    // A collider that is switched off leaves without a word, so what was touched earlier may be far away by now.
+    private void ForgetTouches()
+    {
+        invalidTriggeredColliders.Clear();
+        placableTriggerColliders.Clear();
+        areaTriggers.Clear();
     }
 
     private void NoteTouch(Collider other)

@@ -85,9 +85,7 @@ public partial class ItemPickandPlace : Component
     {
         defaultLayer = Owner.Layer;
         RecordDefaultLook();
-        invalidTriggeredColliders.Clear();
-        placableTriggerColliders.Clear();
-        areaTriggers.Clear();
+        ForgetTouches();
         SetChildBoxColliders(false);
     }
 

@@ -1,0 +1,50 @@
+namespace Tollbridge.Game;
+
+/// <summary>A collider that stands for a rack, whatever the player holds.</summary>
+public class RackPlacabaleDetector : Component, InteractableObjects
+{
+    public SceneObject rackReference = null!;
+
+    private InteractableObjects Rack => rackReference.Require<InteractableObjects>();
+
+    public void OnHoverItems() => Rack.OnHoverItems();
+
+    public void OnInteract() => Rack.OnInteract();
+
+    public void TurnOffOutline() => Rack.TurnOffOutline();
+}
+
+/// <summary>A collider that stands for a placed object until that is picked up through it.</summary>
+public class PlacedItem : Component, InteractableObjects
+{
+    public SceneObject placingItem = null!;
+
+    private object? nameArgument;
+
+    public void OnHoverItems()
+    {
+        if (!Hands.AreEmpty)
+        {
+            return;
+        }
+
+        nameArgument ??= L10n.Label(placingItem.Require<ItemPickandPlace>().itemName);
+        UIController.instance.DisplayHoverObjectName("Tap To Pick {0}", true, HoverInstructionType.General, nameArgument);
+        this.SetOutline(true);
+    }
+
+    public void OnInteract()
+    {
+        if (!Hands.AreEmpty)
+        {
+            return;
+        }
+
+        placingItem.Require<InteractableObjects>().OnInteract();
+        Hover.Clear();
+        TurnOffOutline();
+        Owner.Active = false;
+    }
+
+    public void TurnOffOutline() => this.SetOutline(false);
+}

@@ -1,0 +1,127 @@
+namespace Tollbridge.Game;
+
+/// <summary>The player's aim: what it rests on, what a press does with that, and where a preview may go. Sits on the view.</summary>
+public class PlayerInteraction : Component
+{
+    private const float PlacementReach = 7;
+    private const float PlacementFan = 30;
+
+    public static PlayerInteraction instance = null!;
+
+    public float envInteractionDistance = 3;
+
+    /// <summary>The reach that the held tool adds.</summary>
+    public float toolDistance;
+    public int interactingLayer = Layers.AimMask;
+    public int placingLayer = Layers.PlacingMask;
+    public Particles dustParticle = null!;
+    public Particles sellParticle = null!;
+    public Particles shineParticle = null!;
+    public InteractableObjects? currentInteractingObj;
+    public bool gameStarted;
+
+    private readonly List<PlacementRayHitData> placementHits = [];
+    private bool isOfferingSale;
+
+    /// <summary>The object that the aim rests on.</summary>
+    public SceneObject? interactingObj => currentInteractingObj.Live()?.Owner;
+
+    public void StartGame(bool start) => gameStarted = start;
+
+    /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>
+    public void OnInteract()
+    {
+        var tool = Hands.Tool;
+        var isAimed = currentInteractingObj.Exists();
+        if (Hands.HoldItem && (tool.Exists() ? tool.Tag != Tags.Tool : !isAimed))
+        {
+            Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
+        }
+        else
+        {
+            currentInteractingObj.Live()?.OnInteract();
+        }
+    }
+
+    /// <summary>What lies straight ahead, then 30° to either side of that about the world's X axis. The list is reused.</summary>
+    public List<PlacementRayHitData> GetItemPlacementColliders()
+    {
+        placementHits.Clear();
+        CastPlacementRay(0);
+        CastPlacementRay(-PlacementFan);
+        CastPlacementRay(PlacementFan);
+        return placementHits;
+    }
+
+    /// <summary>Forgets the aimed object, which has just been sold.</summary>
+    public void UpdateCurrentInteractingObj() => currentInteractingObj = null;
+
+    public void MoveDustParticle(SceneObject target) => PlayAt(dustParticle, target);
+
+    public void MoveSellParticle(SceneObject target) => PlayAt(sellParticle, target);
+
+    public void MovePlaceParticle(SceneObject target, Vector3 area, Vector3 offset, float quarterTurns)
+    {
+        shineParticle.Owner.Angles = target.Angles.WithX(quarterTurns * 90);
+        shineParticle.Position = target.Position + target.Rotation * offset;
+        shineParticle.Area = area;
+        shineParticle.Play();
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFrame()
+    {
+        if (gameStarted)
+        {
+            InteractWithEnv();
+        }
+    }
+
+    private static void PlayAt(Particles effect, SceneObject target)
+    {
+        effect.Owner.SetPose(target);
+        effect.Play();
+    }
+
+    private void InteractWithEnv()
+    {
+        var isHit = Physics.Raycast(Position, Owner.Forward, out var hit, envInteractionDistance + toolDistance, interactingLayer, hitTriggers: true);
+        var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
+        if (aimed != currentInteractingObj || !aimed.Exists())
+        {
+            currentInteractingObj.Live()?.TurnOffOutline();
+            Hover.Clear();
+        }
+
+        currentInteractingObj = aimed;
+        aimed?.OnHoverItems();
+        OfferSale(aimed);
+    }
+
+    // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.
+    private void OfferSale(InteractableObjects? aimed)
+    {
+        var item = aimed is ISellItem && Hands.AreEmpty ? aimed.Owner.GetInParents<ItemPickandPlace>() : null;
+        var isForSale = item.Exists() && !item.IsCarriedBox;
+        if (isForSale)
+        {
+            item!.ShowSellPrice();
+        }
+        else if (isOfferingSale)
+        {
+            UIController.instance.DisableSellBtn();
+        }
+
+        isOfferingSale = isForSale;
+    }
+
+    private void CastPlacementRay(float degrees)
+    {
+        var direction = Quaternion.Around(Vector3.UnitX, degrees) * Owner.Forward;
+        if (Physics.Raycast(Position, direction, out var hit, PlacementReach, placingLayer, hitTriggers: true))
+        {
+            placementHits.Add(new PlacementRayHitData(hit.Point, hit.Collider));
+        }
+    }
+}

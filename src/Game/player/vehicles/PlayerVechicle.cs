@@ -1,0 +1,140 @@
+namespace Tollbridge.Game;
+
+/// <summary>A hoverboard or trolley standing in the world, which the player earns by watching ads. Nothing of it is saved.</summary>
+public class PlayerVechicle : Component, InteractableObjects
+{
+    private const int HealthToRide = 30;
+    private const float OutlineDelay = 0.5f;
+
+    public VehicleType vechicleType;
+    public string vehicleName = "";
+    public Sprite? icon;
+    public int vehicleId;
+    public float vehicleSpeed;
+
+    /// <summary>The length of a hoverboard ride, in game days.</summary>
+    public float acquireTime;
+    public int requiredRVToUnlocked = 1;
+    public int totalRVWatched;
+
+    /// <summary>Shows how many ads are still to be watched.</summary>
+    public Label? totalAdsText;
+
+    /// <summary>The parent of what lies in a trolley.</summary>
+    public SceneObject? itemsContainer;
+    public Vector3 initialPosition;
+
+    private int AdsLeft => requiredRVToUnlocked - totalRVWatched;
+
+    private static PlayervehicleInteraction Rider => Controlsmanager.instance.playervehicleInteraction;
+
+    public void OnHoverItems()
+    {
+        if (PlayerDataManager.instance.playerData.playerHealth <= HealthToRide || Rider.IsRiding())
+        {
+            return;
+        }
+
+        if (AdsLeft > 0)
+        {
+            OfferAd();
+        }
+        else
+        {
+            Hover.Prompt(vehicleName);
+        }
+    }
+
+    public void OnInteract()
+    {
+        if (Rider.IsRiding())
+        {
+            return;
+        }
+
+        if (AdsLeft > 0)
+        {
+            OfferAd();
+            return;
+        }
+
+        Rider.EnterVechicleAgain(this);
+        if (vechicleType == VehicleType.HoverBoard)
+        {
+            MonetizationManager.instance.DisableAllHoverBoardsVehicle();
+        }
+    }
+
+    public void TurnOffOutline() => UIController.instance.ShowVehicleRVPanel(false);
+
+    public void OnSuccessRV()
+    {
+        totalRVWatched++;
+        updateUI();
+        if (AdsLeft > 0)
+        {
+            OfferAd();
+            return;
+        }
+
+        if (vechicleType == VehicleType.HoverBoard)
+        {
+            MonetizationManager.instance.DisableAllHoverBoardsVehicle();
+            MonetizationManager.instance.totalHoverBoardsAdsWatched++;
+        }
+
+        GameManager.instance.CallFireBase(vechicleType == VehicleType.HoverBoard ? "hoverboardtaken" : "trolleytaken");
+        Rider.EnterVechicle(this);
+    }
+
+    /// <summary>The ride is used up, and the ads have to be watched again.</summary>
+    public void Lock()
+    {
+        totalRVWatched = 0;
+        updateUI();
+    }
+
+    /// <summary>The outline and the bobbing that draw the eye to a vehicle which is still to be earned.</summary>
+    public void Beckon(bool on)
+    {
+        this.SetOutline(on);
+        Get<Animator>()?.Enabled = on;
+    }
+
+    /// <summary>Switches the load's colliders. When they come back on, each item saves where the trolley has left it.</summary>
+    public void EnableContainerItemColliders(bool enable)
+    {
+        foreach (var item in itemsContainer.Live()?.Children ?? [])
+        {
+            item.SetColliders(enable);
+            if (enable)
+            {
+                item.Get<ItemPickandPlace>()?.UpdateItemSavingPosition();
+            }
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        initialPosition = Owner.LocalPosition;
+        updateUI();
+        After(OutlineDelay, () => this.SetOutline(true));
+    }
+
+    private void updateUI()
+    {
+        if (totalAdsText.Exists())
+        {
+            L10n.SetRaw(totalAdsText, AdsLeft.ToString());
+            totalAdsText.Owner.Parent?.Active = AdsLeft > 0;
+        }
+    }
+
+    private void OfferAd()
+    {
+        if (!UIController.instance.vehicleRVPanel.Active)
+        {
+            UIController.instance.EnableMonetizationRVPanel(vehicleName, icon, vechicleType, acquireTime, requiredRVToUnlocked, OnSuccessRV, null, AdsLeft);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tollbridge.Game;
+
+/// <summary>A volume beside a door that tells it who comes and goes.</summary>
+public class TriggerDetecter : Component
+{
+    public SceneObject? door;
+
+    private DoorOpen? Door => door.Live()?.Get<DoorOpen>();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag is Tags.Customer or Tags.Employee or Tags.Trolley)
+        {
+            Door?.OnCustomerOpenDoor();
+        }
+        else if (other.Owner.Tag == Tags.Player)
+        {
+            Door?.OnPlayerEnterTrigger(true);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.Tag is Tags.Customer or Tags.Player)
+        {
+            Door?.OnStayInTrigger();
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Owner.Tag is Tags.Customer or Tags.Employee)
+        {
+            Door?.OnCustomerCloseDoor();
+        }
+        else if (other.Owner.Tag == Tags.Player)
+        {
+            Door?.OnPlayerEnterTrigger(false);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tollbridge.Game;
+
+/// <summary>Closes off a place that is not the player's yet. Its owner sells the place and takes the collider away.</summary>
+public abstract class UnlockCollider : Component, InteractableObjects
+{
+    public abstract void OnHoverItems();
+
+    public virtual void OnInteract()
+    {
+    }
+
+    public void TurnOffOutline()
+    {
+    }
+}
+
+public class BankUnlockCollider : UnlockCollider
+{
+    public override void OnHoverItems() => Hover.Prompt("Unlock Mammals House!");
+
+    public override void OnInteract() => MammalsHouseManager.instance.OnPurchasemammalshouse();
+}
+
+public class StorageRoomUnlockColllider : UnlockCollider
+{
+    public override void OnHoverItems() => Hover.Prompt("Unlock Storage Room!");
+
+    public override void OnInteract() => StorageRoomManager.instance.OnPurchaseStorageRoom();
+}
+
+public class WarehouseUnlockCollider : UnlockCollider
+{
+    public override void OnHoverItems() => Hover.Prompt("Unlock WareHouse!");
+
+    public override void OnInteract()
+    {
+        var tutorial = GameTutorialManager.instance;
+        if (!tutorial.IsAreaTutorialComplete("Bank_Item"))
+        {
+            UIController.instance.DisplayInstructions("Follow Tutorial Instructions !");
+            return;
+        }
+
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        if (WarehouseManager.instance.warehouseSaveableData.isWarehousePurchased
+            && !tutorial.IsAreaTutorialComplete("WareHouse_Unlock", "WareHouse_Purchase", "WareHouse_P"))
+        {
+            tutorial.OnSubTaskComplete("WareHouse_Purchase", "WareHouse_P", "WareHouse_Unlock");
+        }
+    }
+}
+
+public class ExtensionUnlockCollider : UnlockCollider
+{
+    public RanchExtensionType extensionType;
+
+    public override void OnHoverItems() => Hover.Prompt(RanchExtensionManager.HoverText(extensionType));
+
+    public override void OnInteract() => RanchExtensionManager.instance?.OnPurchaseExtension(extensionType);
+}
+
+/// <summary>A place that cannot be bought yet at any price.</summary>
+public class UpcomingCollider : UnlockCollider
+{
+    public int requiredLevel = 22;
+
+    public override void OnHoverItems() => Hover.Caption("Area Locked!", HoverInstructionType.Warning);
+
+    public override void OnInteract()
+    {
+        if (PlayerDataManager.instance.playerData.playerLevel >= requiredLevel)
+        {
+            UIController.instance.DisplayInstructions("Coming Soon!");
+        }
+    }
+}
+
+public class FuelUnlockCollider : UnlockCollider
+{
+    public override void OnHoverItems() => Hover.Prompt("Unlock Fuel Machine!", HoverInstructionType.Warning);
+}
+
+/// <summary>Takes the aim and says nothing.</summary>
+public class LockingSystem : UnlockCollider
+{
+    public override void OnHoverItems()
+    {
+    }
+}

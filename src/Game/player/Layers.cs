@@ -7,7 +7,7 @@ public static class Layers
     public const int Default = 0;
 
     /// <summary>Seen by no ray: previews, the player, area volumes and sensors.</summary>
-    public const int Unseen = 2;
+    public const int Unseen = Physics.IgnoredLayer;
 
     /// <summary>Seen by the placement rays only, so that a slot never hides what stands on it from the aim.</summary>
     public const int Slot = 3;

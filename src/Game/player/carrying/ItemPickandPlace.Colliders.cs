@@ -6,10 +6,9 @@ public partial class ItemPickandPlace
     private const float BoxMass = 3;
     private const float BoxLinearDamping = 2.5f;
     private const float BoxAngularDamping = 5;
-    private const float BoxMaxDepenetrationSpeed = 1.5f;
 
     [KeptBetweenRuns]
-    private static readonly Surface BoxGrip = new() { Friction = 0.8f, Bounce = 0 };
+    private static readonly Surface BoxGrip = new(Friction: 0.8f);
 
     /// <summary>Makes the object solid again, in its own look. One that is placed right stays fixed.</summary>
     public void ResetDynamicItemColliders(bool isPlacedRight, bool enableChildColliders)
@@ -86,8 +85,6 @@ public partial class ItemPickandPlace
         body.Mass = MathF.Max(body.Mass, BoxMass);
         body.LinearDamping = MathF.Max(body.LinearDamping, BoxLinearDamping);
         body.AngularDamping = MathF.Max(body.AngularDamping, BoxAngularDamping);
-        body.MaxDepenetrationSpeed = BoxMaxDepenetrationSpeed;
-        body.Continuous = true;
         foreach (var collider in GetAll<Collider>().Where(collider => !collider.IsTrigger))
         {
             collider.Surface ??= BoxGrip;

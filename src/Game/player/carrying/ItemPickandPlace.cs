@@ -200,14 +200,14 @@ public partial class ItemPickandPlace : Component
     {
         if (itemCondition == ItemState.picking)
         {
-            Owner.LocalPosition = Vector3.Lerp(Owner.LocalPosition, targetPosition, share);
+            Owner.LocalPosition = Maths.Lerp(Owner.LocalPosition, targetPosition, share);
             Owner.LocalRotation = Maths.Slerp(Owner.LocalRotation, targetRotation, share);
         }
         else if (itemCondition == ItemState.placing)
         {
-            Owner.SetPose(Vector3.Lerp(Position, targetPosition, share), Maths.Slerp(Rotation, targetRotation, share));
+            Owner.SetPose(Maths.Lerp(Position, targetPosition, share), Maths.Slerp(Rotation, targetRotation, share));
         }
 
-        Owner.LocalScale = Vector3.Lerp(Owner.LocalScale, targetScale, share);
+        Owner.LocalScale = Maths.Lerp(Owner.LocalScale, targetScale, share);
     }
 }

@@ -12,6 +12,6 @@ public class ParcelOpenAndClose : Component
     {
         leftDoor.LocalRotation = Quaternion.Identity;
         rightDoor.LocalRotation = Quaternion.Identity;
-        GameTutorialManager.instance.OnSubTaskComplete("B1Place_Products_0_0", "B1_Pick_Process_Items", "Bank_Item");
+        Tutorial.Report("Bank_Item", "B1Place_Products_0_0", "B1_Pick_Process_Items");
     }
 }

@@ -31,9 +31,9 @@ public class PlacingProductQueue(SceneObject itemRef, SceneObject rackPlacingPoi
         var share = transitionVal + Time.Delta >= 1 ? 1 : transitionVal;
         transitionVal += Time.Delta;
         itemRef.SetPose(
-            Vector3.Lerp(itemRef.Position, rackPlacingPoint.Position, share),
+            Maths.Lerp(itemRef.Position, rackPlacingPoint.Position, share),
             Maths.Slerp(itemRef.Rotation, rackPlacingPoint.Rotation, share));
-        itemRef.LocalScale = Vector3.Lerp(itemRef.LocalScale, rackPlacingPoint.LocalScale, share);
+        itemRef.LocalScale = Maths.Lerp(itemRef.LocalScale, rackPlacingPoint.LocalScale, share);
         return HasArrived;
     }
 }

@@ -12,6 +12,9 @@ public partial class StoreItemDeliveryRack
 
     public bool IsMilkCan => IsCowCan || IsGoatCan;
 
+    /// <summary>A line's intake is emptying the can, and nothing else may be done with it meanwhile.</summary>
+    public bool IsPouring => IsMilkCan && machine.Exists();
+
     private bool IsCowCan => Owner.Tag == Tags.MilkLargeCan;
 
     private bool IsGoatCan => Owner.Tag == Tags.GoatMilkCan;

@@ -89,7 +89,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
 
         if (!IsMilkCan && boxType == BoxType.PackedBox)
         {
-            GameTutorialManager.instance.OnSubTaskComplete("DelT_Order", "DelS_Order", "Del_Order");
+            Tutorial.Report("Del_Order", "DelT_Order", "DelS_Order");
         }
 
         SetObjectToCam();
@@ -116,12 +116,12 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
 
     public override void ThrowPickedObjects()
     {
-        if (!GameTutorialManager.instance.IsAreaTutorialComplete("Bank_Item", "B1Place_Products_0_0", null))
+        if (!Tutorial.IsComplete("Bank_Item", "B1Place_Products_0_0"))
         {
             UIController.instance.DisplayInstructions("Follow Tutorial Instruction");
         }
 
-        if (isPlacingProducts)
+        if (isPlacingProducts || IsPouring)
         {
             return;
         }
@@ -229,23 +229,20 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
             return "Employee is coming to pick that box!";
         }
 
-        var isTooEarly = boxType == BoxType.PackedBox && !GameTutorialManager.instance.IsAreaTutorialComplete("Plc_Order");
+        var isTooEarly = boxType == BoxType.PackedBox && !Tutorial.IsComplete("Plc_Order");
         return isTooEarly ? "Follow Tutorial Instruction !" : null;
     }
 
     private void ReportTapToTutorial()
     {
-        var tutorial = GameTutorialManager.instance;
-        if (tutorial.IsAreaTutorialComplete("Bank_Item", "B1BoxPick_Products_0_0", null))
+        if (Tutorial.IsComplete("Bank_Item", "B1BoxPick_Products_0_0"))
         {
-            tutorial.OnSubTaskComplete("B1Place_Products_0_0", "B1_Products_0_0", "Bank_Item");
+            Tutorial.Report("Bank_Item", "B1Place_Products_0_0", "B1_Products_0_0");
         }
 
-        if (IsCowCan
-            && tutorial.IsAreaTutorialComplete("PickMilk_Btl", "PickMilkT_Btl", "PickMilkS_Btl_1")
-            && !tutorial.IsAreaTutorialComplete("PickMilk_Btl", "PickMilkT_Btl", "PlaceEmpMilkS_Btl_J"))
+        if (IsCowCan && Tutorial.IsComplete("PickMilk_Btl", "PickMilkT_Btl", "PickMilkS_Btl_1"))
         {
-            tutorial.OnSubTaskComplete("PickMilkT_Btl", "PlaceEmpMilkS_Btl_J", "PickMilk_Btl");
+            Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceEmpMilkS_Btl_J");
         }
     }
 

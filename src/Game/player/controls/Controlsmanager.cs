@@ -9,7 +9,6 @@ public class Controlsmanager : Component
 
     public static Controlsmanager instance = null!;
 
-    public CharacterMotor kinematicCharacterMotor = null!;
     public Charactercontroller charactercontroller = null!;
     public Controllerinputmanager controllerinputmanager = null!;
     public PlayervehicleInteraction playervehicleInteraction = null!;

@@ -31,6 +31,11 @@ public class PlayerInteraction : Component
     /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>
     public void OnInteract()
     {
+        if (Hands.Holding<StoreItemDeliveryRack>()?.IsPouring == true)
+        {
+            return;
+        }
+
         var tool = Hands.Tool;
         var isAimed = currentInteractingObj.Exists();
         if (Hands.HoldItem && (tool.Exists() ? tool.Tag != Tags.Tool : !isAimed))
@@ -95,7 +100,7 @@ public class PlayerInteraction : Component
         }
 
         currentInteractingObj = aimed;
-        aimed?.OnHoverItems();
+        aimed.Live()?.OnHoverItems();
         OfferSale(aimed);
     }
 

@@ -52,9 +52,9 @@ public abstract class Debris(string toolName) : Component, InteractableObjects
     /// <summary>Completes a step of the first tutorial area as soon as the piece is aimed at with its tool.</summary>
     protected void ReportAimed(string task, string subTask)
     {
-        if (HasRightTool && !GameTutorialManager.instance.IsAreaTutorialComplete("Bank", task, subTask))
+        if (HasRightTool)
         {
-            GameTutorialManager.instance.OnSubTaskComplete(task, subTask, "Bank");
+            Tutorial.ReportOnce("Bank", task, subTask);
         }
     }
 }

@@ -128,7 +128,7 @@ public class DoorOpen : Component, InteractableObjects
             var positions = isOpen ? doorsOpenPositions : doorClosePositions;
             for (var i = 0; i < Math.Min(positions.Count, Owner.Children.Count); i++)
             {
-                Owner.Children[i].LocalPosition = Vector3.Lerp(Owner.Children[i].LocalPosition, positions[i], share);
+                Owner.Children[i].LocalPosition = Maths.Lerp(Owner.Children[i].LocalPosition, positions[i], share);
             }
         }
         else if (isWindow)

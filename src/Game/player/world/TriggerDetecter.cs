@@ -11,11 +11,11 @@ public class TriggerDetecter : Component
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Employee or Tags.Trolley)
         {
-            Door?.OnCustomerOpenDoor();
+            Door.Live()?.OnCustomerOpenDoor();
         }
         else if (other.Owner.Tag == Tags.Player)
         {
-            Door?.OnPlayerEnterTrigger(true);
+            Door.Live()?.OnPlayerEnterTrigger(true);
         }
     }
 
@@ -23,7 +23,7 @@ public class TriggerDetecter : Component
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Player)
         {
-            Door?.OnStayInTrigger();
+            Door.Live()?.OnStayInTrigger();
         }
     }
 
@@ -31,11 +31,11 @@ public class TriggerDetecter : Component
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Employee)
         {
-            Door?.OnCustomerCloseDoor();
+            Door.Live()?.OnCustomerCloseDoor();
         }
         else if (other.Owner.Tag == Tags.Player)
         {
-            Door?.OnPlayerEnterTrigger(false);
+            Door.Live()?.OnPlayerEnterTrigger(false);
         }
     }
 }

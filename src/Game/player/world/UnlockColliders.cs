@@ -34,18 +34,16 @@ public class WarehouseUnlockCollider : UnlockCollider
 
     public override void OnInteract()
     {
-        var tutorial = GameTutorialManager.instance;
-        if (!tutorial.IsAreaTutorialComplete("Bank_Item"))
+        if (!Tutorial.IsComplete("Bank_Item"))
         {
             UIController.instance.DisplayInstructions("Follow Tutorial Instructions !");
             return;
         }
 
         WarehouseManager.instance.OnPurchaseWarehouse();
-        if (WarehouseManager.instance.warehouseSaveableData.isWarehousePurchased
-            && !tutorial.IsAreaTutorialComplete("WareHouse_Unlock", "WareHouse_Purchase", "WareHouse_P"))
+        if (WarehouseManager.instance.warehouseSaveableData.isWarehousePurchased)
         {
-            tutorial.OnSubTaskComplete("WareHouse_Purchase", "WareHouse_P", "WareHouse_Unlock");
+            Tutorial.ReportOnce("WareHouse_Unlock", "WareHouse_Purchase", "WareHouse_P");
         }
     }
 }

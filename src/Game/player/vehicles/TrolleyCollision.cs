@@ -1,0 +1,80 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// The guard on a trolley's second child. While the trolley is pushed it slows the player to a crawl against obstacles, and tips
+/// the trolley up inside a tilt zone.
+/// </summary>
+public class TrolleyCollision : Component
+{
+    private const float PushingSpeed = 4.5f;
+    private const float TiltedHeight = 1;
+    private const float TiltedPitch = -45;
+
+    /// <summary>The room that the trolley needs, around this object and clear of the ground.</summary>
+    public Vector3 guardSize = Vector3.One;
+    public float tiltDuration = 0.5f;
+    public Vector3 scaledDown = new(0.6f);
+
+    /// <summary>The obstacles that the trolley is pressed against just now.</summary>
+    public List<Collider> invalidColliders = [];
+
+    private Vector3 trolleyInitialPos;
+    private Vector3 guardOffset;
+    private float tilt;
+
+    private static Controlsmanager Controls => Controlsmanager.instance;
+
+    private static SceneObject Hitch => Controls.playervehicleInteraction.trollyParent;
+
+    protected override void OnFirstFrame()
+    {
+        trolleyInitialPos = Hitch.LocalPosition;
+        guardOffset = trolleyInitialPos + Owner.LocalPosition;
+    }
+
+    protected override void OnFrame()
+    {
+        var isPushed = Owner.IsInside(Hitch);
+        Tilt(toward: isPushed && FeelAround() ? 1 : 0);
+        if (!isPushed)
+        {
+            invalidColliders.Clear();
+        }
+        else if (invalidColliders.Count > 0)
+        {
+            Controls.StopPlayer();
+        }
+        else
+        {
+            Controls.UpdateCharacterSpeed(PushingSpeed);
+        }
+    }
+
+    private static bool IsNoObstacle(Collider other) =>
+        other.IsTrigger || other.Tag is Tags.Trolley or Tags.Player || other.GetInParents<ItemPickandPlace>().Exists();
+
+    /// <summary>Lists the obstacles, and tells whether the trolley is in a tilt zone.</summary>
+    private bool FeelAround()
+    {
+        // Felt where the trolley would stand on its wheels, or tipping it would lift it out of the zone that tips it.
+        var pusher = Controls.charactercontroller.Owner;
+        Physics.OverlapBox(pusher.ToWorld(guardOffset), guardSize / 2, pusher.Rotation, into: invalidColliders);
+        var isInTiltZone = invalidColliders.Exists(static other => other.Tag == Tags.TiltTrolley);
+        invalidColliders.RemoveAll(IsNoObstacle);
+        return isInTiltZone;
+    }
+
+    private void Tilt(float toward)
+    {
+        if (tilt == toward)
+        {
+            return;
+        }
+
+        tilt = Maths.MoveTowards(tilt, toward, Time.Delta / tiltDuration);
+        var eased = Maths.SmoothStep(0, 1, tilt);
+        Hitch.LocalPosition = Maths.Lerp(trolleyInitialPos, trolleyInitialPos.WithY(TiltedHeight), eased);
+        Hitch.LocalAngles = new Vector3(TiltedPitch * eased, 0, 0);
+        Hitch.LocalScale = Maths.Lerp(Vector3.One, scaledDown, eased);
+    }
+}

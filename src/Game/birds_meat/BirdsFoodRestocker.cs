@@ -1,9 +1,11 @@
 namespace Tollbridge.Game;
 
 /// <summary>The hens' feed station. Not built yet: it has no room.</summary>
-public class BirdsFoodRestocker : BirdsHouseProcessingMachines
+public class BirdsFoodRestocker : BirdsHouseProcessingMachines, IConsumableRack
 {
     public SceneObject finalPlacedPoint = null!;
+
+    public SceneObject? FinalPlacedPoint => finalPlacedPoint;
 
     public int GetEmptyPlacerPointIndex() => -1;
 

@@ -49,7 +49,6 @@ public sealed partial class GameController
         {
             AdsMediationManager.instance.ShowInterstitial();
             adsTimer = 0;
-            EnvInteract.instance.OnInGameAd();
         }
     }
 

@@ -5,6 +5,7 @@ public sealed partial class GameTutorialManager
 {
     private const float GuideDelay = 1;
     private const float OverlayDarkness = 0.6f;
+    private const float InstructionClearance = 190;
 
     /// <summary>Covers the screen and swallows clicks and keys, but for those that go through the cut-out.</summary>
     public Picture tutorialOverlayPanel = null!;
@@ -199,6 +200,13 @@ public sealed partial class GameTutorialManager
         {
             cutOutObject.Size = cutOutTarget!.ScreenArea.Size / Ui.Scale;
             Centre(cutOutObject, cutOutTarget);
+        }
+
+        if (overlayInstructionCntnr.Owner.Active)
+        {
+            // The words keep to the half of the screen that the button is not in.
+            float y = IsShown(cutOutTarget) ? cutOutTarget!.ScreenArea.Center.Y / Screen.Size.Y : 0;
+            overlayInstructionCntnr.Pin(Anchor.Center, new(0, y == 0 ? 0 : y < 0.5f ? -InstructionClearance : InstructionClearance));
         }
 
         if (!lockedHandTarget.Exists())

@@ -1,0 +1,76 @@
+namespace Tollbridge.Tools;
+
+/// <summary>
+/// The real game, started through its menu and standing on the ranch: <c>using var game = new Playtest(level: 5, cash: 9000);</c>
+/// </summary>
+public class Playtest : Driver
+{
+    private const float LongestLoad = 180;
+
+    /// <param name="tutorial">Plays the tutorial, as a new player must. Otherwise the saves say that it is over.</param>
+    /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
+    /// <param name="stayInMenu">Stops once the menu has booted.</param>
+    public Playtest(
+        bool tutorial = false, int? level = null, int? cash = null, Action? beforeBoot = null, bool stayInMenu = false, int seed = 1, string? dataFolder = null)
+        : base(dataFolder: dataFolder, seed: seed)
+    {
+        if (!tutorial)
+        {
+            var done = new TutorialSavableArea { isTutorialCompleted = true };
+            SerializationManager.Save(new TutorialSavable { areas = [.. Enumerable.Repeat(done, 32)] }, GameTutorialManager.SaveName);
+        }
+
+        if (level.HasValue || cash.HasValue)
+        {
+            var player = new PlayerData { playerLevel = level ?? 1, playerXP = LevelManager.GetLeveRequiredXPs((level ?? 1) - 1) };
+            player.playerCash = cash ?? player.playerCash;
+            SerializationManager.Save(player, PlayerDataManager.SaveName);
+        }
+
+        beforeBoot?.Invoke();
+        WaitForMenu();
+        if (!stayInMenu)
+        {
+            EnterRanch();
+        }
+    }
+
+    public PlayerData Player => PlayerDataManager.instance.playerData;
+
+    /// <summary>The names of the analytics events sent so far.</summary>
+    public List<string> Events => File.Exists(LocalAnalytics.FilePath) ? [.. File.ReadLines(LocalAnalytics.FilePath).Select(line => line.Split(' ')[1])] : [];
+
+    /// <summary>Quits, or is killed without a chance to save, and comes back to the ranch.</summary>
+    public void Restart(bool killed = false, TimeSpan later = default)
+    {
+        Relaunch(killed, later);
+        EnterRanch();
+    }
+
+    public void WaitForMenu()
+    {
+        Until(() => MainMenu.instance.Exists());
+        Frames();
+        Until(() => !GameManager.instance.loadingPanel.Owner.Active, LongestLoad);
+        Frames();
+    }
+
+    /// <summary>Accepts the recommended quality if it is offered, and clicks Play.</summary>
+    public void PressPlay()
+    {
+        WaitForMenu();
+        if (MainMenu.instance.qualityPanel.Active)
+        {
+            Click(ButtonFor(MainMenu.instance.OnCloseQltyPnael));
+        }
+
+        Click(ButtonFor(MainMenu.instance.OnPressPlay));
+    }
+
+    public void EnterRanch()
+    {
+        PressPlay();
+        Until(() => GameController.instance is { gameStarted: true }, LongestLoad);
+        Frames(2);
+    }
+}

@@ -18,5 +18,6 @@ public static partial class TollbridgeApp
     static void RegisterAssets()
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
+        Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }
 }

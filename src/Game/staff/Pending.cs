@@ -5,7 +5,7 @@ public class Cashier : Employee { public void UponEmployeeRest() { } }
 public class MammalFeeder : Employee { public static bool IsBoxClaimed(SceneObject? box) => false; }
 public class SheepTrimmerWorker : Employee { public static bool IsAssignedToLiveEmployee(ItemPickandPlace? sheepItem) => false; }
 public class EmployeeRV : Component { public void SetEmployeeToIdle() { } }
-public class EmployeeManager : Component { public static EmployeeManager Instance = null!; protected override void OnCreated() => Instance = this; public Steps InitializeEmployeeData() { yield break; } }
+public class EmployeeManager : Component { public List<Departments> departments = []; public static EmployeeManager Instance = null!; protected override void OnCreated() => Instance = this; public Steps InitializeEmployeeData() { yield break; } }
 public class EmployeeStaffManager : Component { public static void EnableAllRanchStaffUponRequiredLevelReached() { } }
 public class CashierManager : Component { public static CashierManager instance = null!; protected override void OnCreated() => instance = this; public void EnableAllCashierUponRequiredLevelReached() { } }
 public class OperationOfficerManager : Component { public static OperationOfficerManager instance = null!; protected override void OnCreated() => instance = this; public void EnableAllCashierUponRequiredLevelReached() { } }

@@ -1,0 +1,153 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// The barn, and the hub that everything in it works through. This file is the building itself: its record, its purchase and
+/// whether the player is in it.
+/// </summary>
+public partial class MammalsHouseManager : Component
+{
+    private const string HouseFile = "_mammalshouseData";
+    private const int PurchaseXp = 20;
+    private const int NewPlayerCash = 7000;
+    private const float LevelPopupSeconds = 2;
+
+    public static MammalsHouseManager instance = null!;
+
+    public MammalshouseProperties mammalshouseProperties = new();
+    public MammalshouseSavableData mammalshouseSaveableData = new();
+    public SceneObject playerInsideMammalsHousePosition = null!;
+
+    public bool isDataInitialized;
+    public bool isAroundmammalshouse;
+    public bool gameStarted;
+
+    /// <summary>The game is closing, so cans that disappear are not lost.</summary>
+    public bool isShuttingDown;
+
+    private bool IsPurchased => mammalshouseSaveableData.isMammalshousePurchased;
+
+    public Steps InitializeMammalshouseData()
+    {
+        mammalshouseSaveableData = SerializationManager.LoadFile<MammalshouseSavableData>(HouseFile) ?? new();
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        yield return Wait.Frame;
+
+        var house = mammalshouseProperties;
+        LockSign.Show(house.mammalshouseLockBtnImg, house.mammalshouseLockPriceText, house.mammalshouseReqLevel, house.mammalshousePrice);
+        house.mammalshouseWoodsLockParent.Active = !IsPurchased;
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SavemammalshouseData);
+        if (IsPurchased || IsNewPlayer())
+        {
+            Controlsmanager.instance.SpawnPlayerAtMammalshouse(playerInsideMammalsHousePosition);
+        }
+
+        mammalshouseSaveableData.openStatus = IsPurchased;
+    }
+
+    public void SavemammalshouseData()
+    {
+        if (isDataInitialized)
+        {
+            SerializationManager.Save(mammalshouseSaveableData, HouseFile);
+        }
+    }
+
+    public bool OnPurchasemammalshouse()
+    {
+        if (IsPurchased || !CanAffordHouse())
+        {
+            return false;
+        }
+
+        BarnTutorial.BuyHouse.Report();
+        mammalshouseSaveableData.isMammalshousePurchased = true;
+        mammalshouseSaveableData.isDoorOpen = true;
+        mammalshouseProperties.mammalshouseWoodsLockParent.Active = false;
+
+        UIController.instance.UpdateCurrency(-mammalshouseProperties.mammalshousePrice);
+        PlayerDataManager.instance.UpdateCash(-mammalshouseProperties.mammalshousePrice);
+        UIController.instance.DisplayInstructions("Mammals House Unlocked!");
+        GameManager.instance.CallFireBase("mammalshouseUnlocked");
+        PlayerDataManager.instance.UpdateXP(PurchaseXp);
+        UIController.instance.UpdateXP(PurchaseXp);
+        GameController.instance.OnOpenmammalshouse(true);
+        RateUsManager.Request(RateUsTrigger.AreaUnlocked);
+        return true;
+    }
+
+    public void OpenMammalshouse(bool open)
+    {
+        mammalshouseSaveableData.openStatus = open;
+        GameManager.instance.CallFireBase(open ? "MammalshouseOpened" : "MammalshouseClosed");
+        CheckmammalshouseProgress();
+    }
+
+    public bool CanOpenmammalshouse()
+    {
+        if (PlayerDataManager.instance.playerData.playerLevel < mammalshouseProperties.mammalshouseReqLevel)
+        {
+            UIController.instance.DisplayInstructions("mammalshouse Will Unlock At Level {0}", mammalshouseProperties.mammalshouseReqLevel);
+            return false;
+        }
+
+        return !Refusal.If(!IsPurchased, "Purchase MammalsHouse First!")
+            && !Refusal.If(!mammalshouseSaveableData.isMammalshouseReady, "Prepare MammalsHouse First!");
+    }
+
+    public void UpdateAroundmammalshouseTrigger(bool isAround)
+    {
+        isAroundmammalshouse = isAround;
+        if (isAround)
+        {
+            CheckmammalshouseProgress();
+        }
+        else
+        {
+            UIController.instance.UpdateGameProgressText(false, "");
+        }
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnQuit() => isShuttingDown = true;
+
+    private static bool IsNewPlayer()
+    {
+        var player = PlayerDataManager.instance.playerData;
+        return !BarnTutorial.IsFinished && player.playerXP <= 0 && player.playerCash >= NewPlayerCash;
+    }
+
+    private void OnChangeGameStatus(bool started) => gameStarted = started;
+
+    private bool CanAffordHouse()
+    {
+        var player = PlayerDataManager.instance.playerData;
+        int level = mammalshouseProperties.mammalshouseReqLevel;
+        if (player.playerLevel < level)
+        {
+            GameManager.instance.CallFireBase("mammalshouseUnlkBfLev");
+            UIController.instance.EnablePopupNotification("MammalsHouse Will Unlock At Level {0}", LevelPopupSeconds, level);
+            return false;
+        }
+
+        if (player.playerCash < mammalshouseProperties.mammalshousePrice)
+        {
+            GameManager.instance.CallFireBase("NoCshWH");
+            UIController.instance.EnableNoCashPanel();
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A bought house is ready as soon as the player has been in it.</summary>
+    private void CheckmammalshouseProgress()
+    {
+        if (IsPurchased && isAroundmammalshouse)
+        {
+            UIController.instance.UpdateGameProgressText(false, "");
+            mammalshouseSaveableData.isMammalshouseReady = true;
+        }
+    }
+}

@@ -53,7 +53,7 @@ public class AnimalSound : Component
 
         if (Chance.Value >= CallChance)
         {
-            audioSource.Play(soundClip);
+            audioSource.PlayOnce(soundClip);
         }
 
         DrawDelay();

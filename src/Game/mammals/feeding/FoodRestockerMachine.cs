@@ -1,7 +1,7 @@
 namespace Tollbridge.Game;
 
 /// <summary>A feed station. One box of the right feed fills every trough of its kind of animal, once they are all ready for a meal.</summary>
-public class FoodRestockerMachine : MammalsHouseProcessingMachines, IRackSlots
+public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableRack
 {
     private const int CowFeedSubCatId = 0;
     private const int SheepFeedSubCatId = 1;

@@ -67,7 +67,7 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
 
     public bool HasFrontCan()
     {
-        queuedCans.RemoveDestroyed();
+        queuedCans.RemoveAbsent();
         return !feederBusy && queuedCans.Count > 0;
     }
 
@@ -89,7 +89,7 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
     /// <summary>The first slot without a can, or -1.</summary>
     public int GetNextFreeSlotIndex()
     {
-        queuedCans.RemoveDestroyed();
+        queuedCans.RemoveAbsent();
         for (int slot = 0; slot < canSlots.Length; slot++)
         {
             if (!IsSlotTaken(slot))
@@ -116,7 +116,7 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
             return;
         }
 
-        queuedCans.RemoveDestroyed();
+        queuedCans.RemoveAbsent();
         if (Refusal.If(can.milkFillingInCan, "Wait Until Milk Filling Is Complete")
             || Refusal.If(can.milkCanfull, "Only Empty Milk Can Can Be Placed")
             || Refusal.If(queuedCans.Count >= canSlots.Length, "Can Feeder Is Full"))
@@ -158,7 +158,7 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
         }
 
         Enqueue(can, GetClosestSlotIndex(can.Position));
-        queuedCans.RemoveDestroyed();
+        queuedCans.RemoveAbsent();
         queuedCans.Sort((a, b) => a.slotIndex.CompareTo(b.slotIndex));
         ReindexAndSnapQueue();
     }
@@ -262,7 +262,7 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
 
     private bool RollCans()
     {
-        queuedCans.RemoveDestroyed();
+        queuedCans.RemoveAbsent();
         bool arrived = true;
         for (int i = 0; i < CansOnSlots; i++)
         {

@@ -168,7 +168,7 @@ public partial class MammalsHouseManager
     /// <summary>The cans of a list from the newest to the oldest, which is the order they are searched and saved in.</summary>
     private static List<StoreItemDeliveryRack> CansOf(List<SceneObject> list)
     {
-        list.RemoveDestroyed();
+        list.RemoveAbsent();
         var cans = list.ConvertAll(can => can.Require<StoreItemDeliveryRack>());
         cans.Reverse();
         return cans;

@@ -19,6 +19,13 @@ public static class Presence
     /// <summary>The member, or null once it is destroyed: for use before <c>?.</c> and <c>??</c>.</summary>
     public static T? Live<T>(this T? member) where T : class, ISceneMember => member.Exists() ? member : null;
 
+    /// <summary>Appends the member unless it is listed already.</summary>
+    public static void AddOnce<T>(this List<T> members, T member) where T : class, ISceneMember
+    {
+        if (!members.Contains(member))
+            members.Add(member);
+    }
+
     /// <summary>Drops the entries that are null or destroyed.</summary>
     public static void RemoveAbsent<T>(this List<T> members) where T : class?, ISceneMember? => members.RemoveAll(static m => !m.Exists());
 }

@@ -3,18 +3,12 @@ namespace Tollbridge.Game;
 /// <summary>One step of the guided tutorial that happens in the barn.</summary>
 internal readonly record struct BarnStep(string Area, string Task, string SubTask)
 {
-    public bool IsDone => GameTutorialManager.instance.IsAreaTutorialComplete(Area, Task, SubTask);
+    public bool IsDone => Tutorial.IsComplete(Area, Task, SubTask);
 
     /// <summary>The step is the one on screen.</summary>
     public bool IsShown => TutorialWorldHighlight.IsTutorialStepActive(Area, SubTask);
 
-    public void Report()
-    {
-        if (!IsDone)
-        {
-            GameTutorialManager.instance.OnSubTaskComplete(Task, SubTask, Area);
-        }
-    }
+    public void Report() => Tutorial.ReportOnce(Area, Task, SubTask);
 }
 
 /// <summary>The tutorial as the barn sees it: the steps it reports and the gates it keeps.</summary>
@@ -40,19 +34,19 @@ internal static class BarnTutorial
     public static BarnStep PourCan => new(FirstCanArea, "PickMilkT_Btl", "PlaceMilkS_Btl");
     public static BarnStep ReturnCan => new(FirstCanArea, "PickMilkT_Btl", "PlaceEmpMilkS_Btl");
 
-    public static bool IsFinished => GameTutorialManager.instance.isTutorialComplete;
+    public static bool IsFinished => GameTutorialManager.instance?.isTutorialComplete ?? true;
 
     /// <summary>Cows and sheep may be handled while the first cow is being set up, and again once the cups have been taken.</summary>
     public static bool AllowsAnimals => TakeCups.IsDone || !IsAreaDone(FirstAnimalArea);
 
-    public static bool IsAreaDone(string area) => GameTutorialManager.instance.IsAreaTutorialComplete(area);
+    public static bool IsAreaDone(string area) => Tutorial.IsComplete(area);
 
-    public static bool IsFirstAnimalTaskDone(string task) => GameTutorialManager.instance.IsAreaTutorialComplete(FirstAnimalArea, task, null);
+    public static bool IsFirstAnimalTaskDone(string task) => Tutorial.IsComplete(FirstAnimalArea, task);
 
     /// <summary>A step of placing a bought thing: its ids end in the thing's category, sub-category and item.</summary>
     public static BarnStep PlacementStep(string prefix, ItemSavingProps record)
     {
-        string item = $"{(CategoryName)record.mainCatId}_{record.subCatId}_{record.itemId}";
+        var item = CatalogueId.Of(record);
         return new(FirstAnimalArea, "B1Place_" + item, prefix + item);
     }
 

@@ -73,7 +73,6 @@ public abstract class MammalsHouseProcessingMachines : ItemPickandPlace, Interac
         base.RepositionObject(hits);
         if (placeAblePositionRef.Exists())
         {
-            isRotatingSmoothly = false;
             Owner.SetPose(fixedPosition, fixedRotation);
         }
     }

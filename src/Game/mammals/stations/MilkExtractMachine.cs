@@ -152,7 +152,7 @@ public class MilkExtractMachine : MammalsHouseProcessingMachines
     private void EndMilking()
     {
         milkExtractStarted = false;
-        activeMilkCups?.ReturnToPlacePoint();
+        activeMilkCups.Live()?.ReturnToPlacePoint();
         activeMilkCups = null;
         itemsSavingProps.isMilkIsReady = false;
         ReleaseEmployeeClaim(removeFromStation: true);

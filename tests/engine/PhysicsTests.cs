@@ -57,12 +57,12 @@ public sealed class PhysicsTests
         using var game = Driver.OfScene(Floor());
         var boxes = Enumerable.Range(0, 12).Select(_ => crate.Create(new Vector3(0, 0.1f, 0), Quaternion.Identity).Require<Body>()).ToList();
         var fastest = 0f;
-        game.AfterFrame += () => fastest = MathF.Max(fastest, boxes.Max(box => box.Velocity.Flat.Length()));
+        game.AfterFrame += () => fastest = MathF.Max(fastest, boxes.Max(box => box.Velocity.Length()));
         game.Until(() => boxes.All(box => box.IsSleeping), within: 20);
 
-        Assert.InRange(fastest, 0, 5);
+        Assert.InRange(fastest, 0, 3);
         Assert.All(boxes, box => Assert.InRange(box.Require<Collider>().Bounds.Min.Y, -0.03f, 3));
-        Assert.All(boxes, box => Assert.InRange(box.Position.Flat.Length(), 0, 5));
+        Assert.All(boxes, box => Assert.InRange(box.Position.Flat.Length(), 0, 2));
         Assert.All(boxes, box => Assert.Single(Physics.OverlapSphere(box.Require<Collider>().Bounds.Center, 0.15f)));
     }
 

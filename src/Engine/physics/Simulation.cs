@@ -13,6 +13,7 @@ static class Simulation
     static readonly List<Body> unsettled = [], awake = [];
     static readonly List<Footprint> nearby = [];
     static World? world;
+    static Arbiter? reported;
 
     static World World => world ??= NewWorld();
 
@@ -72,6 +73,7 @@ static class Simulation
         unsettled.RemoveRange(0, count);
 
         World.Step(Time.FixedDelta, multiThread: false);
+        ((Disentangler)World.NarrowPhaseFilter!).AfterStep();
 
         awake.Clear();
         foreach (var rigid in World.RigidBodies.Active)
@@ -124,9 +126,8 @@ static class Simulation
         world = null;
     }
 
-    static Arbiter? reported;
-
-    static World NewWorld() => new() { Gravity = new(0, -Physics.Gravity, 0), SubstepCount = 2, SolverIterations = (4, 2) };
+    static World NewWorld() =>
+        new() { Gravity = new(0, -Physics.Gravity, 0), SubstepCount = 2, SolverIterations = (4, 2), NarrowPhaseFilter = new Disentangler() };
 
     static bool SameSize(RigidBodyShape shape, in Solid solid)
     {

@@ -8,6 +8,9 @@ public sealed record Dialog(SceneObject Root, UiRect Card, UiRect Header, Label 
 // Buttons, inputs, lists and panels.
 public static partial class Widgets
 {
+    /// <summary>The two faces of a <see cref="Switch"/>: off, on.</summary>
+    public static readonly Sprite[] SwitchSprites = [SwitchFace(on: false), SwitchFace(on: true)];
+
     /// <summary>A button as wide as its caption. It shows its key, then its icon, then the caption, whichever it has.</summary>
     public static Button Button(this UiElement parent, string? source, Action? onClick, ButtonLook? look = null, Sprite? icon = null, Key? key = null)
     {
@@ -85,6 +88,10 @@ public static partial class Widgets
         (toggle.Mark, toggle.Exclusive, toggle.Changed) = (mark.Owner, exclusive, onChange);
         return toggle;
     }
+
+    /// <summary>A switch whose rules keep its state, and show it by giving it one of <see cref="SwitchSprites"/>.</summary>
+    public static Picture Switch(this UiElement parent, Action onClick) =>
+        parent.Image(SwitchSprites[0], null, "Switch").Sized(76, 40).Pressable(onClick).Face();
 
     public static Slider Slider(this UiElement parent, float min, float max, Action<float>? onChange = null)
     {
@@ -173,4 +180,12 @@ public static partial class Widgets
         var body = card.Column(14, 22).Named("Body");
         return new(root.Owner, card.Rect, header, caption, close, height > 0 ? body.Grow() : body);
     }
+
+    private static Sprite SwitchFace(bool on) => new(new(76, 40), canvas =>
+    {
+        var (color, knob) = on ? (Theme.Go, 56) : (Theme.Muted, 20);
+        Icons.Trace(canvas, "M20 20H56", color, 40);
+        Icons.Trace(canvas, Icons.Circle(knob, 20, 16), Color.White);
+        Icons.Trace(canvas, on ? "M49 20.5L54 25.5L63 15" : "M14.5 14.5L25.5 25.5M25.5 14.5L14.5 25.5", color, 3.5f);
+    });
 }

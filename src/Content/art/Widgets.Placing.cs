@@ -39,6 +39,13 @@ public static partial class Widgets
             return element;
         }
 
+        /// <summary>The least size of something that takes its size from its content.</summary>
+        public T AtLeast(float width, float height)
+        {
+            element.Rect.Size = new(width, height);
+            return element;
+        }
+
         /// <summary>Fills its parent but for a margin, whatever the parent's layout.</summary>
         public T Fill(Insets margin = default)
         {

@@ -11,6 +11,9 @@ public sealed class Picture : UiElement
     /// <summary>The part that is shown, from the left: 0 to 1.</summary>
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Grow the sprite until it covers the rectangle, and crop what is left over, rather than fit it inside.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Keeps clicks, and so keys, from whatever lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 

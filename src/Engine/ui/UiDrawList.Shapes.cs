@@ -3,7 +3,7 @@ namespace Tollbridge.Engine;
 // The quads of pictures and labels.
 public sealed partial class UiDrawList
 {
-    private const float LargestSprite = 1024;
+    private const float LargestSprite = 1920;
     private const float LargestWorldGlyph = 96;
     private const float LargestWorldSprite = 256;
 
@@ -23,8 +23,8 @@ public sealed partial class UiDrawList
                 DrawFrame(frame, area.Grown(frame.Overhang), color, pen);
                 break;
             case { } sprite:
-                pen.Clip = picture.Fill < 1 ? pen.Clip.Intersect(area.Through(pen.Transform)) : pen.Clip;
-                DrawFitted(sprite, extent, color, pen);
+                pen.Clip = picture.Fill < 1 || picture.Covers ? pen.Clip.Intersect(area.Through(pen.Transform)) : pen.Clip;
+                DrawFitted(sprite, extent, picture.Covers, color, pen);
                 break;
             case null when picture.HoleArea is { } hole:
                 DrawAround(hole, area, color, pen);
@@ -35,9 +35,10 @@ public sealed partial class UiDrawList
         }
     }
 
-    private void DrawFitted(Sprite sprite, Vector2 extent, Color color, in Pen pen)
+    private void DrawFitted(Sprite sprite, Vector2 extent, bool covers, Color color, in Pen pen)
     {
-        var size = sprite.Size * MathF.Min(extent.X / sprite.Size.X, extent.Y / sprite.Size.Y);
+        var ratio = extent / sprite.Size;
+        var size = sprite.Size * (covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
         var stamp = StampOf(sprite, size);
         var corner = (extent - size) / 2;
         Add(new(corner, corner + size), stamp.Page, stamp.Uv, color, pen, snap: true);

@@ -1,0 +1,97 @@
+namespace Tollbridge.Content;
+
+// The bottom of the screen: what can be done with what is aimed at, held or ridden.
+public sealed partial class RanchUi
+{
+    private static readonly Sprite InteractFace = Theme.Frame(Theme.Action, 12, shadow: true, lip: true);
+
+    private static readonly Sprite[] HoverIcons =
+    [
+        Icons.Info.Tinted(Theme.Blue), Icons.Warning.Tinted(Theme.Warning), Icons.Wrench.Tinted(Theme.Slate), Icons.Cart.Tinted(Theme.Go),
+    ];
+
+    private void BuildHands()
+    {
+        var ui = Controller;
+        ui.vehicleInteractionPanel = Offer("Get Off", Icons.Exit, () => Controlsmanager.instance.playervehicleInteraction.OnExitVehicle()).Owner;
+        ui.doorBtn = Offer("Open / Close", Icons.OpenBox, ui.DoorOpenClose).Owner;
+        ui.boxClickPanel = Offer("Open Box", Icons.OpenBox, () => BoxManager.instance.OnPressOpenBoxPickedPanel()).Owner;
+
+        var sell = Offer("Sell", Icons.Tag, ui.OnPressSellBtn);
+        ui.sellMachinePriceText = sell.Value("", Theme.Heading.In(Color.White));
+        ui.sellMachineRvIcon = sell.Icon(Icons.Ad, 24).Owner;
+        ui.sellItemBtn = sell.Owner;
+
+        var aim = prompts.Row(8).Named("Aim").FitWidth(760).Tall(Theme.ButtonHeight);
+        BuildInteractButton(aim);
+        var caption = Pill(aim, "Caption").ClickThrough();
+        caption.Icon(null, 24);
+        ui.hoverItemNameText = caption.Value("", Theme.Strong.At(20));
+        ui.hoverInsImgs = HoverIcons;
+
+        var placing = aim.Row(8).Named("Placing");
+        placing.HudButton(null, () => ui.RotatePlacingItem(-1), Key.Q, Icons.TurnLeft).AlsoOn(Key.WheelUp).Named("Turn Left");
+        placing.HudButton("Place", ui.PlaceDynamicItem, Key.E, Icons.Check, Theme.GoButton).AlsoOn(Key.MouseLeft);
+        placing.HudButton(null, () => ui.RotatePlacingItem(1), Key.R, Icons.TurnRight).AlsoOn(Key.WheelDown).Named("Turn Right");
+        ui.dynamicPlaceBtnsContainer = placing.Owner;
+
+        var ride = Pill(Hud, "Ride Timer").At(Anchor.Bottom, 0, Margin).Hidden();
+        ride.Icon(Icons.Clock, 24, Theme.Blue);
+        ui.playerVechicleTimerText = ride.Value("", Theme.Strong);
+        ui.playerVehicleTimerContainer = ride.Owner;
+    }
+
+    private void BuildInteractButton(UiRect row)
+    {
+        var button = row.Image(InteractFace, null, "Interact").Pressable(Controller.OnInteractBtnPressed).Tall(Theme.ButtonHeight);
+        button.AsRow(8, new(10, 0, 44, 3));
+        button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
+        button.Owner.Add(new InteractKeys
+        {
+            useKey = button.KeyCap(Key.E).Owner,
+            throwKey = button.KeyCap(Key.G).Owner,
+            throwCaption = button.Text("Throw", Theme.Strong).Owner,
+        });
+        Controller.pickButton = button.Owner;
+        Controller.interactButtons = [Icons.Hand, Icons.Throw];
+    }
+
+    private void BuildTools()
+    {
+        var ui = Controller;
+        var bar = Hud.Row(6).Named("Tool Bar").At(Anchor.BottomLeft, Margin, Margin);
+        Slot(bar, Icons.Wrench, Key.T, ui.OnPressToolButton).Named("Tools");
+        var panel = Hud.Card().Named("Tools Panel").At(Anchor.BottomLeft, Margin, 84).AsColumn(6, 10, stretch: true);
+        ui.toolOpenPanel = panel.Owner;
+        Tool(ToolNames.DustBin, "Dust Bin", Icons.Bin, Key.Digit1);
+        Tool(ToolNames.Brush, "Mop", Icons.Broom, Key.Digit2);
+        Tool(ToolNames.Hammer, "Hammer", Icons.Hammer, Key.Digit3);
+        Tool(ToolNames.PaintBrush, "Paint Brush", Icons.Paint, Key.Digit4);
+        Slot(bar, Icons.Hand, Key.Digit0, ui.OnPressDeactivateAllToolsButton).Named("Empty Hands");
+        Line("Empty Hands", Icons.Hand, Key.Digit0, ui.OnPressDeactivateAllToolsButton);
+
+        var paint = bar.Card().Named("Paint").Tall(52).AsRow(8, new(12, 0, 8, 0));
+        paint.Icon(Icons.Paint, 24, Theme.Blue);
+        paint.Value("0", Theme.Heading);
+        paint.IconButton(Icons.Undo, ui.OnPressResetPaint, size: 36);
+        ui.paintCountContainer = paint.Owner;
+
+        void Tool(string name, string caption, Sprite icon, Key key)
+        {
+            var slot = Slot(bar, icon, key, () => ui.OnPressToolSlot(name)).Named(name);
+            slot.Owner.Add(new HeldToolMark { toolName = name, mark = slot.Image(Theme.RingFrame, Theme.Go, "Held").Fill(-2).Hidden().Owner });
+            Line(caption, icon, key, () => ui.OnClickToolsButton(name));
+        }
+
+        void Line(string caption, Sprite icon, Key key, Action action) =>
+            panel.Button(caption, action, Theme.PlainButton, icon, key).Require<RowLayout>().Align = Anchor.Left;
+    }
+
+    private static Button Slot(UiRect bar, Sprite icon, Key key, Action action)
+    {
+        var slot = bar.IconButton(icon, action, Theme.PaperButton, 52).AlsoOn(key);
+        slot.Face().Sprite = Theme.RaisedButtonFrame;
+        slot.KeyCap(key).Sized(20, 20).At(Anchor.TopLeft, -3, 8).Require<RowLayout>().Padding = default;
+        return slot;
+    }
+}

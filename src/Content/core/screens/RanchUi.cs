@@ -46,7 +46,6 @@ public sealed partial class RanchUi
         var above = Canvas(parent, "Interruptions", Order.Interruptions);
         BuildNotices(above);
         BuildPause(above);
-        LevelUpScreen.Build(above);
         BuildMessages(Canvas(parent, "Messages", Order.Messages));
     }
 

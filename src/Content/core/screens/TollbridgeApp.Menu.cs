@@ -1,0 +1,13 @@
+namespace Tollbridge.Content;
+
+public static partial class TollbridgeApp
+{
+    static partial void BuildMenu(SceneObject root)
+    {
+        var manager = root.Child("Game Manager").Add<GameManager>();
+        ManagerScreens.Attach(manager);
+        CoreObjects.AddToMenu(root, manager);
+        MenuScreen.Build(root);
+        root.Child("Camera").At(0, 4, -10).Add<Camera>();
+    }
+}

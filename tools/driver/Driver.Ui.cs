@@ -1,0 +1,130 @@
+namespace Tollbridge.Tools;
+
+// Working the screens as a person would: by looking, pointing and clicking.
+public partial class Driver
+{
+    /// <summary>The labels that are on the screen now, covered or not.</summary>
+    public static IEnumerable<Label> ScreenLabels => ShownLabels.Where(label => label.GetInParents<Canvas>() is { InWorld: false });
+
+    /// <summary>Those and the signs.</summary>
+    public static IEnumerable<Label> ShownLabels => Scene.All<Label>().Where(label => label.IsRunning && label.Text != "" && !IsFadedOut(label.Owner));
+
+    /// <summary>Whether a label on the screen says exactly this.</summary>
+    public static bool Shows(string text) => ScreenLabels.Any(label => label.Text == text);
+
+    /// <summary>The shown labels that are clipped, lack a glyph, or run off the screen, each with what is wrong.</summary>
+    public static List<string> TextFaults() =>
+    [
+        .. from label in ShownLabels
+           let fault = label.LacksGlyph ? "lacks a glyph" : label.IsClipped ? "is clipped" : LeavesScreen(label) ? "leaves the screen" : null
+           where fault is not null
+           select $"\"{label.Text}\" {fault} at {label.Owner.Path}",
+    ];
+
+    /// <summary>Clicks the control whose caption is exactly this, and which nothing covers.</summary>
+    public void Click(string caption)
+    {
+        var controls = ScreenLabels.Where(label => label.Text == caption).Select(label => label.GetInParents<UiControl>()).OfType<UiControl>().ToList();
+        Click(controls.Find(control => control.CanBeClicked) ?? controls.FirstOrDefault() ?? throw new PlayException($"No button says \"{caption}\"."));
+    }
+
+    /// <summary>Clicks the control on an object, or the one around it.</summary>
+    public void Click(SceneObject target) => Click(target.GetInParents<UiControl>() ?? throw new PlayException($"{target.Path} is no control."));
+
+    /// <summary>Clicks with the mouse. It holds Tab if the cursor is captured, and turns the wheel if the control is scrolled away.</summary>
+    /// <exception cref="PlayException">The control is hidden, covered or greyed out.</exception>
+    public void Click(UiControl control)
+    {
+        var holdsTab = Input.CursorCaptured;
+        if (holdsTab)
+        {
+            Input.Feed.Press(Key.Tab);
+            Frames();
+        }
+
+        try
+        {
+            ScrollTo(control);
+            if (!control.CanBeClicked)
+            {
+                var why = !control.IsRunning ? "is hidden" : !control.IsUsable ? "is greyed out" : "is covered";
+                throw new PlayException($"{control.Owner.Path} {why}.");
+            }
+
+            ClickAt(control.Rect.ScreenArea.Center);
+        }
+        finally
+        {
+            if (holdsTab)
+            {
+                Input.Feed.Release(Key.Tab);
+                Frames();
+            }
+        }
+    }
+
+    public void ClickAt(Vector2 pixel)
+    {
+        Input.Feed.PointAt(pixel);
+        Tap(Key.MouseLeft);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.Feed.PointAt(from);
+        Input.Feed.Press(Key.MouseLeft);
+        Frames();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Feed.PointAt(Vector2.Lerp(from, to, (float)i / frames));
+            Frames();
+        }
+
+        Input.Feed.Release(Key.MouseLeft);
+        Frames();
+    }
+
+    /// <summary>Opens a dropdown and clicks one of its options.</summary>
+    public void Choose(Dropdown dropdown, int index)
+    {
+        Click(dropdown);
+        Click(dropdown.OpenItems[index]);
+    }
+
+    /// <summary>Clicks a text field, rubs out what it holds, types and presses Enter.</summary>
+    public void Type(TextField field, string text)
+    {
+        Click(field);
+        for (var i = field.Text.Length; i > 0; i--)
+        {
+            Tap(Key.Backspace);
+        }
+
+        Input.Feed.Type(text);
+        Frames();
+        Tap(Key.Enter);
+    }
+
+    private static bool IsFadedOut(SceneObject? at) => at is not null && (at.Get<UiGroup>() is { Alpha: <= 0 } || IsFadedOut(at.Parent));
+
+    private static bool LeavesScreen(Label label) =>
+        label.GetInParents<Canvas>() is { InWorld: false } && label.GetInParents<ScrollView>() is null && label.GetInParents<Animator>() is null
+        && label.Rect.ScreenArea is var area && new Area(default, Screen.Size).Grown(1).Intersect(area) != area;
+
+    private void ScrollTo(UiControl control)
+    {
+        const int MostNotches = 200;
+        for (var i = 0; i < MostNotches && control.IsRunning && control.Owner.Parent?.GetInParents<ScrollView>() is { } view; i++)
+        {
+            var (window, target) = (view.Rect.ScreenArea, control.Rect.ScreenArea.Center);
+            if (window.Contains(target))
+            {
+                return;
+            }
+
+            Input.Feed.PointAt(window.Center);
+            Input.Feed.Scroll(view.Vertical ? MathF.Sign(window.Center.Y - target.Y) : MathF.Sign(window.Center.X - target.X));
+            Frames();
+        }
+    }
+}

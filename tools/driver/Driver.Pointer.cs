@@ -15,10 +15,11 @@ public partial class Driver
     /// <summary>Whether a text that is switched on reads exactly so.</summary>
     public static bool Shows(string text) => Scene.All<Label>().Exists(label => label.Text == text);
 
-    /// <summary>Clicks a control, holding Tab for it if the cursor is captured.</summary>
+    /// <summary>Clicks a control, holding Tab for it if the cursor is captured and turning the wheel if it is scrolled away.</summary>
     /// <exception cref="PlayException">It is hidden, covered or greyed out.</exception>
     public void Click(UiControl control)
     {
+        ScrollTo(control);
         if (!control.CanBeClicked)
         {
             throw new PlayException($"{control.Owner.Path} cannot be clicked");

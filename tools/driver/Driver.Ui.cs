@@ -1,16 +1,10 @@
 namespace Tollbridge.Tools;
 
-// Working the screens as a person would: by looking, pointing and clicking.
+// Reading the screens, and working their lists, dropdowns and fields.
 public partial class Driver
 {
-    /// <summary>The labels that are on the screen now, covered or not.</summary>
-    public static IEnumerable<Label> ScreenLabels => ShownLabels.Where(label => label.GetInParents<Canvas>() is { InWorld: false });
-
-    /// <summary>Those and the signs.</summary>
+    /// <summary>The labels on the screen, covered or not, and the signs.</summary>
     public static IEnumerable<Label> ShownLabels => Scene.All<Label>().Where(label => label.IsRunning && label.Text != "" && !IsFadedOut(label.Owner));
-
-    /// <summary>Whether a label on the screen says exactly this.</summary>
-    public static bool Shows(string text) => ScreenLabels.Any(label => label.Text == text);
 
     /// <summary>The shown labels that are clipped, lack a glyph, or run off the screen, each with what is wrong.</summary>
     public static List<string> TextFaults() =>
@@ -21,53 +15,8 @@ public partial class Driver
            select $"\"{label.Text}\" {fault} at {label.Owner.Path}",
     ];
 
-    /// <summary>Clicks the control whose caption is exactly this, and which nothing covers.</summary>
-    public void Click(string caption)
-    {
-        var controls = ScreenLabels.Where(label => label.Text == caption).Select(label => label.GetInParents<UiControl>()).OfType<UiControl>().ToList();
-        Click(controls.Find(control => control.CanBeClicked) ?? controls.FirstOrDefault() ?? throw new PlayException($"No button says \"{caption}\"."));
-    }
-
     /// <summary>Clicks the control on an object, or the one around it.</summary>
     public void Click(SceneObject target) => Click(target.GetInParents<UiControl>() ?? throw new PlayException($"{target.Path} is no control."));
-
-    /// <summary>Clicks with the mouse. It holds Tab if the cursor is captured, and turns the wheel if the control is scrolled away.</summary>
-    /// <exception cref="PlayException">The control is hidden, covered or greyed out.</exception>
-    public void Click(UiControl control)
-    {
-        var holdsTab = Input.CursorCaptured;
-        if (holdsTab)
-        {
-            Input.Feed.Press(Key.Tab);
-            Frames();
-        }
-
-        try
-        {
-            ScrollTo(control);
-            if (!control.CanBeClicked)
-            {
-                var why = !control.IsRunning ? "is hidden" : !control.IsUsable ? "is greyed out" : "is covered";
-                throw new PlayException($"{control.Owner.Path} {why}.");
-            }
-
-            ClickAt(control.Rect.ScreenArea.Center);
-        }
-        finally
-        {
-            if (holdsTab)
-            {
-                Input.Feed.Release(Key.Tab);
-                Frames();
-            }
-        }
-    }
-
-    public void ClickAt(Vector2 pixel)
-    {
-        Input.Feed.PointAt(pixel);
-        Tap(Key.MouseLeft);
-    }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

@@ -65,7 +65,12 @@ public static class Input
         /// <summary>The captured mouse has moved.</summary>
         public static void MoveBy(Vector2 pixels) => arriving.MouseDelta += pixels;
 
-        public static void Scroll(float notches) => arriving.Wheel += notches;
+        public static void Scroll(float notches)
+        {
+            arriving.Wheel += notches;
+            if (notches != 0)
+                arriving.Pressed |= Bit(notches > 0 ? Key.WheelUp : Key.WheelDown);
+        }
 
         public static void Type(string text) => arriving.Typed += text;
     }

@@ -26,7 +26,7 @@ public static partial class Ui
 
     internal static UiControl? Sunken => pressed == Hovered ? pressed : null;
 
-    /// <summary>The key went down this frame, and neither a button nor a text field took it.</summary>
+    /// <summary>The key went down this frame, and no button, panel or text field took it.</summary>
     public static bool Unclaimed(Key key) => Input.Pressed(key) && Typing is null && !Claimed.Contains(key);
 
     internal static void Focus(TextField? field)
@@ -60,7 +60,6 @@ public static partial class Ui
         }
         else
         {
-            Claimed.AddRange([Key.MouseLeft, Key.MouseRight]);
             MovePointer(Input.MousePosition);
         }
 
@@ -118,6 +117,11 @@ public static partial class Ui
     {
         var under = RectAt(position)?.Owner;
         Hovered = Around<UiControl>(under) is { IsUsable: true } control ? control : null;
+        if (under is not null)
+        {
+            Claimed.AddRange([Key.MouseLeft, Key.MouseRight]);
+        }
+
         if (Input.Wheel != 0 && Around<ScrollView>(under) is { IsUsable: true } view)
         {
             view.OnWheel(Input.Wheel);

@@ -1,11 +1,17 @@
 namespace Tollbridge.Content;
 
-/// <summary>Gives the interact button the throwing keys while something is held, and shows the key that suits the moment.</summary>
+/// <summary>Gives its button the keys that interact, and while something is held those that throw.</summary>
 public sealed class InteractKeys : Component
 {
     private static readonly Key[] EmptyHanded = [Key.E, Key.MouseLeft];
     private static readonly Key[] Holding = [Key.E, Key.MouseLeft, Key.G, Key.MouseRight];
 
+    protected override void OnLateFrame() => Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
+}
+
+/// <summary>Shows on the interact button whether it would use or throw, and the key for that.</summary>
+public sealed class InteractHint : Component
+{
     public SceneObject useKey = null!;
     public SceneObject throwKey = null!;
     public SceneObject throwCaption = null!;
@@ -13,7 +19,6 @@ public sealed class InteractKeys : Component
     protected override void OnLateFrame()
     {
         var throws = Hands.HoldItem && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
-        Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
         useKey.Active = !throws;
         throwKey.Active = throwCaption.Active = throws;
     }

@@ -46,12 +46,17 @@ public sealed partial class RanchUi
         var button = row.Image(InteractFace, null, "Interact").Pressable(Controller.OnInteractBtnPressed).Tall(Theme.ButtonHeight);
         button.AsRow(8, new(10, 0, 44, 3));
         button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
-        button.Owner.Add(new InteractKeys
+        button.Owner.Add(new InteractHint
         {
             useKey = button.KeyCap(Key.E).Owner,
             throwKey = button.KeyCap(Key.G).Owner,
             throwCaption = button.Text("Throw", Theme.Strong).Owner,
         });
+
+        // The keys belong to the crosshair, so that they work while the button is hidden: a tool swings at nothing, too.
+        var crosshair = Hud.Box("Interact Anywhere").Sized(2, 2).Pressable(Controller.OnInteractBtnPressed);
+        crosshair.Owner.Add<InteractKeys>();
+        crosshair.Owner.SiblingIndex = 0;
         Controller.pickButton = button.Owner;
         Controller.interactButtons = [Icons.Hand, Icons.Throw];
     }

@@ -1,0 +1,261 @@
+namespace Tollbridge.Game;
+
+/// <summary>A delivery box. It shows what was bought, and opening it puts that in the player's hands.</summary>
+public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellItem
+{
+    public ItemData? itemData;
+
+    /// <summary>The pictures on the box's labels.</summary>
+    public Picture[] boxItemImages = [];
+
+    public bool isPlayerInteractingBox;
+    public int storageRackShelfIndex = -1;
+
+    /// <summary>While it is being placed: it rests on a surface, and is not in the hand.</summary>
+    private bool hasSpot;
+
+    public override bool IsCarriedBox => true;
+
+    /// <summary>Puts a box in the world for a record that is already saved somewhere.</summary>
+    public static Box Create(ItemData item, ItemSavingProps record, Vector3 position, Quaternion rotation)
+    {
+        var box = item.itemBoxPrefab.Create(position, rotation).Require<Box>();
+        box.RefrenceBoxItemData(item);
+        box.UpdateItemSavingData(record);
+        box.UpdateSellPrice(item.itemPrice);
+        return box;
+    }
+
+    public static ItemSavingProps NewRecord(ItemData item) =>
+        new() { mainCatId = (int)item.mainCatID, subCatId = item.subCatID, itemId = item.itemID, itemCount = item.itemquantity };
+
+    /// <summary>Makes a new, saved object of the catalogue, which takes itself into the player's hands.</summary>
+    public static void Unpack(ItemData item)
+    {
+        var thing = item.itemPrefab.Create(GameController.instance.parentOFPickedObj.Position, Quaternion.Identity).Require<ItemPickandPlace>();
+        thing.Owner.Active = true;
+        thing.itemId = item.itemID;
+        thing.itemName = item.itemName;
+        thing.UpdateItemSavingData(NewRecord(item));
+        thing.AddItemToSavingList();
+        thing.UpdateSellPrice(item.itemPrice);
+        thing.Require<IRuntimeSpawn>().OnNewSpawnItem();
+    }
+
+    public void RefrenceBoxItemData(ItemData item)
+    {
+        itemData = item;
+        itemName = item.itemName;
+        foreach (var image in boxItemImages)
+        {
+            image.Sprite = item.itemSprite;
+        }
+
+        if (canPlaceDynamically)
+        {
+            SetDefaultValues();
+            SetChildColliders(true);
+        }
+
+        BoxManager.instance.OnAddBox(Owner);
+    }
+
+    public void OnHoverItems()
+    {
+        Hover.Prompt("Tap to Pick Box!");
+        this.SetOutline(true);
+    }
+
+    public void TurnOffOutline()
+    {
+        this.SetOutline(false);
+        UIController.instance.DisableSellBtn();
+    }
+
+    public void OnInteract()
+    {
+        if ((TutorialRefusal() ?? HandsRefusal()) is { } refusal)
+        {
+            UIController.instance.DisplayInstructions(refusal);
+            return;
+        }
+
+        if (canPlaceDynamically)
+        {
+            OnStartItemPlacement();
+            ReturnToHand();
+            Play(itemPickSound);
+        }
+        else
+        {
+            SetObjectToCam();
+        }
+
+        isAtTrolley = false;
+        isPlayerInteractingBox = true;
+        if (LeaveShelf())
+        {
+            AddItemToSavingList();
+        }
+
+        ReportPicked();
+        UIController.instance.boxClickPanel.Active = true;
+        Hands.Take(Owner);
+        Hover.Clear();
+    }
+
+    /// <summary>Swaps the held box for what is in it.</summary>
+    public void SpawnFurnitureItems()
+    {
+        // Before the new object starts a placement of its own.
+        LetGo();
+        Hands.Release();
+        Unpack(itemData!);
+        ReportOpened();
+        Owner.Active = false;
+        Owner.Destroy();
+    }
+
+    public override void OnPlaceItemDynamically()
+    {
+        if (!RefusesPlacement())
+        {
+            PutDown();
+            JoinTrolleyUnderneath();
+        }
+    }
+
+    /// <summary>A storage rack takes the box, and the storage room keeps its record from now on.</summary>
+    public void OnPlaceInRack(int rackId, int shelfIndex, SceneObject placerPoint)
+    {
+        StorageRackShelfs.StandOn(placerPoint, Owner);
+        itemCondition = ItemState.ready;
+        PutDown();
+        storageRackShelfIndex = shelfIndex;
+        itemsSavingProps.itemUniqueId = rackId;
+        RemoveItemFromSavingList();
+    }
+
+    public override void ThrowPickedObjects()
+    {
+        LetGo();
+        if (!canPlaceDynamically)
+        {
+            base.ThrowPickedObjects();
+            return;
+        }
+
+        ThrowPreview(enableChildColliders: true);
+        if (TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom)
+        {
+            itemsSavingProps.positionSaved = true;
+            SavePose();
+        }
+    }
+
+    public void SellItem()
+    {
+        if (RefusesSale())
+        {
+            return;
+        }
+
+        LeaveShelf();
+        BoxManager.instance.OnRemoveBox(Owner);
+        OnSellItem();
+        PlaySellMachine();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPreviewed)
+        {
+            FollowAim();
+        }
+
+        HandleObjectPlacement();
+        if (isAtTrolley)
+        {
+            UpdateItemSavingPosition();
+        }
+    }
+
+    private string? HandsRefusal()
+    {
+        if (Hands.AreEmpty && MammalFeeder.IsBoxClaimed(Owner))
+        {
+            return "Employee is coming to pick that box!";
+        }
+
+        return Hands.AreEmpty && !GameController.instance.isMountedOnTrolley ? null : "Item Already Picked";
+    }
+
+    // Unlike a machine's preview, a box with nothing to rest on stays in the hand.
+    private void FollowAim()
+    {
+        foreach (var (point, surface) in PlayerInteraction.instance.GetItemPlacementColliders())
+        {
+            if (placableTags.Contains(surface.Owner.Tag))
+            {
+                RestAt(point);
+                return;
+            }
+        }
+
+        if (hasSpot)
+        {
+            ReturnToHand();
+        }
+    }
+
+    private void RestAt(Vector3 point)
+    {
+        if (!hasSpot)
+        {
+            hasSpot = true;
+            OnStartItemPlacement();
+            ApplyNormalScale(1);
+        }
+
+        Position = point;
+        TurnPreview();
+        canPlaceObject = invalidTriggeredColliders.Count == 0;
+        UpdateItemVisibility(canPlaceObject);
+    }
+
+    private void ReturnToHand()
+    {
+        hasSpot = canPlaceObject = false;
+        SnapToHand();
+        UpdateItemVisibility(true);
+        UIController.instance.EnableDynamicPlacingBtns(false);
+        UIController.instance.OnChangeInteraction(1, true);
+    }
+
+    private void PutDown()
+    {
+        LetGo();
+        SettleInPlace();
+        SavePose();
+        itemsSavingProps.isPlacedRight = true;
+    }
+
+    private void LetGo()
+    {
+        isPlayerInteractingBox = false;
+        UIController.instance.boxClickPanel.Active = false;
+        OnEndPlacement();
+    }
+
+    /// <returns>Whether the box has ever been on a storage rack.</returns>
+    private bool LeaveShelf()
+    {
+        if (itemsSavingProps.itemUniqueId < 0)
+        {
+            return false;
+        }
+
+        StorageRoomManager.instance.RemoveRackPlacedItem(itemsSavingProps.itemUniqueId, storageRackShelfIndex, Owner);
+        return true;
+    }
+}

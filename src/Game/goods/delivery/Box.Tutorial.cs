@@ -10,50 +10,40 @@ public sealed partial class Box
         ("Ware_Item_1", ["Racks_2_0", "Racks_2_3", "Racks_2_4", "Products_1_0", "Products_2_0"]),
     ];
 
-    private static GameTutorialManager Tutorial => GameTutorialManager.instance;
-
     /// <summary>The first area with boxes in it that is not complete; both are null after the last.</summary>
-    private static (string? Area, string[]? Items) OpenStage => Array.Find(TutorialOrder, stage => !Tutorial.IsAreaTutorialComplete(stage.Area));
+    private static (string? Area, string[]? Items) OpenStage => Array.Find(TutorialOrder, stage => !Tutorial.IsComplete(stage.Area));
 
     private static string TutorialArea => OpenStage.Area ?? "Slaughter_House";
 
-    private string TutorialId => $"{(CategoryName)itemsSavingProps.mainCatId}_{itemsSavingProps.subCatId}_{itemsSavingProps.itemId}";
+    private string TutorialId => CatalogueId.Of(itemsSavingProps).ToString();
 
     private string? TutorialRefusal()
     {
         var (area, items) = OpenStage;
-        var wanted = items?.FirstOrDefault(item => !Tutorial.IsAreaTutorialComplete(area!, $"B1Place_{item}", null));
+        var wanted = items?.FirstOrDefault(item => !Tutorial.IsComplete(area!, $"B1Place_{item}"));
         if (wanted is not null && wanted != TutorialId)
         {
             return "Follow Tutorial Instructions!";
         }
 
         var isTooEarly = itemsSavingProps.mainCatId == (int)CategoryName.Products
-            && !Tutorial.IsAreaTutorialComplete("Bank_Item", "B1Place_Racks_1_0", "B1PlaceIns_Racks_1_0");
+            && !Tutorial.IsComplete("Bank_Item", "B1Place_Racks_1_0", "B1PlaceIns_Racks_1_0");
         return isTooEarly ? "Follow Tutorial Instruction" : null;
     }
 
     private void ReportPicked()
     {
-        Tutorial.OnActionBtnPressed("Box_Interact");
-        CompleteStep(TutorialArea, $"B1BoxPick_{TutorialId}", $"B1Box_{TutorialId}");
+        GameTutorialManager.instance.OnActionBtnPressed("Box_Interact");
+        Tutorial.ReportOnce(TutorialArea, $"B1BoxPick_{TutorialId}", $"B1Box_{TutorialId}");
     }
 
     private void ReportOpened()
     {
         var (area, id) = (TutorialArea, TutorialId);
-        if (!Tutorial.IsAreaTutorialComplete(area, $"B1BoxPick_{id}", $"B1Open_{id}"))
+        if (!Tutorial.IsComplete(area, $"B1BoxPick_{id}", $"B1Open_{id}"))
         {
-            CompleteStep(area, $"B1Place_{id}", $"B1_{id}");
-            Tutorial.SetSubTaskToComplete(area, $"B1BoxPick_{id}", true);
-        }
-    }
-
-    private static void CompleteStep(string area, string task, string step)
-    {
-        if (!Tutorial.IsAreaTutorialComplete(area, task, step))
-        {
-            Tutorial.OnSubTaskComplete(task, step, area);
+            Tutorial.ReportOnce(area, $"B1Place_{id}", $"B1_{id}");
+            GameTutorialManager.instance.SetSubTaskToComplete(area, $"B1BoxPick_{id}", true);
         }
     }
 }

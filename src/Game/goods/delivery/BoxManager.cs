@@ -43,7 +43,8 @@ public sealed class BoxManager : Component
 
     public void SpawnBox(ItemData item, ItemSavingProps record)
     {
-        var position = spawnPoint.Position + (Chance.InsideUnitSphere.Flat * Scatter);
+        var offset = Chance.InCircle(Scatter);
+        var position = spawnPoint.Position + new Vector3(offset.X, 0, offset.Y);
         Box.Create(item, record, position, spawnPoint.Rotation).Require<Body>().Kinematic = false;
         UIController.instance.DisplayInstructions("Box Delivered");
         SoundController.instance.OnPlayInteractionSound(boxDeliverSound);

@@ -126,7 +126,7 @@ public sealed class PlayerInventoryManager : Component
             return null;
         }
 
-        var kind = GameManager.instance.GetItem((CategoryName)record.mainCatId, record.subCatId, record.itemId);
+        var kind = GameManager.instance.GetItem(record);
         return kind?.itemSprite is null ? null : kind;
     }
 

@@ -137,7 +137,7 @@ public sealed partial class StorageRack
 
     private void EnableBoxColliders(bool enable) => Array.ForEach(shelves, shelf => shelf.EnablePlacedItemCollider(enable));
 
-    // The rack's own collider wraps all of it. As a trigger it still keeps other racks away, but lets the aim through to the shelves.
+    // The rack's own collider is only its footprint. It has to keep other racks away, not to stop the player or the boxes.
     private Steps ResetRackBaseCollider()
     {
         for (var frame = 0; frame < BaseColliderFrames; frame++)

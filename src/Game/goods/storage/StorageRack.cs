@@ -72,7 +72,6 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
         if (CanBeTaken)
         {
             PromptToPick();
-            ShowSellPrice();
         }
         else if (TakesBoxes && Hands.Holding<Box>().Exists())
         {

@@ -74,7 +74,7 @@ public sealed partial class StorageRoomManager
     // An opened carton too comes back closed, as the delivery box of its item.
     private void RestoreDeliveryBox(ItemSavingProps record)
     {
-        if (GameManager.instance.GetItem((CategoryName)record.mainCatId, record.subCatId, record.itemId) is not { } item)
+        if (GameManager.instance.GetItem(record) is not { } item)
         {
             return;
         }
@@ -116,7 +116,7 @@ public sealed partial class StorageRoomManager
         var box = RestorePackedBox(template, name, rackId, CartonScale);
         box.itemPrice = boxed?.itemPrice ?? bottled?.itemPrice ?? box.itemPrice;
         box.itemsSavingProps.milkCupID = sheepId;
-        box.ShowSticker(sticker);
+        box.SetStickers(sticker);
     }
 
     private StoreItemDeliveryRack RestorePackedBox(Template template, string name, int rackId, float scaleOnShelf)

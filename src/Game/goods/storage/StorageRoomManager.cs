@@ -26,6 +26,9 @@ public sealed partial class StorageRoomManager : Component
     /// <summary>How much trash there is to clear from the room.</summary>
     public int removavbleTrashCount;
 
+    /// <summary>The pieces of it. Only their number is saved.</summary>
+    public List<SceneObject> trash = [];
+
     public List<StorageRack> storageRacks = [];
     public StorageRoomSavableData storageData = new();
     public RackProcessedBoxData processedBoxData = new();
@@ -45,6 +48,11 @@ public sealed partial class StorageRoomManager : Component
         processedBoxData.processedBox ??= [];
         processedBoxData.uniqueId ??= [];
         UpdateLockStatus();
+        foreach (var cleared in trash.Take(storageData.trashCount))
+        {
+            cleared.Active = false;
+        }
+
         yield return Wait.Frame;
 
         spawnedRackIndexes = storageRacks.Select(rack => rack.StorageId).DefaultIfEmpty(-1).Max() + 1;

@@ -12,7 +12,7 @@ public sealed partial class UIController
     /// <summary>Child 0 is the scroll view for the sub-category buttons, child 1 the parent of the item lists.</summary>
     public Template storeCatPanelPrefab = null!;
 
-    /// <summary>A button whose child 0 is its caption and child 1 its lock badge.</summary>
+    /// <summary>A button whose child 0 is its caption, child 1 its lock badge and child 2 its picture.</summary>
     public Template storeSubCatBtnPrefab = null!;
 
     /// <summary>A scroll view for the rows.</summary>
@@ -118,8 +118,7 @@ public sealed partial class UIController
 
     /// <summary>The tutorial's second order is under way, and this step of it is not done yet.</summary>
     internal static bool IsOrderingMilkLine(string untilStep) =>
-        GameTutorialManager.instance.IsAreaTutorialComplete("Bank_Item")
-        && !GameTutorialManager.instance.IsAreaTutorialComplete("Ware_Item", "B1_ItemOrder", untilStep);
+        Game.Tutorial.IsComplete("Bank_Item") && !Game.Tutorial.IsComplete("Ware_Item", "B1_ItemOrder", untilStep);
 
     private static SceneObject AddStoreButton(Template template, SceneObject parent, string name, string caption, Action onClick)
     {
@@ -151,9 +150,11 @@ public sealed partial class UIController
 
     private StorePanelReference AddStoreAisle(SceneObject categoryPanel, CategoryName category, ItemSubCategories aisle)
     {
-        var name = StoreAisleData(category, aisle.subCatId).subName;
+        var look = StoreAisleData(category, aisle.subCatId);
+        var name = look.subName;
         var buttons = ListContent(categoryPanel.Children[0]);
         var button = AddStoreButton(storeSubCatBtnPrefab, buttons, name, name, () => StoreSubCategorySelected(aisle.subCatId));
+        button.Children[2].Require<Picture>().Sprite = look.subSprite ?? aisle.items.FirstOrDefault()?.itemSprite;
         var list = AddStorePanel(storeItemListPrefab, categoryPanel.Children[1], name);
         foreach (var item in aisle.items.OrderBy(item => item.sortDataID))
         {

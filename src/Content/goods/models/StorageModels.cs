@@ -1,0 +1,92 @@
+using static Tollbridge.Content.Palette;
+using static Tollbridge.Content.Shapes;
+
+namespace Tollbridge.Content;
+
+/// <summary>The storage room and what stands in it.</summary>
+public static class StorageModels
+{
+    public const float DoorWidth = 3.2f;
+    public const float DoorHeight = 3;
+    public const float SlotWidth = 0.74f;
+    public const float RackDepth = 0.62f;
+    public const float RackHeight = 2.2f;
+    public const float SignHeight = 3.85f;
+
+    public static readonly float[] ShelfHeights = [0.14f, 0.86f, 1.58f];
+
+    public static readonly Building Room = new Building("Storage Room", RanchMap.StorageRoom.Width, RanchMap.StorageRoom.Depth, 4.2f)
+    {
+        Siding = new(Pattern.Clapboard, Color.Hex(0x5E8FA8)),
+        Wainscot = new(Pattern.Boards, Color.Hex(0x7FA6B8)),
+        Floor = new(Pattern.Slabs, Concrete),
+        Roofing = new(Pattern.Ribbed, Roof),
+        Lampshades = Yellow,
+        Ornaments = () =>
+            (BuildingParts.SignBoard(4.2f, 0.85f, Trim, DarkWood).At(0, SignHeight, 0) + BuildingParts.WallLamp(Yellow).At(2.9f, 3.6f, 0).Mirror() + Hoist())
+            .At(0, 0, RanchMap.StorageRoom.Depth / 2),
+    }
+    .Door(Wall.Front, 0, DoorWidth, DoorHeight, barnDoors: true)
+    .Windows(Wall.Left, 3, sill: 2.5f, windowHeight: 1.1f)
+    .Windows(Wall.Right, 3, sill: 2.5f, windowHeight: 1.1f)
+    .Windows(Wall.Back, 3, sill: 2.5f, windowHeight: 1.1f);
+
+    public static readonly Mesh SmallRack = new(() => Rack(2));
+
+    public static readonly Mesh LargeRack = new(() => Rack(4));
+
+    /// <summary>Boards nailed across the doorway.</summary>
+    public static readonly Mesh Barricade = new(() =>
+    {
+        Model Board(float y, float tilt, int seed) =>
+            (Box(DoorWidth + 0.5f, 0.27f, 0.05f, Wood.Shade(0.85f + (0.3f * Noise.Pick(seed))), round: 0.012f)
+                + Sphere(0.02f, Iron, 6).At(DoorWidth / 2 + 0.1f, 0, 0.025f).Mirror()).Turn(z: tilt).At(0, y, 0);
+
+        return Board(0.45f, 3, 1) + Board(1.1f, -4, 2) + Board(1.9f, 3, 3) + Board(2.55f, -3, 4) + Board(0, 33, 5).At(0, 1.5f, 0.05f);
+    });
+
+    /// <summary>The bays that are painted on the floor, where racks are out of the way.</summary>
+    public static readonly Mesh FloorMarkings = new(() =>
+    {
+        var bay = Tile(3.3f, 0.06f, Yellow).At(0, 0, 0.5f).MirrorZ() + Tile(0.06f, 1.06f, Yellow).At(1.65f, 0, 0).Mirror();
+        var side = bay.Row(2, x: 3.6f).Turn(y: 90).At(5.05f, 0, -0.6f).Mirror();
+        var middle = bay.Turn(y: 90).At(1.7f, 0, -0.6f).Mirror();
+        return (bay.Row(2, x: 3.6f).At(0, 0, -5.05f) + side + middle).At(0, 0.035f, 0);
+    });
+
+    /// <summary>A heap of stores, 2.2 by 1.1 m, for a corner.</summary>
+    public static readonly Mesh Stores = new(() =>
+        Model.Of(Props.Pallet).At(-0.45f, 0, 0) + Model.Of(Props.Sack).Row(2, x: 0.5f).Row(2, z: 0.42f).At(-0.45f, 0.13f, 0)
+        + Model.Of(Props.Crate).At(0.7f, 0, 0.1f) + Model.Of(Props.Crate).Scale(0.8f).Turn(y: 20).At(0.7f, 0.7f, 0.1f));
+
+    public static readonly Mesh TrashBags = new(() =>
+    {
+        Model Bag(float size, int seed) =>
+            (Blob(0.27f, Rubber.Shade(1.5f), seed, 0.2f).Scale(1, 1.05f, 1).At(0, 0.24f, 0) + Cone(0.025f, 0.09f, 0.14f, Rubber.Shade(1.7f), 6).At(0, 0.57f, 0)
+                + Torus(0.04f, 0.014f, Yellow).At(0, 0.53f, 0)).Shiny(0.5f).Scale(size);
+
+        return Bag(1, 1).At(-0.12f, 0, 0) + Bag(0.7f, 2).Turn(z: -14).At(0.24f, 0.02f, 0.12f)
+            + Blob(0.06f, White, 3, 0.5f, 0).At(0.05f, 0.05f, 0.38f) + Cylinder(0.04f, 0.13f, Red).AlongX().Turn(y: 30).At(-0.3f, 0.06f, 0.33f).Shiny();
+    });
+
+    public static float RackWidth(int slots) => (slots * SlotWidth) + 0.14f;
+
+    private static Model Hoist() =>
+        Box(0.16f, 0.18f, 0.9f, DarkWood).At(0, 5.9f, 0.45f) + Torus(0.11f, 0.03f, Iron).Turn(z: 90).At(0, 5.68f, 0.72f)
+        + Rod(new(0, 5.66f, 0.83f), new(0, 5.05f, 0.83f), 0.014f, Hay) + Tube(Iron, 0.02f, (0, 5.05f, 0.83f), (0.07f, 4.93f, 0.83f), (0, 4.85f, 0.83f), (-0.07f, 4.92f, 0.83f))
+        + BuildingParts.BarnDoor(1.1f, 1.1f, Color.Hex(0x4A758C), Trim).At(0, 4.5f, 0.04f);
+
+    private static Model Rack(int slots)
+    {
+        var (width, edge) = (RackWidth(slots), (RackDepth / 2) - 0.03f);
+        var post = Box(0.06f, RackHeight, 0.06f, Blue).At(0, RackHeight / 2, edge) + Box(0.12f, 0.02f, 0.12f, Iron).At(0, 0.01f, edge);
+        var braces = Repeat(3, i => Beam(new(0, 0.16f + (i * 0.68f), i % 2 == 0 ? edge : -edge), new(0, 0.8f + (i * 0.68f), i % 2 == 0 ? -edge : edge), 0.025f, 0.025f, Steel));
+        var end = post.MirrorZ() + braces + Box(0.04f, 0.05f, RackDepth - 0.1f, Blue).At(0, RackHeight - 0.04f, 0);
+        var deck = Repeat(4, i => Box(width - 0.1f, 0.03f, 0.135f, PaleWood.Shade(0.92f + (0.12f * Noise.Pick(i)))).At(0, -0.015f, (i - 1.5f) * 0.14f))
+            + Box(width - 0.1f, 0.08f, 0.04f, Orange).At(0, -0.04f, edge + 0.012f).MirrorZ()
+            + Panel(0.12f, 0.045f, White).Row(slots, x: SlotWidth).At(0, -0.04f, edge + 0.034f);
+        var corner = new Vector3((width / 2) - 0.04f, 0.2f, -edge - 0.02f);
+        var cross = Beam(corner, new(-corner.X, RackHeight - 0.1f, corner.Z), 0.02f, 0.03f, Steel).Mirror();
+        return (end.At((width / 2) - 0.03f, 0, 0).Mirror() + cross).Shiny(0.4f) + Repeat(ShelfHeights.Length, i => deck.At(0, ShelfHeights[i], 0));
+    }
+}

@@ -18,6 +18,7 @@ public static partial class TollbridgeApp
     static void RegisterAssets()
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
+        Catalogue.Register();
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }
 }

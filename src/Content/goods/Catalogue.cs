@@ -14,9 +14,18 @@ public sealed partial class Catalogue
         StockMachines();
         StockShop();
         StockStorage();
+        StockPens();
     }
 
-    public ItemData this[Article article] => items[article];
+    /// <summary>Offers each category as the asset folder that the game loads it from.</summary>
+    public static void Register()
+    {
+        var catalogue = new Lazy<Catalogue>();
+        foreach (var category in Enum.GetValues<CategoryName>())
+        {
+            Assets.Register($"DataLoad/{category}", () => catalogue.Value.Folder(category));
+        }
+    }
 
     /// <summary>The names and levels of the store's tabs and aisles, indexed by their ids.</summary>
     public static List<CategoryUIData> Tabs() =>
@@ -27,7 +36,7 @@ public sealed partial class Catalogue
         Tab(CategoryName.SlaughterHouse, "Slaughter House"),
     ];
 
-    public IEnumerable<ItemData> Folder(CategoryName category) =>
+    private IEnumerable<ItemData> Folder(CategoryName category) =>
         Economy.Articles.All.Where(article => article.Aisle.Category == category && items.ContainsKey(article)).Select(article => items[article]);
 
     partial void StockMammals();
@@ -36,7 +45,15 @@ public sealed partial class Catalogue
 
     partial void StockShop();
 
-    partial void StockStorage();
+    private void StockStorage()
+    {
+        Stock(Economy.Articles.SmallStorageRack, () => GoodsTemplates.StorageRack(StorageModels.SmallRack, 2), Portrait.Of(StorageModels.SmallRack));
+        Stock(Economy.Articles.LargeStorageRack, () => GoodsTemplates.StorageRack(StorageModels.LargeRack, 4), Portrait.Of(StorageModels.LargeRack));
+    }
+
+    // Every tab needs a first aisle, so the yak is in the store, out of reach, before there is a pen for it.
+    private void StockPens() =>
+        Stock(Economy.Articles.Yak, () => Thing("Yak").Model(YakModel.Yak).Body().Block(1, 1.6f, 2).With(new PlacableItem()), Portrait.Of(YakModel.Yak));
 
     /// <summary>Puts a row in the store. What <paramref name="build"/> makes is given the row's ids and name.</summary>
     private ItemData Stock(Article article, Func<SceneObject> build, Sprite picture) => items[article] = new ItemData
@@ -52,6 +69,7 @@ public sealed partial class Catalogue
         unitItemPurPrice = (float)article.Price / article.Pieces,
         sortDataID = Array.IndexOf(Economy.Articles.All, article),
         itemSprite = picture,
+        itemBoxPrefab = GoodsTemplates.DeliveryBox,
         itemPrefab = new Template(() => Identify(build(), article)),
     };
 

@@ -99,11 +99,28 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
         {
             ReportCanPicked();
         }
-        else if (placedInRack)
+
+        LeaveStorageRack();
+    }
+
+    /// <summary>If the box stands on a storage rack: frees its slot, and moves its record back to where a loose box's belongs.</summary>
+    public void LeaveStorageRack()
+    {
+        if (placedInRack)
         {
             StorageRoomManager.instance.RemoveRackPlacedItemBySS(itemsSavingProps.itemUniqueId, storageRackShelfIndex, Owner, slicedItemName);
-            placedInRack = false;
         }
+        else if (storageRackShelfIndex >= 0)
+        {
+            StorageRoomManager.instance.RemoveRackPlacedItem(itemsSavingProps.itemUniqueId, storageRackShelfIndex, Owner);
+            if (!IsMilkCan)
+            {
+                AddItemToSavingList();
+            }
+        }
+
+        placedInRack = false;
+        storageRackShelfIndex = -1;
     }
 
     public override void PlaceItem()
@@ -150,6 +167,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
             return;
         }
 
+        LeaveStorageRack();
         BoxManager.instance.OnRemoveBox(Owner);
         OnSellItem();
         PlaySellMachine();
@@ -180,9 +198,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
     public void OnPlaceInRack(int rackId, int shelfIndex, SceneObject placerPoint)
     {
         StandOnShelf(rackId, shelfIndex, placerPoint);
-        Owner.LocalScale = placerPoint.LocalScale;
         SavePose();
-        JoinTrolleyUnderneath();
         itemsSavingProps.isPlacedRight = true;
         RemoveItemFromSavingList();
     }
@@ -259,8 +275,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
         ResetDynamicItemCollidersBySS(true, false);
         Owner.Layer = defaultLayer;
         Hands.Release(Owner);
-        Owner.SetParent(null);
-        Owner.SetPose(placerPoint.Position, placerPoint.Rotation);
+        StorageRackShelfs.StandOn(placerPoint, Owner);
         itemCondition = ItemState.ready;
         storageRackShelfIndex = shelfIndex;
         itemsSavingProps.itemUniqueId = rackId;

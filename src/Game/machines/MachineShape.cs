@@ -10,11 +10,11 @@ internal static class MachineShape
     /// <summary>The box around the meshes in the thing's own space, or null when it shows none.</summary>
     public static Bounds? LocalBounds(SceneObject thing)
     {
-        Matrix4x4.Invert(thing.WorldMatrix, out var toLocal);
+        Matrix4x4.Invert(thing.Matrix, out var toLocal);
         Bounds? all = null;
         foreach (var view in ShownMeshes(thing))
         {
-            var one = view.Mesh!.Bounds.Transformed(view.Owner.WorldMatrix * toLocal);
+            var one = view.Mesh!.Bounds.Transformed(view.Owner.Matrix * toLocal);
             all = all?.Including(one) ?? one;
         }
 

@@ -17,10 +17,10 @@ public partial class PackingTriggerArea
         var orders = OrderManagmentManager.instance;
         var (cowBox, goatBox) = line switch
         {
-            MachinesType.PasterizedMilkLine => (PasterizedMilkBox, GoatPasterizedMilkBox ?? orders?.GoatPasterizedMilkCartonPrefab),
-            MachinesType.CheeseLine => (CheeseBox, GoatCheeseBox ?? orders?.GoatCheeseCartonPrefab),
-            MachinesType.YogurtLine => (YogurtBox ?? orders?.YogurtBox ?? PasterizedMilkBox, GoatYogurtBox ?? orders?.GoatYogurtBox),
-            _ => (PowderMilkBox, GoatPowderMilkBox ?? orders?.GoatPowderMilkBox),
+            MachinesType.PasterizedMilkLine => (PasterizedMilkBox, GoatPasterizedMilkBox ?? orders.GoatPasterizedMilkCartonPrefab),
+            MachinesType.CheeseLine => (CheeseBox, GoatCheeseBox ?? orders.GoatCheeseCartonPrefab),
+            MachinesType.YogurtLine => (YogurtBox ?? orders.YogurtBox ?? PasterizedMilkBox, GoatYogurtBox ?? orders.GoatYogurtBox),
+            _ => (PowderMilkBox, GoatPowderMilkBox ?? orders.GoatPowderMilkBox),
         };
         return goat ? goatBox ?? cowBox : cowBox;
     }

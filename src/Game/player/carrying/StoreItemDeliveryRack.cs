@@ -173,6 +173,17 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
         PlaySellMachine();
     }
 
+    /// <summary>Shows a product's picture on the labels. Without one they keep what they were made with.</summary>
+    public void SetStickers(Sprite? sticker)
+    {
+        foreach (var image in stickerImages)
+        {
+            var picture = image.Require<Picture>();
+            picture.Sprite = sticker ?? picture.Sprite;
+            image.Active = true;
+        }
+    }
+
     public void OnNewSpawnItem() => HandToPlayer();
 
     public void OnSpawnSavedItem()

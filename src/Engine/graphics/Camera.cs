@@ -8,7 +8,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView = 60;
 
-    public float NearClip = 0.05f;
+    public float NearClip = 0.1f;
+
+    /// <summary>How far away things are still drawn. Scenery is the backdrop, and shows to the horizon.</summary>
     public float FarClip = 300;
 
     /// <summary>Among equals, the camera that was enabled last wins.</summary>
@@ -56,8 +58,8 @@ public sealed class Camera : Component
     /// <summary>As <see cref="ToView"/>, with X and Y in pixels.</summary>
     public Vector3 ToScreen(Vector3 point) => ToView(point) * new Vector3(Screen.Size, 1);
 
-    /// <summary>Whether any of the sphere around the box is in view.</summary>
-    public bool Sees(Bounds bounds) => new Frustum(this).Sees(bounds.Center, bounds.Size.Length() / 2);
+    /// <summary>Whether any of the box may be in view.</summary>
+    public bool Sees(Bounds bounds) => new Frustum(this).Sees(bounds) && ToView(bounds.ClosestPoint(Position)).Z < FarClip;
 
     protected override void OnEnabled() => running.Add(this);
 

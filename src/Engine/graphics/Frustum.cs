@@ -1,10 +1,9 @@
 namespace Tollbridge.Engine;
 
-/// <summary>The pyramid that a camera sees, or the part of it behind a rectangle of the screen.</summary>
+/// <summary>The endless pyramid that a camera sees, or the part of it behind a rectangle of the screen.</summary>
 public readonly struct Frustum
 {
     readonly Vector3 eye, forward, left, right, bottom, top;
-    readonly float reach;
 
     public Frustum(Camera camera)
         : this(camera, -camera.Spread, camera.Spread)
@@ -16,7 +15,6 @@ public readonly struct Frustum
     {
         Quaternion turn = camera.Rotation;
         eye = camera.Position;
-        reach = camera.FarClip;
         forward = turn * Vector3.UnitZ;
         left = turn * new Vector3(1, 0, -min.X).Normalized;
         right = turn * new Vector3(-1, 0, max.X).Normalized;
@@ -27,8 +25,7 @@ public readonly struct Frustum
     public bool Sees(Vector3 center, float radius)
     {
         Vector3 to = center - eye;
-        float ahead = Vector3.Dot(to, forward);
-        return ahead > -radius && ahead < reach + radius
+        return Vector3.Dot(to, forward) > -radius
             && Vector3.Dot(to, left) > -radius && Vector3.Dot(to, right) > -radius
             && Vector3.Dot(to, bottom) > -radius && Vector3.Dot(to, top) > -radius;
     }
@@ -37,7 +34,6 @@ public readonly struct Frustum
     {
         Vector3 to = box.Center - eye, half = box.Size / 2;
         float Furthest(Vector3 along) => Vector3.Dot(to, along) + Vector3.Dot(half, Vector3.Abs(along));
-        return Furthest(forward) > 0 && Furthest(-forward) > -reach
-            && Furthest(left) > 0 && Furthest(right) > 0 && Furthest(bottom) > 0 && Furthest(top) > 0;
+        return Furthest(forward) > 0 && Furthest(left) > 0 && Furthest(right) > 0 && Furthest(bottom) > 0 && Furthest(top) > 0;
     }
 }

@@ -1,0 +1,126 @@
+using Raylib_cs;
+
+namespace Tollbridge.Desktop;
+
+/// <summary>Passes the window's keyboard and mouse on to the engine, and holds or frees the cursor as the engine asks.</summary>
+sealed class Devices
+{
+    /// <summary>Polls for which the mouse is ignored once the cursor is caught or freed; the jump must not turn the view.</summary>
+    const int SettlingPolls = 2;
+
+    static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    static readonly (MouseButton Button, Key Key)[] Buttons =
+        [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
+
+    readonly HashSet<KeyboardKey> down = [];
+    Vector2 lastMouse;
+    bool captured;
+    int settling;
+
+    /// <summary>Call once between frames.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        ReadKeys();
+        ReadMouse();
+        if (captured != (Input.CursorCaptured && App.HasFocus))
+        {
+            captured = !captured;
+            settling = SettlingPolls;
+            (captured ? Raylib.DisableCursor : (Action)Raylib.EnableCursor)();
+        }
+    }
+
+    static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        Dictionary<KeyboardKey, Key> keys = new()
+        {
+            [KeyboardKey.KpEnter] = Key.Enter,
+            [KeyboardKey.KpDecimal] = Key.Period,
+            [KeyboardKey.LeftShift] = Key.Shift,
+            [KeyboardKey.RightShift] = Key.Shift,
+            [KeyboardKey.LeftControl] = Key.Control,
+            [KeyboardKey.RightControl] = Key.Control,
+        };
+        for (int digit = 0; digit < 10; digit++)
+        {
+            keys[KeyboardKey.Zero + digit] = keys[KeyboardKey.Kp0 + digit] = Key.Digit0 + digit;
+        }
+
+        foreach (Key key in Enum.GetValues<Key>())
+        {
+            if (Enum.TryParse(key.ToString(), out KeyboardKey namesake))
+            {
+                keys[namesake] = key;
+            }
+        }
+
+        return keys;
+    }
+
+    void ReadKeys()
+    {
+        // The queue also holds the keys that are already up again.
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            if (pressed == KeyboardKey.F11)
+            {
+                Raylib.ToggleBorderlessWindowed();
+                settling = SettlingPolls;
+            }
+            else if (Keys.TryGetValue(pressed, out Key key))
+            {
+                down.Add(pressed);
+                Input.Feed.Press(key);
+            }
+        }
+
+        foreach (KeyboardKey held in down)
+        {
+            if (!Raylib.IsKeyDown(held))
+            {
+                down.Remove(held);
+                Input.Feed.Release(Keys[held]);
+            }
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            Input.Feed.Release(Key.Backspace);
+            Input.Feed.Press(Key.Backspace);
+        }
+
+        for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+        {
+            Input.Feed.Type(char.ConvertFromUtf32(typed));
+        }
+    }
+
+    void ReadMouse()
+    {
+        Vector2 mouse = Raylib.GetMousePosition();
+        if (!captured)
+        {
+            Input.Feed.PointAt(mouse * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth()));
+        }
+        else if (settling == 0)
+        {
+            Input.Feed.MoveBy(mouse - lastMouse);
+        }
+
+        (lastMouse, settling) = (mouse, Math.Max(0, settling - 1));
+        Input.Feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
+        foreach ((MouseButton button, Key key) in Buttons)
+        {
+            if (Raylib.IsMouseButtonPressed(button))
+            {
+                Input.Feed.Press(key);
+            }
+            else if (Raylib.IsMouseButtonReleased(button))
+            {
+                Input.Feed.Release(key);
+            }
+        }
+    }
+}

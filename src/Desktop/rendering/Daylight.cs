@@ -1,0 +1,15 @@
+namespace Tollbridge.Desktop;
+
+/// <summary>The ranch's one weather: a warm late morning.</summary>
+static class Daylight
+{
+    public static readonly Vector3 ToSun = new Vector3(0.42f, 0.78f, -0.46f).Normalized;
+
+    public static readonly Color Haze = Color.Hex(0xCFE6F0), Zenith = Color.Hex(0x3F92DE);
+
+    /// <summary>Light from the sun, from above and from below.</summary>
+    public static readonly (Vector3 Sun, Vector3 Above, Vector3 Below) Outdoors = (new(0.54f, 0.46f, 0.3f), new(0.63f, 0.7f, 0.81f), new(0.62f, 0.6f, 0.52f));
+
+    /// <summary>Indoors the lamps stand in for the sun.</summary>
+    public static readonly (Vector3 Sun, Vector3 Above, Vector3 Below) Indoors = (new(0.3f, 0.27f, 0.21f), new(0.8f, 0.8f, 0.81f), new(0.72f, 0.67f, 0.61f));
+}

@@ -1,0 +1,62 @@
+namespace Tollbridge.Desktop;
+
+/// <summary>Masks out a thing's shape, then stamps that shape again a few pixels off in every direction.</summary>
+sealed unsafe class OutlinePainter
+{
+    const int Stamps = 8;
+
+    /// <summary>The line is drawn this much nearer than its thing, so the floor the thing stands on does not hide it.</summary>
+    const float Lift = 0.3f;
+
+    readonly Shader shader = new("flat", "OUTLINE");
+    readonly List<MeshView> views = [];
+    readonly Instance[] stamps = new Instance[Stamps];
+
+    public void Paint(DrawList list)
+    {
+        shader.Use();
+        shader.Set("projection", list.Sight.Projection);
+        Gl.Enable(Gl.StencilTest);
+        Gl.Disable(Gl.Culling);
+        foreach (Outline outline in list.Outlines)
+        {
+            views.Clear();
+            outline.Owner.CollectAll(views);
+            shader.Set("line", outline.Color with { A = 1 });
+            shader.Set("eye", list.Sight.Eye, Lift);
+            Gl.Write(color: false, depth: false);
+            Gl.Disable(Gl.DepthTest);
+            Gl.StencilFunc(Gl.Always, 1, 1);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+            Stamp(list, outline, 0);
+
+            Gl.Write(color: true, depth: false);
+            Gl.Set(Gl.DepthTest, !outline.ThroughWalls);
+            Gl.StencilFunc(Gl.NotEqual, 1, 1);
+            Stamp(list, outline, outline.Width);
+        }
+
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    void Stamp(DrawList list, Outline outline, float width)
+    {
+        Vector2 reach = new Vector2(Screen.Size.Y / Screen.Size.X, 1) * (width / 360);
+        foreach (MeshView view in views)
+        {
+            bool shown = view.Mesh is not null && (view.Owner == outline.Owner || (view.Enabled && !view.Material.Transparent));
+            if (!shown || !list.Sight.Sees(view.Bounds, Place.Straddling))
+            {
+                continue;
+            }
+
+            for (int i = 0; i < Stamps; i++)
+            {
+                (float sin, float cos) = float.SinCosPi(2f * i / Stamps);
+                stamps[i] = Instance.Of(view.Owner.Matrix, new Color(cos * reach.X, sin * reach.Y, 0));
+            }
+
+            list.MeshOf(view, list.Sight.DistanceTo(view.Bounds)).Draw(stamps.AsSpan(0, width == 0 ? 1 : Stamps));
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+
+namespace Tollbridge.Desktop;
+
+/// <summary>The static views, merged into one mesh for each patch of ground, room and material.</summary>
+sealed class Scenery
+{
+    const float PatchSize = 16, RoomPatchSize = 10;
+
+    readonly List<MeshView> views = [];
+    Dictionary<(Kind, int), Patch> patches = [];
+    int signature, mergedSignature;
+
+    public Dictionary<(Kind, int), Patch>.ValueCollection Patches => patches.Values;
+
+    /// <summary>Vertex colours carry the tint of a merged view, so one that ignores them cannot be merged.</summary>
+    public static bool Takes(MeshView view) => view.Static && view.Material.UsesVertexColors;
+
+    public void Begin()
+    {
+        views.Clear();
+        signature = 0;
+    }
+
+    public void Add(MeshView view)
+    {
+        views.Add(view);
+        signature += SignatureOf(view);
+    }
+
+    /// <summary>Merges again the patches in which something has changed; false if nothing has.</summary>
+    public bool Merge(Sight sight)
+    {
+        if (signature == mergedSignature)
+        {
+            return false;
+        }
+
+        mergedSignature = signature;
+        Regroup(sight);
+        return true;
+    }
+
+    static int SignatureOf(MeshView view) => HashCode.Combine(
+        RuntimeHelpers.GetHashCode(view), view.Mesh, view.Owner.PoseVersion, view.Tint, view.MaterialOf(0), view.MaterialOf(1), view.CastsShadows);
+
+    static Kind KindOf(MeshView view, int slot, Sight sight)
+    {
+        Bounds bounds = view.Bounds;
+        Place place = sight.PlaceOf(bounds);
+        float size = place.Indoors ? RoomPatchSize : PatchSize;
+
+        // Something larger than a patch would drag its neighbours into view with it.
+        Vector3 cell = bounds.Size.Flat.Length() > 1.5f * size ? bounds.Size + bounds.Center : Vector3.Round(bounds.Center.Flat / size);
+        Material material = view.MaterialOf(slot);
+        return new Kind(cell, place, material, view.CastsShadows && !material.Transparent);
+    }
+
+    void Regroup(Sight sight)
+    {
+        Dictionary<(Kind, int), Patch> before = patches;
+        patches = [];
+        var parts = views.SelectMany(view => Enumerable.Range(0, view.Mesh!.Geometry.Slots.Length).Select(slot => (View: view, Slot: slot)));
+        Parallel.ForEach(views.Select(view => view.Mesh!).Distinct(), mesh => _ = mesh.Geometry);
+        foreach (var group in parts.GroupBy(part => KindOf(part.View, part.Slot, sight)))
+        {
+            (Kind, int) key = (group.Key, group.Aggregate(0, (sum, part) => sum + SignatureOf(part.View)));
+            patches[key] = before.Remove(key, out Patch? same) ? same : new Patch(group.Key, [.. group]);
+        }
+
+        foreach (Patch outdated in before.Values)
+        {
+            outdated.Ladder.Dispose();
+        }
+    }
+
+    public readonly record struct Kind(Vector3 Cell, Place Place, Material Material, bool CastsShadows);
+
+    public sealed class Patch
+    {
+        public Patch(Kind kind, (MeshView View, int Slot)[] parts)
+        {
+            Kind = kind;
+            Bounds = parts.Select(part => part.View.Bounds).Aggregate((a, b) => a.Including(b));
+            (Mesh, int, Matrix4x4, Color)[] frozen = [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
+            Ladder = new Ladder(level => Merge(frozen, level));
+        }
+
+        public Kind Kind { get; }
+
+        public Bounds Bounds { get; }
+
+        public Ladder Ladder { get; }
+
+        static Geometry Merge((Mesh, int, Matrix4x4, Color)[] parts, int level)
+        {
+            List<Vertex> vertices = [];
+            List<int> triangles = [];
+            foreach ((Mesh mesh, int slot, Matrix4x4 pose, Color tint) in parts)
+            {
+                Geometry geometry = Ladder.Simplify(mesh, level);
+                int first = vertices.Count;
+                IEnumerable<int> indices = geometry.Slots[slot].Select(index => index + first);
+                triangles.AddRange(pose.GetDeterminant() < 0 ? indices.Reverse() : indices);
+                vertices.AddRange(Vertex.Transformed(geometry.Vertices, pose).Select(vertex => vertex with { Color = vertex.Color * tint }));
+            }
+
+            return new Geometry([.. vertices], [.. triangles]);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Tollbridge.Desktop;
+
+/// <summary>Where something is: in the room with this index, out of doors, or through a wall.</summary>
+readonly record struct Place(int Room)
+{
+    public static readonly Place Outdoors = new(-1), Straddling = new(-2);
+
+    public bool Indoors => Room >= 0;
+}
+
+/// <summary>What the camera can see in this frame, given that rooms are seen into and out of only through their openings.</summary>
+sealed class Sight
+{
+    /// <summary>Trim may reach this far into a wall and still count as inside.</summary>
+    const float WallMargin = 0.4f;
+
+    /// <summary>Deep enough for the hills and the clouds.</summary>
+    const float Horizon = 1500;
+
+    readonly List<(Bounds Box, Frustum? Through)> rooms = [];
+    Frustum whole;
+    Frustum? outdoors;
+    Place home;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public Vector3 Eye { get; private set; }
+
+    /// <summary>World to clip space.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>The pixels that a metre spans, one metre ahead.</summary>
+    public float FocalPixels { get; private set; }
+
+    public void Begin(Camera camera)
+    {
+        (Camera, Eye) = (camera, camera.Position);
+        Vector2 spread = camera.Spread;
+        float near = camera.NearClip;
+        FocalPixels = Screen.Size.Y / 2 / spread.Y;
+        Projection = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(camera.Rotation.Inverted) * new Matrix4x4(
+            1 / spread.X, 0, 0, 0,
+            0, 1 / spread.Y, 0, 0,
+            0, 0, (Horizon + near) / (Horizon - near), 1,
+            0, 0, -2 * Horizon * near / (Horizon - near), 0);
+        outdoors = whole = new Frustum(camera);
+        home = Place.Outdoors;
+        rooms.Clear();
+    }
+
+    public void Add(Room room)
+    {
+        Bounds box = Bounds.Around(Vector3.Up * room.Size.Y / 2, room.Size).Transformed(room.Owner.Matrix);
+        bool inside = box.Contains(Eye);
+        Frustum? through = room.Openings.Count == 0 ? whole : ThroughOpenings(room, inside);
+        if (inside)
+        {
+            (home, outdoors) = (new Place(rooms.Count), through);
+        }
+
+        rooms.Add((box, through));
+    }
+
+    public Place PlaceOf(in Bounds bounds)
+    {
+        for (int i = 0; i < rooms.Count; i++)
+        {
+            Bounds box = rooms[i].Box;
+            if (box.Contains(bounds.Center.WithY(MathF.Max(bounds.Center.Y, box.Min.Y))) && box.Grown(WallMargin).Including(bounds) == box.Grown(WallMargin))
+            {
+                return new Place(i);
+            }
+
+            if (box.Overlaps(bounds) && bounds.Max.Y > box.Min.Y + 0.02f)
+            {
+                return Place.Straddling;
+            }
+        }
+
+        return Place.Outdoors;
+    }
+
+    public bool Sees(in Bounds bounds, Place place) => whole.Sees(bounds) && (place == home || place == Place.Straddling
+        || (outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true)));
+
+    public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+
+    /// <summary>The view through the one rectangle of the screen that holds all of a room's openings; null when none shows.</summary>
+    Frustum? ThroughOpenings(Room room, bool inside)
+    {
+        const float Near = 0.01f;
+        Matrix4x4 toView = room.Owner.Matrix * Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Camera.Rotation.Inverted);
+        Vector3 eye = room.Owner.ToLocal(Eye);
+        Vector2 spread = Camera.Spread, min = spread, max = -spread;
+        foreach (Bounds opening in room.Openings)
+        {
+            int across = opening.Size.X < opening.Size.Z ? 0 : 2;
+            if (!inside && (eye[across] - opening.Center[across]) * MathF.Sign(opening.Center[across]) < -WallMargin)
+            {
+                continue;
+            }
+
+            Vector3 Corner(int bits) => Vector3.Transform(opening.Min + opening.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2), toView);
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            for (int edge = 0; edge < 24; edge++)
+            {
+                // A corner behind the camera is replaced by the points at which its edges come round to the front.
+                Vector3 corner = Corner(edge / 3), other = Corner(edge / 3 ^ 1 << edge % 3);
+                if (corner.Z >= Near || other.Z >= Near)
+                {
+                    corner = corner.Z >= Near ? corner : Vector3.Lerp(corner, other, (Near - corner.Z) / (other.Z - corner.Z));
+                    Vector2 slope = new Vector2(corner.X, corner.Y) / MathF.Max(Near, corner.Z);
+                    (low, high) = (Vector2.Min(low, slope), Vector2.Max(high, slope));
+                }
+            }
+
+            if (opening.Grown(WallMargin).Contains(eye))
+            {
+                return whole;
+            }
+
+            if (Vector2.LessThanAll(low, spread) && Vector2.GreaterThanAll(high, -spread))
+            {
+                (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
+            }
+        }
+
+        return min.X < max.X ? new Frustum(Camera, Vector2.Max(min, -spread), Vector2.Min(max, spread)) : null;
+    }
+}

@@ -28,6 +28,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Quality.DrawnInSoftware = Gl.IsSoftware;
         Ladder.Waits = forTools;
         renderer = new Renderer();
         Screen.Size = Size;
@@ -40,7 +41,7 @@ public sealed unsafe class Window : IDisposable
 
     public int Triangles => Gl.TrianglesDrawn;
 
-    public void Draw() => renderer.Draw();
+    public void Draw(bool screens = true) => renderer.Draw(screens);
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

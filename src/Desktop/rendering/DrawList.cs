@@ -153,9 +153,9 @@ sealed class DrawList : IDrawQueue
 
     void Add(Scenery.Patch patch)
     {
-        (_, Place place, Material material, bool castsShadows) = patch.Kind;
+        (_, Place place, Material material, bool castsShadows, float viewDistance) = patch.Kind;
         float distance = Sight.DistanceTo(patch.Bounds), error = distance * errorPerMetre;
-        if (Sight.Sees(patch.Bounds, place))
+        if (distance < viewDistance && Sight.Sees(patch.Bounds, place))
         {
             // Floors and the ground are near but lie behind nearly everything; drawn late, most of their pixels are skipped.
             var key = new BatchKey(patch.Ladder.At(Ladder.LevelFor(error)), 0, material, place.Indoors, false);
@@ -172,7 +172,7 @@ sealed class DrawList : IDrawQueue
     {
         Bounds bounds = view.Bounds;
         float distance = Sight.DistanceTo(bounds), size = bounds.Size.Length();
-        if (size < 3 * distance * errorPerMetre || distance > Sight.Camera.FarClip + size)
+        if (size < 3 * distance * errorPerMetre || distance > MathF.Min(view.ViewDistance, Sight.Camera.FarClip + 10 * size))
         {
             return;
         }

@@ -16,7 +16,7 @@ sealed unsafe class Renderer
     readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
 
-    public void Draw()
+    public void Draw(bool screens)
     {
         Gl.DrawCalls = Gl.TrianglesDrawn = 0;
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -33,7 +33,11 @@ sealed unsafe class Renderer
             Gl.Clear(Gl.ColorBit);
         }
 
-        ui.PaintScreen();
+        if (screens)
+        {
+            ui.PaintScreen();
+        }
+
         if (sinceSweep.Elapsed > SweepInterval)
         {
             list.Sweep();

@@ -53,7 +53,7 @@ sealed class Scenery
         // Something larger than a patch would drag its neighbours into view with it.
         Vector3 cell = bounds.Size.Flat.Length() > 1.5f * size ? bounds.Size + bounds.Center : Vector3.Round(bounds.Center.Flat / size);
         Material material = view.MaterialOf(slot);
-        return new Kind(cell, place, material, view.CastsShadows && !material.Transparent);
+        return new Kind(cell, place, material, view.CastsShadows && !material.Transparent, view.ViewDistance);
     }
 
     void Regroup(Sight sight)
@@ -74,7 +74,7 @@ sealed class Scenery
         }
     }
 
-    public readonly record struct Kind(Vector3 Cell, Place Place, Material Material, bool CastsShadows);
+    public readonly record struct Kind(Vector3 Cell, Place Place, Material Material, bool CastsShadows, float ViewDistance);
 
     public sealed class Patch
     {

@@ -19,8 +19,10 @@ uniform vec4 rise, spread, horizon, zenith;
 void main()
 {
     vec3 ray = vec3(onScreen, 1);
-    float low = 1.0 - max(dot(ray, rise.xyz) / length(ray * spread.xyz), 0.0);
-    pixel = mix(zenith, horizon, low * low * low);
+    float low = 1.0 - dot(ray, rise.xyz) / length(ray * spread.xyz);
+
+    // An earthy colour below the horizon keeps a hairline crack in the ground from sparkling.
+    pixel = low > 1.02 ? vec4(0.55, 0.62, 0.35, 1) : mix(zenith, horizon, min(low * low * low, 1.0));
 }
 
 #endif

@@ -13,6 +13,9 @@ public sealed class MeshView : Drawable
     /// <summary>Scenery that hardly ever moves or changes: it is merged with its neighbours, and any change merges them again.</summary>
     public bool Static;
 
+    /// <summary>How far away it is still drawn, for small detail that comes in quantity.</summary>
+    public float ViewDistance = float.PositiveInfinity;
+
     Material[] materials = [Material.Default];
 
     [NotCopied]

@@ -14,6 +14,7 @@ public static class Quality
     static int? level;
 
     /// <summary>There is no graphics card: the processor draws. The window sets this before the app starts.</summary>
+    [field: KeptBetweenRuns]
     public static bool DrawnInSoftware { get; set; }
 
     public static int Level

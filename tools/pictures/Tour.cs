@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Tollbridge.Desktop;
+
+namespace Tollbridge.Tools;
+
+/// <summary>What it costs to draw a view. <see cref="Yardsticks"/> is the frame time over that of one full-screen texture.</summary>
+public readonly record struct FrameCost(int DrawCalls, int Triangles, double Milliseconds, double Yardsticks);
+
+/// <summary>Plays through the views of every <see cref="ITourStop"/> in a window, for pictures and for measurements.</summary>
+public sealed class Tour(int width = 1280, int height = 720) : IDisposable
+{
+    const int TimedFrames = 21;
+
+    readonly Window window = new(width, height, forTools: true);
+    bool showsScreens;
+
+    public static IEnumerable<ITourStop> Stops => typeof(Tour).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStop)))
+        .OrderBy(type => type.Name)
+        .Select(type => (ITourStop)Activator.CreateInstance(type)!);
+
+    /// <summary>Plays a stop as far as needed, and calls <paramref name="visit"/> while each view whose name has <paramref name="only"/> in it is up.</summary>
+    public void Visit(ITourStop stop, string only, Action<TourView> visit)
+    {
+        TourView[] views = [.. stop.Views];
+        bool Wanted(TourView view) => view.Name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        if (!views.Any(Wanted))
+        {
+            return;
+        }
+
+        using Playtest game = stop.Start();
+        Screen.Size = window.Size;
+        game.Frames(2);
+        foreach (TourView view in views[..(Array.FindLastIndex(views, Wanted) + 1)])
+        {
+            view.SetUp?.Invoke(game);
+            if (Wanted(view))
+            {
+                Show(view, () => visit(view));
+            }
+        }
+    }
+
+    /// <summary>Puts the camera where a view says, in whatever game is running, for as long as <paramref name="visit"/> takes.</summary>
+    public void Show(TourView view, Action visit)
+    {
+        SceneObject tripod = Scene.NewObject("Tour Camera");
+        showsScreens = view.Eye is null;
+        if (view.Eye is { } eye)
+        {
+            tripod.SetPose(eye, Quaternion.Facing(view.Target - eye));
+            tripod.Add(new Camera { Priority = int.MaxValue });
+        }
+
+        visit();
+        tripod.Active = false;
+        tripod.Destroy();
+    }
+
+    public void SavePicture(string path, int quality) => AtQuality(quality, () =>
+    {
+        window.Draw(showsScreens);
+        window.SavePicture(path);
+        window.Present();
+        return 0;
+    });
+
+    /// <summary>The median cost of the view that is up, with the screens drawn over it as in play.</summary>
+    public FrameCost Measure(int quality) => AtQuality(quality, () =>
+    {
+        var times = Enumerable.Range(0, TimedFrames).Select(_ => (Yardstick: Time(window.DrawYardstick), Frame: Time(() => window.Draw()))).ToList();
+        double frame = Median(times.Select(time => time.Frame));
+        return new FrameCost(window.DrawCalls, window.Triangles, frame, frame / Median(times.Select(time => time.Yardstick)));
+    });
+
+    public void Dispose() => window.Dispose();
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(TimedFrames / 2);
+
+    static T AtQuality<T>(int quality, Func<T> draw)
+    {
+        (int before, Quality.Level) = (Quality.Level, quality);
+        T result = draw();
+        Quality.Level = before;
+        return result;
+    }
+
+    double Time(Action draw)
+    {
+        long began = Stopwatch.GetTimestamp();
+        draw();
+        window.Present();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tollbridge.Tools;
+
+/// <summary>Saves a picture of every place and screen, and the contact sheets. With --measure it also prints what each view costs.</summary>
+public sealed class TourVerb : IVerb
+{
+    public string Usage => "tour DIR [--only NAME] [--size WxH] [--quality 1-3] [--measure]";
+
+    public int Run(Arguments arguments)
+    {
+        string folder = Directory.CreateDirectory(arguments[0]).FullName, only = arguments.Optional("--only") ?? "";
+        if (arguments.Optional("--size")?.Split('x') is not [string wide, string high])
+        {
+            (wide, high) = arguments.Has("--size") ? ("", "") : ("1280", "720");
+        }
+
+        if (!int.TryParse(wide, out int width) || !int.TryParse(high, out int height))
+        {
+            throw new StartupException("--size takes a width and a height, such as 1920x1080.");
+        }
+
+        int quality = arguments.Number("--quality", Quality.High), saved = 0;
+        bool whole = true;
+        using var tour = new Tour(width, height);
+        foreach (ITourStop stop in Tour.Stops)
+        {
+            try
+            {
+                tour.Visit(stop, only, view =>
+                {
+                    string path = Path.Combine(folder, view.Name + ".png");
+                    tour.SavePicture(path, quality);
+                    Console.WriteLine(arguments.Has("--measure") ? $"{path}  low: {Describe(tour.Measure(Quality.Low))}  high: {Describe(tour.Measure(Quality.High))}" : path);
+                    saved++;
+                });
+            }
+            catch (PlayException exception)
+            {
+                Console.Error.WriteLine($"{stop.GetType().Name} broke off: {exception.Message}");
+                whole = false;
+            }
+        }
+
+        if (only == "")
+        {
+            whole &= new ModelsVerb().Run(new Arguments([folder], Usage)) == 0;
+        }
+
+        return whole && saved > 0 ? 0 : 1;
+    }
+
+    static string Describe(FrameCost cost) =>
+        $"{cost.DrawCalls} calls, {cost.Triangles / 1000}k triangles, {cost.Milliseconds:0.0} ms = {cost.Yardsticks:0.0}x";
+}

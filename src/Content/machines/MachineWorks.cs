@@ -1,0 +1,77 @@
+namespace Tollbridge.Content;
+
+/// <summary>Makes a machine's work seen and heard: its parts move, its motor runs, and its lamp tells how things stand.</summary>
+public sealed class MachineWorks : Component
+{
+    /// <summary>How quickly the parts get up to speed and run down, in full speeds a second.</summary>
+    private const float Pickup = 2;
+
+    public MilkStage stage = null!;
+    public MeshView lamp = null!;
+    public Speaker speaker = null!;
+    public List<MovingPart> parts = [];
+
+    /// <summary>Shown while the machine holds milk.</summary>
+    public SceneObject? contents;
+
+    private ProcessingMachines? machine;
+    private bool wasWorking;
+    private float speed;
+    private float clock;
+
+    protected override void OnCreated() => machine = Get<ProcessingMachines>();
+
+    protected override void OnFrame()
+    {
+        bool working = stage.IsWorking;
+        if (working != wasWorking)
+        {
+            wasWorking = working;
+            SwitchMotor(working);
+        }
+
+        speaker.Muted = SoundController.instance?.isSoundOn != true || Time.Scale == 0;
+        contents.Show(stage.HoldsMilk);
+        lamp.Tint = MachineDamageGate.IsBroken(machine) ? Palette.Red : working ? Color.Hex(0x6BF05A) : stage.HoldsMilk ? Palette.Yellow : Palette.Roof;
+        speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
+        if (speed > 0)
+        {
+            clock += speed * Time.Delta;
+            foreach (var part in parts)
+            {
+                part.Pose(clock);
+            }
+        }
+    }
+
+    private void SwitchMotor(bool on)
+    {
+        if (on)
+        {
+            speaker.Play();
+        }
+        else
+        {
+            speaker.Stop();
+        }
+    }
+}
+
+/// <summary>A part that spins about an axis or strokes along one, so many times a second.</summary>
+public sealed class MovingPart(SceneObject part, float rate, Vector3 spin = default, Vector3 stroke = default, float phase = 0)
+{
+    private readonly Vector3 rest = part.LocalPosition;
+
+    public void Pose(float seconds)
+    {
+        float turns = (seconds * rate + phase) % 1;
+        if (spin != default)
+        {
+            part.LocalRotation = Quaternion.Around(spin, turns * 360);
+        }
+        else
+        {
+            part.LocalPosition = rest + stroke * (1 - MathF.Cos(turns * MathF.Tau)) / 2;
+        }
+    }
+}

@@ -34,10 +34,9 @@ public partial class PackingTriggerArea
             MachinesType.PowderMilkLine => 3,
             _ => 4,
         };
-        var sticker = OrderManagmentManager.instance.GetBoxSticker(index, goat);
-        if (sticker != null || line != MachinesType.YogurtLine)
+        if (OrderManagmentManager.instance.GetBoxSticker(index, goat) is { } sticker)
         {
-            box.SetStickers(sticker);
+            box.stickerImages.ForEach(image => image.Require<Picture>().Sprite = sticker);
         }
     }
 }

@@ -1,0 +1,84 @@
+using static Tollbridge.Content.ProductModels;
+using static Tollbridge.Content.Things;
+
+namespace Tollbridge.Content;
+
+/// <summary>One of the eight things that the dairy makes: the single item, and the tray of six that leaves the packer.</summary>
+[Shared]
+public sealed class DairyProduct
+{
+    private const float Spacing = 0.17f;
+
+    /// <param name="floor">How high in the tray the items stand, so that they show over its rim.</param>
+    internal DairyProduct(Good good, Func<Color, Model> item, Color label, bool goat, float floor, PlaceAbleRackType shelf)
+    {
+        Good = good;
+        Mesh = new(() => item(label), good.Name);
+        Item = new(() => Thing(good.Name).Model(Mesh));
+        var tray = new Mesh(() => Tray(Palette.Cardboard, label, floor, Upright(item(label)), goat ? GoatHead() : CowHead()), good.Name + " tray");
+        Box = new(() => BuildBox(tray, floor, shelf));
+        Picture = Portrait.Of(Mesh);
+    }
+
+    public Good Good { get; }
+
+    public Mesh Mesh { get; }
+
+    public Template Item { get; }
+
+    public Template Box { get; }
+
+    public Sprite Picture { get; }
+
+    /// <summary>A flat thing is shown from above.</summary>
+    internal static Model Upright(Model item) => item.Bounds.Size is var size && size.Y < size.X * 0.6f ? item.AlongZ().On(0, 0, 0) : item;
+
+    private SceneObject BuildBox(Mesh tray, float floor, PlaceAbleRackType shelf)
+    {
+        var box = new StoreItemDeliveryRack
+        {
+            boxType = BoxType.PackedBox,
+            mainCat = CategoryName.Products,
+            SubCatId = Economy.Aisles.PackedGoods.Id,
+            itemName = Good.Id,
+            slicedItemName = Good.Id,
+            slicedItemCountInBox = Economy.Goods.ItemsPerBox,
+            itemPrice = Economy.Goods.ShelfPrice,
+            placeAbleEnum = shelf,
+            processedBox = true,
+            isBoxFull = true,
+            placeItemSound = MachineSounds.PieceIn,
+        };
+        var thing = Trays.Carried(Good.Name + " Box", tray, box);
+        box.productsContaienr = thing.Child("Products").Holding(Enumerable.Range(0, Economy.Goods.ItemsPerBox)
+            .Select(i => Item.Copy().At((i % 3 - 1) * Spacing, floor, (i / 3 - 0.5f) * Spacing)));
+        return thing;
+    }
+}
+
+/// <summary>Goat products are told from their cow twins by a green label and a goat on the tray.</summary>
+public static class DairyProducts
+{
+    private static readonly Color GoatLabel = Palette.Green;
+
+    public static readonly DairyProduct Milk = Bottled(Economy.Goods.Milk, Palette.Blue, goat: false);
+    public static readonly DairyProduct GoatMilk = Bottled(Economy.Goods.GoatMilk, GoatLabel, goat: true);
+    public static readonly DairyProduct Cheese = Wheel(Economy.Goods.Cheese, Palette.Cheese, Palette.Red, goat: false);
+    public static readonly DairyProduct GoatCheese = Wheel(Economy.Goods.GoatCheese, Palette.Lamplight, GoatLabel, goat: true);
+    public static readonly DairyProduct DryMilk = Dried(Economy.Goods.DryMilk, Palette.Teal, goat: false);
+    public static readonly DairyProduct GoatDryMilk = Dried(Economy.Goods.GoatDryMilk, GoatLabel, goat: true);
+    public static readonly DairyProduct Yogurt = Cupped(Economy.Goods.Yogurt, Palette.Purple, goat: false);
+    public static readonly DairyProduct GoatYogurt = Cupped(Economy.Goods.GoatYogurt, GoatLabel, goat: true);
+
+    public static readonly DairyProduct[] All = Table.RowsOf<DairyProduct>(typeof(DairyProducts));
+
+    private static DairyProduct Bottled(Good good, Color label, bool goat) =>
+        new(good, color => Bottle(Palette.Milk, color), label, goat, 0.06f, PlaceAbleRackType.FridgeItem);
+
+    private static DairyProduct Wheel(Good good, Color rind, Color label, bool goat) =>
+        new(good, color => CheeseWheel(rind, color), label, goat, 0.17f, PlaceAbleRackType.ProductRackItem);
+
+    private static DairyProduct Dried(Good good, Color label, bool goat) => new(good, Packet, label, goat, 0.08f, PlaceAbleRackType.ProductRackItem);
+
+    private static DairyProduct Cupped(Good good, Color label, bool goat) => new(good, Cup, label, goat, 0.15f, PlaceAbleRackType.FridgeItem);
+}

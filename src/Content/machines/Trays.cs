@@ -1,0 +1,33 @@
+using static Tollbridge.Content.Things;
+
+namespace Tollbridge.Content;
+
+/// <summary>The open trays in which the dairy's supplies arrive and its products leave.</summary>
+internal static class Trays
+{
+    private const int ShownPieces = 12;
+
+    public static SceneObject Carried(string name, Mesh tray, ItemPickandPlace item)
+    {
+        var size = ProductModels.TraySize;
+        item.pickedPosition = new(0, -0.62f, 0.8f);
+        return Thing(name).Model(tray).Body(mass: 3).Block(size.X, size.Y, size.Z).With(item, new Outline { Enabled = false });
+    }
+
+    /// <summary>Only a dozen of the pieces are on show. They are the last to leave, so the tray is seen to empty at the end.</summary>
+    public static SceneObject OfSupplies(Article article, SupplyBox box, Mesh tray, Mesh piece, float floor, int columns)
+    {
+        var thing = Carried(article.Name, tray, box);
+        box.placeItemSound = MachineSounds.PieceIn;
+        box.productsContaienr = thing.Child("Pieces");
+        int rows = ShownPieces / columns;
+        for (int left = article.Pieces - 1; left >= 0; left--)
+        {
+            int place = left % ShownPieces;
+            float x = (place % columns + 0.5f) / columns - 0.5f, z = (place / columns + 0.5f) / rows - 0.5f;
+            box.productsContaienr.Child("Piece").Model(piece).At(x * 0.52f, floor, z * 0.37f).Active = left < ShownPieces;
+        }
+
+        return thing;
+    }
+}

@@ -1,0 +1,88 @@
+using static Tollbridge.Content.Palette;
+using static Tollbridge.Content.Shapes;
+
+namespace Tollbridge.Content;
+
+/// <summary>The warehouse as a building. Cans come in by the front door, and boxes leave for the vans by the side door.</summary>
+public static class WarehouseHall
+{
+    private const float Eaves = 5.6f;
+    private const float DoorWidth = 5;
+    private const float SideDoorWidth = 3.6f;
+
+    /// <summary>In line with the aisle between the first two lines.</summary>
+    private const float SideDoorZ = 4.5f;
+
+    private static readonly float Front = RanchMap.Warehouse.Depth / 2;
+    private static readonly float Side = RanchMap.Warehouse.Width / 2;
+
+    public static readonly Building Shell = new Building("Warehouse", 2 * Side, 2 * Front, Eaves)
+    {
+        Siding = new(Pattern.Clapboard, Trim),
+        Lining = new(Pattern.Plaster, White.Mix(Trim, 0.6f)),
+        Wainscot = new(Pattern.Tiles, Glass.Mix(Blue, 0.25f)),
+        Floor = new(Pattern.Slabs, Concrete.Mix(Trim, 0.3f)),
+        Ceiling = new(Pattern.Planks, Trim),
+        Roofing = new(Pattern.Shingles, Blue.Mix(Roof, 0.35f)),
+        RoofHeight = 4.2f,
+        Trim = Blue,
+        Beams = Wood,
+        Lampshades = Blue,
+        Ornaments = Ornaments,
+    }
+        .Door(Wall.Front, 0, DoorWidth, 3.8f)
+        .Door(Wall.Left, SideDoorZ, SideDoorWidth, 3.4f)
+        .Window(Wall.Front, -11, 2.2f, 2.2f, 1.9f).Window(Wall.Front, -7.4f, 2.2f, 2.2f, 1.9f)
+        .Window(Wall.Front, 7.4f, 2.2f, 2.2f, 1.9f).Window(Wall.Front, 11, 2.2f, 2.2f, 1.9f)
+        .Windows(Wall.Left, 5, 3, 2.8f, 1.6f).Windows(Wall.Right, 5, 3, 2.8f, 1.6f).Windows(Wall.Back, 5, 3, 2.8f, 1.6f);
+
+    private static readonly Mesh FrontBoards = new(() => Boards(DoorWidth));
+    private static readonly Mesh SideBoards = new(() => Boards(SideDoorWidth));
+
+    /// <summary>Just outside the side door.</summary>
+    public static Vector3 SideDoor => RanchMap.Warehouse.ToWorld(new(-Side - 1.5f, 0, SideDoorZ));
+
+    internal static SceneObject Build() => WarehouseFurniture.Furnish(Shell.Build());
+
+    internal static (SceneObject Barricade, Picture Sign, Label Price) BarFrontDoor(SceneObject hall) =>
+        Bar(hall.Point("Warehouse Lock", 0, 0, Front), FrontBoards, DoorWidth);
+
+    internal static (SceneObject Barricade, Picture Sign, Label Price) BarSideDoor(SceneObject hall) =>
+        Bar(hall.Point("Warehouse Side Lock", -Side, 0, SideDoorZ, yaw: 270), SideBoards, SideDoorWidth);
+
+    /// <summary>The name that the player gives the dairy, over the door outside and on the far wall inside.</summary>
+    internal static List<Label> NameSigns(SceneObject hall)
+    {
+        hall.SignText("Warehouse", 3.8f, 0.55f, Color.White).Hung(new Vector3(0, 4.85f, Front + 0.09f), Vector3.Forward);
+        return
+        [
+            hall.SignValue("Tollbridge", 8.4f, 1.25f, Theme.Blue).Hung(new Vector3(0, 6.45f, Front + 0.16f), Vector3.Forward),
+            hall.SignValue("Tollbridge", 8.4f, 1.25f, Theme.Blue).Hung(new Vector3(0, 6.45f, 0.4f - Front), Vector3.Forward),
+        ];
+    }
+
+    private static (SceneObject, Picture, Label) Bar(SceneObject barricade, Mesh boards, float width)
+    {
+        barricade.Model(boards).Block(width + 0.4f, 3.8f, 0.5f, new Vector3(0, 0, 0.1f)).With(new WarehouseUnlockCollider());
+        var board = barricade.Sign(2, 1.1f).Hung(new Vector3(0, 1.75f, 0.34f), Vector3.Forward);
+        var sign = board.Image(Theme.ForSaleSign).Fill();
+        sign.Text("Warehouse", Theme.Heading.In(Color.White)).Sized(180, 32).At(Anchor.Top, 0, -10);
+        return (barricade, sign, sign.Value("", Theme.Title.In(Color.White).At(44)).Sized(180, 56).At(Anchor.Bottom, 0, 12));
+    }
+
+    private static Model Boards(float width) =>
+        Repeat(6, i => Box(width + 0.7f, 0.3f, 0.06f, Wood.Shade(0.85f + 0.3f * Noise.Pick(i, 7))).Turn(z: 5 * Noise.Pick(i, 8) - 2.5f).At(0, 0.35f + i * 0.54f, 0.16f))
+        + Beam(new(-width / 2, 0.2f, 0.22f), new(width / 2, 3.1f, 0.22f), 0.05f, 0.28f, PaleWood)
+        + Beam(new(width / 2, 0.2f, 0.27f), new(-width / 2, 3.1f, 0.27f), 0.05f, 0.28f, PaleWood);
+
+    private static Model Ornaments()
+    {
+        Model name = BuildingParts.SignBoard(9, 1.6f, White, Blue).At(0, 6.45f, Front + 0.08f) + Box(4.2f, 0.7f, 0.08f, Blue, round: 0.03f).At(0, 4.85f, Front + 0.03f);
+        Model emblem = Fittings.Badge(0.7f, Blue, Fittings.Drop(0.95f, White)).At(0, 8.35f, Front + 0.1f);
+        Model doors = BuildingParts.Awning(DoorWidth + 1, 1.4f, Blue).At(0, 4.45f, Front) + BuildingParts.WallLamp(Blue).At(4.2f, 3.3f, Front).Mirror()
+            + BuildingParts.Awning(SideDoorWidth + 1, 1.3f, Blue).Turn(y: 270).At(-Side, 4.1f, SideDoorZ);
+        Model vent = (Cylinder(0.45f, 1.1f, Steel) + Cone(0.85f, 0.1f, 0.45f, Steel).At(0, 0.9f, 0)).Shiny();
+        Model chimney = Box(1.4f, 5.5f, 1.4f, Brick).Taper(0.75f, 0.75f).At(8, 9.8f, -8) + Box(1.3f, 0.3f, 1.3f, Stone).At(8, 12.5f, -8);
+        return name + emblem + doors + vent.Row(3, z: 9).At(0, Eaves + 4.8f, 0) + chimney;
+    }
+}

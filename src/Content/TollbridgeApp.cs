@@ -19,6 +19,7 @@ public static partial class TollbridgeApp
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Catalogue.Register();
+        Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }
 }

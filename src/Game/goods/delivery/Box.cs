@@ -93,11 +93,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
         isAtTrolley = false;
         isPlayerInteractingBox = true;
-        if (LeaveShelf())
-        {
-            AddItemToSavingList();
-        }
-
+        LeaveStorageRack();
         ReportPicked();
         UIController.instance.boxClickPanel.Active = true;
         Hands.Take(Owner);
@@ -136,6 +132,16 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         RemoveItemFromSavingList();
     }
 
+    /// <summary>If the box stands on a storage rack: frees its slot, and moves its record back among the saved objects.</summary>
+    public void LeaveStorageRack()
+    {
+        if (itemsSavingProps.itemUniqueId >= 0)
+        {
+            StorageRoomManager.instance.RemoveRackPlacedItem(itemsSavingProps.itemUniqueId, storageRackShelfIndex, Owner);
+            AddItemToSavingList();
+        }
+    }
+
     public override void ThrowPickedObjects()
     {
         LetGo();
@@ -160,7 +166,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
             return;
         }
 
-        LeaveShelf();
+        LeaveStorageRack();
         BoxManager.instance.OnRemoveBox(Owner);
         OnSellItem();
         PlaySellMachine();
@@ -245,17 +251,5 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         isPlayerInteractingBox = false;
         UIController.instance.boxClickPanel.Active = false;
         OnEndPlacement();
-    }
-
-    /// <returns>Whether the box has ever been on a storage rack.</returns>
-    private bool LeaveShelf()
-    {
-        if (itemsSavingProps.itemUniqueId < 0)
-        {
-            return false;
-        }
-
-        StorageRoomManager.instance.RemoveRackPlacedItem(itemsSavingProps.itemUniqueId, storageRackShelfIndex, Owner);
-        return true;
     }
 }

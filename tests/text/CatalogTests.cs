@@ -1,0 +1,64 @@
+namespace Tollbridge.Tests.Text;
+
+public class CatalogTests
+{
+    [Theory]
+    [InlineData("k1", "k1")]
+    [InlineData("K1", null)]
+    [InlineData("COINS", "k1")]
+    [InlineData("coins ", "k2")]
+    [InlineData(" Coins", null)]
+    [InlineData("  milk ", "k3")]
+    [InlineData("", null)]
+    public void FindsARowByKeyThenSourceThenTrimmedSource(string asked, string? key)
+    {
+        var catalog = LocalCatalog.Parse("key\ten\nk1\tCoins\nk2\tCoins \nk3\tMilk");
+
+        catalog.TryGet(asked, out var entry);
+
+        Assert.Equal(key, entry?.Key);
+    }
+
+    [Fact]
+    public void ReadsQuotedCellsAndEveryKindOfLineBreak()
+    {
+        var catalog = LocalCatalog.Parse("\uFEFFkey\ten\tfr\r\na\t\"one\ttwo\r\n\"\"3\"\"\"!\t5\" nail\r\r  \nb\tB\t\n");
+
+        Assert.Equal(["en", "fr"], catalog.LocaleCodes);
+        Assert.Equal(["one\ttwo\r\n\"3\"!", "5\" nail"], catalog.Entries["a"].Values);
+        Assert.Equal(["B", ""], catalog.Entries["b"].Values);
+        Assert.Equal(2, catalog.Entries.Count);
+    }
+
+    [Theory]
+    [InlineData("key\ten\n", "Localization table requires a key and language header plus at least one entry.")]
+    [InlineData("Key\ten\na\tA", "Localization table requires a key and language header plus at least one entry.")]
+    [InlineData("key\ten\na\tA\n\nb", "Invalid localization column count/key at row 4")]
+    [InlineData("key\ten\n \tA", "Invalid localization column count/key at row 2")]
+    [InlineData("key\ten\na\tA\na\tB", "Duplicate localization key: a")]
+    [InlineData("key\ten\na\t\"A", "Unterminated quoted localization cell.")]
+    public void RefusesAMalformedSheet(string sheet, string message) =>
+        Assert.Equal(message, Assert.Throws<FormatException>(() => LocalCatalog.Parse(sheet)).Message);
+
+    [Theory]
+    [InlineData(11, 11, 11)]
+    [InlineData(13, 12, 13)]
+    [InlineData(14, 13, 14)]
+    [InlineData(12, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(15, 0, 0)]
+    public void StoredLanguageIdsSkipTwelve(int stored, int place, int storedAgain)
+    {
+        Assert.Equal(place, LanguageSelection.ToDropdownIndex(stored));
+        Assert.Equal(storedAgain, LanguageSelection.ToSavedId(place));
+    }
+
+    [Theory]
+    [InlineData(" be ", 8)]
+    [InlineData("CH", 6)]
+    [InlineData("JP", 13)]
+    [InlineData("CA", 0)]
+    [InlineData("FRA", 0)]
+    [InlineData(null, 0)]
+    public void TheCountryChoosesTheFirstLanguage(string? country, int language) => Assert.Equal(language, DeviceRegionLanguage.Resolve(country));
+}

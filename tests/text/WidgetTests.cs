@@ -12,10 +12,10 @@ public class WidgetTests
     {
         using var game = Carousel(out var view);
         var grip = view.Rect.ScreenArea.Center + new Vector2(300, 0);
-        Input.Feed.MoveMouse(grip);
+        Input.Feed.PointAt(grip);
         Input.Feed.Press(Key.MouseLeft);
         game.Frames();
-        Input.Feed.MoveMouse(grip - new Vector2(dragged, 0));
+        Input.Feed.PointAt(grip - new Vector2(dragged, 0));
         game.Seconds(0.5f);
         Input.Feed.Release(Key.MouseLeft);
         game.Seconds(1);
@@ -31,10 +31,10 @@ public class WidgetTests
     public void TheWheelTurnsTheCarouselACardAtATimeToItsEnd()
     {
         using var game = Carousel(out var view);
-        Input.Feed.MoveMouse(view.Rect.ScreenArea.Center);
+        Input.Feed.PointAt(view.Rect.ScreenArea.Center);
         for (var notch = 1; notch <= 11; notch++)
         {
-            Input.Feed.TurnWheel(-1);
+            Input.Feed.Scroll(-1);
             game.Seconds(0.6f);
             Assert.Equal(-CardSize.X * Math.Min(notch, 9), view.Content.Offset.X);
         }

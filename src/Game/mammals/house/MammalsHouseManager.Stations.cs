@@ -56,7 +56,7 @@ public partial class MammalsHouseManager
     {
         if (Sheeps.Count > 0)
         {
-            OrderManagmentManager.instance.UnlockProcessedProduct(SheepWool.WoolProduct);
+            OrderManagmentManager.instance.UnlockProcessedProduct(OrderManagmentManager.WoolBox);
         }
     }
 

@@ -5,7 +5,6 @@ public class SheepWool : MammalsHouseProcessingMachines
 {
     /// <summary>How many of her boxes may wait for a van before she can no longer be shorn.</summary>
     public const int MaxWoolBoxes = 5;
-    public const string WoolProduct = "WoolPackedBox";
 
     private const float LimitVerifyInterval = 1;
     private const float FallbackBoxScale = 1.5f;
@@ -121,7 +120,7 @@ public class SheepWool : MammalsHouseProcessingMachines
         var box = woolPackedBox.Create(point.Position, point.Rotation).Require<StoreItemDeliveryRack>();
         box.ApplyNormalScale(FallbackBoxScale);
         box.itemsSavingProps.milkCupID = CageID;
-        box.itemName = box.slicedItemName = CageID == 0 ? WoolProduct : $"{WoolProduct}{CageID}";
+        box.itemName = box.slicedItemName = OrderManagmentManager.WoolBox + (CageID == 0 ? "" : $"{CageID}");
         box.isBoxFull = true;
 
         // It comes back after a restart with the packed boxes, not with the placed things.

@@ -1,0 +1,113 @@
+using static Tollbridge.Content.BarnPlan;
+using static Tollbridge.Content.Palette;
+using static Tollbridge.Content.Shapes;
+
+namespace Tollbridge.Content;
+
+/// <summary>The barn itself, and what is built into it.</summary>
+public static class BarnModels
+{
+    public const float PartitionHeight = 1.25f, PortalHeight = 3.05f, NameBoardY = 5.3f;
+
+    /// <summary>The middle of a barrier's sign, and its size.</summary>
+    public const float SignY = 1.55f, SignWidth = 2.1f, SignHeight = 1.2f;
+
+    public static readonly Building Barn = new Building("Barn", RanchMap.MammalsHouse.Width, RanchMap.MammalsHouse.Depth, EavesHeight)
+    {
+        Roof = RoofStyle.Gambrel,
+        RoofHeight = RoofHeight,
+        Floor = new(Pattern.Bricks, Color.Hex(0xCDB592)),
+        Wainscot = new(Pattern.Boards, Palette.Barn),
+        Ornaments = Ornaments,
+    }
+        .Door(Wall.Front, 0, 4.6f, 3.9f, barnDoors: true)
+        .Window(Wall.Front, -12.4f, 2.2f).Window(Wall.Front, -7, 2.2f).Window(Wall.Front, 7, 2.2f).Window(Wall.Front, 12.4f, 2.2f)
+        .Window(Wall.Front, -6, 5.4f).Window(Wall.Front, 6, 5.4f)
+        .Windows(Wall.Left, 6, 1.9f, 2.2f).Windows(Wall.Right, 6, 1.9f, 2.2f)
+        .Window(Wall.Back, 0, 6.2f, 2.4f, 2).Windows(Wall.Back, 3, 1.7f, 2.4f, 1.8f);
+
+    /// <summary>The half-height walls that close a wing off from the hall, and the gateway between them with its name board.</summary>
+    public static readonly Dictionary<Herd, Mesh> WingFront = Herd.Meshes("wing", herd =>
+    {
+        const float Post = (AisleWidth / 2) + 0.06f;
+        Model side = Partition(StallDepth).At((AisleWidth + StallDepth) / 2, 0, 0)
+            + Box(0.24f, PortalHeight, 0.24f, Wood, round: 0.02f).On(Post, 0, 0)
+            + Beam(new(Post, PortalHeight - 0.7f, 0), new(Post - 0.65f, PortalHeight - 0.05f, 0), 0.12f, 0.12f, Wood);
+        return side.Mirror()
+            + Box(AisleWidth + 0.9f, 0.22f, 0.28f, Wood, round: 0.02f).At(0, PortalHeight, 0)
+            + BuildingParts.SignBoard(2.7f, 0.62f, herd.Color, Trim).At(0, PortalHeight + 0.2f, 0.14f)
+            + herd.Emblem(White, herd.Color).Scale(0.62f, 0.62f, 1).At(0.92f, PortalHeight + 0.19f, 0.2f);
+    });
+
+    /// <summary>The half-height wall between two wings, along Z.</summary>
+    public static readonly Mesh WingWall = new(() => Partition(WingHead - BackWall).Turn(y: 90));
+
+    /// <summary>From the rails of the two milking wings to their tanks.</summary>
+    public static readonly Mesh MilkLines = new(() => MilkLine(Herd.Cows, CowDairy) + MilkLine(Herd.Goats, GoatDairy));
+
+    /// <summary>Planks nailed across the whole hall, with a sign in the middle.</summary>
+    public static readonly Mesh HouseBarricade = new(() => Barricade(3 * WingWidth) + SignPost(Trim));
+
+    /// <summary>Planks nailed across a wing's aisle, with a sign that leaves room for a price under the herd's emblem.</summary>
+    public static readonly Dictionary<Herd, Mesh> ExtensionBarricade = Herd.Meshes("barricade", herd =>
+        Barricade(AisleWidth) + SignPost(Trim) + herd.Badge(0.56f).At(0.22f, SignY + 0.24f, 0.19f)
+        + (Panel(0.3f, 0.08f, herd.Color) + Panel(0.08f, 0.3f, herd.Color)).At(-0.32f, SignY + 0.24f, 0.19f));
+
+    /// <summary>Bales, sacks and a fork, 2.1 m wide and 1.2 m deep.</summary>
+    public static readonly Mesh HayStack = new(() =>
+    {
+        Model bale = Props.HayBale, sack = Props.Sack;
+        Model fork = Rod(new(0, 0.3f, 0), new(0, 1.75f, 0), 0.018f, PaleWood)
+            + (Box(0.22f, 0.025f, 0.02f, DarkSteel).At(0, 0.3f, 0) + Box(0.015f, 0.3f, 0.015f, DarkSteel).Row(3, x: 0.1f).On(0, 0, 0)).Shiny();
+        return bale.Row(2, x: 1.04f).At(0, 0, -0.3f) + bale.Turn(y: 5).At(0.05f, 0.45f, -0.3f) + bale.Turn(y: -12).At(0.5f, 0, 0.32f)
+            + sack.At(-0.75f, 0, 0.25f) + fork.Turn(x: -14).At(-0.25f, 0, 0.22f);
+    });
+
+    public static readonly Mesh DairyBoard = new(() => BuildingParts.SignBoard(2.6f, 0.6f, Trim, Wood));
+
+    static Model Ornaments()
+    {
+        float front = RanchMap.MammalsHouse.Depth / 2;
+        Model hayDoor = BuildingParts.BarnDoor(1.25f, 2.3f, Palette.Barn.Shade(0.9f), Trim).Row(2, x: 1.28f).At(0, 6.5f, front + 0.06f);
+        Model hoist = Box(0.24f, 0.26f, 1.6f, DarkWood).At(0, 9.5f, front + 0.8f)
+            + Cylinder(0.18f, 0.08f, Iron).AlongX().At(0, 9.2f, front + 1.3f)
+            + Rod(new(0, 9.2f, front + 1.46f), new(0, 8.2f, front + 1.46f), 0.02f, Dirt);
+        return hayDoor + hoist
+            + BuildingParts.SignBoard(7, 1.15f, Trim, DarkWood).At(0, NameBoardY, front + 0.03f)
+            + BuildingParts.WallLamp(Green).Scale(1.5f).Row(2, x: 11).At(0, 3.5f, front)
+            + BuildingParts.Cupola(Palette.Barn, Roof).Scale(1.25f).Row(3, z: 12).At(0, EavesHeight + RoofHeight + 0.2f, 0);
+    }
+
+    static Model Partition(float length) =>
+        new Surface(Pattern.Boards, Palette.Barn).Panel(length, PartitionHeight).At(0, PartitionHeight / 2, 0.04f).Ring(2)
+        + Box(length, 0.09f, 0.16f, Trim).At(0, PartitionHeight, 0)
+        + Box(length, 0.12f, 0.11f, Wood).On(0, 0, 0);
+
+    static Model MilkLine(Herd herd, Spot dairy)
+    {
+        const float Radius = 0.04f, Low = RailHeight + 0.11f, High = 3.85f, Behind = WingHead - 0.5f;
+        Vector3 tank = dairy.Position + (dairy.Rotation * DairyCorner.TankPosition);
+        Model Branch(float x) => Pipe(Steel, Radius, (x, Low, BackWall), (x, Low, Behind), (x, High, Behind), (herd.WingX, High, Behind));
+        float side = (AisleWidth / 2) + 0.07f, main = herd.WingX + (MathF.Sign(tank.X - herd.WingX) * 1.2f);
+        return Model.Of(
+            Branch(herd.WingX + side),
+            Branch(herd.WingX - side),
+            Pipe(Steel, 1.4f * Radius, (main, High, Behind), (main, High, tank.Z), (tank.X, High, tank.Z), (tank.X, 3, tank.Z)),
+            Band(1.9f * Radius, 0.16f, herd.Color, 8).AlongZ().Row(2, z: 6).At(main, High, 9)).Shiny();
+    }
+
+    static Model Barricade(float length)
+    {
+        int bays = (int)MathF.Ceiling(length / 2.5f);
+        float bay = length / bays;
+        Model Plank(int seed, float y, float tilt) =>
+            Box(bay + 0.1f, 0.2f, 0.035f, PaleWood.Shade(0.85f + (0.2f * Noise.Pick(seed)))).Turn(z: tilt + (5 * (Noise.Pick(seed, 1) - 0.5f))).At(0, y, 0);
+        return Box(0.12f, 1.35f, 0.12f, DarkWood).Row(bays + 1, x: bay).On(0, 0, -0.08f) + Repeat(bays, i =>
+            (Plank(3 * i, 0.3f, 0) + Plank((3 * i) + 1, 1.12f, 0) + Plank((3 * i) + 2, 0.71f, i % 2 == 0 ? 19 : -19).At(0, 0, 0.04f))
+            .At(((i + 0.5f) * bay) - (length / 2), 0, 0.004f * (i % 2)));
+    }
+
+    static Model SignPost(Color face) =>
+        Box(0.1f, SignY + 0.5f, 0.08f, DarkWood).Row(2, x: SignWidth - 0.5f).On(0, 0, 0.09f)
+        + BuildingParts.SignBoard(SignWidth, SignHeight, face, Palette.Barn).At(0, SignY, 0.13f);
+}

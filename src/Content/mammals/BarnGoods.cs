@@ -14,7 +14,7 @@ public static class BarnGoods
 
     public static readonly Template WoolBox = new(() => Carried("SheepWoolBox", FeedModels.WoolBox, FeedModels.WoolBoxSize, new StoreItemDeliveryRack
     {
-        SubCatId = YogurtLine.PackedBoxSubCatId,
+        SubCatId = Economy.Aisles.PackedGoods.Id,
         itemName = OrderManagmentManager.WoolBox,
         slicedItemName = OrderManagmentManager.WoolBox,
         boxType = BoxType.PackedBox,

@@ -55,7 +55,7 @@ public sealed class DairyCorner
     static SceneObject Pour(SceneObject parent, Vector3 from, float length, float thickness)
     {
         var pour = parent.Child("Pouring").Inactive();
-        pour.Child("Stream").At(from).Model(Stream).LocalScale = new(thickness, length, thickness);
+        pour.Child("Stream").At(from).Model(Jet).LocalScale = new(thickness, length, thickness);
         pour.Child("Spray").At(from).Turned(90, 0, 0).Add(new Particles
         {
             PlayOnEnable = true,

@@ -39,7 +39,7 @@ public static class DairyModels
     public static readonly Mesh TankMilk = new(() => Cylinder(TankRadius - 0.06f, TankGlassHeight / 1.02f, White, sides: 20).Glowing(0.45f).On(0, 0, 0));
 
     /// <summary>A jet of milk a metre long, falling from the origin.</summary>
-    public static readonly Mesh Stream = new(() => Cone(0.018f, 0.03f, 1, White, 6).Glowing(0.6f).At(0, -0.5f, 0));
+    public static readonly Mesh Jet = new(() => Cone(0.018f, 0.03f, 1, White, 6).Glowing(0.6f).At(0, -0.5f, 0));
 
     public static readonly Mesh Droplet = new(() => Blob(0.5f, White, detail: 0).Glowing(0.6f));
 

@@ -15,35 +15,29 @@ public static class StallModels
     /// <summary>Where a goat pen's cups hang: at the end of its trough.</summary>
     public static readonly float GoatPostX = GoatTroughOffset + (Herd.Goats.TroughLength / 2) + 0.05f;
 
-    public static readonly Mesh CowStall = new(() =>
-    [
+    public static readonly Mesh CowStall = new(() => Model.Of(
         Bedding(StallWidth, 1),
         Trough(Herd.Cows, DarkSteel, Herd.Cows.Color).At(AnimalOffset, 0, 0),
         Gantry(StallWidth),
         ScreenCase().At(AnimalOffset, 0, 0),
         ToolPost(Herd.Cows.Color),
-        SteelDivider().At(-StallWidth / 2, 0, 0),
-    ]);
+        SteelDivider().At(-StallWidth / 2, 0, 0)));
 
-    public static readonly Mesh SheepStall = new(() =>
-    [
+    public static readonly Mesh SheepStall = new(() => Model.Of(
         Bedding(StallWidth, 2),
         Trough(Herd.Sheep, Wood, Herd.Sheep.Color).At(AnimalOffset, 0, 0),
         Gantry(StallWidth),
         ScreenCase().At(AnimalOffset, 0, 0),
         ToolPost(Herd.Sheep.Color),
-        Hurdle().At(-StallWidth / 2, 0, 0),
-    ]);
+        Hurdle().At(-StallWidth / 2, 0, 0)));
 
-    public static readonly Mesh GoatPen = new(() =>
-    [
+    public static readonly Mesh GoatPen = new(() => Model.Of(
         Bedding(PenWidth, 3),
         Trough(Herd.Goats, Wood, Herd.Goats.Color).At(GoatTroughOffset, 0, 0),
         Gantry(PenWidth),
         ScreenCase().At(GoatTroughOffset, 0, 0),
         ToolPost(Herd.Goats.Color).At(GoatPostX, 0, 0),
-        Hurdle().At(-PenWidth / 2, 0, 0),
-    ]);
+        Hurdle().At(-PenWidth / 2, 0, 0)));
 
     /// <summary>A trough's heap of hay and meal; its foot is at height 0.</summary>
     public static readonly Dictionary<Herd, Mesh> Feed = Herd.Meshes("feed", herd =>

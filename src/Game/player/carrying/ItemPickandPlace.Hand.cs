@@ -4,7 +4,6 @@ namespace Tollbridge.Game;
 public partial class ItemPickandPlace
 {
     private const float ThrowForce = 100;
-    private const float WallClearance = 0.3f;
 
     /// <summary>The pose in the hand, relative to the holder in front of the camera.</summary>
     public Vector3 pickedPosition;
@@ -176,10 +175,12 @@ public partial class ItemPickandPlace
         }
 
         var eye = PlayerController.instance.Position;
-        var reach = Position - eye;
-        if (Physics.Raycast(eye, reach.Normalized, out var hit, reach.Length() + WallClearance, Layers.AimMask, hitTriggers: false))
+        var bounds = Require<Collider>().Bounds;
+        var reach = bounds.Center - eye;
+        var radius = bounds.Size.Length() / 2;
+        if (Physics.Raycast(eye, reach.Normalized, out var hit, reach.Length() + radius, Layers.AimMask, hitTriggers: false))
         {
-            Owner.Position = eye + reach.Normalized * MathF.Max(0, Vector3.Distance(eye, hit.Point) - WallClearance);
+            Position += reach.Normalized * MathF.Max(0, hit.Distance - radius) - reach;
         }
     }
 }

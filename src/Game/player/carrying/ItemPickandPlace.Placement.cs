@@ -293,9 +293,8 @@ public partial class ItemPickandPlace
         }
     }
 
-    // The hen house's slots lie close together, and one of another kind is never in the way.
-    private bool IsForeignPlacementSlot(Collider other) =>
-        objectRelatedTo == ObjectRelavance.BirdsHouse && !placableTags.Contains(other.Owner.Tag) && other.Has<PlaceablePosition>();
+    // Slots lie close together, and an empty one of another kind is never in the way.
+    private bool IsForeignPlacementSlot(Collider other) => !placableTags.Contains(other.Owner.Tag) && other.Has<PlaceablePosition>();
 
     private void MovePreview()
     {

@@ -23,6 +23,8 @@ public class Controllerinputmanager : Component
 
     public void StopJump() => Character.JumpRequested = false;
 
+    protected override void OnCreated() => ChangeCameraRotation();
+
     protected override void OnFrame()
     {
         var stick = joystick.Direction;

@@ -13,10 +13,12 @@ public class LookPad : Component
 
     private int capturedFrames;
 
+    public bool IsLive => IsRunning && Input.CursorCaptured && capturedFrames > SettlingFrames;
+
     public float DegreesPerPixel => sensitivity * DegreesPerPixelAndStep;
 
     /// <summary>This frame's turn in degrees: X to the right, Y downward.</summary>
-    public Vector2 Turn => IsRunning && Input.CursorCaptured && capturedFrames > SettlingFrames ? Input.MouseDelta * DegreesPerPixel : Vector2.Zero;
+    public Vector2 Turn => IsLive ? Input.MouseDelta * DegreesPerPixel : Vector2.Zero;
 
     protected override void OnFrame() => capturedFrames = Input.CursorCaptured ? capturedFrames + 1 : 0;
 }

@@ -126,7 +126,7 @@ public class PlayerVechicle : Component, InteractableObjects
         if (totalAdsText.Exists())
         {
             L10n.SetRaw(totalAdsText, AdsLeft.ToString());
-            totalAdsText.Owner.Parent?.Active = AdsLeft > 0;
+            totalAdsText.Owner.Parent.Live()?.Active = AdsLeft > 0;
         }
     }
 

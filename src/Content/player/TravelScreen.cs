@@ -1,0 +1,80 @@
+namespace Tollbridge.Content;
+
+/// <summary>The fast-travel panel, its destinations and the black cover of a trip.</summary>
+public static class TravelScreen
+{
+    private const int FadeOrder = 15;
+
+    public static readonly Sprite Duck = Icons.Draw(
+        Icons.Circle(15.5f, 7, 3.6f) + "M18 6L23 7.6L18 9.5ZM1.5 10.5C5 13.5 9 13 13 9.5H17.5C22.5 15 19 20.5 11.5 20.5C5 20.5 2 17 1.5 10.5Z",
+        cut: "M16.3 6.2V6.3M7.5 15.3C9.5 17.5 13 17 14 14.5", width: 1.5f);
+
+    private static readonly Sprite Hen = Icons.Draw(
+        "M2 6C6 5.5 7.5 11 11.5 10.5C12.5 3.5 19.5 3.5 19.5 8L22.5 9.3L19.5 10.5C20.5 16 17 18.5 12 18.5C5.5 18.5 3 13 2 6Z"
+        + Icons.Circle(14.7f, 3.8f, 1.3f) + Icons.Circle(17.3f, 3.5f, 1.3f),
+        "M10.5 18V22H12M14 18V22H15.5", "M17 8V8.1M8.5 13C10 15.5 13 15.3 14 13.3", width: 1.5f);
+
+    private static readonly Sprite Joint = Icons.Draw(
+        "M8.5 15.5C6.5 7 13 0 19 5C24 11 17 17.5 8.5 15.5Z" + Icons.Circle(3.5f, 18.3f, 1.6f) + Icons.Circle(5.7f, 20.5f, 1.6f), "M10 14L5 19", width: 2.8f);
+
+    private static readonly (string Name, FastTravelKind Kind, Spot Arrival, Sprite Icon)[] Places =
+    [
+        ("Yard", FastTravelKind.Yard, RanchMap.Yard, Icons.Flag),
+        ("Warehouse", FastTravelKind.Warehouse, RanchMap.Warehouse.Arrival, Icons.Factory),
+        ("Mammals House", FastTravelKind.MammalsHouse, RanchMap.MammalsHouse.Arrival, Icons.Barn),
+        ("Super Store", FastTravelKind.Shop, RanchMap.SuperStore.Arrival, Icons.Shop),
+        ("Hen House", FastTravelKind.BirdsHouse, RanchMap.HenHouse.Arrival, Hen),
+        ("Slaughter House", FastTravelKind.SlaughterHouse, RanchMap.SlaughterHouse.Arrival, Joint),
+    ];
+
+    public static FastTravelUIManager Build(Ranch ranch)
+    {
+        var travel = ranch.Manager(new FastTravelManager());
+        travel.destinations = [.. Places.Select(place => new FastTravelDestination(place.Name, place.Kind, travel.Owner.Child(place.Name).At(place.Arrival)))];
+
+        var screen = ranch.Manager(new FastTravelUIManager { uiButtonSound = UiSounds.Click, fastTravelSound = PlayerSounds.Travel });
+        var dialog = ranch.Ui.Panels.Dialog("Fast Travel", 900, onClose: Close, icon: Icons.Pin, color: Theme.Blue);
+        dialog.Root.Require<Picture>().Pressable(Close).ShowsState = false;
+        dialog.Close!.AlsoOn(Key.M);
+        var grid = dialog.Body.Grid(0, 178, columns: 4, spacing: 14);
+        grid.Require<GridLayout>().Align = Anchor.Top;
+        screen.cards = [.. Places.Select(place => Card(grid, place.Icon))];
+        screen.infoText = dialog.Body.Value("", Theme.Strong.In(Theme.Muted)).Tall(26);
+        screen.fastTravelPanel = dialog.Root;
+        screen.window = dialog.Card;
+        screen.panelGroup = dialog.Card.Owner.Add<UiGroup>();
+
+        var cover = Widgets.ScreenCanvas("Travel Fade", FadeOrder);
+        ranch.Add(cover.Owner);
+        screen.fadeGroup = cover.Image(null, Color.Black).Fill().Blocking().Hidden().Owner.Add<UiGroup>();
+        return screen;
+
+        static void Close() => FastTravelUIManager.instance.HandleFastTravelPanel(false);
+    }
+
+    private static FastTravelDestinationCard Card(UiElement grid, Sprite icon)
+    {
+        var tile = grid.Image(Theme.ButtonFrame, Theme.Sand, "Card");
+        var disc = tile.Icon(Theme.Disc, 84, Theme.Paper).At(Anchor.Top, y: -12);
+        var locked = tile.Icon(Theme.Disc, 34, Theme.Slate).At(Anchor.TopRight, -10, -10);
+        locked.Icon(Icons.Lock, 20, Color.White).At(Anchor.Center);
+        var free = Chip(tile, Theme.Go);
+        free.Text("Free", Theme.Strong.In(Color.White)).Grow().Tall(26);
+        var cost = Chip(tile, Theme.Action);
+        cost.Icon(Icons.Blitz, 18, Theme.Ink);
+        return tile.Owner.Add(new FastTravelDestinationCard
+        {
+            button = tile.Pressable(null),
+            iconImage = disc.Icon(icon, 56).At(Anchor.Center),
+            iconTint = Theme.Warning,
+            nameText = tile.Value("", Theme.Strong).Sized(190, 34).At(Anchor.Top, y: -98),
+            lockedBadge = locked.Owner,
+            freeChip = free.Owner,
+            costChip = cost.Owner,
+            costText = cost.Value("", Theme.Strong),
+        });
+    }
+
+    private static Picture Chip(UiElement card, Color color) =>
+        card.Image(Theme.FlatFrame, color, "Chip").Sized(116, 28).At(Anchor.Bottom, y: 16).AsRow(4, align: Anchor.Center);
+}

@@ -1,0 +1,207 @@
+namespace Tollbridge.Tools;
+
+// What a player does on the ranch. All of it goes through keys and mouse, except the two Stand shortcuts.
+public partial class Driver
+{
+    private const float CornerTolerance = 0.25f;
+    private const float Reach = 3.5f;
+    private const float StuckSeconds = 1.5f;
+
+    /// <summary>Where the player's feet are.</summary>
+    public Vector3 Feet => Controlsmanager.instance.charactercontroller.Position;
+
+    public FollowCamera View => Controlsmanager.instance.controllerinputmanager.CharacterCamera;
+
+    /// <summary>The object that the aim rests on.</summary>
+    public SceneObject? Aimed => PlayerInteraction.instance.interactingObj;
+
+    /// <summary>Turns the view, with one movement of the mouse, until the crosshair is on a point.</summary>
+    public void LookAt(Vector3 point)
+    {
+        WaitForControls();
+        TurnToward(point);
+        Frames(2);
+    }
+
+    /// <summary>Walks the shortest way to a point, or to the nearest one that can be reached.</summary>
+    /// <exception cref="PlayException">The player got stuck.</exception>
+    public void WalkTo(Vector3 point) => Walk(point, static () => false);
+
+    /// <summary>Walks toward a thing until it is in reach and in plain sight, and aims at it.</summary>
+    public void GoTo(SceneObject thing)
+    {
+        Walk(thing.Position, () => VisiblePoint(thing, View.Position).HasValue);
+        if (!VisiblePoint(thing, View.Position).HasValue)
+        {
+            WalkTo(ViewpointOf(thing));
+        }
+
+        AimAt(thing);
+    }
+
+    /// <summary>Puts the crosshair on a thing from where the player stands.</summary>
+    /// <exception cref="PlayException">It is out of reach, or something covers it.</exception>
+    public void AimAt(SceneObject thing) =>
+        LookAt(VisiblePoint(thing, View.Position) ?? throw new PlayException($"{thing.Path} at {thing.Position} cannot be aimed at from {Feet}"));
+
+    /// <summary>Aims at a thing and clicks.</summary>
+    public void Interact(SceneObject thing)
+    {
+        AimAt(thing);
+        Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Walks to a thing and clicks it.</summary>
+    public void Use(SceneObject thing)
+    {
+        GoTo(thing);
+        Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Walks up to a slot or a spot of floor with the preview, and places it there.</summary>
+    /// <exception cref="PlayException">The place was refused.</exception>
+    public void PlaceAt(Vector3 point)
+    {
+        var preview = Hands.Holding<ItemPickandPlace>() ?? throw new PlayException("There is nothing to place");
+        Walk(point, () => Vector3.Distance(Feet, point.Flat) < Reach && IsInSight(point));
+        LookAt(point);
+
+        // What the preview touches is known only after a physics step.
+        Seconds(0.1f);
+        var blockers = string.Join(", ", preview.invalidTriggeredColliders.Select(blocker => blocker.Owner.Path));
+        Tap(Key.MouseLeft);
+        if (preview.isObjectInteracting)
+        {
+            throw new PlayException($"{preview.Owner.Name} was refused at {preview.Position}, aiming at {point}; in its way: [{blockers}]");
+        }
+    }
+
+    public void PlaceOn(PlaceablePosition slot) => PlaceAt(slot.Get<Collider>() is { } area ? area.Bounds.Center.WithY(area.Bounds.Max.Y) : slot.Position);
+
+    /// <summary>Throws what is held straight ahead, lifting the aim off whatever would take it.</summary>
+    public void Throw()
+    {
+        var held = Hands.Holding<ItemPickandPlace>() ?? throw new PlayException("There is nothing to throw");
+        for (var rise = 0f; !held.IsPreviewed && Aimed.Exists() && rise < 4; rise += 0.5f)
+        {
+            LookAt(View.Position + View.Owner.Forward.Flat.Normalized + Vector3.Up * rise);
+        }
+
+        Tap(Key.MouseRight);
+        Until(() => Hands.Item != held.Owner, within: 1);
+    }
+
+    /// <summary>A shortcut for tests: puts the player on a point without walking there.</summary>
+    public void StandAt(Vector3 point, float yaw = 0)
+    {
+        Controlsmanager.instance.charactercontroller.Teleport(point, Quaternion.FromAngles(0, yaw, 0));
+        Controlsmanager.instance.controllerinputmanager.ChangeCameraRotation();
+        Frames(3);
+    }
+
+    /// <summary>A shortcut for tests: puts the player where a thing is in reach, and aims at it.</summary>
+    public void StandNear(SceneObject thing)
+    {
+        StandAt(ViewpointOf(thing));
+        AimAt(thing);
+    }
+
+    private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point) =>
+        Physics.Raycast(eye, (point - eye).Normalized, out var hit, Reach, Layers.AimMask)
+        && hit.Owner.IsInside(thing)
+        && (!thing.Has<InteractableObjects>() || hit.Owner.GetInParents<InteractableObjects>()!.Owner == thing);
+
+    private static Vector3? VisiblePoint(SceneObject thing, Vector3 eye)
+    {
+        foreach (var collider in thing.GetAllInChildren<Collider>().Where(collider => collider.IsRunning))
+        {
+            var bounds = collider.Bounds;
+            Vector3[] tries = [bounds.Center, Maths.Lerp(collider.ClosestPoint(eye), bounds.Center, 0.1f), bounds.Center + Vector3.Up * bounds.Size.Y * 0.4f];
+            foreach (var point in tries.Where(point => Hits(thing, eye, point)))
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest free spot on rings around a thing from which it can be aimed at.</summary>
+    private Vector3 ViewpointOf(SceneObject thing)
+    {
+        var middle = (thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position).Flat;
+        for (var radius = 1.5f; radius < 8; radius += 0.75f)
+        {
+            var ring = Enumerable.Range(0, 16).Select(i => middle + Quaternion.Around(Vector3.Up, i * 22.5f) * Vector3.Forward * radius);
+            foreach (var spot in ring.OrderBy(spot => Vector3.Distance(spot, Feet)))
+            {
+                var isFree = Physics.OverlapBox(spot + Vector3.Up * 1.1f, new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, hitTriggers: false).Count == 0;
+                if (isFree && VisiblePoint(thing, spot + Vector3.Up * PlayervehicleInteraction.WalkingEyeHeight).HasValue)
+                {
+                    return spot;
+                }
+            }
+        }
+
+        throw new PlayException($"{thing.Path} at {thing.Position} cannot be aimed at from anywhere");
+    }
+
+    private bool IsInSight(Vector3 point) =>
+        !Physics.Raycast(View.Position, (point - View.Position).Normalized, out _, Vector3.Distance(View.Position, point) - 0.3f, Layers.AimMask);
+
+    private void WaitForControls() => Until(() => Controlsmanager.instance.touchpad.IsLive, within: 2, "the mouse to turn the view");
+
+    private void TurnToward(Vector3 point)
+    {
+        var way = point - View.Position;
+        var yaw = MathF.Atan2(way.X, way.Z) * Maths.ToDegrees;
+        var pitch = MathF.Atan2(-way.Y, way.Flat.Length()) * Maths.ToDegrees;
+        Input.Feed.MoveBy(new Vector2(Maths.DeltaAngle(View.Yaw, yaw), pitch - View.Pitch) / Controlsmanager.instance.touchpad.DegreesPerPixel);
+    }
+
+    private void Walk(Vector3 goal, Func<bool> isCloseEnough)
+    {
+        List<Vector3> corners = [];
+        Navigation.FindPath(Feet.Flat, goal.Flat, corners);
+        try
+        {
+            foreach (var corner in corners.Skip(1).TakeWhile(_ => !isCloseEnough()))
+            {
+                WalkStraight(corner, isCloseEnough);
+            }
+        }
+        finally
+        {
+            Input.Feed.Release(Key.W);
+        }
+
+        Seconds(0.15f);
+    }
+
+    // Loose boxes, placed things and people are not on the map, so whoever is held up steps round them: right, then further left.
+    private void WalkStraight(Vector3 corner, Func<bool> isCloseEnough)
+    {
+        var (nearest, stalled, dodges) = (float.MaxValue, 0f, 0);
+        var tolerance = MathF.Max(CornerTolerance, Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed * FrameSeconds);
+        while (Vector3.Distance(Feet.Flat, corner) is var left && left > tolerance && !isCloseEnough())
+        {
+            (nearest, stalled) = left < nearest - 0.05f ? (left, 0) : (nearest, stalled + FrameSeconds);
+            if (stalled > StuckSeconds)
+            {
+                if (++dodges > 6)
+                {
+                    throw new PlayException($"The player is stuck at {Feet} on the way to {corner}");
+                }
+
+                Input.Feed.Release(Key.W);
+                Hold(dodges % 2 == 0 ? Key.A : Key.D, 0.25f * dodges);
+                stalled = 0;
+            }
+
+            WaitForControls();
+            TurnToward(corner.WithY(View.Position.Y));
+            Input.Feed.Press(Key.W);
+            Frames();
+        }
+    }
+}

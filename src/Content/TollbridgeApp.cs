@@ -18,6 +18,7 @@ public static partial class TollbridgeApp
     static void RegisterAssets()
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
+        Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         Catalogue.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);

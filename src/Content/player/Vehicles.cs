@@ -100,7 +100,7 @@ public static class Vehicles
     /// <summary>A badge that turns to the player and counts the ads still to be watched.</summary>
     private static Label AdCounter(SceneObject vehicle, Vector3 at)
     {
-        var pivot = vehicle.Child("Ad Counter").At(at).With(new FacesCamera());
+        var pivot = vehicle.Child("Ad Counter").At(at).With(new BillBoard());
         var badge = pivot.Sign(0.56f, 0.3f, unitsPerMetre: 160).Image(Theme.RoundFrame, Theme.Action).Fill().AsRow(8, align: Anchor.Center);
         badge.Icon(Icons.Ad, 32, Theme.Ink);
         return badge.Value("0", Theme.Title);

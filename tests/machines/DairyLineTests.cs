@@ -1,0 +1,184 @@
+using static Tollbridge.Content.DairyLines;
+using static Tollbridge.Content.Economy;
+using static Tollbridge.Tests.Machines.DairyGame;
+
+namespace Tollbridge.Tests.Machines;
+
+public sealed class DairyLineTests : IDisposable
+{
+    private readonly DairyGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALineBuiltAndSuppliedByHandTurnsACanIntoOneBox()
+    {
+        int xp = game.Player.playerXP;
+        foreach (int index in Enumerable.Range(0, 6))
+        {
+            game.Install(Pasteurised, index);
+        }
+
+        Assert.Equal(xp + Pasteurised.Stations.Take(6).Sum(station => station.Article.Price / 3), game.Player.playerXP);
+        game.Tap(Pasteurised.Machine<StarterMachine>());
+        Assert.Equal("Complete The Pasterized Line First !!", Message);
+
+        var packer = (PackingMachine)game.Install(Pasteurised, 6);
+        var filler = Pasteurised.Machine<MilkFillingMachine>();
+        game.Unload(Articles.Bottles, filler);
+        game.Unload(Articles.PackingBoxes, packer);
+        game.Pour(Pasteurised);
+
+        // The milk is in one machine after another, and never in two.
+        foreach (var machine in Pasteurised.Machines())
+        {
+            var stage = machine.Require<MachineWorks>().stage;
+            game.Until(() => stage.HoldsMilk, within: 35);
+            Assert.Single(Scene.All<MilkStage>(), other => other.HoldsMilk);
+        }
+
+        game.Seconds(10);
+        var box = Assert.Single(LandedBoxes);
+        Assert.Equal(["PasterizedMilk"], Packed);
+        Assert.InRange(Vector3.Distance(box.Position, Pasteurised.BoxPoint), 0, 1);
+        Assert.Equal((Articles.Bottles.Pieces - 20, Articles.PackingBoxes.Pieces - 1), (filler.Stock, packer.Stock));
+        Assert.Empty(Scene.All<NoShowMilk>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(MachinesType.PasterizedMilkLine, 1, "PasterizedMilk")]
+    [InlineData(MachinesType.CheeseLine, 1, "Cheese")]
+    [InlineData(MachinesType.PowderMilkLine, 2, "DryMilk")]
+    [InlineData(MachinesType.YogurtLine, 1, "Yogurt")]
+    public void EachLineMakesItsBoxFromCowAndFromGoatMilk(MachinesType type, int cansPerBox, string product)
+    {
+        var line = Of(type).Build().Supply(cansPerBox);
+        for (int i = 0; i < 2 * cansPerBox; i++)
+        {
+            game.Pour(line, goat: i % 2 == 1);
+        }
+
+        game.Until(() => LandedBoxes.Count == 2, within: 130);
+        game.Seconds(10);
+
+        Assert.Equal([product, "Goat" + product], Packed);
+        Assert.Equal([line.Cow.Box.Name, line.Goat.Box.Name], LandedBoxes.Select(box => box.Owner.Name));
+        Assert.All(line.Machines().OfType<PackFillingMachine>(), filler => Assert.Equal((0, 0), (filler.GetStock(false), filler.GetStock(true))));
+
+        // Nothing is owed any more, so a restart makes no further box.
+        game.Restart();
+        game.Seconds(5);
+        Assert.Equal(2, Packed.Count);
+    }
+
+    [Theory]
+    [InlineData(MachinesType.PasterizedMilkLine, 5, "Empty Milk Bottles", false)]
+    [InlineData(MachinesType.PasterizedMilkLine, 5, "Goat Milk Bottles", true)]
+    [InlineData(MachinesType.CheeseLine, 7, "Packing Boxes", false)]
+    [InlineData(MachinesType.PowderMilkLine, 3, "Goat Dry Milk Packets", true)]
+    [InlineData(MachinesType.YogurtLine, 2, "Bacteria Packs", false)]
+    [InlineData(MachinesType.YogurtLine, 4, "Goat Yogurt Cups", true)]
+    public void WithoutASupplyTheLineWaitsSaysWhatItLacksAndGoesOnWhenItComes(MachinesType type, int index, string lacking, bool goat)
+    {
+        var line = Of(type).Build().Supply();
+        var machine = line.Machines()[index];
+        var supply = Articles.All.Single(article => article.Name == lacking);
+        (goat ? ref machine.itemsSavingProps.goatPlacedItemsCount : ref machine.itemsSavingProps.placedItemsCount) = 0;
+        game.Frames(3);
+        line.SendMilk(index, goat);
+        line.SendMilk(index, goat);
+
+        game.Seconds(45);
+        Assert.Empty(Packed);
+        Assert.Contains(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
+
+        // Aiming at the machine offers the store, at the aisle of what is missing.
+        game.StandNear(machine.Owner);
+        game.Tap(Key.F);
+        Assert.Equal(supply.Aisle.Id, UIController.instance.currentSubCatId);
+        game.Tap(Key.Escape);
+
+        game.Unload(supply, machine);
+        game.Until(() => Packed.Count > 0, within: 60);
+        Assert.DoesNotContain(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
+    }
+
+    [Fact]
+    public void MilkInTheLineAtARestartStillBecomesItsBoxesOnceEach()
+    {
+        Cheese.Build().Supply();
+        game.Pour(Cheese, goat: true);
+        game.Pour(Cheese);
+        game.Pour(Cheese);
+        Assert.Empty(Packed);
+
+        game.Restart();
+        game.Pour(Cheese, goat: true);
+        game.Until(() => Packed.Count == 3);
+        Assert.Equal(["Cheese", "Cheese", "GoatCheese"], Packed);
+
+        // The can poured since then is on its way, and must not be made up for as well.
+        game.Seconds(60);
+        Assert.Equal(["Cheese", "Cheese", "GoatCheese", "GoatCheese"], Packed);
+        Assert.Equal(4, LandedBoxes.Count);
+    }
+
+    [Fact]
+    public void ThePowderIntakeCountsCowAndGoatCansApart()
+    {
+        var intake = Powder.Build().Machine<StarterMachine>();
+        var owed = Powder.Machine<PackingMachine>().itemsSavingProps;
+        foreach (var (goat, reading, boxes) in new[] { (false, "1/2", 0), (true, "Goat 1/2", 0), (false, "0/2", 1) })
+        {
+            game.Pour(Powder, goat);
+            Assert.Equal((reading, boxes, 0), (intake.counterText!.Text, owed.pendingProductCount, owed.goatPendingProductCount));
+        }
+    }
+
+    [Fact]
+    public void ACanThatIsPouringCanBeNeitherThrownNorPouredAgain()
+    {
+        var intake = Cheese.Build().Machine<StarterMachine>();
+        Pasteurised.Build();
+        var can = game.TakeFullCan();
+        game.Tap(intake);
+        game.Tap(Pasteurised.Machine<StarterMachine>());
+        game.LookAt(game.Feet + Vector3.Up * 5 + Vector3.Forward);
+        game.Tap(Key.MouseRight);
+        Assert.Same(intake.milkEnterPoint, can.Owner.Parent);
+        Assert.Equal(intake.milkEnterPoint!.Position, can.Position);
+
+        game.Seconds(2);
+        game.Tap(intake);
+        Assert.Equal("This Milk Can Is Empty", Message);
+        Assert.Single(Scene.All<NoShowMilk>());
+    }
+
+    [Fact]
+    public void AnIntakeThatIsNotOnItsSlotTakesNoCan()
+    {
+        Box.Unpack(Articles.MilkIntake.Entry());
+        var intake = Hands.Holding<StarterMachine>()!;
+        game.Throw();
+        game.Seconds(2);
+
+        var can = game.TakeFullCan();
+        game.Tap(intake);
+        game.Seconds(2);
+
+        Assert.Equal("Cannot place this item in machine", Message);
+        Assert.True(can.milkCanfull);
+    }
+
+    [Fact]
+    public void ABoxDestroyedOnTheConveyorDoesNotHoldUpTheNext()
+    {
+        Cheese.Build().Supply();
+        Cheese.SendMilk(7);
+        Cheese.SendMilk(7);
+        game.Until(() => Packed.Count == 1);
+        OrderManagmentManager.instance.processedSaladBox.Single().Destroy();
+
+        game.Until(() => LandedBoxes.Count == 1 && Packed.Count == 2);
+    }
+}

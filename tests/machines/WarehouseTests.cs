@@ -1,0 +1,145 @@
+using static Tollbridge.Content.DairyLines;
+using static Tollbridge.Content.Economy;
+using static Tollbridge.Tests.Machines.DairyGame;
+
+namespace Tollbridge.Tests.Machines;
+
+public sealed class WarehouseTests
+{
+    private static WarehouseManager Warehouse => WarehouseManager.instance;
+
+    [Fact]
+    public void TheBarricadesKeepThePlayerOutUntilThePriceIsPaidOnce()
+    {
+        int price = Buildings.Warehouse.Price;
+        using var game = new Playtest(cash: price - 1);
+        var terms = Warehouse.warehouseProperties;
+        foreach (var barricade in new[] { terms.warehouseWoodsLockParentInner, terms.warehouseWoodsLockParent })
+        {
+            game.StandAt(barricade.ToWorld(new(0, 0, 2)), barricade.Angles.Y + 180);
+            game.Hold(Key.W, 1.5f);
+            Assert.True(barricade.ToLocal(game.Feet).Z > 0);
+        }
+
+        game.Tap(Key.MouseLeft);
+        Assert.True(UIController.instance.notEnoughCashPanel.Active);
+        Assert.False(Warehouse.CanOpenWarehouse());
+        game.Tap(Key.Escape);
+
+        game.Player.playerCash++;
+        game.Interact(terms.warehouseWoodsLockParent);
+        Assert.False(Warehouse.OnPurchaseWarehouse());
+        game.Hold(Key.W, 1);
+        Assert.True(Warehouse.CanOpenWarehouse());
+
+        game.Restart();
+        Assert.Equal(0, game.Player.playerCash);
+        Assert.True(RanchMap.Warehouse.Bounds.Grown(0.1f).Contains(game.Feet));
+        Assert.Empty(Scene.All<WarehouseUnlockCollider>());
+    }
+
+    [Fact]
+    public void EveryStageHandsItsMilkToTheNextMachineAndNoOtherAndCanBeReached()
+    {
+        using var game = new DairyGame();
+        Dairy.BuildAll();
+        game.Seconds(1);
+        List<Vector3> path = [];
+        bool CanWalkTo(Vector3 point) => Navigation.FindPath(RanchMap.Yard.Position, point.Flat, path) && Vector3.Distance(path[^1], point.Flat) < 0.3f;
+
+        foreach (var line in All)
+        {
+            var machines = line.Machines();
+            Assert.True(Warehouse.IsLineComplete(line.Type));
+            Assert.True(CanWalkTo(line.CanPoint) && CanWalkTo(line.BoxPoint));
+            foreach (var (machine, next) in machines.Zip(machines.Skip(1)))
+            {
+                var stage = machine.Require<MachineWorks>().stage;
+                var destination = (stage as QueuedStage)?.finalDestination ?? ((PowderMilkFillingTrigger)stage).finalDestination;
+                var catcher = Assert.Single(Physics.OverlapSphere(destination.Position, 0.05f, ~0), collider => collider.Has<MilkStage>());
+                Assert.Same(next, catcher.GetInParents<ProcessingMachines>());
+            }
+
+            foreach (var machine in machines)
+            {
+                var stand = machine.GetFixingPoint(RanchMap.Yard.Position);
+                Assert.True(CanWalkTo(stand.Position), machine.ToString());
+                Assert.InRange(Vector3.Distance(machine.Require<Collider>().ClosestPoint(stand.Position), stand.Position), 0.2f, 1.5f);
+                Assert.True(Vector3.Dot(stand.Forward, (machine.Position - stand.Position).Normalized) > 0.9f);
+            }
+        }
+    }
+
+    [Fact]
+    public void AMachineGoesOnlyOnItsOwnFreeSlotAndSellingItOpensTheSlotAndTheLineAgain()
+    {
+        using var game = new DairyGame();
+        Yogurt.Build(except: 0);
+        var intake = game.Install(Yogurt, 0);
+        Assert.True(Warehouse.isYogurtLineComplete);
+
+        Box.Unpack(Articles.YogurtIntake.Entry());
+        game.Seconds(0.5f);
+        Assert.Empty(Scene.All<PlacementGhost>());
+        Assert.Throws<PlayException>(() => game.PlaceAt(Powder.SlotPosition(0)));
+        Assert.Equal("Selected Place Is Occupied", Message);
+        game.Discard();
+        UIController.instance.EnableDynamicPlacingBtns(false);
+
+        int cash = game.Player.playerCash;
+        intake.SellItem();
+        UIController.instance.OnPressDeactivateAllToolsButton();
+        game.Seconds(0.5f);
+        Assert.Equal(cash + Articles.YogurtIntake.Price * 3 / 10, game.Player.playerCash);
+        Assert.False(Warehouse.isYogurtLineComplete);
+
+        game.Install(Yogurt, 0);
+        game.Restart();
+        Assert.Equal(Yogurt.Stations.Length, Yogurt.Machines().Count);
+        Assert.True(OrderManagmentManager.instance.GetProcessedProductByID("Yogurt")!.isUnlocked);
+    }
+
+    [Fact]
+    public void TheFirstChillerMustTakeTheFirstSlotAndTheSecondReportsToItsOwnTutorialArea()
+    {
+        using var game = new DairyGame(tutorial: true);
+        var tutorial = GameTutorialManager.instance;
+        foreach (string area in new[] { "Bank", "Bank_Item", "WareHouse_Unlock" })
+        {
+            tutorial.SetSubTaskToComplete(area, null, false);
+        }
+
+        ChillingMachine Place(int slot)
+        {
+            game.StandAt(Pasteurised.SlotPosition(slot) + RanchMap.Warehouse.Center.Rotation * Vector3.Forward * 3);
+            Box.Unpack(Articles.Chiller.Entry());
+            game.Seconds(0.5f);
+            Assert.Equal(0, (Assert.Single(Scene.All<PlacementGhost>()).Position - Pasteurised.SlotPosition(slot)).Flat.Length(), 0.01f);
+            Assert.Equal(slot == 1, Pasteurised.Slot(4).placementLocked);
+            var chiller = Hands.Holding<ChillingMachine>()!;
+            game.PlaceOn(Pasteurised.Slot(slot));
+            return chiller;
+        }
+
+        Assert.False(Place(1).itemsSavingProps.finalChillerInPasterizedMilkLine);
+        Assert.False(tutorial.IsAreaTutorialComplete("Ware_Item_1", "B1Place_Racks_2_0", null));
+        Assert.True(Place(4).itemsSavingProps.finalChillerInPasterizedMilkLine);
+        Assert.False(tutorial.IsAreaTutorialComplete("Ware_Item"));
+        Assert.True(tutorial.IsAreaTutorialComplete("Ware_Item", "B1Place_Racks_2_0", null));
+        Assert.True(tutorial.IsAreaTutorialComplete("Ware_Item_1", "B1Place_Racks_2_0", null));
+        Assert.DoesNotContain(Scene.All<PlaceablePosition>(), slot => slot.type is MachinesType.CheeseLine or MachinesType.PowderMilkLine or MachinesType.YogurtLine);
+    }
+
+    [Fact]
+    public void AHungryPlayerWalksSlowly()
+    {
+        using var game = new DairyGame();
+        foreach (var (health, speed) in new[] { (9, 1.5f), (10, 2.5f), (20, 2.5f), (21, 3.5f), (49, 3.5f), (50, 4.5f) })
+        {
+            game.Player.playerHealth = health;
+            Warehouse.CheckSpeed();
+            Assert.Equal(speed, Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed);
+            Assert.Equal(health < 50, UIController.instance.gameProgressContainer.Active);
+        }
+    }
+}

@@ -8,7 +8,7 @@ namespace Tollbridge.Content;
 /// <summary>What belongs to a line before any machine does: its painted floor, its banner and its slots.</summary>
 internal static class LineFloors
 {
-    private const float Paint = 0.035f;
+    private const float Paint = 0.012f;
     private const float SlotWidth = 2.3f;
     private const float SlotDepth = 1.9f;
     private const float BannerHeight = 4.3f;
@@ -36,7 +36,7 @@ internal static class LineFloors
     private static SceneObject Slot(DairyLine line, int index)
     {
         var station = line.Stations[index];
-        var slot = Thing(station.SlotTag, station.SlotTag, Layers.Slot).At(line.LocalSlot(index)).Block(SlotWidth, Paint, SlotDepth, trigger: true);
+        var slot = Handling.PlacingSurface(station.SlotTag, station.SlotTag, SlotWidth, SlotDepth).At(line.LocalSlot(index));
         var mark = slot.Child("Mark");
         mark.Add(new MeshView { Mesh = SlotCorners, CastsShadows = false });
         var name = mark.SignText(station.Article.Name, 1.7f, 0.42f, Color.White);

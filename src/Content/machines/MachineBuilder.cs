@@ -33,13 +33,12 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
         var machine = station.Kind.Fit(this);
         MakePlaceable(machine);
         machine.smokeEffect = Notice(Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
-        machine.childChangeableMaterials = Root.GetAllInChildren<MeshView>().ConvertAll(view => view.Owner);
 
         Works.lamp = Root.Child("Lamp").Model(Fittings.Lamp, LampLight).At(Fittings.LampPoint).Require<MeshView>();
         Works.speaker = Root.Add(new Speaker { Sound = station.Kind.Sound, Loop = true, Positional = true, MaxDistance = 11 });
         var plate = Root.SignText(station.Article.Name, 1.24f, 0.14f, Theme.Ink).Hung(new Vector3(0, 0.1f, Depth / 2 + 0.02f), Vector3.Forward);
         plate.Require<Canvas>().ViewDistance = SignDistance;
-        return Root.With(machine, Works, new Outline { Enabled = false });
+        return Root.With(Works);
     }
 
     /// <summary>A small trigger that only a milk unit put down on its middle will ever touch.</summary>
@@ -142,20 +141,13 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
         float inlet = station.Kind.In == Link.Belt ? Pitch / 2 : Width / 2;
         float outlet = station.Kind.Out == Link.Belt ? Pitch / 2 : Width / 2;
         var middle = new Vector3((inlet - outlet) / 2, 0, 0);
-        Root.Body(mass: 40).Block(inlet + outlet, Height, Depth, middle).WalkedAround(inlet + outlet, Depth, middle);
+        Root.Block(inlet + outlet, Height, Depth, middle).Placeable(machine, on: [station.SlotTag], mass: 40).WalkedAround(inlet + outlet, Depth, middle);
         Root.Require<NavObstacle>().Enabled = false;
 
+        // Belts reach right up to the neighbours. The player does block: the preview jumps onto its slot, and could close around them.
+        machine.ignoredTags = [.. machine.ignoredTags.Except([Tags.Player]), Tags.Machine, Tags.NoShowMilk];
         machine.objectRelatedTo = ObjectRelavance.Warehouse;
-        machine.canPlaceDynamically = true;
-        machine.placableTags = [station.SlotTag];
-        machine.validTags = [Tags.Ground, Tags.Floor];
-        machine.ignoredTags = [Tags.AreaTrigger, Tags.Ground, Tags.Floor, Tags.Sensor, Tags.Machine, Tags.NoShowMilk];
         machine.currentRotation = RanchMap.Warehouse.Center.Yaw;
         machine.smoothMovement = false;
-        machine.pickedPosition = new(0, -0.6f, 2.2f);
-        machine.camChildScale = 0.4f;
-        machine.throwForceMul = 1;
-        machine.placeParticleScale = new(Width, Depth, 1);
-        machine.particleAngleVal = -1;
     }
 }

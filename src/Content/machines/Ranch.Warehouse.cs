@@ -8,8 +8,7 @@ public sealed partial class Ranch
     {
         var site = RanchMap.Warehouse;
         var hall = Add(WarehouseHall.Build().At(site.Center));
-        hall.Child("Warehouse Area", Tags.AreaTrigger, Layers.Unseen).Block(site.Width + 2, 6, site.Depth + 2, Vector3.Down, trigger: true)
-            .With(new TriggerArea { triggerAreaType = TriggerArea.AreaType.Warehouse, relatedTo = ObjectRelavance.Warehouse });
+        hall.Child(Handling.AreaVolume(TriggerArea.AreaType.Warehouse, ObjectRelavance.Warehouse, site.Width + 2, 6, site.Depth + 2));
 
         var front = WarehouseHall.BarFrontDoor(hall);
         var side = WarehouseHall.BarSideDoor(hall);
@@ -20,11 +19,11 @@ public sealed partial class Ranch
             {
                 warehousePrice = Economy.Buildings.Warehouse.Price,
                 warehouseReqLevel = Economy.Buildings.Warehouse.Level,
-                warehouseWoodsLockParent = front.Barricade,
-                warehouseLockBtnImg = front.Sign,
+                warehouseWoodsLockParent = front.Root,
+                warehouseLockBtnImg = front.Plate,
                 warehouseLockPriceText = front.Price,
-                warehouseWoodsLockParentInner = side.Barricade,
-                warehouseLockBtnImgInner = side.Sign,
+                warehouseWoodsLockParentInner = side.Root,
+                warehouseLockBtnImgInner = side.Plate,
                 warehouseLockPriceTextInner = side.Price,
             },
             warehouseNameTexts = WarehouseHall.NameSigns(hall),
@@ -47,13 +46,11 @@ public sealed partial class Ranch
     {
         SceneObject CanPoint(DairyLine line) => Add(Thing(line.Type + " Cans").At(line.CanPoint));
 
-        if (TryFind<MammalsHouseManager>() is { } barn)
-        {
-            barn.MilkEnterInMachineSound = MachineSounds.Pour;
-            barn.pasteurizedLineDeliveryPoint = CanPoint(DairyLines.Pasteurised);
-            barn.cheeseLineDeliveryPoint = CanPoint(DairyLines.Cheese);
-            barn.powderMilkLineDeliveryPoint = CanPoint(DairyLines.Powder);
-            barn.yogurtLineDeliveryPoint = CanPoint(DairyLines.Yogurt);
-        }
+        var barn = Find<MammalsHouseManager>();
+        barn.MilkEnterInMachineSound = MachineSounds.Pour;
+        barn.pasteurizedLineDeliveryPoint = CanPoint(DairyLines.Pasteurised);
+        barn.cheeseLineDeliveryPoint = CanPoint(DairyLines.Cheese);
+        barn.powderMilkLineDeliveryPoint = CanPoint(DairyLines.Powder);
+        barn.yogurtLineDeliveryPoint = CanPoint(DairyLines.Yogurt);
     }
 }

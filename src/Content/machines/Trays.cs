@@ -10,8 +10,7 @@ internal static class Trays
     public static SceneObject Carried(string name, Mesh tray, ItemPickandPlace item)
     {
         var size = ProductModels.TraySize;
-        item.pickedPosition = new(0, -0.62f, 0.8f);
-        return Thing(name).Model(tray).Body(mass: 3).Block(size.X, size.Y, size.Z).With(item, new Outline { Enabled = false });
+        return Thing(name).Model(tray).Block(size.X, size.Y, size.Z).Carried(item);
     }
 
     /// <summary>Only a dozen of the pieces are on show. They are the last to leave, so the tray is seen to empty at the end.</summary>

@@ -36,19 +36,11 @@ public static class WarehouseHall
         .Window(Wall.Front, 7.4f, 2.2f, 2.2f, 1.9f).Window(Wall.Front, 11, 2.2f, 2.2f, 1.9f)
         .Windows(Wall.Left, 5, 3, 2.8f, 1.6f).Windows(Wall.Right, 5, 3, 2.8f, 1.6f).Windows(Wall.Back, 5, 3, 2.8f, 1.6f);
 
-    private static readonly Mesh FrontBoards = new(() => Boards(DoorWidth));
-    private static readonly Mesh SideBoards = new(() => Boards(SideDoorWidth));
-
-    /// <summary>Just outside the side door.</summary>
-    public static Vector3 SideDoor => RanchMap.Warehouse.ToWorld(new(-Side - 1.5f, 0, SideDoorZ));
-
     internal static SceneObject Build() => WarehouseFurniture.Furnish(Shell.Build());
 
-    internal static (SceneObject Barricade, Picture Sign, Label Price) BarFrontDoor(SceneObject hall) =>
-        Bar(hall.Point("Warehouse Lock", 0, 0, Front), FrontBoards, DoorWidth);
+    internal static Barrier BarFrontDoor(SceneObject hall) => Bar(hall.Point("Warehouse Lock", 0, 0, Front + 0.2f), DoorWidth);
 
-    internal static (SceneObject Barricade, Picture Sign, Label Price) BarSideDoor(SceneObject hall) =>
-        Bar(hall.Point("Warehouse Side Lock", -Side, 0, SideDoorZ, yaw: 270), SideBoards, SideDoorWidth);
+    internal static Barrier BarSideDoor(SceneObject hall) => Bar(hall.Point("Warehouse Side Lock", -Side - 0.2f, 0, SideDoorZ, yaw: 270), SideDoorWidth);
 
     /// <summary>The name that the player gives the dairy, over the door outside and on the far wall inside.</summary>
     internal static List<Label> NameSigns(SceneObject hall)
@@ -61,19 +53,12 @@ public static class WarehouseHall
         ];
     }
 
-    private static (SceneObject, Picture, Label) Bar(SceneObject barricade, Mesh boards, float width)
+    private static Barrier Bar(SceneObject doorway, float width)
     {
-        barricade.Model(boards).Block(width + 0.4f, 3.8f, 0.5f, new Vector3(0, 0, 0.1f)).With(new WarehouseUnlockCollider());
-        var board = barricade.Sign(2, 1.1f).Hung(new Vector3(0, 1.75f, 0.34f), Vector3.Forward);
-        var sign = board.Image(Theme.ForSaleSign).Fill();
-        sign.Text("Warehouse", Theme.Heading.In(Color.White)).Sized(180, 32).At(Anchor.Top, 0, -10);
-        return (barricade, sign, sign.Value("", Theme.Title.In(Color.White).At(44)).Sized(180, 56).At(Anchor.Bottom, 0, 12));
+        var barrier = Barrier.Across(new WarehouseUnlockCollider(), "Warehouse", width + 0.5f);
+        doorway.Child(barrier.Root);
+        return barrier;
     }
-
-    private static Model Boards(float width) =>
-        Repeat(6, i => Box(width + 0.7f, 0.3f, 0.06f, Wood.Shade(0.85f + 0.3f * Noise.Pick(i, 7))).Turn(z: 5 * Noise.Pick(i, 8) - 2.5f).At(0, 0.35f + i * 0.54f, 0.16f))
-        + Beam(new(-width / 2, 0.2f, 0.22f), new(width / 2, 3.1f, 0.22f), 0.05f, 0.28f, PaleWood)
-        + Beam(new(width / 2, 0.2f, 0.27f), new(-width / 2, 3.1f, 0.27f), 0.05f, 0.28f, PaleWood);
 
     private static Model Ornaments()
     {

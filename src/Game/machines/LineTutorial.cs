@@ -13,24 +13,11 @@ internal static class LineTutorial
 
     public static bool IsOver => GameTutorialManager.instance?.isTutorialComplete ?? false;
 
-    public static bool IsDone(string area) => GameTutorialManager.instance?.IsAreaTutorialComplete(area) ?? true;
+    public static bool IsUnboxed(string area, string id) => Tutorial.IsComplete(area, "B1BoxPick_" + id);
 
-    public static bool IsDone(string area, string task, string? step = null) =>
-        GameTutorialManager.instance?.IsAreaTutorialComplete(area, task, step) ?? true;
+    public static bool IsPicked(string area, string id) => Tutorial.IsComplete(area, "B1Place_" + id, "B1_" + id);
 
-    public static void Complete(string area, string task, string step)
-    {
-        if (!IsDone(area, task, step))
-        {
-            GameTutorialManager.instance?.OnSubTaskComplete(task, step, area);
-        }
-    }
-
-    public static bool IsUnboxed(string area, string id) => IsDone(area, "B1BoxPick_" + id);
-
-    public static bool IsPicked(string area, string id) => IsDone(area, "B1Place_" + id, "B1_" + id);
-
-    public static void ReportPicked(string area, string id) => Complete(area, "B1Place_" + id, "B1_" + id);
+    public static void ReportPicked(string area, string id) => Tutorial.ReportOnce(area, "B1Place_" + id, "B1_" + id);
 
     /// <summary>A tap counts as picking the thing up once its delivery box has been opened.</summary>
     public static void ReportTapped(string area, string id)
@@ -43,11 +30,11 @@ internal static class LineTutorial
 
     public static void ReportPlaced(string area, string id)
     {
-        if (!IsDone(area, "B1Place_" + id, "B1PlaceS_" + id))
+        if (!Tutorial.IsComplete(area, "B1Place_" + id, "B1PlaceS_" + id))
         {
             GameTutorialManager.instance?.SetSubTaskToComplete(area, "B1Place_" + id, true);
         }
     }
 
-    public static void ReportUnloaded(string id) => Complete(SecondHalf, "B1Place_" + id, "B1PlaceIns_" + id);
+    public static void ReportUnloaded(string id) => Tutorial.ReportOnce(SecondHalf, "B1Place_" + id, "B1PlaceIns_" + id);
 }

@@ -4,12 +4,11 @@ public partial class ProcessingMachines
 {
     /// <summary>The tutorial area that hears of this machine's placement.</summary>
     protected virtual string PlacementTutorialArea =>
-        !LineTutorial.IsDone(LineTutorial.Barn) ? LineTutorial.Barn
-        : !LineTutorial.IsDone(LineTutorial.FirstHalf) ? LineTutorial.FirstHalf
+        !Tutorial.IsComplete(LineTutorial.Barn) ? LineTutorial.Barn
+        : !Tutorial.IsComplete(LineTutorial.FirstHalf) ? LineTutorial.FirstHalf
         : LineTutorial.SecondHalf;
 
-    /// <summary>The catalogue identity as the tutorial spells it, such as "Racks_2_5".</summary>
-    protected string TutorialId => $"{(CategoryName)itemsSavingProps.mainCatId}_{itemsSavingProps.subCatId}_{itemsSavingProps.itemId}";
+    protected string TutorialId => CatalogueId.Of(itemsSavingProps).ToString();
 
     /// <summary>Over a free slot the preview shows exactly where the machine will stand.</summary>
     public override void RepositionObject(List<PlacementRayHitData> hits)

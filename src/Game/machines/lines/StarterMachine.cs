@@ -91,7 +91,7 @@ public partial class StarterMachine : RackMachine
             : null;
         if (refusal == null)
         {
-            LineTutorial.Complete("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");
+            Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");
             GameAnalytics.Log("milk_can_poured", "line", Line.ToString(), "goat", goat);
             Run(PlayEffectAndSpawn(can, goat));
         }

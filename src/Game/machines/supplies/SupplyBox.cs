@@ -117,7 +117,7 @@ public abstract class SupplyBox : ItemPickandPlace, InteractableObjects, ISuperS
 
     public override void ThrowPickedObjects()
     {
-        if (!LineTutorial.IsDone(LineTutorial.Barn, "B1Place_Products_0_0", "B1_Pick_Process_Items"))
+        if (!Tutorial.IsComplete(LineTutorial.Barn, "B1Place_Products_0_0", "B1_Pick_Process_Items"))
         {
             UIController.instance.DisplayInstructions("Follow Tutorial Instruction");
         }

@@ -18,10 +18,10 @@ public class EmptyCanBoxDeliveryItem : SupplyBox
     protected override void ReportTap()
     {
         LineTutorial.ReportTapped(LineTutorial.SecondHalf, Id);
-        if (!LineTutorial.IsDone(LineTutorial.SecondHalf, "B1Place_Racks_2_4"))
+        if (!Tutorial.IsComplete(LineTutorial.SecondHalf, "B1Place_Racks_2_4"))
         {
             UIController.instance.DisplayInstructions("Follow Tutorial Instructions !");
-            LineTutorial.Complete(LineTutorial.SecondHalf, "B1BoxPick_" + Id, "B1Box_" + Id);
+            Tutorial.ReportOnce(LineTutorial.SecondHalf, "B1BoxPick_" + Id, "B1Box_" + Id);
         }
     }
 }

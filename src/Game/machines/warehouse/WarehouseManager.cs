@@ -83,7 +83,7 @@ public partial class WarehouseManager : Component
             return false;
         }
 
-        LineTutorial.Complete("Bank", "Bank_Purchase", "BS_Purchase");
+        Tutorial.ReportOnce("Bank", "Bank_Purchase", "BS_Purchase");
         warehouseSaveableData.isWarehousePurchased = true;
         warehouseSaveableData.isDoorOpen = true;
         UpdateBarricades();

@@ -1,0 +1,10 @@
+namespace Tollbridge.Content;
+
+public sealed partial class Ranch
+{
+    partial void AddSelling()
+    {
+        VanYard.Build(this);
+        SuperStore.Build(this);
+    }
+}

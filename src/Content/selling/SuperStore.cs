@@ -1,0 +1,119 @@
+using static Tollbridge.Content.StoreModels;
+
+namespace Tollbridge.Content;
+
+/// <summary>The super store: checkouts down its left side, and to the right the floor that the player fills with racks.</summary>
+public static class SuperStore
+{
+    /// <summary>In the building's own space. Each faces its queue.</summary>
+    public static readonly Spot[] CounterPlaces = [new(-7.4f, 4.5f, 90), new(-7.4f, 0.2f, 90), new(-7.4f, -4.1f, 90)];
+
+    public static void Build(Ranch ranch)
+    {
+        SceneObject store = ranch.Add(Shell.Build().At(RanchMap.SuperStore.Center));
+        Furnish(store);
+        AddVolumes(store);
+        CheckoutPanels.Build(ranch.Ui.Counter, ranch.Ui.Controller);
+
+        ShopManager shop = ranch.Manager(new ShopManager
+        {
+            shopProperties = Barriers(store),
+            posCounters = [.. CounterPlaces.Select((spot, i) => Checkouts.Build(store.Child($"Checkout {i + 1}").At(spot), i))],
+            appproxCustomerSpawnDelay = 14,
+            availableCustomers = Shoppers.Templates(),
+            spawnedCustomerParent = ranch.Add(Thing("Shoppers")),
+            customerSpawnPoints = [.. ((float[])[-0.7f, 0.7f]).Select(side => ranch.Add(Thing("Shoppers' Gate").At(RanchMap.Footgate with { Z = RanchMap.Footgate.Z + side })))],
+            disableDistance = 25,
+            itemBarcodeSound = SellingSounds.Scan,
+            cardCollectSound = SellingSounds.CardTaken,
+            cashMachineSound = SellingSounds.TillOpens,
+            storeUnlockSound = SellingSounds.Unlocked,
+            counterSoundPlayer = store.Child("Till Speaker").Add<Speaker>(),
+            marketMusicAudioSource =
+            [
+                store.Point("Loudspeaker", 0, 3, 0).With(new StoreMusic())
+                    .Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true, Positional = true, MinDistance = 8, MaxDistance = 15 }),
+            ],
+        });
+        ranch.Wire(() => shop.catalog = Products(ranch.Find<OrderManagmentManager>()));
+    }
+
+    /// <summary>A name over a plate on which the rules show a price or a level.</summary>
+    public static (Picture Plate, Label Price) PriceSign(SceneObject parent, string name, Vector3 at, float width)
+    {
+        UiRect sign = parent.Sign(width, width * 0.56f, unitsPerMetre: 200 / width).Hung(at, Vector3.UnitZ);
+        sign.Image(Theme.FlatFrame, Theme.Paper).Fill();
+        sign.Text(name, Theme.Title).Fill(new(10, 6, 10, 64));
+        Picture plate = sign.Image(Theme.ForSaleSign).Fill(new(10, 52, 10, 10));
+        return (plate, plate.Value("", Theme.Title.At(32).In(Color.White)).Fill(new(6, 0, 6, 3)));
+    }
+
+    /// <summary>Every product is in both lists, since a loader may stand yogurt on an open rack.</summary>
+    private static OrderManagementCatalog Products(OrderManagmentManager orders)
+    {
+        var catalog = new OrderManagementCatalog();
+        foreach (Good good in Economy.Goods.All.Where(good => good != Economy.Goods.Wool))
+        {
+            if (orders.PackedBoxTemplate(good.Id) is not { } box)
+            {
+                continue;
+            }
+
+            const float Price = OrderManagmentManager.PiecePrice;
+            Template item = Checkouts.Item(box);
+            Sprite? icon = orders.GetProcessedProductByID(good.Id)?.orderIcon;
+            catalog.spriteStringData.Add(new() { reference = good.Id, boxReference = box, itemReference = item, itemPrice = Price, sprite = icon });
+            catalog.juicesLaneData.Add(new() { reference = good.Id, pet = box, itemReference = item, itemPrice = Price });
+        }
+
+        return catalog;
+    }
+
+    private static ShopProperties Barriers(SceneObject store)
+    {
+        SceneObject boards = store.Point("Boarded Door", 0, 0, Front).Model(Boarding).Block(DoorWidth + 0.6f, 3, 0.5f).With(new ShopUnlockCollider());
+        SceneObject post = store.Point("For Sale", 8, 0, Front + 2.3f, yaw: 25).Model(Signpost).Block(1.8f, 2.1f, 0.2f).With(new ShopUnlockCollider());
+        (Picture plate, Label price) = PriceSign(boards, "Super Store", new(0, 1.6f, 0.2f), 1.7f);
+        (Picture plate2, Label price2) = PriceSign(post, "For Sale", new(0, 1.45f, 0.04f), 1.66f);
+        return new ShopProperties
+        {
+            shopPrice = Economy.Buildings.SuperStore.Price,
+            shopReqLevel = Economy.Buildings.SuperStore.Level,
+            shopWoodsLockParent = boards,
+            shopLockBtnImg = plate,
+            shopLockPriceText = price,
+            shopWoodsLockParent2 = post,
+            shopLockBtnImg2 = plate2,
+            shopLockPriceText2 = price2,
+        };
+    }
+
+    private static void Furnish(SceneObject store)
+    {
+        store.Child("Porch").Scenery(Porch)
+            .Block(5.9f, 1, 0.9f, new(6.3f, 0, Front + 0.7f)).Block(1.9f, 0.9f, 0.55f, new(-5.8f, 0, Front + 0.5f))
+            .Cylinder(0.34f, 1.6f, new(2.5f, 0, Front + 0.55f)).Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front + 0.55f))
+            .Cylinder(0.34f, 1, new(-8.6f, 0, Front + 0.6f));
+        store.Child("Fittings").With(new MeshView { Mesh = Fittings, Static = true, CastsShadows = false })
+            .Block(6.2f, 1, 0.9f, new(6.6f, 0, Front - 0.85f)).Block(0.55f, 0.7f, 0.4f, new(2.5f, 0, Front - 0.65f))
+            .Block(3.6f, 2.4f, 0.45f, new(-4.6f, 0, 0.5f - Front))
+            .Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front - 0.75f)).Cylinder(0.34f, 1.6f, new(0.8f - Side, 0, 0.8f - Front));
+
+        store.SignText("Super Store", 7.2f, 1.1f, Palette.Barn).Hung(new(0, 5.2f, Front + 0.1f), Vector3.UnitZ);
+        store.SignText("Fresh from the ranch", 5, 0.62f, Theme.Ink).Hung(new(4.2f, 3.55f, 0.37f - Front), Vector3.UnitZ);
+        store.SignText("Checkout", 4.6f, 0.6f, Palette.Trim).Hung(new(0.34f - Side, 3.75f, 0), Vector3.UnitX);
+
+        SceneObject easel = store.Point("Open Sign", -3.6f, 0, Front + 1.8f).Model(Easel).Block(0.9f, 1.3f, 0.55f).With(new Outline { Enabled = false });
+        Label chalk = easel.SignValue("", 0.72f, 0.3f, Color.White).Hung(new(0, 0.845f, 0.135f), new Vector3(0, 0.21f, 1).Normalized);
+        easel.Add(new OpenSign { text = chalk });
+    }
+
+    private static void AddVolumes(SceneObject store)
+    {
+        store.Child("Sales Floor", StoreRacks.FloorTag, Layers.Slot).At(SalesFloor.Center).Block(SalesFloor.Size.X, 0.02f, SalesFloor.Size.Z, trigger: true);
+        store.Child("Store Area", Tags.AreaTrigger, Layers.Unseen).Block(2 * Side, Height, 2 * Front, trigger: true)
+            .With(new TriggerArea { triggerAreaType = TriggerArea.AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
+        store.Child("Surroundings", Tags.Sensor, Layers.Unseen).Block(2 * Side + 30, Height, 2 * Front + 22, new(0, 0, 9), trigger: true)
+            .With(new StoreSurroundings());
+    }
+}

@@ -21,15 +21,13 @@ public static class RackModels
             Box(Width + 0.01f, 0.28f, Depth + 0.06f, Blue, round: 0.03f).On(0, 0.01f, 0.02f),
             Box(Width + 0.03f, 0.34f, Depth + 0.1f, Blue, round: 0.04f).On(0, FridgeHeight - 0.34f, 0.035f)).Shiny(0.4f);
         Model drop = Cutout(Blue, [(0, 0.3f), .. Arc(0, -0.05f, 0.18f, 150, 390, 10)]).Turn(y: 90).At(Width / 2 + 0.003f, 1.25f, 0).Mirror();
-        return
-        [
+        return Model.Of(
             cabinet,
             drop,
             Panel(ShelfWidth, DoorHeight, frost).Gradient(Glass, frost).Glowing(0.8f).On(0, DoorFoot, 0.045f - Depth / 2),
             Box(0.02f, DoorHeight - 0.1f, 0.03f, White).Glowing().On(ShelfWidth / 2, DoorFoot + 0.05f, 0.26f).Mirror(),
             Box(1.2f, 0.018f, 0.01f, Iron).Row(4, y: 0.045f).At(0, 0.15f, Depth / 2 + 0.052f),
-            Shelves(FridgeShelves, Steel, Blue),
-        ];
+            Shelves(FridgeShelves, Steel, Blue));
     });
 
     /// <summary>A glass leaf that hangs from the origin and reaches towards +X. The pane is in the second slot.</summary>
@@ -41,8 +39,7 @@ public static class RackModels
     {
         Model wedge = Extrude(Cheese, 0.05f, (-0.2f, -0.1f), (0.2f, -0.1f), (0.2f, 0.04f), (-0.08f, 0.14f))
             + Repeat(3, i => Disc(0.022f + 0.006f * i, Orange).AlongZ().At(-0.09f + 0.11f * i, 0.02f - 0.05f * (i % 2), 0.027f));
-        return
-        [
+        return Model.Of(
             Box(Width, 0.5f, Depth, Wood.Shade(0.8f)).On(0, 0.02f, 0),
             new Surface(Pattern.Boards, Wood).Panel(Width - 0.1f, 0.46f).At(0, 0.28f, Depth / 2 + 0.004f),
             Box(Width - 0.04f, 1.7f, 0.03f, PaleWood).On(0, 0.5f, 0.02f - Depth / 2),
@@ -52,13 +49,11 @@ public static class RackModels
             BuildingParts.Awning(Width * 4, Depth * 4.6f, Yellow).Scale(0.26f, 0.16f, 0.25f).At(0, 2.06f, -Depth / 2),
             Box(1.3f, 0.28f, 0.04f, DarkWood, round: 0.015f).At(0, 2.08f, 0.2f),
             wedge.At(0, 0.27f, Depth / 2 + 0.01f),
-            Shelves(OpenShelves, PaleWood, Yellow),
-        ];
+            Shelves(OpenShelves, PaleWood, Yellow));
     });
 
     /// <summary>Painted steel shelving with a pegboard back.</summary>
-    public static readonly Mesh DryGoodsRack = new(() =>
-    [
+    public static readonly Mesh DryGoodsRack = new(() => Model.Of(
         Box(Width, 0.14f, Depth, Iron).On(0, 0, 0),
         Box(0.7f, 0.38f, Depth - 0.04f, Teal, round: 0.02f).Shiny(0.4f).Row(2, x: 0.72f).On(0, 0.15f, 0),
         Box(0.24f, 0.03f, 0.03f, Steel, round: 0.01f).Shiny().Row(2, x: 0.72f).At(0, 0.42f, Depth / 2 - 0.01f),
@@ -68,8 +63,7 @@ public static class RackModels
             .Turn(y: -90).Shiny(0.4f).At(Width / 2 - 0.02f, 0, 0).Mirror(),
         Box(Width + 0.02f, 0.32f, 0.5f, Teal, round: 0.04f).Shiny(0.4f).On(0, 1.84f, -0.07f),
         Box(1.2f, 0.02f, 0.06f, Lamplight).Glowing().At(0, 1.83f, 0.05f),
-        Shelves(OpenShelves, White, Orange),
-    ]);
+        Shelves(OpenShelves, White, Orange)));
 
     /// <summary>Never drawn, only outlined, to show which shelf a box would fill.</summary>
     public static readonly Mesh ShelfOutline = new(() => Box(ShelfWidth, ShelfPitch - 0.06f, ShelfDepth, White).On(0, 0, 0.03f));

@@ -31,10 +31,10 @@ public static class SellingSounds
 
     public static readonly Sound Unlocked = Record(1.2f, () => Tune(note => Pluck(note, 0.6f), 0.11f, 0, 4, 7, 12, 16));
 
-    /// <summary>A quiet tune of chimes over a walking bass, in the key of the ranch's own music so that the two never clash.</summary>
+    /// <summary>A quiet tune of chimes over a walking bass.</summary>
     public static readonly Sound StoreMusic = RecordLoop(32 * Beat, () =>
         Tune(note => Bell(note, 0.9f), 2 * Beat, 16, 19, 21, 19, 16, 14, 12, 14, 16, 19, 24, 21, 19, 14, 16, 12)
-        + Tune(note => Pluck(note, 0.9f), 4 * Beat, -12, -5, -3, -5, -12, -3, -5, -12) * 0.8f, peak: 0.1f);
+        + Tune(note => Pluck(note, 0.9f), 4 * Beat, -12, -5, -3, -5, -12, -3, -5, -12) * 0.8f, peak: 0.15f);
 
     private static Signal Honk(float seconds) => (Saw(370) + Saw(466)).LowPass(1400).Swell(0.015f, seconds, 0.04f);
 }

@@ -30,8 +30,17 @@ public sealed class OpenSign : Component, InteractableObjects
     }
 }
 
-/// <summary>Silences the store's loudspeaker while the music is switched off.</summary>
+/// <summary>Inside the store its loudspeaker takes the place of the ranch's music, and obeys the same setting.</summary>
 public sealed class StoreMusic : Component
 {
-    protected override void OnFrame() => Require<Speaker>().Muted = SoundController.instance?.isMusicOn != true;
+    private static Speaker? RanchMusic => SoundController.instance?.bgMusicPlayer;
+
+    protected override void OnFrame()
+    {
+        Speaker speaker = Require<Speaker>();
+        speaker.Muted = !ShopManager.instance.isAroundShop || RanchMusic?.IsPlaying != true;
+        RanchMusic?.Muted = speaker.IsPlaying && !speaker.Muted;
+    }
+
+    protected override void OnDisabled() => RanchMusic?.Muted = false;
 }

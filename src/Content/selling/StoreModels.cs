@@ -31,8 +31,7 @@ public static class StoreModels
         .Window(Wall.Front, -5.8f, 0.9f, 5, 2.1f).Window(Wall.Front, 5.8f, 0.9f, 5, 2.1f)
         .Windows(Wall.Left, 3, sill: 1.7f, windowWidth: 2).Windows(Wall.Right, 3, sill: 2.7f, windowWidth: 2, windowHeight: 1.1f);
 
-    public static readonly Mesh Porch = new(() =>
-    [
+    public static readonly Mesh Porch = new(() => Model.Of(
         new Surface(Pattern.Slabs, Concrete).Tile(2 * Side, 2.6f).At(0, 0.025f, Front + 1.3f),
         ProduceStand(0).At(4.4f, 0, Front + 0.7f),
         ProduceStand(3).At(7, 0, Front + 0.7f),
@@ -40,11 +39,9 @@ public static class StoreModels
         Planter(1).At(2.5f, 0, Front + 0.55f).Mirror(),
         ((Model)Props.Barrel).At(-8.6f, 0, Front + 0.6f),
         Flowers(4).At(-8.6f, 0.85f, Front + 0.6f),
-        ((Model)Props.Crate).Turn(y: 12).At(9, 0, Front + 0.65f),
-    ]);
+        ((Model)Props.Crate).Turn(y: 12).At(9, 0, Front + 0.65f)));
 
-    public static readonly Mesh Fittings = new(() =>
-    [
+    public static readonly Mesh Fittings = new(() => Model.Of(
         FloorInlay(),
         ProduceStand(1).Turn(y: 180).At(4.6f, 0, Front - 0.85f),
         ProduceStand(4).Turn(y: 180).At(7.1f, 0, Front - 0.85f),
@@ -56,8 +53,7 @@ public static class StoreModels
         Clock().At(-4.6f, 3.3f, 0.27f - Front),
         Mural().At(4.1f, 3.25f, 0.27f - Front),
         BuildingParts.SignBoard(5, 0.75f, Paint.Shade(0.7f), Wood).Turn(y: 90).At(0.26f - Side, 3.75f, 0),
-        Bunting(2 * Side - 0.6f).Row(2, z: 2 * Front / 3).At(0, Height - 0.35f, 0.16f),
-    ]);
+        Bunting(2 * Side - 0.6f).Row(2, z: 2 * Front / 3).At(0, Height - 0.35f, 0.16f)));
 
     /// <summary>Planks nailed across the doorway, which is at the origin.</summary>
     public static readonly Mesh Boarding = new(() =>

@@ -29,11 +29,7 @@ public static class SuperStore
             cashMachineSound = SellingSounds.TillOpens,
             storeUnlockSound = SellingSounds.Unlocked,
             counterSoundPlayer = store.Child("Till Speaker").Add<Speaker>(),
-            marketMusicAudioSource =
-            [
-                store.Point("Loudspeaker", 0, 3, 0).With(new StoreMusic())
-                    .Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true, Positional = true, MinDistance = 8, MaxDistance = 15 }),
-            ],
+            marketMusicAudioSource = [store.Child("Loudspeaker").With(new StoreMusic()).Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true })],
         });
         ranch.Wire(() => shop.catalog = Products(ranch.Find<OrderManagmentManager>()));
     }

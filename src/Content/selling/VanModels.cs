@@ -29,10 +29,8 @@ public static class VanModels
         Cylinder(0.1f, 0.34f, Steel, round: 0.03f).Shiny(),
         Cylinder(0.035f, 0.3f, Iron, sides: 6).At(0.175f, 0, 0).Ring(5)).AlongX());
 
-    /// <summary>The paint on the ground around a parked van, with a hatched place for whoever loads it.</summary>
+    /// <summary>The paint behind a parked van that shows where to stand to load it.</summary>
     public static readonly Mesh Bay = new(() => Model.Of(
-        new Surface(Pattern.Slabs, Concrete).Tile(4, 8.4f).At(0, 0.02f, -0.9f),
-        Tile(0.12f, 6, White).At(1.6f, 0.03f, 0.1f).Mirror(),
         Tile(3.32f, 0.12f, Yellow).Row(2, z: 1.7f).At(0, 0.03f, -3.9f),
         Tile(0.12f, 1.58f, Yellow).At(1.6f, 0.03f, -3.9f).Mirror(),
         Cutout(Yellow, (0, 0.55f), (0.5f, 0), (0.2f, 0), (0.2f, -0.5f), (-0.2f, -0.5f), (-0.2f, 0), (-0.5f, 0)).Turn(x: -90, y: 180).At(0, 0.03f, -3.9f)));

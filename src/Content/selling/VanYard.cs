@@ -13,6 +13,7 @@ public static class VanYard
         OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager());
         VanManager fleet = ranch.Manager(new VanManager());
         OrderBoard.Build(ranch.Ui.Panels, orders);
+        ranch.Ui.Menu("Orders", Icons.Orders, Key.O, orders.OnPressOrderBtn).Owner.SiblingIndex = 0;
         for (int i = 0; i <= OrderManagmentManager.YogurtSpawnIndex; i++)
         {
             // The barn and the warehouse move the points of their own products to where those are made.

@@ -183,14 +183,7 @@ public partial class OrderManagmentManager
             box.itemPrice = PiecePrice;
         }
 
-        if (GetBoxSticker(KindOf(name)?.Sticker ?? NoSticker, GoatMilkProducts.IsGoatProduct(name)) is { } sticker)
-        {
-            foreach (SceneObject image in box.stickerImages)
-            {
-                image.Require<Picture>().Sprite = sticker;
-            }
-        }
-
+        box.SetStickers(GetBoxSticker(KindOf(name)?.Sticker ?? NoSticker, GoatMilkProducts.IsGoatProduct(name)));
         Release(box);
         return box;
     }

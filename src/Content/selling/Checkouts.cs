@@ -51,13 +51,9 @@ public static class Checkouts
         };
     }
 
-    /// <summary>One product as it lies on the counter: the first piece of its packed box.</summary>
-    public static Template Item(Template box) => new(() =>
-    {
-        MeshView piece = box.Get<StoreItemDeliveryRack>()!.productsContaienr!.GetInChildren<MeshView>(includeInactive: true)!;
-        return Thing("Item", Tags.Sensor, Layers.Checkout).Model(piece.Mesh!, piece.Materials).Scaled(1.15f)
-            .Block(0.2f, 0.26f, 0.2f, trigger: true).With(new Outline { Enabled = false });
-    });
+    /// <summary>One product as it lies on the counter, with room around it for a hurried click.</summary>
+    public static Template Item(Mesh product) => new(() =>
+        Thing("Item", Tags.Sensor, Layers.Checkout).Model(product).Scaled(1.15f).Block(0.2f, 0.26f, 0.2f, trigger: true).With(new Outline { Enabled = false }));
 
     private static ExchangeCurrency RegisterKey(SceneObject place, int key) => new()
     {
@@ -70,7 +66,7 @@ public static class Checkouts
 
     private static SceneObject PriceTag()
     {
-        SceneObject tag = Thing("Price").With(new BillBoard(), new RisesAway());
+        SceneObject tag = Thing("Price").With(new BillBoard(), new Moveup());
         tag.SignValue("", 0.4f, 0.085f, Palette.Yellow).Hung(new(0, 0.3f, 0), Vector3.UnitZ).Shadow = Theme.Ink;
         return tag;
     }
@@ -107,12 +103,4 @@ public static class Checkouts
 
     private static SceneObject LaneNumber(SceneObject place, int index, int side) =>
         place.SignValue($"{index + 1}", 0.26f, 0.26f, Theme.DeepGreen).Hung(new(1.13f, 2.38f, 0.33f + side * 0.07f), Vector3.UnitZ * side).Owner;
-}
-
-/// <summary>Floats up for a moment and is gone.</summary>
-public sealed class RisesAway : Component
-{
-    protected override void OnFirstFrame() => Owner.Destroy(1.2f);
-
-    protected override void OnFrame() => Position += Vector3.Up * (0.15f * Time.Delta);
 }

@@ -41,7 +41,7 @@ public static class StoreModels
         Flowers(4).At(-8.6f, 0.85f, Front + 0.6f),
         ((Model)Props.Crate).Turn(y: 12).At(9, 0, Front + 0.65f)));
 
-    public static readonly Mesh Fittings = new(() => Model.Of(
+    public static readonly Mesh Furniture = new(() => Model.Of(
         FloorInlay(),
         ProduceStand(1).Turn(y: 180).At(4.6f, 0, Front - 0.85f),
         ProduceStand(4).Turn(y: 180).At(7.1f, 0, Front - 0.85f),

@@ -15,8 +15,9 @@ public static class SuperStore
         AddVolumes(store);
         CheckoutPanels.Build(ranch.Ui.Counter, ranch.Ui.Controller);
 
-        ShopManager shop = ranch.Manager(new ShopManager
+        ranch.Manager(new ShopManager
         {
+            catalog = Products(),
             shopProperties = Barriers(store),
             posCounters = [.. CounterPlaces.Select((spot, i) => Checkouts.Build(store.Child($"Checkout {i + 1}").At(spot), i))],
             appproxCustomerSpawnDelay = 14,
@@ -31,7 +32,6 @@ public static class SuperStore
             counterSoundPlayer = store.Child("Till Speaker").Add<Speaker>(),
             marketMusicAudioSource = [store.Child("Loudspeaker").With(new StoreMusic()).Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true })],
         });
-        ranch.Wire(() => shop.catalog = Products(ranch.Find<OrderManagmentManager>()));
     }
 
     /// <summary>A name over a plate on which the rules show a price or a level.</summary>
@@ -45,21 +45,15 @@ public static class SuperStore
     }
 
     /// <summary>Every product is in both lists, since a loader may stand yogurt on an open rack.</summary>
-    private static OrderManagementCatalog Products(OrderManagmentManager orders)
+    private static OrderManagementCatalog Products()
     {
+        const float Price = Economy.Goods.ShelfPrice;
         var catalog = new OrderManagementCatalog();
-        foreach (Good good in Economy.Goods.All.Where(good => good != Economy.Goods.Wool))
+        foreach (DairyProduct product in DairyProducts.All)
         {
-            if (orders.PackedBoxTemplate(good.Id) is not { } box)
-            {
-                continue;
-            }
-
-            const float Price = OrderManagmentManager.PiecePrice;
-            Template item = Checkouts.Item(box);
-            Sprite? icon = orders.GetProcessedProductByID(good.Id)?.orderIcon;
-            catalog.spriteStringData.Add(new() { reference = good.Id, boxReference = box, itemReference = item, itemPrice = Price, sprite = icon });
-            catalog.juicesLaneData.Add(new() { reference = good.Id, pet = box, itemReference = item, itemPrice = Price });
+            (string name, Template item) = (product.Good.Id, Checkouts.Item(product.Mesh));
+            catalog.spriteStringData.Add(new() { reference = name, boxReference = product.Box, itemReference = item, itemPrice = Price, sprite = product.Picture });
+            catalog.juicesLaneData.Add(new() { reference = name, pet = product.Box, itemReference = item, itemPrice = Price });
         }
 
         return catalog;
@@ -90,7 +84,7 @@ public static class SuperStore
             .Block(5.9f, 1, 0.9f, new(6.3f, 0, Front + 0.7f)).Block(1.9f, 0.9f, 0.55f, new(-5.8f, 0, Front + 0.5f))
             .Cylinder(0.34f, 1.6f, new(2.5f, 0, Front + 0.55f)).Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front + 0.55f))
             .Cylinder(0.34f, 1, new(-8.6f, 0, Front + 0.6f));
-        store.Child("Fittings").With(new MeshView { Mesh = Fittings, Static = true, CastsShadows = false })
+        store.Child("Furniture").With(new MeshView { Mesh = Furniture, Static = true, CastsShadows = false })
             .Block(6.2f, 1, 0.9f, new(6.6f, 0, Front - 0.85f)).Block(0.55f, 0.7f, 0.4f, new(2.5f, 0, Front - 0.65f))
             .Block(3.6f, 2.4f, 0.45f, new(-4.6f, 0, 0.5f - Front))
             .Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front - 0.75f)).Cylinder(0.34f, 1.6f, new(0.8f - Side, 0, 0.8f - Front));

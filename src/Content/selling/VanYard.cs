@@ -10,14 +10,23 @@ public static class VanYard
 
     public static void Build(Ranch ranch)
     {
-        OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager());
+        OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager
+        {
+            PasterizedMilkCartonPrefab = DairyProducts.Milk.Box,
+            CartanPrefab = DairyProducts.Cheese.Box,
+            PowderMilkBox = DairyProducts.DryMilk.Box,
+            YogurtBox = DairyProducts.Yogurt.Box,
+            GoatPasterizedMilkCartonPrefab = DairyProducts.GoatMilk.Box,
+            GoatCheeseCartonPrefab = DairyProducts.GoatCheese.Box,
+            GoatPowderMilkBox = DairyProducts.GoatDryMilk.Box,
+            GoatYogurtBox = DairyProducts.GoatYogurt.Box,
+        });
         VanManager fleet = ranch.Manager(new VanManager());
         OrderBoard.Build(ranch.Ui.Panels, orders);
         ranch.Ui.Menu("Orders", Icons.Orders, Key.O, orders.OnPressOrderBtn).Owner.SiblingIndex = 0;
         for (int i = 0; i <= OrderManagmentManager.YogurtSpawnIndex; i++)
         {
-            // The barn and the warehouse move the points of their own products to where those are made.
-            orders.spawnPoints.Add(orders.Owner.Child($"Box Place {i}").At(RanchMap.DeliveryPoint.Position + Vector3.Up));
+            orders.spawnPoints.Add(orders.Owner.Child($"Box Place {i}").At(BoxPlace(i) + Vector3.Up));
         }
 
         for (int i = 0; i < RanchMap.VanBays.Length; i++)
@@ -29,10 +38,19 @@ public static class VanYard
         ranch.Wire(() =>
         {
             orders.processedProducts = [.. Economy.Goods.All.Select(good => Product(good, orders))];
-            fleet.vans.ForEach(van => van.parcelPrefabs = orders.PasterizedMilkCartonPrefab);
             ranch.TryFind<MammalsHouseManager>()?.OrderDeliverSound = SellingSounds.BoxLoaded;
         });
     }
+
+    /// <summary>Saved boxes come back where their line drops them. The barn puts in the places of the wool.</summary>
+    private static Vector3 BoxPlace(int index) => index switch
+    {
+        0 => DairyLines.Pasteurised.BoxPoint,
+        1 => DairyLines.Cheese.BoxPoint,
+        OrderManagmentManager.PowderSpawnIndex => DairyLines.Powder.BoxPoint,
+        OrderManagmentManager.YogurtSpawnIndex => DairyLines.Yogurt.BoxPoint,
+        _ => RanchMap.DeliveryPoint.Position,
+    };
 
     private static ProcessedProductOrderData Product(Good good, OrderManagmentManager orders) => new()
     {
@@ -70,6 +88,7 @@ public static class VanYard
             {
                 vanID = $"Van_{index + 1}",
                 vanObject = body,
+                parcelPrefabs = DairyProducts.Milk.Box,
                 moveSpeed = 7,
                 vanRotationSpeed = 85,
                 rotationSpeed = 900,

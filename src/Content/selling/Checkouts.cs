@@ -66,7 +66,7 @@ public static class Checkouts
 
     private static SceneObject PriceTag()
     {
-        SceneObject tag = Thing("Price").With(new BillBoard(), new Moveup());
+        SceneObject tag = Thing("Price").With(new BillBoard(), new Moveup { speed = 0.15f });
         tag.SignValue("", 0.4f, 0.085f, Palette.Yellow).Hung(new(0, 0.3f, 0), Vector3.UnitZ).Shadow = Theme.Ink;
         return tag;
     }

@@ -1,0 +1,231 @@
+using static Tollbridge.Tools.SellingSetUp;
+
+namespace Tollbridge.Tests.Vans;
+
+public class VanTests
+{
+    private const string Milk = "PasterizedMilk";
+
+    private static OrderManagmentManager Orders => OrderManagmentManager.instance;
+
+    private static VanParcelTrigger Van => VanManager.instance.vans[0];
+
+    private static List<string> SavedNames => Orders.allVanOrders.packeditems;
+
+    [Fact]
+    public void AnOrderIsAcceptedLoadedByHandPaidAndReplaced()
+    {
+        using Playtest game = WithOrderOfThree();
+        Vector3 home = Van.Position;
+        game.Tap(Key.O);
+        Assert.Equal(["3", "$12", "$72", "4.5"], new[] { Card.totalParcelTxt, Card.priceTxt, Card.totalEarningTxt, Card.xpText }.Select(label => label.Text));
+        Assert.Empty(game.TextFaults());
+        game.Tap(Key.Escape);
+
+        // The doors are shut, so the box bounces off.
+        StoreItemDeliveryRack first = ThrowIn(game, Milk);
+        Assert.Equal(0, Van.GetParcelCount());
+        Assert.True(Van.vanObject.ToLocal(first.Position).Z < VanModels.Tail, "The box got inside a closed van");
+
+        game.AcceptOrder(0);
+        Assert.True(MammalsHouseManager.instance.HasPendingOrder(MachinesType.PasterizedMilkLine));
+        game.Seconds(2);
+        Assert.True(Van.truckDoorLeft.Require<DoorOpen>().isOpen);
+        ThrowIn(game, first);
+        StoreItemDeliveryRack cheese = ThrowIn(game, "Cheese");
+        Assert.True(Driver.Shows("This item doesn’t match the order. Please place the correct item."));
+        Assert.True(Driver.Shows("Parcel Deliverd: 1/3"));
+
+        (int cash, int xp, int blitz) = (game.Player.playerCash, game.Player.playerXP, game.Player.playerBlitz);
+        ThrowIn(game, Milk);
+        ThrowIn(game, Milk);
+        DoorOpen gate = Scene.Find<TollKeeper>()!.gate;
+        Assert.False(gate.isOpen);
+        game.Until(() => Van.Position.X > RanchMap.Gate.X, within: 20);
+        Assert.True(gate.isOpen);
+        game.Until(() => !Orders.IsAnyOrderInProgress(), within: 10);
+        Assert.Equal((cash + 72, xp + 4, blitz + 4), (game.Player.playerCash, game.Player.playerXP, game.Player.playerBlitz));
+
+        game.Until(() => Van.vanReached, within: 30);
+        Assert.True(Vector3.Distance(home, Van.Position) < 0.01f);
+        Assert.Equal(("NEW ORDER RECEIVED", 0), (Card.progressTxt.Text, Van.GetParcelCount()));
+        Assert.Equal(["Cheese"], SavedNames);
+        Assert.True(cheese.Position.Y > -0.1f && Vector3.Distance(cheese.Position, home) < 8, "The refused box should stay behind");
+    }
+
+    [Fact]
+    public void AHalfLoadedOrderSurvivesRestartsAndSoDoesABoxTakenBackOut()
+    {
+        using Playtest game = WithOrderOfThree();
+        game.AcceptOrder(0);
+        game.LoadVan(0, boxes: 2);
+        Restart(game);
+        Assert.Equal(("ORDER IN PROGRESS", "$72", "Parcel Deliverd: 2/3"), (Card.progressTxt.Text, Card.totalEarningTxt.Text, Van.countingText.Text));
+        Assert.Empty(SavedNames);
+
+        StoreItemDeliveryRack box = Van.parcelsInVan[1];
+        game.Seconds(2);
+        game.StandAt(Van.pointNearVan.Position);
+        game.Use(box.Owner);
+        game.Seconds(1);
+        Assert.Equal((box.Owner, 1), (Hands.Item, Van.GetParcelCount()));
+        Assert.Equal((Milk, true, 5f), (box.slicedItemName, box.isBoxFull, box.itemPrice));
+        Assert.Contains(box.Owner, Orders.processedSaladBox);
+        game.LookAt(RanchMap.Yard.Position);
+        game.Throw();
+        Assert.Null(box.Owner.Parent);
+
+        Restart(game);
+        Assert.Equal((1, 1), (Van.GetParcelCount(), Orders.processedSaladBox.Count));
+        Assert.Equal([Milk], SavedNames);
+    }
+
+    [Fact]
+    public void AFullVanTakesNoMoreGivesNoneBackAndPaysOnceThoughInterrupted()
+    {
+        using Playtest game = WithOrderOfThree();
+        int cash = game.Player.playerCash;
+        game.AcceptOrder(0);
+        game.LoadVan(0, boxes: 3);
+        StoreItemDeliveryRack extra = PackBox(Milk, Van.pointInVan.Position);
+        game.Seconds(0.5f);
+        Van.parcelsInVan[0].OnInteract();
+        Assert.Equal((3, true), (Van.GetParcelCount(), Hands.AreEmpty));
+        game.Until(() => Van.isVanStarted);
+        game.Seconds(2);
+        Assert.True(extra.Exists());
+
+        Restart(game);
+        game.Until(() => !Orders.IsAnyOrderInProgress(), within: 30);
+        Restart(game);
+        game.Seconds(20);
+        Assert.Equal((cash + 72, 0), (game.Player.playerCash, Van.GetParcelCount()));
+        Assert.Equal([Milk], SavedNames);
+    }
+
+    [Fact]
+    public void ARejectedOrderIsReplacedAfterItsWait()
+    {
+        using var game = new Playtest();
+        game.Tap(Key.O);
+        game.Click(Card.rejectButton.Require<Button>());
+        Assert.False(Card.acceptBtn.ActiveInScene);
+        Assert.True(Driver.Shows("Estimated wait: 10s"));
+        Assert.InRange(game.Until(() => Card.rejectButton.ActiveInScene, within: 11), 9.8f, 10.1f);
+        Assert.False(Orders.waitText.Owner.Active);
+    }
+
+    [Fact]
+    public void OnlyUnlockedProductsAreOrderedAndGoatOnesNeedTheGoats()
+    {
+        using var game = new Playtest();
+        Assert.Equal([Milk], DrawMany());
+        Orders.UnlockProcessedProduct("Cheese");
+        Orders.UnlockProcessedProduct("GoatYogurt");
+        Assert.Equal(["Cheese", Milk], DrawMany());
+
+        static IEnumerable<string> DrawMany() => Enumerable.Range(0, 60).Select(_ =>
+        {
+            Orders.CreateNewOrder(0);
+            Assert.InRange(Van.MaxLimitOfVan, 3, 5);
+            return Van.currentOrderName;
+        }).Distinct().Order();
+    }
+
+    [Fact]
+    public void EachSavedNameComesBackAsOneBoxWhateverPlayDoesMeanwhile()
+    {
+        string[] names = [Milk, "GoatCheese", "Mango Juice", "WoolPackedBox12", "Yogurt", "WoolPackedBox", "DryMilk", .. Enumerable.Repeat(Milk, 40)];
+        using var game = new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { packeditems = [.. names] }, "_AllOrderData"));
+        Assert.False(Orders.spawningComplete);
+        PackBox("Cheese", RanchMap.Yard.Position);
+        SavedNames.RemoveAt(0);
+        game.Until(() => Orders.spawningComplete, within: 15);
+        game.Seconds(3);
+
+        List<StoreItemDeliveryRack> boxes = Orders.processedSaladBox.ConvertAll(box => box.Require<StoreItemDeliveryRack>());
+        Assert.Equal(names.Where(name => name != "Mango Juice").Append("Cheese").Order(), boxes.Select(box => box.slicedItemName).Order());
+        Assert.Contains("Mango Juice", SavedNames);
+        Assert.Equal(12, boxes.Single(box => box.slicedItemName == "WoolPackedBox12").itemsSavingProps.milkCupID);
+        Assert.All(boxes.Where(box => box.slicedItemName == Milk), box =>
+            Assert.True(Vector3.Distance(box.Position, DairyLines.Pasteurised.BoxPoint) < 3.5f && box.Position.Y > -0.05f, $"A box flew to {box.Position}"));
+    }
+
+    [Fact]
+    public void AWoolOrderTakesTheWoolOfAnySheepAndAHelperGetsOnlyFreeBoxes()
+    {
+        var order = new AllOrderSavedData { isOrderAccepted = true, maxParcelInTruck = 3, currentOrderName = "WoolPackedBox" };
+        using var game = new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { vanOrders = [order] }, "_AllOrderData"));
+        PackBox(Milk, RanchMap.Yard.Position);
+        PackBox("WoolPackedBox", new(2, 0, 0)).isInTransit = true;
+        StoreItemDeliveryRack wool = PackBox("WoolPackedBox7", new(-2, 0, 0));
+        Assert.Equal((wool.Owner, 0), Orders.EmployeeGetBox());
+        Assert.Equal((null, -1), Orders.EmployeeGetBox());
+
+        wool.Position = Van.pointInVan.Position;
+        game.Until(() => Van.GetParcelCount() == 1, within: 1);
+        Assert.Equal([Milk, "WoolPackedBox"], SavedNames);
+    }
+
+    [Fact]
+    public void TheBoardLetsGoOfAPlayerWhoAcceptedEverythingBeforeRestartingTheTutorial()
+    {
+        using var game = new Playtest();
+        Enumerable.Range(0, 3).ToList().ForEach(game.AcceptOrder);
+        Lessons.Teach("Plc_Order", done: ["PickMilk_Btl"], ("PlcT_Order", ["B1_Open_Orders_Plc", "B1_Accept_Plc"]));
+        game.Tap(Key.O);
+        game.Tap(Key.Escape);
+        Assert.True(Tutorial.IsComplete("Plc_Order"));
+        Assert.False(Orders.orderPanel.Active);
+    }
+
+    [Fact]
+    public void WithoutProcessedProductsOrdersComeFromTheProduceListsAndSurviveALoad()
+    {
+        using var game = new Playtest();
+        Orders.processedProducts.Clear();
+        Orders.itemDatas = [new() { finalPrefaborLineName = "Salad", finalProductName = "Green Salad", itemPrice = 7 }];
+        Orders.fruitItemDatas = [new() { finalPrefaborLineName = "Juice" }];
+        Orders.CreateNewOrder(0);
+        int boxes = Van.MaxLimitOfVan;
+        Orders.OnPressAcceptOrder(0);
+        Orders.LoadOrder();
+        Assert.InRange(boxes, 5, 9);
+        Assert.Equal(("Salad", boxes, 14 * boxes), (Van.currentOrderName, Van.MaxLimitOfVan, Card.orderTotalPrice));
+    }
+
+    private static OrderPanelUI Card => Orders.PanelOf(0);
+
+    private static Playtest WithOrderOfThree()
+    {
+        var game = new Playtest(level: 5);
+        while (Van.MaxLimitOfVan != 3)
+        {
+            Orders.CreateNewOrder(0);
+        }
+
+        return game;
+    }
+
+    private static void Restart(Playtest game)
+    {
+        game.Restart();
+        game.Until(() => Orders.spawningComplete);
+        game.Seconds(0.5f);
+    }
+
+    private static StoreItemDeliveryRack ThrowIn(Playtest game, string product) =>
+        ThrowIn(game, PackBox(product, Van.pointNearVan.Position + new Vector3(2.5f, 0.1f, 1.5f)));
+
+    private static StoreItemDeliveryRack ThrowIn(Playtest game, StoreItemDeliveryRack box)
+    {
+        game.StandAt(Van.pointNearVan.Position + Vector3.Forward * 1.5f);
+        game.Use(box.Owner);
+        game.Seconds(0.6f);
+        game.WalkTo(Van.pointNearVan.Position + Vector3.Forward * 0.3f);
+        game.LookAt(Van.pointInVan.Position);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1.5f);
+        return box;
+    }
+}

@@ -21,7 +21,7 @@ public class CheckoutTests
         game.ScanItems(Till);
         Assert.Equal("$ 12.50", Till.totalBillAmountText.Text);
         game.TakePayment(Till, PaymentMethod.Card);
-        Assert.Empty(game.TextFaults());
+        Assert.Empty(Driver.TextFaults());
         foreach ((string keys, string entry, string? message) in new (string, string, string?)[]
         {
             ("..\n", "0", "Some Error Occured! Please Try Again!"),
@@ -55,7 +55,7 @@ public class CheckoutTests
         int cash = game.Player.playerCash;
         game.ScanItems(Till);
         game.TakePayment(Till, PaymentMethod.Cash);
-        Assert.Empty(game.TextFaults());
+        Assert.Empty(Driver.TextFaults());
         Assert.Equal($"${Till.customerGivenAmount - 5.44:0.00}", Till.totalChangeRequiredByCustomer.Text);
 
         Till.customerGivenAmount = 13;

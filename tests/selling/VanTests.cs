@@ -19,7 +19,7 @@ public class VanTests
         Vector3 home = Van.Position;
         game.Tap(Key.O);
         Assert.Equal(["3", "$12", "$72", "4.5"], new[] { Card.totalParcelTxt, Card.priceTxt, Card.totalEarningTxt, Card.xpText }.Select(label => label.Text));
-        Assert.Empty(game.TextFaults());
+        Assert.Empty(Driver.TextFaults());
         game.Tap(Key.Escape);
 
         // The doors are shut, so the box bounces off.

@@ -69,8 +69,12 @@ public static class Scene
 
     internal static void FinishPendingLoad()
     {
-        if (pending is not { MayFinish: true } load || Time.FrameCount < load.DueFrame)
-            return;
+        if (pending is { MayFinish: true } load && Time.FrameCount >= load.DueFrame)
+            Finish(load);
+    }
+
+    static void Finish(SceneLoad load)
+    {
         pending = null;
         Unload(persistentToo: false);
         CurrentIndex = load.Index;

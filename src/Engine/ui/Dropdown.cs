@@ -74,11 +74,12 @@ public sealed class Dropdown : UiControl
         list.Owner.Active = true;
         shade.SetParent(canvas.Owner, false);
 
-        // Below the dropdown, or as low as the window allows.
+        // Below the dropdown where there is room, else above it.
         var corner = canvas.Rect.FromScreen(Rect.ScreenArea.Max);
+        var fitsBelow = corner.Y >= list.Height + Gap;
         list.AnchorMin = list.AnchorMax = Vector2.Zero;
-        list.Pivot = Vector2.One;
-        list.Offset = corner with { Y = MathF.Max(corner.Y - Gap, list.Height + Gap) };
+        list.Pivot = new(1, fitsBelow ? 1 : 0);
+        list.Offset = corner + new Vector2(0, fitsBelow ? -Gap : Rect.Height + Gap);
     }
 
     private void AddItem(SceneObject sample, int index)

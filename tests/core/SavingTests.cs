@@ -1,0 +1,101 @@
+namespace Tollbridge.Tests.Core;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly Playtest game = new();
+
+    private static GameController Run => GameController.instance;
+
+    private static int SavedCash => SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName)?.playerCash ?? 0;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void HomeSavesWithItsToastAndPlayResumesTheSameGame()
+    {
+        PlayerDataManager.instance.UpdateCash(55);
+        Run.UpdateBankName("DAISY'S");
+        Run.gameData.currentTime = 239.9f;
+        game.Seconds(1);
+
+        game.Tap(Key.Escape);
+        game.Click(Driver.ButtonFor(UIController.instance.OnPressHome));
+        Assert.True(Driver.Shows("Saving Progress!"));
+        game.Until(() => Driver.Shows("Progress Saved!"));
+        game.EnterRanch();
+
+        Assert.Equal((30055, 2), (game.Player.playerCash, Run.gameData.currentDay));
+        Assert.Contains(Scene.All<Label>(), label => label.Text == "DAISY'S");
+        Assert.Single(Scene.All<GameManager>(includeInactive: true));
+    }
+
+    [Fact]
+    public void SpendingIsSavedAtOnceAndThenAtMostEveryFifteenSeconds()
+    {
+        PlayerDataManager.instance.UpdateCash(-100);
+        game.Frames();
+        PlayerDataManager.instance.UpdateCash(-100);
+        game.Seconds(14);
+        Assert.Equal(29900, SavedCash);
+
+        game.Seconds(1.1f);
+        Assert.Equal(29800, SavedCash);
+
+        PlayerDataManager.instance.UpdateCash(500);
+        Run.autoSaveTimeInterval = 20;
+        game.Seconds(19);
+        Assert.Equal(29800, SavedCash);
+        game.Until(() => SavedCash == 30300, within: 2);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndLeavesTheLastGoodSave()
+    {
+        Run.SaveData(true);
+        string temporary = SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp";
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        game.ToleratesExceptions = true;
+        PlayerDataManager.instance.UpdateCash(1);
+
+        Run.SaveData(false);
+        game.Until(() => Driver.Shows("Progress Could Not Be Saved!"));
+        Assert.Equal(30000, SavedCash);
+
+        // A checkpoint goes on past the record that fails.
+        File.Delete(SerializationManager.MainPath(ItemsSavingManager.SaveName));
+        Run.SaveData(true);
+        Assert.True(File.Exists(SerializationManager.MainPath(ItemsSavingManager.SaveName)));
+        File.Delete(temporary);
+    }
+
+    [Fact]
+    public void LeavingTheWindowSavesAndSavingGoesOnAfterTheReturn()
+    {
+        PlayerDataManager.instance.UpdateCash(7);
+        App.SetFocus(false);
+        Assert.Equal(30007, SavedCash);
+
+        App.SetFocus(true);
+        PlayerDataManager.instance.UpdateCash(1);
+        game.Restart();
+        Assert.Equal(30008, game.Player.playerCash);
+    }
+
+    [Fact]
+    public void ObjectsComeBackWhereTheyStoodOrAtTheSpawnPointAndUnknownOnesAreKept()
+    {
+        var feed = Economy.Articles.CowFood;
+        ItemSavingProps Boxed(bool placed) =>
+            new() { subCatId = feed.Aisle.Id, itemId = feed.Id, isInBox = true, isPlacedRight = placed, itemPosition = new(-4, 0.1f, -4) };
+        ItemsSavingManager.instance.saveData.savedItems.AddRange([Boxed(placed: true), Boxed(placed: false), new() { itemId = 999 }]);
+
+        game.Restart();
+        game.Restart();
+
+        var boxes = Scene.All<Box>();
+        Assert.Equal(2, boxes.Count);
+        Assert.InRange((boxes[0].Position - new Vector3(-4, 0, -4)).Flat.Length(), 0, 0.2f);
+        Assert.InRange((boxes[1].Position - RanchMap.DeliveryPoint.Position).Flat.Length(), 0, 1.7f);
+        Assert.Contains(ItemsSavingManager.instance.saveData.savedItems, record => record.itemId == 999);
+    }
+}

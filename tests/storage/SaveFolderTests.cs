@@ -1,0 +1,59 @@
+namespace Tollbridge.Tests.Storage;
+
+public sealed class SaveFolderTests : IDisposable
+{
+    private readonly Driver app = Driver.OfScene();
+
+    private static string Main => SerializationManager.MainPath("Day");
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("", "", 2, 0)]
+    [InlineData("damaged", "", 1, 1)]
+    [InlineData("another type", "", 1, 1)]
+    [InlineData("missing", "", 1, 0)]
+    [InlineData("damaged", "damaged", null, 2)]
+    [InlineData("damaged", "missing", null, 1)]
+    [InlineData("missing", "missing", null, 0)]
+    public void TheBackupStandsInForAnUnreadableFile(string main, string backup, int? day, int complaints)
+    {
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        SerializationManager.Save(new GameData { currentDay = 2 }, "Day");
+        File.WriteAllText(Main + ".tmp", "left by a crash");
+        Spoil(Main, main);
+        Spoil(Main + ".bak", backup);
+
+        Assert.Equal(day, SerializationManager.LoadFile<GameData>("Day")?.currentDay);
+        Assert.Equal(complaints, app.Logged.Count(entry => entry.Level != LogLevel.Info));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesBothGoodVersions()
+    {
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        SerializationManager.Save(new GameData { currentDay = 2 }, "Day");
+
+        Assert.ThrowsAny<Exception>(() => SerializationManager.Save(new List<object> { new GameData(), new ItemData() }, "Day"));
+
+        Assert.Equal(2, SerializationManager.LoadFile<GameData>("Day")!.currentDay);
+        Assert.Equal(1, SerializationManager.TryReadAtomicSave<GameData>(Main + ".bak")!.currentDay);
+    }
+
+    private static void Spoil(string path, string how)
+    {
+        if (how == "missing")
+        {
+            File.Delete(path);
+        }
+        else if (how == "damaged")
+        {
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+        }
+        else if (how == "another type")
+        {
+            using var file = File.Create(path);
+            RecordWriter.Write(file, new PlayerData());
+        }
+    }
+}

@@ -4,8 +4,24 @@ public sealed partial class Ranch
 {
     partial void AddTutorial()
     {
-        var tutorial = Manager(new GameTutorialManager());
+        var hud = Ui.Controller;
+
+        // Beneath the overlay, like every other button that the tutorial points at.
+        var computer = Ui.Tutorial.HudButton("Open the computer", hud.OnPressPcTutorial, Key.Enter, Icons.Computer, Theme.ActionButton)
+            .Tall(60).At(Anchor.Center, 0, -30).Hidden();
+
+        var tutorial = Manager(new GameTutorialManager { taskDoneSound = UiSounds.StepDone, farewell = TutorialScript.Farewell });
         TutorialGuides.AddTo(tutorial, Ui.Tutorial);
-        Wire(() => tutorial.navmeshPathDraw.From = Find<GameController>().gameMainCamera?.Owner);
+        Wire(() =>
+        {
+            tutorial.navmeshPathDraw.From = Find<Charactercontroller>().Owner;
+            tutorial.tutorialAreas = TutorialScript.Areas(new(
+                ComputerButton: computer.Owner,
+                StoreTab: hud.pcTabs[1].tabBtn.Owner,
+                BuyButton: ButtonFor(hud.OnPressBuyItems),
+                OrdersButton: ButtonFor(Find<OrderManagmentManager>().OnPressOrderBtn)));
+        });
+
+        SceneObject ButtonFor(Action action) => All<Button>().First(button => button.Clicked == action).Owner;
     }
 }

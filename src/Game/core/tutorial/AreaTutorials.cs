@@ -70,8 +70,8 @@ public class TutorialSubTask
     /// <summary>"Box_" or "Item_" and a catalogue identity: a world object to find when the step shows.</summary>
     public string dynamicItemId = "";
 
-    /// <summary>Asked again and again while the step shows, for a target that depends on what the player does meanwhile.</summary>
-    public Func<SceneObject?>? findTarget;
+    /// <summary>Asked again and again while the step shows, when the way on depends on what the player does meanwhile.</summary>
+    public Func<TutorialLead>? findLead;
     public SceneObject? taskTarget;
     public SceneObject? btnToBeCutOut;
 
@@ -83,3 +83,6 @@ public class TutorialSubTask
     public bool isDrawPath;
     public SceneObject? objectiveTarget;
 }
+
+/// <summary>Where the arrow should stand just now and, if the step's own instruction does not fit, what the banner should say.</summary>
+public readonly record struct TutorialLead(SceneObject? Target, string? Instruction = null);

@@ -24,6 +24,7 @@ public sealed partial class GameTutorialManager
 
     private readonly List<ScrollView> lockedScrolls = [];
     private TutorialSubTask? shownStep;
+    private string? bannerText;
     private Routine? delayedCutout;
     private UiRect? cutOutTarget;
     private UiRect? lockedHandTarget;
@@ -58,11 +59,7 @@ public sealed partial class GameTutorialManager
         overlayInstructionTapPress.Owner.Active = step.enableScreenTap;
         step.subTaskUIObject.Live()?.Active = true;
         step.subTaskObject.Live()?.Active = true;
-        if (step.updateQuestInstruction)
-        {
-            UIController.instance.DisplayQuestInstruction(step.questInstruction, step.questHeading, true, step.displayQuestOnTop);
-        }
-
+        ShowInBanner(step, step.questInstruction);
         ShowButton(step);
         ShowWorldTarget(step);
     }
@@ -132,7 +129,7 @@ public sealed partial class GameTutorialManager
             return;
         }
 
-        shownStep = null;
+        (shownStep, bannerText) = (null, null);
         step.subTaskUIObject.Live()?.Active = false;
         step.subTaskObject.Live()?.Active = false;
         if (step.updateQuestInstruction)
@@ -158,6 +155,15 @@ public sealed partial class GameTutorialManager
     {
         guide.AnchorMin = guide.AnchorMax = Vector2.Zero;
         guide.Offset = guide.Owner.Parent!.Require<UiRect>().FromScreen(button.ScreenArea.Center);
+    }
+
+    private void ShowInBanner(TutorialSubTask step, string text)
+    {
+        if (step.updateQuestInstruction && text != bannerText)
+        {
+            bannerText = text;
+            UIController.instance.DisplayQuestInstruction(text, step.questHeading, true, step.displayQuestOnTop);
+        }
     }
 
     private void ShowButton(TutorialSubTask step)

@@ -66,11 +66,6 @@ public sealed partial class GameTutorialManager
 
     private static SceneObject? FindTarget(TutorialSubTask step)
     {
-        if (step.findTarget is { } find)
-        {
-            return find();
-        }
-
         if (IdsAfter("Box", step.dynamicItemId) is { } box)
         {
             return BoxManager.instance.GetBoxById(box, true);
@@ -108,7 +103,9 @@ public sealed partial class GameTutorialManager
         if (shownStep is { displayNavigationToTarget: true } step && Time.Now >= nextTargetSearch)
         {
             nextTargetSearch = Time.Now + TargetSearchInterval;
-            Lead(step, FindTarget(step));
+            var lead = step.findLead?.Invoke() ?? new(FindTarget(step));
+            ShowInBanner(step, lead.Instruction ?? step.questInstruction);
+            Lead(step, lead.Target);
         }
 
         if (PointedAt.Exists() && Vector3.Distance(PointedAt.Position, pointedPosition) > NoticeableMove)

@@ -6,6 +6,8 @@ namespace Tollbridge.Game;
 /// </summary>
 public sealed partial class GameTutorialManager : Component
 {
+    private const float FarewellSeconds = 10;
+
     public static GameTutorialManager instance = null!;
 
     public AreaTutorials[] tutorialAreas = [];
@@ -13,6 +15,12 @@ public sealed partial class GameTutorialManager : Component
 
     /// <summary>Once set, every gate is open.</summary>
     public bool isTutorialComplete;
+
+    /// <summary>Plays when a task is done.</summary>
+    public Sound? taskDoneSound;
+
+    /// <summary>What the player is told once the last step is done.</summary>
+    public string farewell = "";
 
     private bool areaTutorialShownThisSession;
 
@@ -155,6 +163,7 @@ public sealed partial class GameTutorialManager : Component
         GameAnalytics.LogOnce("tutorial_done", "tutorial_complete");
         if (areaTutorialShownThisSession)
         {
+            UIController.instance.EnablePopupNotification(farewell, FarewellSeconds);
             RateUsManager.Request(RateUsTrigger.TutorialCompleted);
         }
     }
@@ -210,9 +219,6 @@ public sealed partial class GameTutorialManager : Component
         task.taskComplete = true;
     }
 
-    private static void ReportComplete(AreaTutorials area, TutorialTask task) =>
-        GameManager.instance.CallFireBase($"{area.areadId}_{task.taskId}_Cmplt");
-
     // The gates are asked every frame while the aim rests on something, so these three search without a closure.
     private static TutorialTask? FindTask(AreaTutorials? area, string taskId) => First(area?.tutorialTasks, taskId, static task => task.taskId);
 
@@ -232,6 +238,12 @@ public sealed partial class GameTutorialManager : Component
         }
 
         return null;
+    }
+
+    private void ReportComplete(AreaTutorials area, TutorialTask task)
+    {
+        GameManager.instance.CallFireBase($"{area.areadId}_{task.taskId}_Cmplt");
+        SoundController.instance.OnPlayInteractionSound(taskDoneSound);
     }
 
     private void CompleteCurrentStep(Action? callback) => OnSubTaskComplete(CurrentTask!.taskId, CurrentStep!.subTaskId, null, callback);

@@ -11,7 +11,10 @@ public sealed record Aisle(CategoryName Category, int Id, string Name, int Level
 
 /// <summary>A row of the store. Its template must hold exactly <paramref name="Pieces"/> pieces.</summary>
 [Shared]
-public sealed record Article(Aisle Aisle, int Id, string Name, int Price, int Pieces = 1);
+public sealed record Article(Aisle Aisle, int Id, string Name, int Price, int Pieces = 1)
+{
+    public CatalogueId Identity => new(Aisle.Category, Aisle.Id, Id);
+}
 
 /// <summary>A product, by the name that its packed boxes carry, and the pieces of feed and supplies that one box takes.</summary>
 [Shared]

@@ -23,7 +23,7 @@ public partial class OrderManagmentManager : Component
 
     private bool isDataInitialized;
 
-    private static List<VanParcelTrigger> Vans => VanManager.instance.vans;
+    public static List<VanParcelTrigger> Vans => VanManager.instance.vans;
 
     protected override void OnCreated()
     {

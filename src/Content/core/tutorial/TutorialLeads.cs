@@ -100,9 +100,8 @@ public static class TutorialLeads
 
     public static TutorialLead Van()
     {
-        var orders = OrderManagmentManager.instance;
         return Hands.Holding<StoreItemDeliveryRack>() is { } held && IsPacked(held)
-            ? new(orders.Vans[orders.allVanOrders.vanOrders.FindIndex(order => order.isOrderAccepted)].pointInVan)
+            ? new(OrderManagmentManager.Vans[OrderManagmentManager.instance.allVanOrders.vanOrders.FindIndex(order => order.isOrderAccepted)].pointInVan)
             : PackedBox();
     }
 

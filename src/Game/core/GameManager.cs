@@ -149,6 +149,13 @@ public sealed partial class GameManager : Component
 
         var load = Scene.LoadInBackground(RanchScene);
         yield return Wait.Until(() => load.IsDone);
+        if (!GameController.instance.Exists())
+        {
+            // The ranch could not even be built, so nothing is there to take the loading screen down.
+            Scene.Load(MenuScene);
+            yield break;
+        }
+
         CallFireBase("OnPlay");
         AdsMediationManager.instance?.ShowInterstitial();
     }

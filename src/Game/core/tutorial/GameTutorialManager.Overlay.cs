@@ -24,10 +24,12 @@ public sealed partial class GameTutorialManager
 
     private readonly List<ScrollView> lockedScrolls = [];
     private TutorialSubTask? shownStep;
-    private string? bannerText;
     private Routine? delayedCutout;
     private UiRect? cutOutTarget;
     private UiRect? lockedHandTarget;
+
+    /// <summary>What the tutorial has put in the quest banner, in English.</summary>
+    public string? BannerText { get; private set; }
 
     /// <summary>Which way the hand is turned, so that it reaches in from the side of the button that has room.</summary>
     public static float HandAngle(Vector2 pivot, string animation)
@@ -129,7 +131,7 @@ public sealed partial class GameTutorialManager
             return;
         }
 
-        (shownStep, bannerText) = (null, null);
+        (shownStep, BannerText) = (null, null);
         step.subTaskUIObject.Live()?.Active = false;
         step.subTaskObject.Live()?.Active = false;
         if (step.updateQuestInstruction)
@@ -159,9 +161,9 @@ public sealed partial class GameTutorialManager
 
     private void ShowInBanner(TutorialSubTask step, string text)
     {
-        if (step.updateQuestInstruction && text != bannerText)
+        if (step.updateQuestInstruction && text != BannerText)
         {
-            bannerText = text;
+            BannerText = text;
             UIController.instance.DisplayQuestInstruction(text, step.questHeading, true, step.displayQuestOnTop);
         }
     }

@@ -1,0 +1,42 @@
+namespace Tollbridge.Tools;
+
+/// <summary>Plays a new game to the end of the tutorial and leaves its saves in a folder, with --window a picture of each step too.</summary>
+public sealed class PlaythroughVerb : IVerb
+{
+    public string Usage => "playthrough --data-dir DIR [--window] [--seed N] [--restarts] [--clumsy]";
+
+    public int Run(Arguments arguments)
+    {
+        string folder = arguments["--data-dir"];
+        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.meta", SearchOption.AllDirectories).Any())
+        {
+            throw new StartupException($"{folder} already holds a saved game; a playthrough needs a new one.");
+        }
+
+        int seed = arguments.Number("--seed", 1);
+        using var window = arguments.Has("--window") ? new Tour() : null;
+        using var game = new Playtest(tutorial: true, seed: seed, dataFolder: folder);
+        HashSet<string> moments = [];
+        new TutorialPlayer(game)
+        {
+            Restarts = arguments.Has("--restarts"),
+            Blunders = arguments.Has("--clumsy") ? new(game, seed) : null,
+            Seen = Note,
+        }.Play();
+        Console.WriteLine($"The tutorial is done: level {game.Player.playerLevel}, ${game.Player.playerCash}.");
+        return 0;
+
+        void Note(string moment)
+        {
+            if (!moments.Add(moment))
+            {
+                return;
+            }
+
+            string name = $"{moments.Count:000}-{moment}";
+            Console.WriteLine(name);
+            window?.Show(new(name), () =>
+                window.SavePicture(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "pictures")).FullName, name + ".png"), Quality.High));
+        }
+    }
+}

@@ -1,0 +1,172 @@
+namespace Tollbridge.Tools;
+
+/// <summary>
+/// Plays the tutorial with keys and mouse alone. It knows no route of its own: it reads the banner, clicks where the hand points
+/// and walks to the arrow, so it gets through only if the guides really lead the way.
+/// </summary>
+public sealed class TutorialPlayer(Playtest game)
+{
+    /// <summary>Seconds of play after which a step counts as a dead end.</summary>
+    private const float Patience = 400;
+
+    private readonly HashSet<string> seen = [];
+    private string lastTrouble = "nothing went wrong on the way";
+
+    /// <summary>Quits and comes back the first time that each step shows.</summary>
+    public bool Restarts { get; init; }
+
+    /// <summary>Gets in its own way between moves.</summary>
+    public Blunders? Blunders { get; init; }
+
+    /// <summary>Called with a name for each moment that is worth a picture.</summary>
+    public Action<string>? Seen { get; init; }
+
+    private static GameTutorialManager Tutorial => GameTutorialManager.instance;
+
+    private static string Step => $"{Tutorial.currentArea?.areadId}.{Tutorial.CurrentStep?.subTaskId}";
+
+    private static string Banner => Tutorial.BannerText ?? "";
+
+    /// <exception cref="PlayException">A step could not be got past, or the van did not pay.</exception>
+    public void Play()
+    {
+        var (step, began) = ("", 0f);
+        while (!Tutorial.isTutorialComplete)
+        {
+            game.Seconds(0.4f);
+            if (CloseLevelUpPanel() || Tutorial.isTutorialComplete)
+            {
+                continue;
+            }
+
+            if (Step != step)
+            {
+                (step, began) = (Step, Time.RealNow);
+                if (Arrive(step))
+                {
+                    step = "";
+                    continue;
+                }
+            }
+
+            if (Time.RealNow - began > Patience)
+            {
+                Seen?.Invoke("stuck");
+                throw new PlayException($"Stuck at {step} (\"{Banner}\"), holding {Hands.Item?.Name ?? "nothing"} at {game.Feet}: {lastTrouble}");
+            }
+
+            Attempt(() => Blunders?.Maybe());
+            Attempt(Move);
+        }
+
+        int cash = game.Player.playerCash;
+        game.Seconds(0.5f);
+        Seen?.Invoke("done");
+        game.Until(() => game.Player.playerCash > cash, within: 10, "the first van to pay");
+    }
+
+    /// <returns>Whether the game was restarted.</returns>
+    private bool Arrive(string step)
+    {
+        if (!seen.Add(step))
+        {
+            return false;
+        }
+
+        Seen?.Invoke(step);
+        if (Restarts)
+        {
+            game.Restart();
+        }
+
+        return Restarts;
+    }
+
+    /// <summary>A move that fails is made again, as a person would; an exception in the game itself ends the run.</summary>
+    private void Attempt(Action move)
+    {
+        try
+        {
+            move();
+        }
+        catch (PlayException trouble) when (!game.Logged.Exists(entry => entry.Level == LogLevel.Exception))
+        {
+            lastTrouble = trouble.Message;
+        }
+    }
+
+    private bool CloseLevelUpPanel()
+    {
+        var panel = LevelUpUiManager.Instance;
+        if (!panel.levelUpPanel.Owner.Active)
+        {
+            return false;
+        }
+
+        game.Until(() => panel.noThankxButton.Active);
+        Seen?.Invoke($"level-{game.Player.playerLevel}");
+        game.Tap(Key.Escape);
+        return true;
+    }
+
+    private void Move()
+    {
+        // The guides look at the ranch a few times a second.
+        game.Seconds(0.25f);
+        if (CloseLevelUpPanel())
+        {
+            return;
+        }
+
+        if (Tutorial.overlayTapPanel.Active)
+        {
+            game.ClickAt(Screen.Size / 2);
+        }
+        else if (Tutorial.animHandObj.Owner.Active)
+        {
+            game.ClickAt(Tutorial.animHandObj.ScreenArea.Center);
+        }
+        else if (Ui.PanelOpen)
+        {
+            game.Tap(Key.Escape);
+        }
+        else if (Banner == TutorialLeads.OpenBox)
+        {
+            game.Tap(Key.F);
+        }
+        else if (Banner == TutorialLeads.PutToolAway)
+        {
+            game.Tap(Key.Digit0);
+        }
+        else if (Banner == TutorialLeads.EmptyHands)
+        {
+            game.Throw();
+        }
+        else if (Tutorial.PointedAt is { } target)
+        {
+            Approach(target);
+        }
+    }
+
+    private void Approach(SceneObject target)
+    {
+        if (target.Get<PlaceablePosition>() is { } slot)
+        {
+            game.PlaceOn(slot);
+        }
+        else if (OrderManagmentManager.Vans.FirstOrDefault(van => van.pointInVan == target) is { } van)
+        {
+            game.WalkTo(van.pointNearVan.Position);
+            game.LookAt(target.Position);
+            Seen?.Invoke(Step + "-there");
+            game.Tap(Key.MouseLeft);
+            game.Seconds(1.5f);
+        }
+        else
+        {
+            game.GoTo(target);
+            Seen?.Invoke(Step + "-there");
+            game.Tap(Key.MouseLeft);
+        }
+    }
+}

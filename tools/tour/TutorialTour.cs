@@ -1,0 +1,37 @@
+namespace Tollbridge.Tools;
+
+/// <summary>The tutorial's guides, the level-up panel and the ad card. ./dev playthrough --window shows every step.</summary>
+sealed class TutorialTour : ITourStop
+{
+    public IEnumerable<TourView> Views =>
+    [
+        new("tutorial-welcome"),
+        new("tutorial-arrow", game =>
+        {
+            while (GameTutorialManager.instance.overlayTapPanel.Active)
+            {
+                game.Tap(Key.Enter);
+            }
+
+            game.Seconds(1);
+        }),
+        new("screen-level-up", game =>
+        {
+            LevelManager.Instance.LevelUp();
+            game.Seconds(2.5f);
+        }),
+        new("screen-ad", game =>
+        {
+            game.Tap(Key.F);
+            game.Seconds(1.2f);
+        }),
+        new("screen-load-failed", game =>
+        {
+            game.Seconds(3);
+            GameController.instance.loadFailedPanel.Active = true;
+            game.Seconds(0.3f);
+        }),
+    ];
+
+    public Playtest Start() => new(tutorial: true);
+}

@@ -139,7 +139,7 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     private void MakePlaceable(ProcessingMachines machine)
     {
         float inlet = station.Kind.In == Link.Belt ? Pitch / 2 : Width / 2;
-        float outlet = station.Kind.Out == Link.Belt ? Pitch / 2 : Width / 2;
+        float outlet = machine is PackingMachine ? -ConveyorEnd : station.Kind.Out == Link.Belt ? Pitch / 2 : Width / 2;
         var middle = new Vector3((inlet - outlet) / 2, 0, 0);
         Root.Block(inlet + outlet, Height, Depth, middle).Placeable(machine, on: [station.SlotTag], mass: 40).WalkedAround(inlet + outlet, Depth, middle);
         Root.Require<NavObstacle>().Enabled = false;

@@ -88,7 +88,6 @@ internal static partial class MachineKinds
         kit.Trigger(new PasterizedPackingTrigger { finalDestination = station.Owner }, StagePoint);
         kit.Strokes(kit.Part(Ram, -0.33f, 2.1f, 0), Vector3.Down * 0.3f, 1.33f);
         kit.Spins(kit.Part(TapeReel, -0.33f, 1.25f, 0.53f), Vector3.Forward, 1);
-        kit.Root.Block(-ConveyorEnd - Pitch / 2, BeltHeight - 0.01f, 0.7f, new Vector3((ConveyorEnd - Pitch / 2) / 2, 0, 0));
         return packer;
     });
 

@@ -43,14 +43,25 @@ internal static class ProductModels
         return walls + print.At(0, Rim / 2, depth / 2 + 0.002f).Ring(2);
     }
 
-    public static Model CowHead() =>
-        Cutout(Black, (-0.06f, 0.03f), (0.06f, 0.03f), (0.03f, 0.005f), (0.026f, -0.03f), (-0.026f, -0.03f), (-0.03f, 0.005f))
-        + Cutout(Hay, (0.015f, 0.03f), (0.032f, 0.03f), (0.036f, 0.056f)).Mirror() + Panel(0.018f, 0.05f, White).At(0, 0.005f, 0.001f)
-        + Cutout(Pink, (-0.032f, -0.018f), (0.032f, -0.018f), (0.028f, -0.05f), (-0.028f, -0.05f)).At(0, 0, 0.002f);
+    public static Model CowHead() => Layered(
+        Cutout(Brass, (0.012f, 0.034f), (0.026f, 0.028f), (0.036f, 0.058f)).Mirror() + Oval(0.036f, 0.02f, Black).At(0.046f, 0.02f, 0).Mirror(),
+        Oval(0.074f, 0.088f, Black),
+        Cutout(White, (-0.012f, 0.04f), (0.012f, 0.04f), (0.006f, 0.01f), (0.016f, -0.02f), (-0.016f, -0.02f), (-0.006f, 0.01f)) + Eyes(0.02f, 0.01f, White),
+        Oval(0.066f, 0.042f, Pink).At(0, -0.032f, 0),
+        Eyes(0.012f, -0.03f, Barn));
 
-    public static Model GoatHead() =>
-        Cutout(Soil, (-0.025f, 0.022f), (0.025f, 0.022f), (0.058f, -0.006f), (0.024f, 0), (0.012f, -0.036f), (0, -0.064f), (-0.012f, -0.036f), (-0.024f, 0), (-0.058f, -0.006f))
-        + Cutout(Iron, (0.004f, 0.022f), (0.018f, 0.022f), (0.024f, 0.044f), (0.044f, 0.05f), (0.016f, 0.056f)).Mirror();
+    public static Model GoatHead() => Layered(
+        Cutout(Iron, (0.004f, 0.026f), (0.017f, 0.022f), (0.022f, 0.046f), (0.04f, 0.052f), (0.016f, 0.06f)).Mirror()
+        + Oval(0.042f, 0.018f, DarkWood).Turn(z: -30).At(0.042f, 0.008f, 0).Mirror() + Cutout(White, (-0.012f, -0.035f), (0.012f, -0.035f), (0, -0.07f)),
+        Cutout(Wood, (-0.016f, 0.034f), (0.016f, 0.034f), (0.028f, 0.014f), (0.016f, -0.036f), (0, -0.044f), (-0.016f, -0.036f), (-0.028f, 0.014f)),
+        Eyes(0.014f, 0.008f, Black) + Cutout(Black, (-0.008f, -0.024f), (0.008f, -0.024f), (0, -0.034f)));
 
-    private static Model Roundel(Model picture) => Disc(0.072f, Theme.Straw, 10).AlongZ().At(0, 0, 0.002f) + picture.At(0, 0, 0.005f);
+    /// <summary>Flat shapes, each just in front of the one before.</summary>
+    private static Model Layered(params Model[] layers) => Repeat(layers.Length, i => layers[i].At(0, 0, i * 0.0008f));
+
+    private static Model Oval(float width, float height, Color color) => Cutout(color, Arc(0, 0, 0.5f, 0, 315, 7)).Scale(width, height, 1);
+
+    private static Model Eyes(float x, float y, Color color) => Panel(0.008f, 0.01f, color).At(x, y, 0).Mirror();
+
+    private static Model Roundel(Model picture) => Disc(0.074f, Theme.Sand, 12).AlongZ().At(0, 0, 0.002f) + picture.At(0, 0, 0.005f);
 }

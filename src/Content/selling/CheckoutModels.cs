@@ -47,7 +47,7 @@ public static class CheckoutModels
     {
         Model post = Lathe(Brass, (0, 0), (0.15f, 0), (0.13f, 0.04f), (0.025f, 0.07f), (0.025f, 0.95f), (0, 0.95f)) + Sphere(0.05f, Brass).At(0, 0.98f, 0);
         Model rope = Tube(Red, 0.02f, (0, 0.88f, 0), (0.32f, 0.72f, 0), (0.65f, 0.66f, 0), (0.98f, 0.72f, 0), (1.3f, 0.88f, 0)).Mirror();
-        return (post.Shiny().Row(3, x: 1.3f) + rope).At(0, 0, 0.62f);
+        return (post.Shiny().Row(3, x: 1.3f) + rope + BuildingParts.SignBoard(1.15f, 0.68f, Trim, DarkWood).At(0, 1.3f, -0.03f)).At(0, 0, 0.62f);
     });
 
     private static Model Piece(Denomination money)

@@ -12,7 +12,7 @@ public static class Checkouts
 
     public static PosCounters Build(SceneObject place, int index)
     {
-        SceneObject desk = place.Child("Desk").Model(Counter).Block(Length, Top + 0.3f, Depth).With(new Outline { Enabled = false });
+        SceneObject desk = place.Child("Desk").Model(Counter).Block(Length, Top + 0.3f, Depth).Outlined();
         SceneObject view = place.Point("View", 0, 1.62f, -1.02f).Turned(19, 0, 0);
         Camera camera = place.Child("Camera").With(new Countercamera(), new FreesCursor()).Inactive().Add(new Camera { FieldOfView = 60, Priority = 1 });
         place.Point(WorkPoint, 0.2f, 0, -0.95f);
@@ -35,7 +35,7 @@ public static class Checkouts
         SceneObject lockImage = place.Child("Lock").Model(Cordon).Block(Length + 0.3f, 1.6f, 1.3f, new(0, 0, 0.1f))
             .With(new CounterUnlockCollider { counterIndex = index });
         lockImage.Require<Collider>().BlocksNavigation = false;
-        (Picture plate, Label price) = SuperStore.PriceSign(lockImage, "Checkout", new(0, 1.15f, 0.66f), 1.1f);
+        (Picture plate, Label price) = PriceSign(lockImage);
         (int cost, int level) = Economy.Buildings.Counters[index];
         return new PosCounters
         {
@@ -53,7 +53,15 @@ public static class Checkouts
 
     /// <summary>One product as it lies on the counter, with room around it for a hurried click.</summary>
     public static Template Item(Mesh product) => new(() =>
-        Thing("Item", Tags.Sensor, Layers.Checkout).Model(product).Scaled(1.15f).Block(0.2f, 0.26f, 0.2f, trigger: true).With(new Outline { Enabled = false }));
+        Thing("Item", Tags.Sensor, Layers.Checkout).Model(product).Scaled(1.15f).Block(0.2f, 0.26f, 0.2f, trigger: true).Outlined());
+
+    private static (Picture Plate, Label Price) PriceSign(SceneObject cordon)
+    {
+        UiRect sign = cordon.Sign(1.1f, 0.62f, unitsPerMetre: 180).Hung(new(0, 1.3f, 0.66f), Vector3.UnitZ);
+        sign.Text("Checkout", Theme.Title).Fill(new(10, 6, 10, 64));
+        Picture plate = sign.Image(Theme.ForSaleSign).Fill(new(10, 52, 10, 10));
+        return (plate, plate.Value("", Theme.Title.At(32).In(Color.White)).Fill(new(6, 0, 6, 3)));
+    }
 
     private static ExchangeCurrency RegisterKey(SceneObject place, int key) => new()
     {

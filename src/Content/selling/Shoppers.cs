@@ -26,5 +26,5 @@ public static class Shoppers
     private static SceneObject Payment(SceneObject hand, Mesh mesh, PaymentMethod method) =>
         hand.Child(method.ToString(), Tags.Sensor, Layers.Checkout).At(0, -0.06f, 0).Turned(75, 0, 0).Model(mesh)
             .Block(0.32f, 0.28f, 0.16f, new(0, -0.06f, 0), trigger: true)
-            .With(new Outline { Enabled = false }, new Paymentmethod { _paymentMethod = method }).Inactive();
+            .Outlined().With(new Paymentmethod { _paymentMethod = method }).Inactive();
 }

@@ -6,7 +6,7 @@ namespace Tollbridge.Content;
 /// <summary>The super store's building and its fittings, in the building's own space.</summary>
 public static class StoreModels
 {
-    public const float Height = 4.6f, DoorWidth = 3.2f;
+    public const float Height = 4.6f, DoorWidth = 3.2f, SideDoor = 5.5f, SideDoorWidth = 2;
     public static readonly float Front = RanchMap.SuperStore.Depth / 2, Side = RanchMap.SuperStore.Width / 2;
 
     /// <summary>Where racks may stand. The way from the door to the queues lies outside it, so no rack can bar that.</summary>
@@ -27,7 +27,7 @@ public static class StoreModels
         Lampshades = Barn,
         Ornaments = Facade,
     }
-        .Door(Wall.Front, 0, DoorWidth, 3)
+        .Door(Wall.Front, 0, DoorWidth, 3).Door(Wall.Right, SideDoor, SideDoorWidth, 2.6f)
         .Window(Wall.Front, -5.8f, 0.9f, 5, 2.1f).Window(Wall.Front, 5.8f, 0.9f, 5, 2.1f)
         .Windows(Wall.Left, 3, sill: 1.7f, windowWidth: 2).Windows(Wall.Right, 3, sill: 2.7f, windowWidth: 2, windowHeight: 1.1f);
 
@@ -46,7 +46,7 @@ public static class StoreModels
         ProduceStand(1).Turn(y: 180).At(4.6f, 0, Front - 0.85f),
         ProduceStand(4).Turn(y: 180).At(7.1f, 0, Front - 0.85f),
         Baskets().At(2.5f, 0, Front - 0.65f),
-        Planter(2).At(Side - 0.8f, 0, Front - 0.8f),
+        Planter(2).At(Side - 0.8f, 0, Front - 0.7f),
         Planter(3).At(-2.5f, 0, Front - 0.75f),
         Planter(5).At(0.8f - Side, 0, 0.8f - Front),
         Pantry().At(-4.6f, 0, 0.5f - Front),
@@ -54,14 +54,6 @@ public static class StoreModels
         Mural().At(4.1f, 3.25f, 0.27f - Front),
         BuildingParts.SignBoard(5, 0.75f, Paint.Shade(0.7f), Wood).Turn(y: 90).At(0.26f - Side, 3.75f, 0),
         Bunting(2 * Side - 0.6f).Row(2, z: 2 * Front / 3).At(0, Height - 0.35f, 0.16f)));
-
-    /// <summary>Planks nailed across the doorway, which is at the origin.</summary>
-    public static readonly Mesh Boarding = new(() =>
-        Repeat(5, i => Box(DoorWidth + 0.6f, 0.3f, 0.05f, Wood.Shade(0.9f + 0.2f * Noise.Pick(i))).Turn(z: 9 * Noise.Pick(i, 1) - 4.5f).At(0, 0.4f + 0.55f * i, 0.1f))
-        + Beam(new(-1.7f, 0.2f, 0.15f), new(1.7f, 2.8f, 0.15f), 0.05f, 0.26f, PaleWood).Mirror());
-
-    public static readonly Mesh Signpost = new(() =>
-        Box(0.12f, 2.1f, 0.12f, DarkWood, round: 0.02f).On(0.72f, 0, -0.07f).Mirror() + Box(1.8f, 1.1f, 0.05f, Wood, round: 0.02f).At(0, 1.45f, 0));
 
     /// <summary>A chalk board on an easel.</summary>
     public static readonly Mesh Easel = new(() => Model.Of(
@@ -75,6 +67,7 @@ public static class StoreModels
         BuildingParts.SignBoard(7.6f, 1.3f, Trim, Barn).At(0, 5.2f, 0.02f),
         BuildingParts.WallLamp(Barn).Row(2, x: 5).At(0, 6.1f, 0),
         Emblem().At(0, 6.85f, 0.06f)).At(0, 0, Front)
+        + BuildingParts.Awning(2.9f, 1.1f, Yellow).Turn(y: 90).At(Side + 0.05f, 3.4f, SideDoor)
         + BuildingParts.Cupola(Trim, Barn).At(0, Height + 3.4f, 0);
 
     private static Model Emblem() => Model.Of(

@@ -23,41 +23,35 @@ public static class StoreRacks
 
     public static SceneObject MilkFridge()
     {
-        SceneObject fridge = Rack("Milk Rack", Fridge, FridgeShelves, PlaceAbleRackType.FridgeItem);
-        fridge.Child("Shopper Sensor", Tags.Sensor, Layers.Unseen).At(0, 0, 1.15f).Block(0.5f, 1.5f, 0.3f, trigger: true).Add<RackDoorCustomerTrigger>();
-        fridge.Require<StoreRack>().childChangeableMaterials.AddRange(Door(fridge, LeftFridgeDoor, side: -1), Door(fridge, RightFridgeDoor, side: 1));
-        return Lettered(fridge, "Milk & Yogurt", Color.White, new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
+        SceneObject fridge = Thing("Milk Rack").Model(Fridge).Holding(
+            Door(LeftFridgeDoor, side: -1),
+            Door(RightFridgeDoor, side: 1),
+            Handling.Sensor("Shopper Sensor", 0.5f, 1.5f, 0.3f).At(0, 0, 1.15f).With(new RackDoorCustomerTrigger()));
+        return Lettered(Rack(fridge, FridgeShelves, PlaceAbleRackType.FridgeItem), "Milk & Yogurt", Color.White, new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
     }
 
     public static SceneObject Cheese() =>
-        Lettered(Rack("Cheese Rack", CheeseStall, OpenShelves, PlaceAbleRackType.ProductRackItem), "Cheese", Palette.Cheese, new(0, 2.08f, 0.23f));
+        Lettered(Rack(Thing("Cheese Rack").Model(CheeseStall), OpenShelves, PlaceAbleRackType.ProductRackItem), "Cheese", Palette.Cheese, new(0, 2.08f, 0.23f));
 
     public static SceneObject DryGoods() =>
-        Lettered(Rack("Dry Milk Rack", DryGoodsRack, OpenShelves, PlaceAbleRackType.ProductRackItem), "Dry Milk", Color.White, new(0, 2, 0.19f));
+        Lettered(Rack(Thing("Dry Milk Rack").Model(DryGoodsRack), OpenShelves, PlaceAbleRackType.ProductRackItem), "Dry Milk", Color.White, new(0, 2, 0.19f));
 
-    private static SceneObject Rack(string name, Mesh mesh, float[] heights, PlaceAbleRackType takes)
+    private static SceneObject Rack(SceneObject rack, float[] heights, PlaceAbleRackType takes)
     {
         // The rack's own box ends behind the front of the shelves, so that the aim meets a shelf first.
-        SceneObject rack = Thing(name).Model(mesh).Body(mass: 20).Block(Width, FridgeHeight - 0.02f, Depth - 0.04f, new(0, 0.02f, -0.02f))
-            .WalkedAround(Width, Depth).With(new Outline { Enabled = false });
+        rack.Block(Width, FridgeHeight - 0.02f, Depth - 0.04f, new(0, 0.02f, -0.02f)).WalkedAround(Width, Depth);
         rack.Child("Plinth").Block(Width - 0.02f, heights[0] - 0.04f, Depth - 0.02f);
-        var storeRack = rack.Add(new StoreRack
+        var storeRack = new StoreRack
         {
             objectRelatedTo = ObjectRelavance.SuperStore,
-            canPlaceDynamically = true,
-            placableTags = [FloorTag],
-            validTags = [Tags.Ground, Tags.Floor],
-            ignoredTags = [Tags.AreaTrigger, Tags.Sensor, Tags.Ground, Tags.Floor, Tags.Customer, Tags.Employee],
-            childChangeableMaterials = [rack],
-            initialplayerDistance = 3,
-            pickedPosition = new(0, -1.3f, 1.6f),
-            throwForceMul = 1,
             placeAbleEnum = [takes],
             placableCategories = [Economy.Aisles.PackedGoods.Category],
             placableSubCatIds = [Economy.Aisles.PackedGoods.Id],
             rackItemsContainer = rack.Child("Items"),
             rackCustomerPoint = rack.Point("Shopper", 0, 0, 1.15f, yaw: 180),
-        });
+        };
+        rack.Placeable(storeRack, on: [FloorTag]);
+        storeRack.ignoredTags.AddRange(Tags.Customer, Tags.Employee);
         storeRack.shelves = [.. heights.Select(height => Shelf(storeRack, height))];
         return rack;
     }
@@ -65,7 +59,7 @@ public static class StoreRacks
     private static StoreRackShelf Shelf(StoreRack rack, float height)
     {
         SceneObject shelf = rack.Owner.Point("Shelf", 0, height, 0).Block(Width - 0.02f, ShelfPitch, Depth - 0.01f, new(0, -0.04f, 0.005f))
-            .With(new MeshView { Mesh = ShelfOutline, Enabled = false }, new Outline { Enabled = false });
+            .With(new MeshView { Mesh = ShelfOutline, Enabled = false }).Outlined();
         SceneObject slots = shelf.Child("Slots");
         for (int slot = 0; slot < Columns * Rows; slot++)
         {
@@ -75,10 +69,10 @@ public static class StoreRacks
         return shelf.Add(new StoreRackShelf { containingRack = rack, placersContainer = slots });
     }
 
-    private static SceneObject Door(SceneObject fridge, Mesh leaf, int side) =>
-        fridge.Point("Door", side * (DoorWidth + 0.005f), DoorFoot, Depth / 2 + 0.03f).Model(leaf, Material.Default, Materials.Glass)
+    private static SceneObject Door(Mesh leaf, int side) =>
+        Thing("Door").At(side * (DoorWidth + 0.005f), DoorFoot, Depth / 2 + 0.03f).Model(leaf, Material.Default, Materials.Glass)
             .Block(DoorWidth, DoorHeight, 0.04f, new(-side * DoorWidth / 2, 0, 0))
-            .With(new Outline { Enabled = false }, new RackDoorController { openYAngle = side * 100 });
+            .Outlined().With(new RackDoorController { openYAngle = side * 100 });
 
     private static SceneObject Lettered(SceneObject rack, string text, Color color, Vector3 at)
     {

@@ -12,7 +12,10 @@ public static class SuperStore
     {
         SceneObject store = ranch.Add(Shell.Build().At(RanchMap.SuperStore.Center));
         Furnish(store);
-        AddVolumes(store);
+        store.Holding(
+            Handling.PlacingSurface("Sales Floor", StoreRacks.FloorTag, SalesFloor.Size.X, SalesFloor.Size.Z).At(SalesFloor.Center.WithY(0.012f)),
+            Handling.AreaVolume(TriggerArea.AreaType.SuperStore, ObjectRelavance.SuperStore, 2 * Side, Height, 2 * Front),
+            Handling.Sensor("Surroundings", 2 * Side + 30, Height, 2 * Front + 22).At(0, 0, 9).With(new StoreSurroundings()));
         CheckoutPanels.Build(ranch.Ui.Counter, ranch.Ui.Controller);
 
         ranch.Manager(new ShopManager
@@ -34,16 +37,6 @@ public static class SuperStore
         });
     }
 
-    /// <summary>A name over a plate on which the rules show a price or a level.</summary>
-    public static (Picture Plate, Label Price) PriceSign(SceneObject parent, string name, Vector3 at, float width)
-    {
-        UiRect sign = parent.Sign(width, width * 0.56f, unitsPerMetre: 200 / width).Hung(at, Vector3.UnitZ);
-        sign.Image(Theme.FlatFrame, Theme.Paper).Fill();
-        sign.Text(name, Theme.Title).Fill(new(10, 6, 10, 64));
-        Picture plate = sign.Image(Theme.ForSaleSign).Fill(new(10, 52, 10, 10));
-        return (plate, plate.Value("", Theme.Title.At(32).In(Color.White)).Fill(new(6, 0, 6, 3)));
-    }
-
     /// <summary>Every product is in both lists, since a loader may stand yogurt on an open rack.</summary>
     private static OrderManagementCatalog Products()
     {
@@ -61,20 +54,19 @@ public static class SuperStore
 
     private static ShopProperties Barriers(SceneObject store)
     {
-        SceneObject boards = store.Point("Boarded Door", 0, 0, Front).Model(Boarding).Block(DoorWidth + 0.6f, 3, 0.5f).With(new ShopUnlockCollider());
-        SceneObject post = store.Point("For Sale", 8, 0, Front + 2.3f, yaw: 25).Model(Signpost).Block(1.8f, 2.1f, 0.2f).With(new ShopUnlockCollider());
-        (Picture plate, Label price) = PriceSign(boards, "Super Store", new(0, 1.6f, 0.2f), 1.7f);
-        (Picture plate2, Label price2) = PriceSign(post, "For Sale", new(0, 1.45f, 0.04f), 1.66f);
+        Barrier front = Barrier.Across(new ShopUnlockCollider(), "Super Store", DoorWidth + 0.6f);
+        Barrier side = Barrier.Across(new ShopUnlockCollider(), "Super Store", SideDoorWidth + 0.6f);
+        store.Holding(front.Root.At(0, 0, Front + 0.2f), side.Root.At(Side + 0.2f, 0, SideDoor, yaw: 90));
         return new ShopProperties
         {
             shopPrice = Economy.Buildings.SuperStore.Price,
             shopReqLevel = Economy.Buildings.SuperStore.Level,
-            shopWoodsLockParent = boards,
-            shopLockBtnImg = plate,
-            shopLockPriceText = price,
-            shopWoodsLockParent2 = post,
-            shopLockBtnImg2 = plate2,
-            shopLockPriceText2 = price2,
+            shopWoodsLockParent = front.Root,
+            shopLockBtnImg = front.Plate,
+            shopLockPriceText = front.Price,
+            shopWoodsLockParent2 = side.Root,
+            shopLockBtnImg2 = side.Plate,
+            shopLockPriceText2 = side.Price,
         };
     }
 
@@ -93,17 +85,8 @@ public static class SuperStore
         store.SignText("Fresh from the ranch", 5, 0.62f, Theme.Ink).Hung(new(4.2f, 3.55f, 0.37f - Front), Vector3.UnitZ);
         store.SignText("Checkout", 4.6f, 0.6f, Palette.Trim).Hung(new(0.34f - Side, 3.75f, 0), Vector3.UnitX);
 
-        SceneObject easel = store.Point("Open Sign", -3.6f, 0, Front + 1.8f).Model(Easel).Block(0.9f, 1.3f, 0.55f).With(new Outline { Enabled = false });
+        SceneObject easel = store.Point("Open Sign", -3.6f, 0, Front + 1.8f).Model(Easel).Block(0.9f, 1.3f, 0.55f).Outlined();
         Label chalk = easel.SignValue("", 0.72f, 0.3f, Color.White).Hung(new(0, 0.845f, 0.135f), new Vector3(0, 0.21f, 1).Normalized);
         easel.Add(new OpenSign { text = chalk });
-    }
-
-    private static void AddVolumes(SceneObject store)
-    {
-        store.Child("Sales Floor", StoreRacks.FloorTag, Layers.Slot).At(SalesFloor.Center).Block(SalesFloor.Size.X, 0.02f, SalesFloor.Size.Z, trigger: true);
-        store.Child("Store Area", Tags.AreaTrigger, Layers.Unseen).Block(2 * Side, Height, 2 * Front, trigger: true)
-            .With(new TriggerArea { triggerAreaType = TriggerArea.AreaType.SuperStore, relatedTo = ObjectRelavance.SuperStore });
-        store.Child("Surroundings", Tags.Sensor, Layers.Unseen).Block(2 * Side + 30, Height, 2 * Front + 22, new(0, 0, 9), trigger: true)
-            .With(new StoreSurroundings());
     }
 }

@@ -104,8 +104,7 @@ public static class VanYard
         van.vanColliderObjects = [body, van.truckDoorLeft, van.truckDoorRight];
         Headboard(body, van, index);
 
-        body.Child("Door Mat", Tags.Sensor, Layers.Unseen).At(0, 0, Tail - 0.5f).Block(1.6f, 2, 0.8f, trigger: true)
-            .Add(new TriggerDetecter { door = van.truckDoorLeft });
+        body.Child(Handling.Sensor("Door Mat", 1.6f, 2, 0.8f)).At(0, 0, Tail - 0.5f).Add(new TriggerDetecter { door = van.truckDoorLeft });
         body.With(new Speaker { Sound = SellingSounds.Engine, Loop = true, Positional = true, MinDistance = 5, MaxDistance = 40 }, new VanEngine { van = van });
         return van;
     }
@@ -154,7 +153,7 @@ public static class VanYard
         SceneObject hinge = gate.Point("Hinge", -BoomLength / 2, 1.05f, 0).Turned(90, 0, 0);
         SceneObject boom = hinge.Child("Boom").With(new DoorOpen { isLock = true, isDoorHaveBtn = true, doorOpenAngle = 82, smooth = 0.3f });
         boom.Child("Arm").Turned(-90, 0, 0).Model(Boom);
-        gate.Child("Approach", Tags.Sensor, Layers.Unseen).Block(RanchMap.RoadWidth, 3, 20, trigger: true)
+        gate.Child(Handling.Sensor("Approach", RanchMap.RoadWidth, 3, 20))
             .With(new VanTriggerDetecter { door = boom }, new TollKeeper { gate = boom.Require<DoorOpen>() });
         return gate;
     }

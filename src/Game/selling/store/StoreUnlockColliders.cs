@@ -1,33 +1,25 @@
 namespace Tollbridge.Game;
 
 /// <summary>The barrier at the store's entrance. A tap buys the store.</summary>
-public class ShopUnlockCollider : Component, InteractableObjects
+public class ShopUnlockCollider : UnlockCollider
 {
-    public void OnHoverItems() => Hover.Prompt("Unlock Shop!");
+    public override void OnHoverItems() => Hover.Prompt("Unlock Shop!");
 
-    public void OnInteract()
+    public override void OnInteract()
     {
         if (ShopManager.instance.OnPurchaseShop())
         {
             ShopManager.instance.PlaySuperStoreMusic();
         }
     }
-
-    public void TurnOffOutline()
-    {
-    }
 }
 
 /// <summary>The barrier around a counter that is not in use. A tap buys the counter.</summary>
-public class CounterUnlockCollider : Component, InteractableObjects
+public class CounterUnlockCollider : UnlockCollider
 {
     public int counterIndex;
 
-    public void OnHoverItems() => Hover.Prompt("Unlock Counter!");
+    public override void OnHoverItems() => Hover.Prompt("Unlock Counter!");
 
-    public void OnInteract() => ShopManager.instance.UnlockCashCounter(counterIndex);
-
-    public void TurnOffOutline()
-    {
-    }
+    public override void OnInteract() => ShopManager.instance.UnlockCashCounter(counterIndex);
 }

@@ -124,7 +124,7 @@ public static partial class Widgets
 
     public static Picture KeyCap(this UiElement parent, string name)
     {
-        var cap = parent.Image(Theme.TightFrame, Theme.Ink, "Key").Sized(26, 26).AsRow(0, new(6, 0), Anchor.Center).FitWidth(float.PositiveInfinity);
+        var cap = parent.Image(Theme.TightFrame, Theme.Ink, "Key").Sized(26, 26).AsRow(0, new(name.Length > 1 ? 6 : 0, 0), Anchor.Center).FitWidth();
         cap.Value(name, Theme.SmallStrong.In(Color.White)).Wrap = false;
         return cap;
     }

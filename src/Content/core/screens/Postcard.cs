@@ -9,12 +9,12 @@ public static class Postcard
     public static readonly Sprite Full = new(new(1600, 900), Paint);
 
     /// <summary>A wide slice with rounded corners.</summary>
-    public static readonly Sprite Strip = new(new(1176, 176), canvas =>
+    public static readonly Sprite Strip = new(new(1200, 200), canvas =>
     {
         using var corners = new SKRoundRect(SKRect.Create(1176, 176), 10);
         canvas.ClipRoundRect(corners, antialias: true);
-        canvas.Translate(504, -100);
-        canvas.Scale(0.42f);
+        canvas.Translate(600, -78);
+        canvas.Scale(0.36f);
         Paint(canvas);
     });
 
@@ -32,14 +32,14 @@ public static class Postcard
             Stamp(canvas, x, y, size, Cloud);
         }
 
-        Icons.Trace(canvas, "M-1300 520Q-900 440 -500 520T200 500T900 520T1700 470V1000H-1300Z", Color.Hex(0x9CC58E));
-        Icons.Trace(canvas, "M-1300 560Q-800 620 -300 560T600 570T1700 540V1000H-1300Z", Color.Hex(0x83B85C));
+        Icons.Trace(canvas, "M-1700 520Q-900 440 -500 520T200 500T900 520T1700 470V1000H-1700Z", Color.Hex(0x9CC58E));
+        Icons.Trace(canvas, "M-1700 560Q-800 620 -300 560T600 570T1700 540V1000H-1700Z", Color.Hex(0x83B85C));
         foreach (var (x, y, size) in new[] { (-520, 600, 0.6f), (-60, 590, 0.7f), (110, 600, 1f), (270, 585, 0.75f), (400, 590, 0.55f), (1200, 590, 0.8f), (1500, 590, 1.05f) })
         {
             Stamp(canvas, x, y, size, Tree);
         }
 
-        Icons.Trace(canvas, "M-1300 610Q200 570 1700 610V1000H-1300Z", Color.Hex(0x6DAA45));
+        Icons.Trace(canvas, "M-1700 610Q200 570 1700 610V1000H-1700Z", Color.Hex(0x6DAA45));
         Icons.Trace(canvas, "M775 610H885C900 700 1100 760 1130 900H640C700 780 800 700 775 610Z", Color.Hex(0xD2B07A));
         Stamp(canvas, 590, 612, 1, Silo);
         Stamp(canvas, 830, 616, 1, Barn);

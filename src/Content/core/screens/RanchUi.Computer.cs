@@ -50,7 +50,7 @@ public sealed partial class RanchUi
     {
         var ui = Controller;
         page.AsColumn(16);
-        var view = page.Box("View").Tall(176);
+        var view = page.Box("View").Tall(200);
         view.Image(Postcard.Strip).Fill();
         view.Text("Welcome to your ranch", Theme.Title.At(36).In(Color.White), Anchor.Left).Sized(600, 90).At(Anchor.TopLeft, 30, -8).Shadow = Theme.Shade;
 
@@ -60,6 +60,7 @@ public sealed partial class RanchUi
         (var warehouse, ui.warehouseToggleImage) = Business(
             businesses, "Warehouse", Icons.Factory, "Turns milk into goods for the vans.", ui.OnPressOpenBank);
         var naming = warehouse.Row(12);
+        naming.Owner.SiblingIndex--;
         naming.Text("Name on the sign", Theme.Strong.At(17), Anchor.Left).Grow();
         ui.warehouseNameField = naming.TextField(_ => ui.OnUpdateBankName());
         ui.warehouseNameField.MaxLength = 16;
@@ -68,14 +69,14 @@ public sealed partial class RanchUi
         (_, ui.superStoreToggle) = Business(
             businesses, "Super Store", Icons.Shop, "Customers come in while it is open, and pay at the checkout.", ui.OnPressOpenSuperStore);
 
-        var shortcuts = page.Box("Shortcuts").Tall(104).AsRow(16, stretch: true);
+        var shortcuts = page.Box("Shortcuts").Tall(92).AsRow(16, stretch: true);
         Shortcut(shortcuts, "Store", "Buy animals, machines and supplies.", Icons.Cart.OnDisc(Theme.Go), UIController.StoreTab);
         Shortcut(shortcuts, "Staff", "Hire workers to run the ranch for you.", Icons.People.OnDisc(Theme.Blue), UIController.StaffTab);
     }
 
     private static (Picture Card, Picture Switch) Business(UiRect row, string name, Sprite icon, string about, Action toggle)
     {
-        var card = row.Tile().Named(name).Grow().AsColumn(14, 20);
+        var card = row.Tile().Named(name).Grow().AsColumn(8, 20);
         var top = card.Row(14);
         top.Icon(icon.OnDisc(Theme.Warning), 56);
         var words = top.Column(2).Grow();

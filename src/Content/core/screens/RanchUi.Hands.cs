@@ -79,12 +79,15 @@ public sealed partial class RanchUi
         paint.Icon(Icons.Paint, 24, Theme.Blue);
         paint.Value("0", Theme.Heading);
         paint.IconButton(Icons.Undo, ui.OnPressResetPaint, size: 36);
+        paint.Button("Auto Paint", () => ToolsManager.instance.OnAutoActionPressed(), Theme.PlainButton, key: Key.F).Tall(38);
         ui.paintCountContainer = paint.Owner;
 
         void Tool(string name, string caption, Sprite icon, Key key)
         {
             var slot = Slot(bar, icon, key, () => ui.OnPressToolSlot(name)).Named(name);
-            slot.Owner.Add(new HeldToolMark { toolName = name, mark = slot.Image(Theme.RingFrame, Theme.Go, "Held").Fill(-2).Hidden().Owner });
+            var ring = slot.Image(Theme.RingFrame, Theme.Go, "Held").Fill(-2).Hidden().Owner;
+            ring.SiblingIndex = 0;
+            slot.Owner.Add(new HeldToolMark { toolName = name, mark = ring });
             Line(caption, icon, key, () => ui.OnClickToolsButton(name));
         }
 

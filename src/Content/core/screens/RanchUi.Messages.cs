@@ -3,7 +3,7 @@ namespace Tollbridge.Content;
 // What the game tells the player: banners, lines, toasts and notices.
 public sealed partial class RanchUi
 {
-    private static readonly Sprite[] SavingIcons = [Icons.Save.OnDisc(Theme.Blue), Icons.Close.OnDisc(Theme.Warning), Icons.Check.OnDisc(Theme.Go)];
+    private static readonly Sprite[] SavingIcons = [Theme.Disc.Tinted(Theme.Blue), Icons.Close.OnDisc(Theme.Warning), Icons.Check.OnDisc(Theme.Go)];
 
     private static void Animate(UiElement element, Motions motions)
     {
@@ -40,7 +40,7 @@ public sealed partial class RanchUi
         toast.Require<RowLayout>().Padding = new(8, 6, 18, 6);
         ui.savingNotificationImgs = SavingIcons;
         ui.savingNotificationImg = toast.Icon(SavingIcons[0], 28);
-        ui.savingNotificationImg.Icon(Icons.Spinner, 46, Theme.Blue).Owner.Add<Spinner>();
+        ui.savingNotificationImg.Icon(Icons.Spinner, 18).Owner.Add<Spinner>();
         ui.savingNotificationText = toast.Value("", Theme.Strong.At(16));
         ui.savingNotification = toast.Owner;
         Animate(toast, HudMotions.Toast(new(-Margin, -112), new(120, 0)));

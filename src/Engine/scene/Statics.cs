@@ -20,6 +20,7 @@ public static class Statics
         if (!watched.Add(assembly))
             return;
         var fields = assembly.GetTypes()
+            .SelectMany(type => type.BaseType is { IsConstructedGenericType: true } closed && closed.Assembly == assembly ? [type, closed] : new[] { type })
             .Where(type => !type.ContainsGenericParameters && !IsExempt(type))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeptBetweenRunsAttribute)));

@@ -1,0 +1,102 @@
+namespace Tollbridge.Game;
+
+/// <summary>The dairy loader: carries packed boxes to the vans that have ordered them, and failing that to the store's shelves.</summary>
+public partial class MilkTransporter : Porter
+{
+    private static readonly (string Product, string Rack)[] handledProducts =
+    [
+        ("PasterizedMilk", "Milk Rack"),
+        ("Cheese", "Cheese Rack"),
+        ("DryMilk", "Dry Milk Rack"),
+        ("Yogurt", "Milk Rack"),
+        ("Yogurt", "Cheese Rack"),
+        ("GoatPasterizedMilk", "Milk Rack"),
+        ("GoatCheese", "Cheese Rack"),
+        ("GoatDryMilk", "Dry Milk Rack"),
+        ("GoatYogurt", "Milk Rack"),
+        ("GoatYogurt", "Cheese Rack"),
+    ];
+
+    private StoreItemDeliveryRack? claimedBox;
+    private bool isCarrying;
+
+    public MilkTransporter() => employeeName = "Dairy Loader";
+
+    protected override EmployeeStaffManager? StandManager => MilkTransporterManager.instance;
+
+    /// <summary>What this loader carries, most urgent first, and the rack that each is shelved on.</summary>
+    protected virtual (string Product, string Rack)[] HandledProducts => handledProducts;
+
+    protected virtual bool StocksShop => true;
+
+    private static OrderManagmentManager Orders => OrderManagmentManager.instance;
+
+    /// <summary>The product of <see cref="HandledProducts"/> that a box's or an order's name stands for.</summary>
+    protected virtual string ProductOf(string name) => name;
+
+    protected override void OnDisabled()
+    {
+        ReserveVan(-1);
+        AssignRack(null);
+        claimedBox.Live()?.isAssignToEmployee = false;
+    }
+
+    protected override void LookForWork()
+    {
+        if (Tutorial.IsComplete("Del_Order") && !TryStartVanDelivery() && !(StocksShop && TryStartShopDelivery()))
+            GoToRestIfAway();
+    }
+
+    protected override void AbandonJob()
+    {
+        ReserveVan(-1);
+        AssignRack(null);
+        if (claimedBox.Live() is { } box)
+        {
+            var spot = Position + Owner.Forward * 0.6f + Vector3.Up * 0.5f;
+            if (box.isPlacingProducts && StandManager.Exists())
+                StandManager.Run(ReleaseAfterPlacing(box, spot));
+            else
+                ReturnDailyReplacementBox(box, isCarrying ? spot : null);
+        }
+        (claimedBox, isCarrying) = (null, false);
+    }
+
+    /// <summary>Makes a claimed box free to be taken again, setting it down first if a place is given.</summary>
+    private static void ReturnDailyReplacementBox(StoreItemDeliveryRack box, Vector3? setDownAt)
+    {
+        box.isAssignToEmployee = box.isPlacingInShop = false;
+        if (setDownAt is { } spot)
+            DetachFromCarryPoint(box.Owner, spot);
+        if (!box.isBoxEmpty)
+            Orders.ListPackedBox(box.Owner);
+    }
+
+    private StoreItemDeliveryRack? FindUnclaimedBox(string product, VanParcelTrigger? van = null)
+    {
+        foreach (var entry in Orders.processedSaladBox)
+        {
+            if (entry.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } box && ProductOf(box.slicedItemName) == product && (!van.Exists() || Fits(box, van)))
+                return box;
+        }
+        return null;
+    }
+
+    private void Claim(StoreItemDeliveryRack box)
+    {
+        claimedBox = box;
+        box.isAssignToEmployee = true;
+        Orders.UnlistPackedBox(box.Owner);
+    }
+
+    private Steps Fetch(StoreItemDeliveryRack box, string warning)
+    {
+        yield return Wait.For(Walk(box.Position, warning, () => !box.Exists() || box.Owner == Hands.Item));
+        if (!Arrived)
+            yield break;
+        AttachToCarryPoint(box.Owner);
+        isCarrying = true;
+        SetWorkerToPickBoxAndWalk();
+        yield return Wait.Seconds(0.5f);
+    }
+}

@@ -12,6 +12,5 @@ public sealed partial class Ranch
             new UpgradesUIManager(),
             new SecurityGuardManager(),
             new TheifManager()));
-        Manager(new ManagementTabUIManager { btnSound = UiSounds.Click });
     }
 }

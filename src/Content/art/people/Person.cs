@@ -34,8 +34,10 @@ public sealed class Person
     public bool Wellingtons { get; init; }
     public Color? Neckerchief { get; init; }
 
-    /// <summary>Head and shoulders, for a picture.</summary>
-    public Mesh Bust => field ??= new(() => Head() + Torso().Warp(at => at.WithY(MathF.Max(at.Y, 1.12f)))
+    /// <summary>Head and shoulders.</summary>
+    public Sprite Picture => field ??= Portrait.Of(Bust);
+
+    Mesh Bust => field ??= new(() => Head() + Torso().Warp(at => at.WithY(MathF.Max(at.Y, 1.12f)))
         + Arm().Warp(at => at.WithY(MathF.Max(at.Y, -0.2f))).At(0.25f, Shoulders, 0).Mirror(), "Bust");
 
     /// <summary>

@@ -133,7 +133,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     }
 
     /// <summary>If the box stands on a storage rack: frees its slot, and moves its record back among the saved objects.</summary>
-    public void LeaveStorageRack()
+    public override void LeaveStorageRack()
     {
         if (itemsSavingProps.itemUniqueId >= 0)
         {

@@ -68,6 +68,11 @@ public partial class ItemPickandPlace : Component
 
     public virtual bool CanPickItem() => true;
 
+    /// <summary>Whoever takes the thing calls this, in case it stands on a storage rack.</summary>
+    public virtual void LeaveStorageRack()
+    {
+    }
+
     public virtual void UpdateItemSavingData(ItemSavingProps prop) => itemsSavingProps = prop;
 
     public virtual void AddItemToSavingList() => ItemsSavingManager.instance.AddPurchasedItem(itemsSavingProps, true);

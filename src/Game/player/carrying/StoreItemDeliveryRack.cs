@@ -48,6 +48,9 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
 
     public override bool IsCarriedBox => true;
 
+    /// <summary>Lies about loose: not claimed, not in the player's hands, not on a conveyor and not in storage.</summary>
+    public bool IsFreeForWorker => !isAssignToEmployee && !isInTransit && !placedInRack && Owner != Hands.Item;
+
     public override string DisplayNameSource => BoxNames.Of(this);
 
     public void OnHoverItems()
@@ -104,7 +107,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
     }
 
     /// <summary>If the box stands on a storage rack: frees its slot, and moves its record back to where a loose box's belongs.</summary>
-    public void LeaveStorageRack()
+    public override void LeaveStorageRack()
     {
         if (placedInRack)
         {

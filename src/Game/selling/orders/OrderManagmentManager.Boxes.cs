@@ -93,8 +93,7 @@ public partial class OrderManagmentManager
             foreach (SceneObject box in processedSaladBox)
             {
                 if (box.Exists()
-                    && box != Hands.Item
-                    && box.Get<StoreItemDeliveryRack>() is { isAssignToEmployee: false, isInTransit: false } packed
+                    && box.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } packed
                     && MatchingName(packed.slicedItemName) == ordered)
                 {
                     UnlistPackedBox(box);

@@ -149,10 +149,11 @@ public partial class ShopManager
         }
     }
 
-    private static void Activate(PosCounters counter)
+    private void Activate(PosCounters counter)
     {
         counter.isActive = true;
         counter.lockImage.Active = false;
         counter.CashCounterManager.CheckForCashierSpawnRV();
+        EmployeeManager.Instance.SetDeptWorkPlaceLockState(EmployeeType.Cashier, posCounters.IndexOf(counter), true);
     }
 }

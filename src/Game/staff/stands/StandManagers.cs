@@ -48,7 +48,8 @@ public sealed class CashierManager() : EmployeeStaffManager<CashierManager>(Empl
     public void EnableAllCashierUponRequiredLevelReached() => EnableAllUponRequiredLevelReached();
 
     // Nobody is offered for a counter that is not the player's yet.
-    public override void SetRV(int id, bool active) => base.SetRV(id, active && ShopManager.instance.posCounters[id].isActive);
+    public override void SetRV(int id, bool active) =>
+        base.SetRV(id, active && ShopManager.instance.shopSaveableData.isShopPurchased && ShopManager.instance.posCounters[id].isActive);
 }
 
 /// <summary>The stand manager of a desk job, whose workplaces open with the level.</summary>

@@ -25,7 +25,7 @@ public static class StaffOffice
 
     public static void OpenPage(Driver game)
     {
-        UIController.instance.OnPressPc();
+        UIController.instance.OnPressPC();
         game.Seconds(0.3f);
         game.Click(UIController.instance.pcTabs[StaffTab].tabBtn.Owner);
         game.Seconds(0.3f);

@@ -1,0 +1,205 @@
+using static Tollbridge.Content.Things;
+
+namespace Tollbridge.Tests.Player;
+
+public class CarryingTests : PlayerTest
+{
+    [Fact]
+    public void AThrownBoxLandsOnThisSideOfAWallAndCanBePickedAgain()
+    {
+        var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood);
+        Game.Throw();
+        Game.Seconds(2);
+        Assert.InRange(box.Position.Z - Game.Feet.Z, 1.8f, 5);
+        Assert.InRange(box.Require<Collider>().Bounds.Min.Y, -0.03f, 0.03f);
+
+        Game.GoTo(box.Owner);
+        Assert.Equal("Tap To Pick Cow Food", Caption);
+        Game.Tap(Key.E);
+        Game.Seconds(0.6f);
+        Assert.Equal(box.pickedPosition, box.Owner.LocalPosition);
+
+        Wall(new Vector3(0, 0, -3));
+        Game.StandAt(new Vector3(0, 0, -3.45f));
+        Game.Tap(Key.G);
+        Game.Seconds(2);
+        Assert.True(Hands.AreEmpty && box.Position.Z < -3, box.Position.ToString());
+    }
+
+    [Fact]
+    public void NoHeldThingCoversTheCrosshairOrMuchOfTheView()
+    {
+        var camera = GameController.instance.gameMainCamera;
+        camera.FieldOfView = 45;
+        foreach (var article in Economy.Articles.All.Where(article => Entry(article)?.itemPrefab.Get<ItemPickandPlace>() is { canPlaceDynamically: false }))
+        {
+            var held = Unpack<ItemPickandPlace>(article).Owner;
+            var bounds = held.MeshBounds();
+            var corners = Enumerable.Range(0, 8)
+                .Select(i => camera.ToView(held.ToWorld(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)))).ToList();
+            Assert.True(corners.Min(corner => corner.X) > 0.5f || corners.Min(corner => corner.Y) > 0.5f, article.Name);
+            Assert.True(corners.Min(corner => corner.Y) is > 0.45f and < 0.9f && corners.Min(corner => corner.X) < 0.8f, article.Name);
+            Assert.True(held.IsInside(camera.Foreground));
+            held.Destroy();
+            Game.Frames();
+        }
+    }
+
+    [Fact]
+    public void APreviewIsTintedRefusedTurnedPlacedAndRestored()
+    {
+        Scene.Add(Thing("Crate").Block(1, 1, 1).At(0.7f, 0, -1));
+        var item = PenAnimal();
+        var look = item.GetItemRenderer()!;
+
+        Game.LookAt(new Vector3(0, 9, 0));
+        Assert.Equal(item.initialplayerDistance, Vector3.Distance(Game.View.Position, item.Position), 0.01f);
+        Assert.Same(PlayerRig.Refused, look.Material);
+
+        Game.LookAt(new Vector3(0, 0, -1));
+        Game.Seconds(0.1f);
+        Game.Tap(Key.MouseLeft);
+        Assert.Equal("Selected Place Is Occupied", Instruction);
+        Assert.Same(PlayerRig.Refused, look.Material);
+
+        Array.ForEach([Key.R, Key.R, Key.R, Key.Q], Game.Tap);
+        Game.PlaceAt(new Vector3(-2.5f, 0, -2));
+        Assert.Same(Material.Default, look.Material);
+        Assert.Equal(90, item.Owner.Angles.Y, 0.01f);
+
+        var pose = (item.Position, item.Rotation);
+        RestartWithPenAnimals();
+        Game.Seconds(1);
+        item = Scene.Find<PlacableItem>()!;
+        Assert.Equal(pose, (item.Position, item.Rotation));
+    }
+
+    [Fact]
+    public void AThrownPreviewDoesNotReloadFrozenInTheAir()
+    {
+        var item = PenAnimal();
+        Game.PlaceAt(new Vector3(0, 0, -1));
+        Game.Use(item.Owner);
+        Game.LookAt(new Vector3(0, 3, 0));
+        Game.Throw();
+        Game.Seconds(0.1f);
+
+        RestartWithPenAnimals();
+        Game.Seconds(2);
+        Assert.InRange(Scene.Find<PlacableItem>()!.Require<Collider>().Bounds.Min.Y, -0.05f, 0.1f);
+    }
+
+    [Fact]
+    public void AMachinePopsIntoItsSlotAndSellsOnceForThreeTenthsAfterTheAd()
+    {
+        Game.Use(Scene.Find<WarehouseUnlockCollider>()!.Owner);
+        var machine = Unpack<ProcessingMachines>(Economy.Articles.MilkPacker);
+        var xp = Game.Player.playerXP;
+        Game.PlaceOn(Scene.All<PlaceablePosition>().Single(slot => machine.placableTags.Contains(slot.Owner.Tag)));
+        Assert.True(machine.Owner.LocalScale.X < 0.9f);
+        Game.Until(() => machine.Owner.LocalScale.X > 1.05f, 0.5f);
+        Game.Seconds(1);
+        Assert.Equal((1, xp + 333), (machine.Owner.LocalScale.X, Game.Player.playerXP));
+
+        Game.GoTo(machine.Owner);
+        Assert.True(Hud.sellItemBtn.Active && Driver.Shows("$300"));
+        Game.LookAt(Game.View.Position + new Vector3(0.1f, 1, 0));
+        Assert.False(Hud.sellItemBtn.Active);
+
+        var cash = Game.Player.playerCash;
+        Game.AimAt(machine.Owner);
+        WatchAd();
+        Game.Until(() => Hands.AreEmpty, 1);
+        ToolsManager.instance.OnSellItem();
+        Assert.Equal(cash + 300, Game.Player.playerCash);
+        Assert.False(machine.Owner.Active || Hud.sellItemBtn.Active || SavedItems.Contains(machine.itemsSavingProps));
+    }
+
+    [Fact]
+    public void ARefusedWarehouseLeavesItsTutorialStepOpen()
+    {
+        Game.Player.playerCash = 10;
+        Game.Use(Scene.Find<WarehouseUnlockCollider>()!.Owner);
+        Assert.True(Hud.notEnoughCashPanel.Active);
+        Assert.Single(Game.Events, name => name == "NoCshWH");
+    }
+
+    [Fact]
+    public void APackedBoxIsListedOnceHoweverOftenItIsThrown()
+    {
+        var box = DairyProducts.Milk.Box.Create(new Vector3(0, 0.1f, -2), Quaternion.Identity).Require<StoreItemDeliveryRack>();
+        for (var i = 0; i < 2; i++)
+        {
+            Game.Seconds(1.5f);
+            Game.Use(box.Owner);
+            Game.Throw();
+        }
+
+        box.ThrowPickedObjectsByEmployee(inVan: false);
+        Assert.Single(OrderManagmentManager.instance.processedSaladBox, box.Owner);
+    }
+
+    [Fact]
+    public void APartlyUnloadedCartonReloadsWithWhatWasLeftAndAnEmptiedOnePaysAndGoes()
+    {
+        var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood);
+        box.PlaceItemsInRack(Scene.Add(Thing("Hopper").With(new Hopper { Room = 3 })), -1);
+        Game.Frames(2);
+        Game.Tap(Key.G);
+        Game.Until(() => !box.IsPlacingProducts(), 2);
+        Assert.Same(box.Owner, Hands.Item);
+
+        Game.Restart();
+        box = Scene.All<StoreItemDeliveryRack>().Single(carton => !carton.IsMilkCan);
+        Assert.Equal(1, box.ProductsLeft);
+
+        var xp = Game.Player.playerXP;
+        Game.Seconds(1);
+        Game.Use(box.Owner);
+        box.PlaceItemsInRack(Scene.Add(Thing("Hopper").With(new Hopper { Room = 3 })), -1);
+        Game.Until(() => Hands.AreEmpty, 0.4f);
+        Game.Until(() => !box.Exists(), 1.2f);
+        Assert.Equal(xp + 5, Game.Player.playerXP);
+        Assert.DoesNotContain(box.itemsSavingProps, SavedItems);
+    }
+
+    [Theory]
+    [InlineData("WoolPackedBox12", "", "Box", "Wool")]
+    [InlineData("WoolPackedBoxes", "", "Box", "WoolPackedBoxes")]
+    [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Powder Milk")]
+    [InlineData(" ", "Cheese", "CheddarCheeseBox (Clone)", "Cheese")]
+    [InlineData("", "", "Box", "Cow Food")]
+    public void ABoxGoesByTheBestNameThatItHas(string itemName, string product, string objectName, string expected) =>
+        Assert.Equal(expected, Thing(objectName).Add(new StoreItemDeliveryRack { itemName = itemName, slicedItemName = product }).DisplayNameSource);
+
+    // The ranch sells nothing that is merely placed, so one stands in for the pen animal of the catalogue.
+    private static void StockPenAnimal() =>
+        Entry(Economy.Articles.Yak).itemPrefab = new Template(() => Thing("Statue").Model(Cube).Placeable(new PlacableItem(), on: [Tags.Ground]));
+
+    private PlacableItem PenAnimal()
+    {
+        StockPenAnimal();
+        return Unpack<PlacableItem>(Economy.Articles.Yak);
+    }
+
+    private void RestartWithPenAnimals()
+    {
+        Game.Relaunch();
+        Game.WaitForMenu();
+        StockPenAnimal();
+        Game.EnterRanch();
+    }
+
+    private sealed class Hopper : Component, IConsumableRack
+    {
+        public int Room { get; set; }
+
+        public SceneObject? FinalPlacedPoint => null;
+
+        public int GetEmptyPlacerPointIndex() => Room > 0 ? 0 : -1;
+
+        public SceneObject? GetRackItemPlacerPoint(int index) => index == 0 ? Owner : null;
+
+        public void AddItemToRack(int index, SceneObject piece, ItemData? item) => Room--;
+    }
+}

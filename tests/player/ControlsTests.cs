@@ -1,0 +1,113 @@
+namespace Tollbridge.Tests.Player;
+
+public class ControlsTests : PlayerTest
+{
+    [Fact]
+    public void WalkingIsEvenAtAnyFrameRateAndStopsDead()
+    {
+        Assert.Equal(4.5f, SpeedWith(Key.Up, Key.D), 0.05f);
+        foreach (var rate in (int[])[24, 144])
+        {
+            Game.FrameSeconds = 1f / rate;
+            Game.StandAt(new Vector3(0, 0, -4));
+            Input.Feed.Press(Key.W);
+            Game.Seconds(0.3f);
+            for (var i = 0; i < 20; i++)
+            {
+                var before = Game.View.Position;
+                Game.Frames();
+                Assert.Equal(0, Vector3.Distance(Vector3.Forward * 4.5f / rate, Game.View.Position - before), 0.001f);
+            }
+
+            Input.Feed.Release(Key.W);
+            Game.Seconds(0.15f);
+            var rest = Game.View.Position;
+            Game.Seconds(2);
+            Assert.Equal(rest, Game.View.Position);
+            Assert.Equal(1.8f, rest.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void ThePlayerJumpsCrouchesAndSlidesAlongWalls()
+    {
+        Game.Tap(Key.Space);
+        Game.Until(() => Game.Feet.Y > 0.6f, 0.4f);
+        Game.Until(() => Game.Feet.Y < 0.01f, 0.6f);
+        Game.Hold(Key.C, 0.4f);
+        Assert.InRange(Game.View.Position.Y, 1, 1.4f);
+        Game.Until(() => Game.View.Position.Y > 1.79f, 0.5f);
+
+        Wall(new Vector3(0, 0, -3));
+        Game.LookAt(new Vector3(4, 1.8f, 0));
+        Game.Hold(Key.W, 0.8f);
+        Assert.True(Game.Feet is { X: > 1.5f, Z: < -3.3f }, Game.Feet.ToString());
+    }
+
+    [Fact]
+    public void PanelsAndTheCheckoutHoldThePlayerStillAndGiveTheViewBackUnmoved()
+    {
+        var pose = (Game.View.Position, Game.View.Yaw);
+        void TryToMove()
+        {
+            Input.Feed.MoveBy(new Vector2(300, 40));
+            Game.Hold(Key.W, 0.3f);
+            Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));
+        }
+
+        Game.Tap(Key.M);
+        TryToMove();
+        Input.Feed.Press(Key.Escape);
+        Input.Feed.MoveBy(new Vector2(90, 0));
+        Game.Frames();
+        Input.Feed.Release(Key.Escape);
+        Input.Feed.MoveBy(new Vector2(-400, 200));
+        Game.Frames(5);
+        Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));
+
+        Controlsmanager.instance.ActivateControls(false, 4.5f);
+        TryToMove();
+        Controlsmanager.instance.ActivateControls(true, 4.5f);
+        Game.LookAt(Game.View.Position + Vector3.Right);
+        Assert.Equal(90, Game.View.Yaw, 0.01f);
+    }
+
+    [Fact]
+    public void TwoTripsAreFreeAndTheThirdCostsTwoBlitzAlsoAfterARestart()
+    {
+        void Travel(string info, string place)
+        {
+            Game.Tap(Key.M);
+            Game.Seconds(0.3f);
+            Assert.Equal(info, FastTravelUIManager.instance.infoText.Text);
+            Game.Click(FastTravelUIManager.instance.cards.Single(card => card.nameText.Text == place).button);
+            Game.Seconds(0.8f);
+        }
+
+        Travel("Free trips left: 2   -   after that 2 Blitz per trip", "Duck Farm");
+        Assert.Equal(0, Vector3.Distance(new Vector3(-12, 0, 46.7f), Game.Feet), 0.01f);
+        Assert.Equal(270, Game.View.Yaw, 0.01f);
+        Travel("Free trips left: 1   -   after that 2 Blitz per trip", "Super Store");
+        Assert.Equal(100, Game.Player.playerBlitz);
+
+        Game.Restart();
+        Travel("Each trip costs 2 Blitz", "Yard");
+        Assert.Equal((98, Vector3.Zero), (Game.Player.playerBlitz, Game.Feet.Flat));
+
+        Game.Player.playerBlitz = 1;
+        Travel("Each trip costs 2 Blitz", "Warehouse");
+        Assert.Equal((1, 3, Vector3.Zero), (Game.Player.playerBlitz, FastTravelManager.instance.FastTravelCount, Game.Feet.Flat));
+        Assert.True(Scene.Find<NotEnoughBlitzPanel>().Exists());
+    }
+
+    [Fact]
+    public void FromEveryDestinationThePlayerCanWalkHomeWithNothingBought()
+    {
+        foreach (var index in Enumerable.Range(0, 7))
+        {
+            Assert.True(FastTravelManager.instance.FastTravelNow(index));
+            Game.WalkTo(Vector3.Zero);
+            Assert.True(Game.Feet.Length() < 0.8f, FastTravelManager.instance.destinations[index].name);
+        }
+    }
+}

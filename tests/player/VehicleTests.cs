@@ -1,0 +1,87 @@
+namespace Tollbridge.Tests.Player;
+
+public class VehicleTests : PlayerTest
+{
+    private static PlayervehicleInteraction Rider => Controlsmanager.instance.playervehicleInteraction;
+
+    [Fact]
+    public void AHoverboardIsWonByAdsKeepsItsTimeWhileParkedAndLocksWhenItRunsOut()
+    {
+        var board = Vehicle(VehicleType.HoverBoard);
+        var home = board.Position;
+        Game.GoTo(board.Owner);
+        WatchAd();
+        Assert.Equal(("1", false), (board.totalAdsText!.Text, Rider.IsRiding()));
+        WatchAd();
+        Assert.True(Rider.IsRiding());
+
+        Game.Seconds(1.5f);
+        Game.StandAt(new Vector3(0, 0, -4));
+        Assert.Equal(9, SpeedWith(Key.W), 0.1f);
+        Game.Tap(Key.F);
+        var left = Rider.acquireTime;
+        Assert.InRange(left, 230, 240);
+        Assert.Equal(4.5f, SpeedWith(Key.S), 0.1f);
+
+        Game.Use(board.Owner);
+        Assert.Equal(left, Rider.acquireTime, 0.1f);
+        Rider.acquireTime = 90.5f;
+        Game.Frames();
+        Assert.Equal("1H : 30M", Hud.playerVechicleTimerText.Text);
+        Rider.acquireTime = 0.5f;
+        Game.Seconds(1.5f);
+        Assert.Equal((false, home, "2"), (Rider.IsRiding(), board.Position, board.totalAdsText.Text));
+        Assert.Equal(4.5f, SpeedWith(Key.W), 0.1f);
+    }
+
+    [Fact]
+    public void TheTrolleyCarriesABoxAndCannotBeLeftInAWall()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var feed = Entry(Economy.Articles.CowFood);
+        var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -2), Quaternion.Identity);
+        Game.Seconds(1);
+        Game.Use(box.Owner);
+        Game.PlaceAt(trolley.itemsContainer!.Position);
+        Assert.Same(trolley.itemsContainer, box.Owner.Parent);
+
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        Game.StandAt(new Vector3(0, 0, -8));
+        Game.Seconds(0.5f);
+        Assert.Equal(2.2f, Game.View.Position.Y, 0.01f);
+        Game.Tap(Key.M);
+        Game.Seconds(0.3f);
+        Game.Click(FastTravelUIManager.instance.cards[1].button);
+        Assert.Equal("Unmount First!", Instruction);
+
+        Wall(new Vector3(0, 0, -3));
+        Game.Hold(Key.W, 0.8f);
+        Game.Tap(Key.F);
+        Assert.Equal(("Move the Trolley to a proper spot first!", true), (Instruction, Rider.IsRiding()));
+        Game.Hold(Key.S, 1.2f);
+        Game.Tap(Key.F);
+        Assert.False(Rider.IsRiding() || GameController.instance.isMountedOnTrolley);
+        Assert.Equal(box.Position, box.itemsSavingProps.itemPosition);
+        Assert.True(Vector3.Distance(box.Position, Game.Feet) < 3);
+
+        Game.Use(box.Owner);
+        Game.LookAt(Game.View.Position + Vector3.Right);
+        trolley.OnInteract();
+        Assert.Equal(("Already picked item!", false), (Instruction, Rider.IsRiding()));
+    }
+
+    [Fact]
+    public void TheTrolleyTipsUpInATiltZoneAndComesDownAfterIt()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        Scene.Add(Things.Thing("Tilt Zone", Tags.TiltTrolley, Layers.Unseen).Block(3, 2, 1, trigger: true).At(0, 0, -1.5f));
+        Rider.EnterVechicle(trolley);
+        Game.Seconds(0.6f);
+        Assert.Equal((1, 0.6f), (Rider.trollyParent.LocalPosition.Y, trolley.Owner.WorldScale.X));
+        Game.Hold(Key.S, 1.2f);
+        Assert.Equal((0, 1), (Rider.trollyParent.LocalPosition.Y, trolley.Owner.WorldScale.X));
+    }
+
+    private static PlayerVechicle Vehicle(VehicleType type) => Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == type);
+}

@@ -157,6 +157,7 @@ public partial class ItemPickandPlace : Component
 
     public void OnItemRightPlaced(SceneObject marker)
     {
+        Owner.SetParent(null);
         targetPosition = marker.Position;
         targetRotation = marker.Rotation;
         targetScale = marker.WorldScale;

@@ -24,12 +24,16 @@ public static class ToolModels
 
     public static readonly Mesh DustBin = new(() =>
     {
-        Model pail = Lathe(Green, 16, (0, -0.13f), (0.08f, -0.13f), (0.105f, 0.1f), (0.095f, 0.1f), (0.073f, -0.12f), (0, -0.12f));
-        Model ribs = Beam(new(0, -0.11f, 0.083f), new(0, 0.06f, 0.102f), 0.012f, 0.008f, Green.Shade(0.8f)).Ring(12);
-        Model rim = Torus(0.102f, 0.01f, Steel, 16).At(0, 0.1f, 0);
-        Model litter = Blob(0.05f, White, 1, 0.5f, 0).Faceted().At(0.02f, 0.07f, 0.02f) + Blob(0.04f, Cardboard, 2, 0.5f, 0).Faceted().At(-0.04f, 0.06f, -0.01f);
-        Model grip = Pipe(Steel, 0.011f, (-0.06f, 0.075f, 0), (0, 0.075f, 0), (0, -0.075f, 0), (-0.08f, -0.075f, 0));
-        return ((pail + ribs + rim).Shiny(0.4f) + litter).At(-0.16f, 0, 0) + grip.Shiny() + Fist();
+        Model can = Lathe(Steel, 16, (0, -0.17f), (0.095f, -0.17f), (0.12f, 0.1f), (0.11f, 0.1f), (0.088f, -0.16f), (0, -0.16f))
+            + Beam(new(0, -0.14f, 0.098f), new(0, 0.05f, 0.116f), 0.014f, 0.008f, DarkSteel).Ring(14)
+            + Torus(0.117f, 0.009f, DarkSteel, 16).At(0, 0.1f, 0);
+        Model lid = Lathe(Green, 16, (0, 0), (0.128f, 0), (0.128f, 0.018f), (0.08f, 0.042f), (0, 0.048f))
+            + Pipe(Iron, 0.006f, (-0.035f, 0.04f, 0), (-0.035f, 0.07f, 0), (0.035f, 0.07f, 0), (0.035f, 0.04f, 0));
+        Model liner = Lathe(Iron, 16, (0.109f, 0.09f), (0.1f, 0.03f), (0, 0.03f));
+        Model litter = Blob(0.05f, White, 1, 0.5f, 0).At(0.02f, 0.08f, 0.02f) + Blob(0.04f, Cardboard, 2, 0.5f, 0).At(-0.05f, 0.075f, -0.02f);
+        Model grip = Pipe(DarkSteel, 0.011f, (-0.05f, 0.065f, 0), (0, 0.065f, 0), (0, -0.065f, 0), (-0.06f, -0.065f, 0));
+        Model ajar = lid.At(0, 0, -0.12f).Turn(x: -42).At(0, 0.105f, 0.12f).Turn(y: 75);
+        return ((can + ajar).Shiny(0.6f) + liner + litter.Faceted()).At(-0.16f, 0, 0) + grip + Fist();
     });
 
     /// <summary>The tips of the bristles are in the second material slot.</summary>
@@ -62,7 +66,7 @@ public static class ToolModels
         return (spike + spike.AlongX() + spike.AlongZ()).Glowing();
     });
 
-    /// <summary>A right hand in a work glove, closed round the Y axis, with a checked sleeve that leaves toward the elbow.</summary>
+    /// <summary>A right hand in a work glove, closed round the Y axis, with a striped sleeve that leaves toward the elbow.</summary>
     private static Model Fist()
     {
         var glove = Hay.Mix(Wood, 0.45f);
@@ -72,7 +76,7 @@ public static class ToolModels
         Model palm = Ellipsoid(0.058f, 0.108f, 0.1f, glove).At(0.031f, -0.003f, -0.026f);
         Vector3 wrist = new(0.04f, -0.018f, -0.07f), elbow = new(0.17f, -0.2f, -0.38f);
         Model forearm = Cone(0.04f, 0.046f, 0.05f, glove.Shade(0.85f)).At(0, 0.015f, 0) + Cylinder(0.05f, 0.035f, Trim, round: 0.008f).At(0, 0.055f, 0)
-            + Repeat(9, i => Band(0.05f + 0.002f * i, 0.04f, i % 2 == 0 ? Barn : Barn.Shade(0.72f), 12).At(0, 0.09f + 0.04f * i, 0));
+            + Repeat(9, i => Lathe(Barn.Shade(1 - 0.16f * (i % 2)), 12, (0.048f + 0.002f * i, 0), (0.05f + 0.002f * i, 0.04f)).At(0, 0.07f + 0.04f * i, 0));
         return fingers + thumb + palm + forearm.AlongZ().Turn(Quaternion.Facing(elbow - wrist)).At(wrist);
     }
 }

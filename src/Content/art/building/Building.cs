@@ -37,6 +37,9 @@ public sealed partial class Building(string name, float width, float depth, floa
     /// <summary>More to be seen from outside: a cupola, vents, awnings, a sign board.</summary>
     public Func<Model>? Ornaments { get; init; }
 
+    /// <summary>The outside alone, for a building that nobody enters.</summary>
+    public Mesh Facade => outside ??= new Mesh(() => Outside(), name);
+
     /// <summary>An open doorway. <paramref name="along"/> is its middle: X on the front and back, Z on the sides.</summary>
     /// <param name="barnDoors">Hangs a sliding leaf, pushed open, on either side.</param>
     public Building Door(Wall wall, float along, float doorWidth, float doorHeight, bool barnDoors = false) =>
@@ -64,7 +67,7 @@ public sealed partial class Building(string name, float width, float depth, floa
     /// <summary>Keep the description in a static field, and its meshes are made only once however often the scene loads.</summary>
     public SceneObject Build()
     {
-        var building = new SceneObject(name).Scenery(outside ??= new Mesh(() => Outside(), name), Material.Default, Materials.Glass);
+        var building = new SceneObject(name).Scenery(Facade, Material.Default, Materials.Glass);
         inside ??= new Mesh(() => Inside(), name + " inside");
         Part(building, "Inside").Add(new MeshView { Mesh = inside, Static = true, CastsShadows = false });
         building.Add(new Room

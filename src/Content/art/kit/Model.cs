@@ -93,6 +93,10 @@ public sealed partial class Model : IEnumerable<Model>
     /// <summary>Shows every triangle flat, for rock and foliage.</summary>
     public Model Faceted() => EditFaces((vertex, _, normal) => vertex with { Normal = normal });
 
+    /// <summary>Gives a sheet a back.</summary>
+    public Model BothSides() =>
+        this + Edit(vertex => vertex with { Normal = -vertex.Normal }).Each(piece => piece with { Triangles = [.. Enumerable.Reverse(piece.Triangles)] });
+
     /// <summary>Moves every vertex; the shading follows.</summary>
     public Model Warp(Func<Vector3, Vector3> move) => Edit(vertex =>
     {

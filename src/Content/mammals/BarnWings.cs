@@ -90,7 +90,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
     static MilkCups Cups(SceneObject stall, int id, Mesh mesh, float postX, float hoseX)
     {
         var hook = stall.Point("Cup Hook", postX, StallModels.ToolPostHeight - 0.07f, PostFace);
-        var cups = stall.Child("Milk Cups", Tags.BarnFitting).At(hook.LocalPosition).Model(mesh).Body(kinematic: true).With(new Outline { Enabled = false });
+        var cups = stall.Child("Milk Cups", Tags.BarnFitting).At(hook.LocalPosition).Model(mesh).Body(kinematic: true).Outlined();
         var hose = stall.Point("Hose", hoseX, RailHeight, -0.07f).Add(new Rope
         {
             To = cups.Point("Outlet", 0.14f, -0.3f, 0),
@@ -119,7 +119,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         var hook = stall.Point("Trimmer Hook", 0, StallModels.ToolPostHeight - 0.28f, PostFace - 0.06f);
         var trimmer = hook.Child("Trimmer", Tags.BarnFitting).Model(StallModels.Trimmer)
             .Body(kinematic: true).Block(0.34f, 0.56f, 0.24f, foot: new(0, -0.26f, 0))
-            .With(new Outline { Enabled = false }, new SheepTrimmer
+            .Outlined().With(new SheepTrimmer
             {
                 itemName = "Wool Trimmer",
                 trimmerID = id,

@@ -45,7 +45,7 @@ public sealed class DairyCorner
     static LargeMilkCanFeeder BuildBelt(SceneObject belt, Herd herd)
     {
         // As tall as its cans, which have no colliders of their own while they queue.
-        belt.Model(DairyModels.Belt[herd]).Block(BeltLength, BeltHeight + CanHeight, 0.6f).With(new Outline { Enabled = false });
+        belt.Model(DairyModels.Belt[herd]).Block(BeltLength, BeltHeight + CanHeight, 0.6f).Outlined();
         var markers = belt.Child("Can_Slots");
         SceneObject Marker(int i) => markers.Point($"CanSlot_{i}", ((i + 0.5f) * CanSpacing) - (BeltLength / 2), BeltHeight, 0);
         return belt.Add(new LargeMilkCanFeeder { canSlots = [.. Enumerable.Range(0, CansPerBelt).Select(Marker)] });
@@ -78,7 +78,7 @@ public sealed class DairyCorner
             .Block(FillerWidth, BeltHeight, 1.3f, foot: new(0, 0, 0.15f))
             .Block(FillerWidth, 2.2f, 0.4f, foot: new(0, 0, -0.42f))
             .Block(0.86f, 0.6f, 1.1f, foot: new(0, NozzleHeight + 0.05f, 0.16f))
-            .With(new Outline { Enabled = false });
+            .Outlined();
         var pouring = Pour(filler, new(0, NozzleHeight, FillReach), NozzleHeight - BeltHeight - CanHeight + 0.1f, thickness: 1);
         return filler.Add(new LargeMilkCanFillerMachine
         {

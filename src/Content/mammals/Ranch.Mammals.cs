@@ -6,7 +6,7 @@ public sealed partial class Ranch
 {
     partial void AddMammalsHouse()
     {
-        var barn = Add(Things.Thing("Mammals House").At(RanchMap.MammalsHouse.Center));
+        var barn = Add(Thing("Mammals House").At(RanchMap.MammalsHouse.Center));
         FurnishBarn(barn);
         var cowDairy = new DairyCorner(barn.Child("Cow Dairy").At(CowDairy), Herd.Cows);
         var goatDairy = new DairyCorner(barn.Child("Goat Dairy").At(GoatDairy), Herd.Goats);
@@ -70,8 +70,7 @@ public sealed partial class Ranch
         var site = RanchMap.MammalsHouse;
         barn.Child(BarnModels.Barn.Build());
         barn.SignText("Mammals House", 6.4f, 0.9f, Palette.Barn).Hung(new(0, BarnModels.NameBoardY, (site.Depth / 2) + 0.11f), Vector3.UnitZ);
-        barn.Child("Area", Tags.AreaTrigger, Layers.Unseen).Block(site.Width, EavesHeight, site.Depth, trigger: true)
-            .With(new TriggerArea { triggerAreaType = TriggerArea.AreaType.MammalsHouse, relatedTo = ObjectRelavance.MammalsHouse });
+        barn.Child(Handling.AreaVolume(TriggerArea.AreaType.MammalsHouse, ObjectRelavance.MammalsHouse, site.Width, EavesHeight, site.Depth));
         barn.Child("Milk Lines").Scenery(BarnModels.MilkLines);
         foreach (int side in (int[])[-1, 1])
         {
@@ -84,26 +83,26 @@ public sealed partial class Ranch
     /// <summary>The door stays open and the boards cross the hall, so the sign is in reach for a player who starts outside as well.</summary>
     static MammalshouseProperties BarricadeBarn(SceneObject barn)
     {
-        var boards = Barricade(barn, "For Sale", BarnModels.HouseBarricade, 3 * WingWidth, 0, BarricadeLine).With(new BankUnlockCollider());
-        boards.SignText("Mammals House", BarnModels.SignWidth - 0.2f, 0.3f, Theme.Ink).Hung(new(0, BarnModels.SignY + 0.32f, 0.2f), Vector3.UnitZ);
-        var button = boards.Sign(1.5f, 0.52f).Hung(new(0, BarnModels.SignY - 0.2f, 0.2f), Vector3.UnitZ).Image(null).Fill();
+        var barrier = Barrier.Across(new BankUnlockCollider(), "Mammals House", 3 * WingWidth);
+        barn.Child(barrier.Root).At(0, 0, BarricadeLine).Name = "For Sale";
         return new()
         {
             mammalshousePrice = Economy.Buildings.MammalsHouse.Price,
             mammalshouseReqLevel = Economy.Buildings.MammalsHouse.Level,
-            mammalshouseWoodsLockParent = boards,
-            mammalshouseLockBtnImg = button,
-            mammalshouseLockPriceText = boards.SignValue("", 1.3f, 0.36f, Theme.Ink).Hung(new(0, BarnModels.SignY - 0.2f, 0.21f), Vector3.UnitZ),
+            mammalshouseWoodsLockParent = barrier.Root,
+            mammalshouseLockBtnImg = barrier.Plate,
+            mammalshouseLockPriceText = barrier.Price,
         };
     }
 
     static SceneObject BarricadeWing(SceneObject barn, Herd herd, RanchExtensionType extension, float z)
     {
-        var boards = Barricade(barn, $"{herd.Name} Extension", BarnModels.ExtensionBarricade[herd], AisleWidth, herd.WingX, z);
-        boards.SignValue("", 1.6f, 0.42f, Theme.Ink).Hung(new(0, BarnModels.SignY - 0.3f, 0.2f), Vector3.UnitZ);
-        return boards.With(new ExtensionUnlockCollider { extensionType = extension });
+        // Every text on it is overwritten with the price, so the herd's emblem says what is for sale.
+        var barrier = Barrier.Across(new ExtensionUnlockCollider { extensionType = extension }, title: null, AisleWidth);
+        barrier.Plate.Sprite = Theme.ForSaleSign;
+        barrier.Root.Name = $"{herd.Name} Extension";
+        barrier.Root.Tag = Tags.BarnFitting;
+        barrier.Root.Child("Emblems").At(0, 1.76f, 0.17f).Model(BarnModels.MoreStalls[herd]);
+        return barn.Child(barrier.Root).At(herd.WingX, 0, z);
     }
-
-    static SceneObject Barricade(SceneObject barn, string name, Mesh mesh, float width, float x, float z) =>
-        barn.Child(name, Tags.BarnFitting).At(x, 0, z).Model(mesh).Block(width, 2.4f, 0.3f, foot: new(0, 0, 0.05f));
 }

@@ -24,13 +24,13 @@ public sealed record Barrier(SceneObject Root, Picture Plate, Label Price)
     });
 
     /// <param name="unlock">What a tap on the barrier does.</param>
-    /// <param name="title">The name of the place, which is translated.</param>
+    /// <param name="title">The name of the place, which is translated. Without one, the top of the sign is left free for a picture.</param>
     /// <param name="height">Of the collider: enough to fill a doorway.</param>
-    public static Barrier Across(UnlockCollider unlock, string title, float width, float height = 4)
+    public static Barrier Across(UnlockCollider unlock, string? title, float width, float height = 4)
     {
         var root = Thing($"{title} Barrier").Model(new Mesh(() => Fence(width) + Signboard)).Block(width, height, 0.4f).With(unlock);
         var sign = root.Sign(1.8f, 0.95f).Hung(new Vector3(0, 1.5f, 0.18f), Vector3.Forward).AsColumn(4, 4);
-        sign.Text(title, Theme.Title.At(24)).Tall(36);
+        (title is null ? sign.Box() : sign.Text(title, Theme.Title.At(24)).Rect).Tall(36);
         var plate = sign.Image(Theme.LockedSign).Tall(46);
         return new Barrier(root, plate, plate.Value("", Theme.Title.In(Color.White)).Fill(3));
     }

@@ -9,9 +9,6 @@ public static class BarnModels
 {
     public const float PartitionHeight = 1.25f, PortalHeight = 3.05f, NameBoardY = 5.3f;
 
-    /// <summary>The middle of a barrier's sign, and its size.</summary>
-    public const float SignY = 1.55f, SignWidth = 2.1f, SignHeight = 1.2f;
-
     public static readonly Building Barn = new Building("Barn", RanchMap.MammalsHouse.Width, RanchMap.MammalsHouse.Depth, EavesHeight)
     {
         Roof = RoofStyle.Gambrel,
@@ -45,13 +42,10 @@ public static class BarnModels
     /// <summary>From the rails of the two milking wings to their tanks.</summary>
     public static readonly Mesh MilkLines = new(() => MilkLine(Herd.Cows, CowDairy) + MilkLine(Herd.Goats, GoatDairy));
 
-    /// <summary>Planks nailed across the whole hall, with a sign in the middle.</summary>
-    public static readonly Mesh HouseBarricade = new(() => Barricade(3 * WingWidth) + SignPost(Trim));
-
-    /// <summary>Planks nailed across a wing's aisle, with a sign that leaves room for a price under the herd's emblem.</summary>
-    public static readonly Dictionary<Herd, Mesh> ExtensionBarricade = Herd.Meshes("barricade", herd =>
-        Barricade(AisleWidth) + SignPost(Trim) + herd.Badge(0.56f).At(0.22f, SignY + 0.24f, 0.19f)
-        + (Panel(0.3f, 0.08f, herd.Color) + Panel(0.08f, 0.3f, herd.Color)).At(-0.32f, SignY + 0.24f, 0.19f));
+    /// <summary>A plus and a row of animals, for the sign on an extension.</summary>
+    public static readonly Dictionary<Herd, Mesh> MoreStalls = Herd.Meshes("sign", herd =>
+        (Panel(0.24f, 0.07f, herd.Color) + Panel(0.07f, 0.24f, herd.Color)).At(0.72f, 0, 0)
+        + herd.Emblem(herd.Color, Trim).Scale(0.42f, 0.42f, 1).Row(3, x: 0.47f).At(-0.16f, 0, 0));
 
     /// <summary>Bales, sacks and a fork, 2.1 m wide and 1.2 m deep.</summary>
     public static readonly Mesh HayStack = new(() =>
@@ -95,19 +89,4 @@ public static class BarnModels
             Pipe(Steel, 1.4f * Radius, (main, High, Behind), (main, High, tank.Z), (tank.X, High, tank.Z), (tank.X, 3, tank.Z)),
             Band(1.9f * Radius, 0.16f, herd.Color, 8).AlongZ().Row(2, z: 6).At(main, High, 9)).Shiny();
     }
-
-    static Model Barricade(float length)
-    {
-        int bays = (int)MathF.Ceiling(length / 2.5f);
-        float bay = length / bays;
-        Model Plank(int seed, float y, float tilt) =>
-            Box(bay + 0.1f, 0.2f, 0.035f, PaleWood.Shade(0.85f + (0.2f * Noise.Pick(seed)))).Turn(z: tilt + (5 * (Noise.Pick(seed, 1) - 0.5f))).At(0, y, 0);
-        return Box(0.12f, 1.35f, 0.12f, DarkWood).Row(bays + 1, x: bay).On(0, 0, -0.08f) + Repeat(bays, i =>
-            (Plank(3 * i, 0.3f, 0) + Plank((3 * i) + 1, 1.12f, 0) + Plank((3 * i) + 2, 0.71f, i % 2 == 0 ? 19 : -19).At(0, 0, 0.04f))
-            .At(((i + 0.5f) * bay) - (length / 2), 0, 0.004f * (i % 2)));
-    }
-
-    static Model SignPost(Color face) =>
-        Box(0.1f, SignY + 0.5f, 0.08f, DarkWood).Row(2, x: SignWidth - 0.5f).On(0, 0, 0.09f)
-        + BuildingParts.SignBoard(SignWidth, SignHeight, face, Palette.Barn).At(0, SignY, 0.13f);
 }

@@ -81,18 +81,19 @@ public static class DairyModels
     [
         Lathe(Steel, 12, (0, 0), (CanRadius, 0), (CanRadius, 0.47f), (0.18f, 0.54f), (0.115f, 0.63f), (0.115f, 0.69f), (0.145f, CanHeight), (0.125f, CanHeight)).Shiny(),
         Lathe(Iron, 12, (0.125f, CanHeight), (0.1f, 0.68f), (0, 0.66f)),
-        Band(CanRadius + 0.004f, 0.2f, herd.Color, 12).At(0, 0.28f, 0),
+        Band(CanRadius + 0.004f, 0.24f, herd.Color, 12).At(0, 0.28f, 0),
         Band(CanRadius + 0.006f, 0.04f, DarkSteel, 12).At(0, 0.02f, 0),
         Model.Of(
             Rod(new(0.15f, 0.57f, 0.05f), new(0.225f, 0.64f, 0.05f), 0.011f, DarkSteel, 3).MirrorZ(),
             Rod(new(0.225f, 0.64f, -0.06f), new(0.225f, 0.64f, 0.06f), 0.016f, DarkWood, 4)).Mirror(),
-        Box(0.075f, 0.38f, 0.02f, Iron).At(0, 0.27f, CanRadius - 0.002f).MirrorZ(),
+        Box(0.02f, 0.38f, 0.075f, Iron).At(CanRadius - 0.002f, 0.27f, 0).Mirror(),
+        herd.Emblem(White, herd.Color).Scale(0.21f, 0.21f, 0.5f).Warp(at => at.WithZ(at.Z - (2.4f * at.X * at.X))).At(0, 0.28f, CanRadius + 0.014f).Ring(2),
     ]);
 
     /// <summary>What shows of the milk in a full can: its brim, and its level glasses.</summary>
     public static readonly Mesh CanMilk = new(() =>
         (Lathe(White, 12, (0.128f, CanHeight - 0.008f), (0.09f, CanHeight + 0.012f), (0, CanHeight + 0.018f))
-        + Panel(0.052f, 0.35f, White).At(0, 0.27f, CanRadius + 0.011f).MirrorZ()).Glowing(0.6f));
+        + Panel(0.052f, 0.35f, White).Turn(y: 90).At(CanRadius + 0.011f, 0.27f, 0).Mirror()).Glowing(0.6f));
 
     static Model Gauge() =>
         Cylinder(0.1f, 0.03f, Brass).Shiny().AlongZ()

@@ -50,7 +50,9 @@ public static class FeedModels
     public static readonly Mesh WoolBox = new(() =>
         OpenCarton(WoolBoxSize.WithY(0.32f), Herd.Sheep.Color)
         + Herd.Sheep.Badge(0.25f).At(0, 0.16f, (WoolBoxSize.Z / 2) + 0.006f).Ring(2)
-        + Repeat(6, i => Blob(0.14f, White.Mix(Wool, Noise.Pick(i)), i, 0.15f, detail: 0).At(((i % 3) - 1) * 0.155f, 0.31f, ((i / 3) - 0.5f) * 0.17f)));
+        + Blob(0.5f, Wool, 3, 0.12f).Scale(0.56f, 0.26f, 0.42f).At(0, 0.32f, 0)
+        + Repeat(10, i => Blob(0.065f + (0.03f * Noise.Pick(i, 1)), White.Mix(Wool, Noise.Pick(i)), i, detail: 0)
+            .Turn(x: 360 * Noise.Pick(i, 2)).At(0, 0.35f + (0.05f * (i % 2)), 0.21f - (0.09f * (i % 2))).Turn(y: 36 * i).Scale(1.2f, 1, 0.86f)));
 
     static Model OpenCarton(Vector3 size, Color stripe) =>
         Box(size.X, size.Y, size.Z, Cardboard).On(0, 0, 0)

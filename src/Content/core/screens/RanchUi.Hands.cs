@@ -79,7 +79,6 @@ public sealed partial class RanchUi
         paint.Icon(Icons.Paint, 24, Theme.Blue);
         paint.Value("0", Theme.Heading);
         paint.IconButton(Icons.Undo, ui.OnPressResetPaint, size: 36);
-        paint.Button("Auto Paint", () => ToolsManager.instance.OnAutoActionPressed(), Theme.PlainButton, key: Key.F).Tall(38);
         ui.paintCountContainer = paint.Owner;
 
         void Tool(string name, string caption, Sprite icon, Key key)

@@ -8,6 +8,6 @@ public static partial class TollbridgeApp
         ManagerScreens.Attach(manager);
         CoreObjects.AddToMenu(root, manager);
         MenuScreen.Build(root);
-        root.Child("Camera").At(0, 4, -10).Add<Camera>();
+        root.Child(MenuView.Build());
     }
 }

@@ -14,6 +14,9 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
     readonly Window window = new(width, height, forTools: true);
     bool showsScreens;
 
+    /// <summary>The place in the language list of the language in which the views are shown, if not the game's own.</summary>
+    public int? Language { get; init; }
+
     public static IEnumerable<ITourStop> Stops => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStop)))
         .OrderBy(type => type.Name)
@@ -37,7 +40,11 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
             view.SetUp?.Invoke(game);
             if (Wanted(view))
             {
+                Speak(game, Language);
                 Show(view, () => visit(view));
+
+                // The stops find their buttons by the English captions.
+                Speak(game, Language is null ? null : 0);
             }
         }
     }
@@ -75,6 +82,15 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
     });
 
     public void Dispose() => window.Dispose();
+
+    static void Speak(Playtest game, int? language)
+    {
+        if (language is { } index)
+        {
+            GameManager.instance.OnChangeLanguage(index);
+            game.Frames(2);
+        }
+    }
 
     static double Median(IEnumerable<double> values) => values.Order().ElementAt(TimedFrames / 2);
 

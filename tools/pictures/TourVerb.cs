@@ -1,9 +1,12 @@
 namespace Tollbridge.Tools;
 
-/// <summary>Saves a picture of every place and screen, and the contact sheets. With --measure it also prints what each view costs.</summary>
+/// <summary>
+/// Saves a picture of every place and screen, and the contact sheets. With --measure it also prints what each view costs;
+/// with --lang it fails on a text that is clipped or lacks a glyph.
+/// </summary>
 public sealed class TourVerb : IVerb
 {
-    public string Usage => "tour DIR [--only NAME] [--size WxH] [--quality 1-3] [--measure]";
+    public string Usage => "tour DIR [--only NAME] [--size WxH] [--quality 1-3] [--lang CODE] [--measure]";
 
     public int Run(Arguments arguments)
     {
@@ -20,7 +23,8 @@ public sealed class TourVerb : IVerb
 
         int quality = arguments.Number("--quality", Quality.High), saved = 0;
         bool whole = true;
-        using var tour = new Tour(width, height);
+        HashSet<string> textFaults = [];
+        using var tour = new Tour(width, height) { Language = LanguageOf(arguments.Optional("--lang")) };
         foreach (ITourStop stop in Tour.Stops)
         {
             try
@@ -31,6 +35,10 @@ public sealed class TourVerb : IVerb
                     tour.SavePicture(path, quality);
                     Console.WriteLine(arguments.Has("--measure") ? $"{path}  low: {Describe(tour.Measure(Quality.Low))}  high: {Describe(tour.Measure(Quality.High))}" : path);
                     saved++;
+                    foreach (string fault in tour.Language is null ? [] : Driver.TextFaults().Where(textFaults.Add))
+                    {
+                        Console.Error.WriteLine($"{view.Name}: {fault}");
+                    }
                 });
             }
             catch (PlayException exception)
@@ -45,8 +53,12 @@ public sealed class TourVerb : IVerb
             whole &= new ModelsVerb().Run(new Arguments([folder], Usage)) == 0;
         }
 
-        return whole && saved > 0 ? 0 : 1;
+        return whole && textFaults.Count == 0 && saved > 0 ? 0 : 1;
     }
+
+    static int? LanguageOf(string? code) => code is null ? null
+        : LocalizationManager.LocaleCodes.IndexOf(code) is >= 0 and var index ? index
+        : throw new StartupException($"--lang takes one of {string.Join(", ", LocalizationManager.LocaleCodes)}.");
 
     static string Describe(FrameCost cost) =>
         $"{cost.DrawCalls} calls, {cost.Triangles / 1000}k triangles, {cost.Milliseconds:0.0} ms = {cost.Yardsticks:0.0}x";

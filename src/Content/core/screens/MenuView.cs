@@ -14,11 +14,10 @@ public static class MenuView
             barn,
             StorageModels.Room.Build().At(RanchMap.StorageRoom.Center),
             StoreModels.Shell.Build().At(RanchMap.SuperStore.Center),
-            Animal(CowModel.Coats[0], CowModel.Joints, new(1.2f, -13.6f, 105), habit: 1),
-            Animal(CowModel.Coats[^1], CowModel.Joints, new(-4.5f, -13, 150), grazes: true),
-            Animal(SheepModel.Coats[0], SheepModel.Joints, new(-5.5f, -8.5f, 60), grazes: true),
-            Animal(GoatModel.Coats[0], GoatModel.Joints, new(1.5f, -10.4f, 160)),
-            Thing("Camera").With(new Camera { FieldOfView = 52 }, new Drift { eye = new(6.5f, 1.9f, -16.5f), target = new(-12, 4.2f, -8) }));
+            Animal(CowModel.Coats[0], CowModel.Joints, new(1, -9.4f, 140), habit: 1),
+            Animal(CowModel.Coats[^1], CowModel.Joints, new(-5.6f, -7.4f, 30), grazes: true),
+            Animal(GoatModel.Coats[0], GoatModel.Joints, new(1.8f, -12.2f, 60)),
+            Thing("Camera").With(new Camera { FieldOfView = 54 }, new Drift { eye = new(8, 1.9f, -13), target = new(-12, 3.9f, -7.5f) }));
     }
 
     private static SceneObject Animal(AnimalFigure coat, AnimalJoints joints, Spot spot, int habit = 0, bool grazes = false)

@@ -73,7 +73,7 @@ public static class StaffScreens
     /// <summary>A tile with the worker's picture, and beside it a column that begins with his name and where he works.</summary>
     private static (UiRect Card, UiRect Column, Picture Face, Label Name, Picture TagIcon, Label Tag) WorkerCard(float height)
     {
-        var card = Widgets.Loose("Worker").Tall(height).AsRow(22, 18);
+        var card = Widgets.Loose("Worker").Tall(height).AsRow(22, 18).Wide(0);
         card.Owner.Add(new Picture { Sprite = Theme.FlatFrame, Color = Theme.Sand });
         var face = card.Image(Theme.FlatFrame, Theme.Paper).Sized(height - 36, height - 36).Image(null).Fill(6);
         var column = card.Column(10).Grow();

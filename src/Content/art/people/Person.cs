@@ -125,7 +125,7 @@ public sealed class Person
         {
             Workwear.Overalls => Wrap(wear, (0.202f, 0.93f), (0.207f, 1.04f), (0.19f, 1.045f)) + bib + Sphere(0.016f, Brass, 6).Shiny().At(0.085f, 1.225f, 0.163f).Mirror(),
             Workwear.Apron => bib + Wrap(wear.Shade(0.9f), (0.206f, 0.97f), (0.207f, 1.01f))
-                + Box(0.34f, 0.42f, 0.03f, wear, round: 0.012f).Warp(at => at.WithZ(at.Z - 1.9f * at.X * at.X)).Turn(x: -5).At(0, 0.8f, 0.17f),
+                + Box(0.34f, 0.42f, 0.03f, wear, round: 0.012f).Warp(at => at.WithZ(at.Z - 1.1f * at.X * at.X)).Turn(x: -5).At(0, 0.8f, 0.185f),
             Workwear.Vest => Wrap(wear, (0.208f, 0.94f), (0.213f, 1.12f), (0.226f, 1.3f), (0.172f, 1.392f), (0.12f, 1.402f))
                 + Wrap(Steel, (0.216f, 1.04f), (0.218f, 1.09f)).Glowing(0.3f) + Box(0.05f, 0.36f, 0.012f, Shirt).Turn(x: 2).At(0, 1.13f, 0.152f),
             Workwear.Skirt => Wrap(wear, (0, 0.5f), (0.31f, 0.5f), (0.23f, 0.84f), (0.203f, 0.98f)).Scale(1, 1, 1.12f),

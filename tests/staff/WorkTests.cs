@@ -49,7 +49,7 @@ public sealed class WorkTests : IDisposable
         BarnSetUp.Place<MilkExtractMachine>(MachinesType.MilkExtract, 9);
         BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
         var intake = DairyLines.Pasteurised.Build().Supply().Machine<StarterMachine>();
-        var feed = Deliver(Economy.Articles.CowFeed);
+        var feed = Deliver(Economy.Articles.CowFood);
         Hire(EmployeeType.MammalFeeder, EmployeeType.Milkman, EmployeeType.MilkPicker, EmployeeType.MilkTransporter);
         var van = Order(Milk, 1);
 
@@ -68,6 +68,7 @@ public sealed class WorkTests : IDisposable
 
         game.Until(() => van.vanStartTriggered, within: 200);
         game.Until(() => House.largeMilkCanFeeder.queuedCans.Count == 10, within: 60);
+        game.Frames(2);
         Assert.Equal((10, 0), (MammalsHouseManager.GetLiveMilkCans().Count, MilkTransporter.VanClaimCount(0)));
     }
 
@@ -80,8 +81,8 @@ public sealed class WorkTests : IDisposable
         BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestockerGoat);
         foreach (var slot in (int[])[0, 1, 2, 31])
             BarnSetUp.Place<GoatMilkMachine>(MachinesType.Goat, slot);
-        Deliver(Economy.Articles.SheepFeed);
-        Deliver(Economy.Articles.GoatFeed);
+        Deliver(Economy.Articles.SheepFood);
+        Deliver(Economy.Articles.GoatFood);
         Hire(EmployeeType.MammalFeeder, EmployeeType.GoatMilkman, EmployeeType.GoatMilkPicker, EmployeeType.SheepTrimmer, EmployeeType.WoolBoxLoader);
         var van = Order(OrderManagmentManager.WoolBox, 1);
 
@@ -98,7 +99,7 @@ public sealed class WorkTests : IDisposable
         BarnSetUp.Place<MilkExtractMachine>(MachinesType.MilkExtract);
         var station = BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
         House.bigMilkContainer.AddMilkDirect(1);
-        Deliver(Economy.Articles.CowFeed);
+        Deliver(Economy.Articles.CowFood);
         var box = SellingSetUp.PackBox(Milk, DairyLines.Pasteurised.BoxPoint with { X = 0, Z = -4 });
         Order(Milk, 2);
         Hire(EmployeeType.MammalFeeder, EmployeeType.MilkPicker, EmployeeType.MilkTransporter);

@@ -35,7 +35,7 @@ public sealed class Person
     public Color? Neckerchief { get; init; }
 
     /// <summary>Head and shoulders.</summary>
-    public Sprite Picture => field ??= Portrait.Of(Bust);
+    public Sprite Picture => field ??= new(() => Portrait.Render(Bust, 320, yaw: 18, pitch: 4));
 
     Mesh Bust => field ??= new(() => Head() + Torso().Warp(at => at.WithY(MathF.Max(at.Y, 1.12f)))
         + Arm().Warp(at => at.WithY(MathF.Max(at.Y, -0.2f))).At(0.25f, Shoulders, 0).Mirror(), "Bust");

@@ -115,6 +115,7 @@ public partial class ShopManager : Component
         PlayerDataManager.instance.UpdateXP(PurchaseXp);
         UIController.instance.UpdateXP(PurchaseXp);
         CheckShopProgress(true);
+        CashierManager.instance.EnableAllCashierUponRequiredLevelReached();
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
         return true;
     }

@@ -57,7 +57,7 @@ public sealed class TourVerb : IVerb
     }
 
     static int? LanguageOf(string? code) => code is null ? null
-        : LocalizationManager.LocaleCodes.IndexOf(code) is >= 0 and var index ? index
+        : LocalizationManager.LocaleCodes.ToList().IndexOf(code) is >= 0 and var index ? index
         : throw new StartupException($"--lang takes one of {string.Join(", ", LocalizationManager.LocaleCodes)}.");
 
     static string Describe(FrameCost cost) =>

@@ -22,7 +22,7 @@ public sealed partial class Ranch
         face.Icon(Icons.Lock, 28, Color.White);
 
         Spot[] trash = [new(-3.4f, -3.2f, 40), new(3.3f, -2.6f, 200), new(0.2f, -3.6f, 100), new(-3.2f, 2.6f, 310)];
-        var manager = Manager(new StorageRoomManager
+        Manager(new StorageRoomManager
         {
             storageRoomPrice = Economy.Buildings.StorageRoom.Price,
             reqLevel = Economy.Buildings.StorageRoom.Level,
@@ -32,13 +32,12 @@ public sealed partial class Ranch
             removavbleTrashCount = trash.Length,
             trash = [.. trash.Select(spot => room.Child(TrashBags().At(spot)))],
             spawnPoints = room.Point("Strays", 2.6f, 0, front - 1),
-        });
-
-        Wire(() =>
-        {
-            var orders = Find<OrderManagmentManager>();
-            manager.cartonPrefab = orders.CartanPrefab;
-            manager.spriteStringList = [.. Economy.Goods.All.Select(good => new SpriteStringPair { reference = good.Id })];
+            cartonPrefab = DairyProducts.Cheese.Box,
+            spriteStringList =
+            [
+                .. DairyProducts.All.Select(product => new SpriteStringPair { reference = product.Good.Id, sprite = product.Picture }),
+                new() { reference = Economy.Goods.Wool.Id },
+            ],
         });
     }
 

@@ -19,7 +19,7 @@ public static class GoodsModels
         var lidTape = Tile(width - 0.01f, 0.075f, tape).At(0, height + 0.002f, 0);
         var arrow = Cutout(Soil, (-0.012f, 0), (0.012f, 0), (0.012f, 0.055f), (0.032f, 0.055f), (0, 0.1f), (-0.032f, 0.055f), (-0.012f, 0.055f));
         var end = Panel(0.075f, 0.13f, tape).At(0, height - 0.07f, 0) + arrow.Row(2, x: 0.08f).At(0, 0.1f, 0) + Panel(0.15f, 0.014f, Soil).At(0, 0.078f, 0);
-        var label = Panel(LabelSize + 0.02f, LabelSize + 0.02f, White);
+        var label = Panel(LabelSize + 0.02f, LabelSize + 0.02f, White).Glowing(0.45f);
         return carton + lidTape + end.At(0, 0, (width / 2) + 0.002f).Turn(y: 90).Mirror()
             + label.At(0, height / 2, (depth / 2) + 0.002f).MirrorZ() + label.Turn(x: -90).At(0, height + 0.004f, 0);
     });
@@ -37,7 +37,7 @@ public static class GoodsModels
     });
 
     /// <summary>A desk 1.7 m wide and 0.75 m deep, whose screen faces +Z.</summary>
-    public static readonly Mesh Computer = new(() => Desk() + (Monitor() + Keyboard() + DeskThings()).At(0, 0.92f, 0));
+    public static readonly Mesh Computer = new(() => (Desk() + (Monitor() + Keyboard() + DeskThings()).At(0, 0.92f, 0)).Scale(-1, 1, 1));
 
     private static Model Desk()
     {

@@ -62,7 +62,8 @@ public static class StorageModels
     public static readonly Mesh TrashBags = new(() =>
     {
         Model Bag(float size, int seed) =>
-            (Blob(0.27f, Rubber.Shade(1.5f), seed, 0.2f).Scale(1, 1.05f, 1).At(0, 0.24f, 0) + Cone(0.025f, 0.09f, 0.14f, Rubber.Shade(1.7f), 6).At(0, 0.57f, 0)
+            (Lathe(Rubber.Shade(1.6f), 9, (0, 0), (0.24f, 0.01f), (0.29f, 0.16f), (0.24f, 0.34f), (0.12f, 0.46f), (0.03f, 0.53f))
+                .Faceted().Turn(y: 20 * seed) + Cone(0.025f, 0.09f, 0.14f, Rubber.Shade(1.7f), 6).At(0, 0.57f, 0)
                 + Torus(0.04f, 0.014f, Yellow).At(0, 0.53f, 0)).Shiny(0.5f).Scale(size);
 
         return Bag(1, 1).At(-0.12f, 0, 0) + Bag(0.7f, 2).Turn(z: -14).At(0.24f, 0.02f, 0.12f)

@@ -1,0 +1,133 @@
+using static Tollbridge.Content.Economy;
+
+namespace Tollbridge.Tests.Buying;
+
+public class StoreTests
+{
+    private static readonly Article Costs25 = Articles.SheepFood;
+
+    private static UIController Screens => UIController.instance;
+
+    private static List<CartItemValues> Cart => Screens.parentItemUnitPriceBar.GetAllInChildren<CartItemValues>();
+
+    [Fact]
+    public void AnOrderIsOneLineIsPaidOnceAndArrivesWholeAcrossARestart()
+    {
+        using var game = new Playtest(cash: 125);
+        game.OpenStore();
+        game.AddToCart(Costs25, 2);
+        game.AddToCart(Costs25, 3);
+        var line = Assert.Single(Cart);
+        Assert.Equal(["5", "$ 125", "$ 125"], [line.cartTotalUnits.Text, line.cartItemPrice.Text, Screens.totalBillPriceText.Text]);
+
+        game.BuyCart();
+        Assert.True(Driver.Shows("Order Placed!"));
+        Assert.False(Screens.pcClickPanel.Active);
+        Assert.Empty(Cart);
+        Assert.Contains("ItemBuy_0_1_1", game.Events);
+
+        game.Seconds(1.5f);
+        Assert.Equal(2, Driver.BoxesOf(Costs25).Count);
+        game.Restart();
+        game.Seconds(5);
+        Assert.Equal(5, Driver.BoxesOf(Costs25).Count);
+        Assert.Equal(0, game.Player.playerCash);
+    }
+
+    [Fact]
+    public void TooLittleCashKeepsTheCartWhichCanThenBeTrimmedButIsNotSaved()
+    {
+        using var game = new Playtest(cash: 49);
+        game.OpenStore();
+        game.AddToCart(Costs25, 2);
+        game.AddToCart(Articles.PackingBoxes);
+
+        game.BuyCart();
+        Assert.True(Screens.notEnoughCashPanel.Active);
+        Assert.Equal((49, 2), (game.Player.playerCash, Cart.Count));
+        Assert.Empty(Scene.All<Box>());
+
+        game.Tap(Key.Escape);
+        game.Click(Driver.ButtonFor(Cart[0].OnRemoveItemFromCart));
+        game.AddToCart(Costs25);
+        Assert.Equal("$ 45", Screens.totalBillPriceText.Text);
+
+        Scene.Load(Scene.CurrentIndex);
+        game.Frames(2);
+        game.Until(() => GameController.instance.gameStarted, within: 30);
+        game.Order(Articles.PackingBoxes);
+        Assert.Equal(29, game.Player.playerCash);
+    }
+
+    [Fact]
+    public void EveryRowIsLockedUntilItsAislesLevelAndNoTextIsClipped()
+    {
+        using var game = new Playtest(level: Aisles.CheeseLine.Level);
+        game.OpenStore();
+        foreach (var article in Articles.All)
+        {
+            var row = game.Browse(article);
+            Screens.FetchStoreDynamicBtns([$"{article.Aisle.Category}", $"{article.Aisle.Id}", $"{row.Owner.SiblingIndex}"]);
+            game.Frames();
+
+            Assert.Equal(article.Aisle.Level <= Aisles.CheeseLine.Level, row.addToCartButton.CanBeClicked);
+            Assert.Equal(!row.addToCartButton.CanBeClicked, Driver.Shows($"Unlock At Level {article.Aisle.Level}"));
+            Assert.Empty(Driver.TextFaults());
+        }
+    }
+
+    [Fact]
+    public void EveryBuyableBoxOpensIntoTheHandAsWhatWasBought()
+    {
+        using var game = new Playtest(level: 20);
+        foreach (var article in Articles.All.Where(article => article.Aisle.Level < OutOfReach))
+        {
+            var item = Driver.ItemOf(article);
+            BoxManager.instance.StartSpawnBoxes([new(item, 1)]);
+            game.Seconds(1.1f);
+            game.Fetch(Driver.BoxesOf(article).Single().Owner);
+            var thing = game.OpenBox().Require<ItemPickandPlace>();
+
+            var record = Assert.Single(ItemsSavingManager.instance.saveData.savedItems, record => !record.emptyMilkCan);
+            Assert.Same(thing.itemsSavingProps, record);
+            Assert.Equal((item, false, article.Pieces), (GameManager.instance.GetItem(record), record.isInBox, record.itemCount));
+            Assert.Equal(thing.canPlaceDynamically, Screens.dynamicPlaceBtnsContainer.Active);
+            Assert.Empty(BoxManager.instance.spawnedBoxes);
+
+            thing.RemoveItemFromSavingList();
+            thing.OnEndPlacement();
+            thing.Owner.Destroy();
+            game.Frames();
+        }
+    }
+
+    [Fact]
+    public void WithoutDeliveriesAPurchaseGoesStraightIntoTheHand()
+    {
+        using var game = new Playtest(cash: 100);
+        GameManager.instance.selectedDeliveryMode = 1;
+        game.OpenStore();
+        Assert.False(Screens.storeCartPanel.Active);
+
+        game.AddToCart(Articles.Bottles);
+        game.AddToCart(Articles.PackingBoxes);
+
+        Assert.Equal(Articles.PackingBoxes.Name, Hands.Holding<ItemPickandPlace>()!.itemName);
+        Assert.Equal(100 - Articles.Bottles.Price - Articles.PackingBoxes.Price, game.Player.playerCash);
+        Assert.Equal(2, PlayerInventoryManager.instance.RefreshFromWorld().Count);
+    }
+
+    [Fact]
+    public void TheTutorialFindsBoxesAndButtonsOnlyByIdsThatExist()
+    {
+        using var game = new Playtest();
+        game.Order(Articles.Boiler, Articles.Chiller);
+        var (boiler, chiller) = (Driver.BoxesOf(Articles.Boiler)[0].Owner, Driver.BoxesOf(Articles.Chiller)[0].Owner);
+        var intakeButton = Driver.ItemOf(Articles.MilkIntake).uiItemObject!.Require<StoreItemsValuse>().GetAddToCartButton();
+
+        Assert.Equal([boiler, chiller, null, null, null], Find(ids => BoxManager.instance.GetBoxById(ids, true), "Racks_2 Racks_2_0 Racks_2_1 Racks_x Racks"));
+        Assert.Equal([intakeButton, null, null, null], Find(Screens.FetchStoreDynamicBtns, "Racks_2_0 Racks_2_6 Products_14 Nothing"));
+
+        static SceneObject?[] Find(Func<List<string>, SceneObject?> find, string targets) => [.. targets.Split(' ').Select(target => find([.. target.Split('_')]))];
+    }
+}

@@ -28,7 +28,7 @@ public class StorageTests
         game.Player.playerCash = price;
         game.Interact(Room.storeLockContainer);
 
-        game.Tap(Key.D1);
+        game.Tap(Key.Digit1);
         game.Use(Room.trash[3]);
         Assert.True(Driver.Shows("Dispose of Trash in Dustbin (1/4)"));
         game.Restart();

@@ -11,10 +11,10 @@ public static class GoodsTemplates
     public static readonly Template DeliveryBox = new(() =>
     {
         var size = GoodsModels.BoxSize;
-        var box = Thing("Delivery Box").Model(GoodsModels.DeliveryBox).Body(mass: 3).Block(size.X, size.Y, size.Z).With(new Outline { Enabled = false });
+        var box = Thing("Delivery Box").Model(GoodsModels.DeliveryBox).Block(size.X, size.Y, size.Z);
         var lid = Label(box, new(0, size.Y + 0.012f, 0), Vector3.UnitZ);
-        lid.Owner.LocalAngles = new(90, 0, 0);
-        return box.With(new Box
+        lid.Owner.LocalAngles = new(90, 180, 0);
+        return box.Carried(new Box
         {
             boxItemImages =
             [
@@ -22,39 +22,27 @@ public static class GoodsTemplates
                 Label(box, new(0, size.Y / 2, (size.Z / 2) + 0.01f), Vector3.UnitZ),
                 Label(box, new(0, size.Y / 2, (-size.Z / 2) - 0.01f), -Vector3.UnitZ),
             ],
-            pickedPosition = new(0.42f, -0.66f, 1),
-            pickedAngle = new(0, 14, 0),
-            camChildScale = 0.85f,
-            itemPickSound = GoodsSounds.Lifted,
-            itemThrowSound = GoodsSounds.Thrown,
             mammalsMachineType = MammalsHouseMachines.None,
 
             // Only a trolley takes it out of the hand. A preview on the floor would get between the player and every shelf.
             canPlaceDynamically = true,
             placableTags = [Tags.Trolley],
-            ignoredTags = [Tags.AreaTrigger, Tags.Player, Tags.Sensor],
+            ignoredTags = [Tags.AreaTrigger, Tags.Player, Tags.Sensor, Tags.TiltTrolley],
         });
     });
 
     public static SceneObject StorageRack(Mesh model, int slotsPerShelf)
     {
         var width = StorageModels.RackWidth(slotsPerShelf);
-        var rack = Thing("Storage Rack").Model(model).Body(mass: 12).Block(width, 0.08f, StorageModels.RackDepth)
-            .WalkedAround(width, StorageModels.RackDepth).With(new Outline { Enabled = false });
-        return rack.With(new StorageRack
+        var thing = Thing("Storage Rack").Model(model).Block(width, 0.08f, StorageModels.RackDepth).WalkedAround(width, StorageModels.RackDepth);
+        var rack = new StorageRack
         {
-            shelves = [.. StorageModels.ShelfHeights.Select((_, level) => Shelf(rack, level, slotsPerShelf))],
+            shelves = [.. StorageModels.ShelfHeights.Select((_, level) => Shelf(thing, level, slotsPerShelf))],
             objectRelatedTo = ObjectRelavance.StorageRoom,
-            canPlaceDynamically = true,
-            placableTags = [Tags.Ground, Tags.Floor],
-            ignoredTags = [Tags.AreaTrigger, Tags.Player, Tags.Sensor],
-            mammalsMachineType = MammalsHouseMachines.None,
             currentRotation = RanchMap.StorageRoom.Center.Yaw,
-            pickedPosition = new(0, -1.5f, 2),
-            throwForceMul = 0.5f,
             itemPickSound = GoodsSounds.Clank,
-            itemThrowSound = GoodsSounds.Thrown,
-        });
+        };
+        return thing.Placeable(rack, on: [Tags.Ground, Tags.Floor]);
     }
 
     private static Picture Label(SceneObject box, Vector3 at, Vector3 facing)

@@ -7,7 +7,7 @@ public sealed partial class Ranch
     {
         Add(Thing("Computer").At(RanchMap.Computer)).Point("Desk", 0, 0, -0.3f)
             .Model(GoodsModels.Computer).Block(1.7f, 0.92f, 0.75f).Block(0.9f, 0.85f, 0.3f, new(0, 0.92f, -0.14f))
-            .With(new Outline { Enabled = false }, new Computer());
+            .Outlined().With(new Computer());
 
         Ui.Controller.boxmanager = AddDeliveryPad();
         StoreScreen.Build(Ui);

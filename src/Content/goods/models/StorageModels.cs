@@ -35,16 +35,6 @@ public static class StorageModels
 
     public static readonly Mesh LargeRack = new(() => Rack(4));
 
-    /// <summary>Boards nailed across the doorway.</summary>
-    public static readonly Mesh Barricade = new(() =>
-    {
-        Model Board(float y, float tilt, int seed) =>
-            (Box(DoorWidth + 0.5f, 0.27f, 0.05f, Wood.Shade(0.85f + (0.3f * Noise.Pick(seed))), round: 0.012f)
-                + Sphere(0.02f, Iron, 6).At(DoorWidth / 2 + 0.1f, 0, 0.025f).Mirror()).Turn(z: tilt).At(0, y, 0);
-
-        return Board(0.45f, 3, 1) + Board(1.1f, -4, 2) + Board(1.9f, 3, 3) + Board(2.55f, -3, 4) + Board(0, 33, 5).At(0, 1.5f, 0.05f);
-    });
-
     /// <summary>The bays that are painted on the floor, where racks are out of the way.</summary>
     public static readonly Mesh FloorMarkings = new(() =>
     {
@@ -58,17 +48,6 @@ public static class StorageModels
     public static readonly Mesh Stores = new(() =>
         Model.Of(Props.Pallet).At(-0.45f, 0, 0) + Model.Of(Props.Sack).Row(2, x: 0.5f).Row(2, z: 0.42f).At(-0.45f, 0.13f, 0)
         + Model.Of(Props.Crate).At(0.7f, 0, 0.1f) + Model.Of(Props.Crate).Scale(0.8f).Turn(y: 20).At(0.7f, 0.7f, 0.1f));
-
-    public static readonly Mesh TrashBags = new(() =>
-    {
-        Model Bag(float size, int seed) =>
-            (Lathe(Rubber.Shade(1.6f), 9, (0, 0), (0.24f, 0.01f), (0.29f, 0.16f), (0.24f, 0.34f), (0.12f, 0.46f), (0.03f, 0.53f))
-                .Faceted().Turn(y: 20 * seed) + Cone(0.025f, 0.09f, 0.14f, Rubber.Shade(1.7f), 6).At(0, 0.57f, 0)
-                + Torus(0.04f, 0.014f, Yellow).At(0, 0.53f, 0)).Shiny(0.5f).Scale(size);
-
-        return Bag(1, 1).At(-0.12f, 0, 0) + Bag(0.7f, 2).Turn(z: -14).At(0.24f, 0.02f, 0.12f)
-            + Blob(0.06f, White, 3, 0.5f, 0).At(0.05f, 0.05f, 0.38f) + Cylinder(0.04f, 0.13f, Red).AlongX().Turn(y: 30).At(-0.3f, 0.06f, 0.33f).Shiny();
-    });
 
     public static float RackWidth(int slots) => (slots * SlotWidth) + 0.14f;
 

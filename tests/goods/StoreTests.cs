@@ -14,7 +14,7 @@ public class StoreTests
     public void AnOrderIsOneLineIsPaidOnceAndArrivesWholeAcrossARestart()
     {
         using var game = new Playtest(cash: 125);
-        game.OpenStore();
+        game.GoShopping();
         game.AddToCart(Costs25, 2);
         game.AddToCart(Costs25, 3);
         var line = Assert.Single(Cart);
@@ -38,7 +38,7 @@ public class StoreTests
     public void TooLittleCashKeepsTheCartWhichCanThenBeTrimmedButIsNotSaved()
     {
         using var game = new Playtest(cash: 49);
-        game.OpenStore();
+        game.GoShopping();
         game.AddToCart(Costs25, 2);
         game.AddToCart(Articles.PackingBoxes);
 
@@ -63,7 +63,7 @@ public class StoreTests
     public void EveryRowIsLockedUntilItsAislesLevelAndNoTextIsClipped()
     {
         using var game = new Playtest(level: Aisles.CheeseLine.Level);
-        game.OpenStore();
+        game.GoShopping();
         foreach (var article in Articles.All)
         {
             var row = game.Browse(article);
@@ -106,7 +106,7 @@ public class StoreTests
     {
         using var game = new Playtest(cash: 100);
         GameManager.instance.selectedDeliveryMode = 1;
-        game.OpenStore();
+        game.GoShopping();
         Assert.False(Screens.storeCartPanel.Active);
 
         game.AddToCart(Articles.Bottles);

@@ -9,7 +9,7 @@ public partial class Driver
     public static List<Box> BoxesOf(Article article) => Scene.All<Box>().FindAll(box => box.itemData == ItemOf(article));
 
     /// <summary>A shortcut for tests: opens the computer's store page from anywhere.</summary>
-    public void OpenStore()
+    public void GoShopping()
     {
         UIController.instance.OnPressPC();
         Frames();
@@ -41,7 +41,7 @@ public partial class Driver
     /// <summary>Buys one of each and waits until the last box has landed.</summary>
     public void Order(params Article[] articles)
     {
-        OpenStore();
+        GoShopping();
         foreach (var line in articles.GroupBy(article => article))
         {
             AddToCart(line.Key, line.Count());

@@ -10,7 +10,7 @@ public sealed class GoodsTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("goods-computer", Eye: RanchMap.Computer.Position + new Vector3(2, 1.7f, -1), Target: RanchMap.Computer.Position + Vector3.Up),
-        new("goods-store", game => game.OpenStore()),
+        new("goods-store", game => game.GoShopping()),
         new("goods-store-locked", game => game.Browse(Articles.PowderIntake)),
         new("goods-store-cart", FillCart),
         new("goods-delivery", TakeDelivery),

@@ -72,6 +72,11 @@ public class StoreTests
 
             Assert.Equal(article.Aisle.Level <= Aisles.CheeseLine.Level, row.addToCartButton.CanBeClicked);
             Assert.Equal(!row.addToCartButton.CanBeClicked, Driver.Shows($"Unlock At Level {article.Aisle.Level}"));
+            if (row.addToCartButton.CanBeClicked)
+            {
+                game.Click(row.addToCartButton);
+            }
+
             Assert.Empty(Driver.TextFaults());
         }
     }
@@ -98,6 +103,33 @@ public class StoreTests
             thing.OnEndPlacement();
             thing.Owner.Destroy();
             game.Frames();
+        }
+    }
+
+    [Fact]
+    public void ABoxIsPreviewedOnATrolleyAndOpeningItThereEndsThePlacement()
+    {
+        using var game = new Playtest();
+        game.Order(Articles.Bottles, Articles.Bottles);
+        var boxes = Driver.BoxesOf(Articles.Bottles);
+        var bed = Scene.FindByTag(Tags.Trolley)!;
+
+        HoldOverTrolley(boxes[0]);
+        game.Tap(Key.F);
+        Assert.False(Screens.dynamicPlaceBtnsContainer.Active);
+        game.Throw();
+
+        HoldOverTrolley(boxes[1]);
+        game.Tap(Key.E);
+        Assert.True(!Hands.HoldItem && boxes[1].Owner.IsInside(bed.Root) && boxes[1].itemsSavingProps.isPlacedRight);
+
+        void HoldOverTrolley(Box box)
+        {
+            game.Fetch(box.Owner);
+            game.StandAt(bed.Position.Flat + new Vector3(0, 0, -2.5f));
+            game.LookAt(bed.Require<Collider>().Bounds.Center + (Vector3.Up * 0.05f));
+            game.Seconds(0.3f);
+            Assert.True(Screens.dynamicPlaceBtnsContainer.Active);
         }
     }
 

@@ -10,18 +10,19 @@ public sealed class GoodsTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("goods-computer", Eye: RanchMap.Computer.Position + new Vector3(2, 1.7f, -1), Target: RanchMap.Computer.Position + Vector3.Up),
-        new("goods-store", game => game.GoShopping()),
+        new("goods-store", OpenStore),
         new("goods-store-locked", game => game.Browse(Articles.PowderIntake)),
         new("goods-store-cart", FillCart),
         new("goods-delivery", TakeDelivery),
         new("goods-box-in-hand", game => game.Fetch(Driver.BoxesOf(Articles.LargeStorageRack)[0].Owner)),
         new("goods-inventory-strip", game => Press(game, Key.I)),
         new("goods-inventory", game => Press(game, Key.I)),
-        new("goods-inventory-row", game => game.Click("Unlock Row")),
+        new("goods-inventory-row", OfferRow),
         new("goods-inventory-no-blitz", FailToBuyRow),
         new("goods-storage-locked", WalkToStorageRoom),
         new("goods-storage-placing", BuyStorageRoom),
         new("goods-storage-inside", FillRack),
+        new("goods-storage-door", Eye: Room.ToWorld(new(-2, 1.8f, -3)), Target: Room.Door + (Vector3.Up * 1.8f)),
     ];
 
     public Playtest Start() => new(level: Buildings.StorageRoom.Level, cash: 20_000);
@@ -29,6 +30,18 @@ public sealed class GoodsTour : ITourStop
     private static void Press(Playtest game, Key key)
     {
         game.Tap(key);
+        game.Seconds(0.5f);
+    }
+
+    private static void OpenStore(Playtest game)
+    {
+        game.GoShopping();
+        game.Seconds(0.5f);
+    }
+
+    private static void OfferRow(Playtest game)
+    {
+        game.Click("Unlock Row");
         game.Seconds(0.5f);
     }
 
@@ -49,6 +62,7 @@ public sealed class GoodsTour : ITourStop
         game.StandAt(RanchMap.DeliveryPoint.Position + new Vector3(-1, 0, -4.2f));
         game.LookAt(RanchMap.DeliveryPoint.Position + (Vector3.Up * 0.8f));
         game.Until(() => !BoxManager.instance.isSpawningBoxes, within: 20);
+        game.Seconds(3);
     }
 
     private static void FailToBuyRow(Playtest game)
@@ -83,6 +97,12 @@ public sealed class GoodsTour : ITourStop
         {
             game.Fetch(box.Owner);
             rack.OnPlaceItemOnShelf(index % rack.shelves.Length);
+        }
+
+        foreach (var (product, shelf) in DairyProducts.All.Take(rack.shelves.Length).Select((product, shelf) => (product, shelf)))
+        {
+            game.PackBox(product, Room.Center.Position + Vector3.Up).Require<InteractableObjects>().OnInteract();
+            rack.OnPlaceItemOnShelf(shelf);
         }
 
         game.StandAt(Room.ToWorld(new(-1.2f, 0, 1.5f)));

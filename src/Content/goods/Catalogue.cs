@@ -90,9 +90,17 @@ public sealed partial class Catalogue
         for (var id = 0; id <= aisles.Keys.Max(); id++)
         {
             var aisle = aisles.GetValueOrDefault(id);
-            tab.subCategoriesUIData.Add(new SubCategoryUIData { subName = aisle?.Name ?? "", reqLevel = aisle?.Level ?? Economy.OutOfReach });
+            tab.subCategoriesUIData.Add(new() { subName = aisle?.Name ?? "", reqLevel = aisle?.Level ?? Economy.OutOfReach, subSprite = Emblem(aisle) });
         }
 
         return tab;
     }
+
+    // An aisle shows its first row, but the lines all start alike, so they show what they make.
+    private static Sprite? Emblem(Aisle? aisle) =>
+        aisle == Economy.Aisles.MilkLine ? DairyProducts.Milk.Picture
+        : aisle == Economy.Aisles.CheeseLine ? DairyProducts.Cheese.Picture
+        : aisle == Economy.Aisles.PowderLine ? DairyProducts.DryMilk.Picture
+        : aisle == Economy.Aisles.YogurtLine ? DairyProducts.Yogurt.Picture
+        : null;
 }

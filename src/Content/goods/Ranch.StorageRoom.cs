@@ -10,6 +10,7 @@ public sealed partial class Ranch
         var room = Add(StorageModels.Room.Build().At(site.Center));
         room.SignText("Storage Room", 3.8f, 0.6f, Theme.Ink).Hung(new(0, StorageModels.SignHeight, front + 0.08f), Vector3.UnitZ);
         room.Child("Markings").Scenery(StorageModels.FloorMarkings);
+        room.Child("Fittings").Scenery(StorageModels.WallFittings);
         room.Point("Stores", 4.4f, 0, front - 1, yaw: 180).Scenery(StorageModels.Stores).Block(2.2f, 1.2f, 1.1f);
         room.Point("Barrel", -5.2f, 0, front - 0.8f).Scenery(Props.Barrel).Cylinder(0.33f, 0.9f);
         room.Point("Barrel", -4.45f, 0, front - 0.75f).Scenery(Props.Barrel).Cylinder(0.33f, 0.9f);

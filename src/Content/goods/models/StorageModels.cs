@@ -49,7 +49,45 @@ public static class StorageModels
         Model.Of(Props.Pallet).At(-0.45f, 0, 0) + Model.Of(Props.Sack).Row(2, x: 0.5f).Row(2, z: 0.42f).At(-0.45f, 0.13f, 0)
         + Model.Of(Props.Crate).At(0.7f, 0, 0.1f) + Model.Of(Props.Crate).Scale(0.8f).Turn(y: 20).At(0.7f, 0.7f, 0.1f));
 
+    /// <summary>What hangs on the walls: all of it above the racks, or on the front wall where there are none.</summary>
+    public static readonly Mesh WallFittings = new(() =>
+    {
+        var wall = (RanchMap.StorageRoom.Depth / 2) - Building.WallThickness;
+        var back = Clock().At(2, 3.1f, 0) + Coil().At(-2, 3.1f, 0);
+        var side = TinShelf().At(2, 2.75f, 0) + Coil().At(-2, 3.1f, 0);
+        var front = Pinboard().At(3.2f, 1.9f, 0) + Extinguisher().At(2.05f, 1, 0) + Ladder().At(-2.7f, 0, 0) + TinShelf().At(-4.4f, 2.4f, 0);
+        return back.At(0, 0, -wall) + side.At(0, 0, -wall).Turn(y: 90).Mirror() + front.At(0, 0, -wall).Turn(y: 180);
+    });
+
     public static float RackWidth(int slots) => (slots * SlotWidth) + 0.14f;
+
+    private static Model Clock() =>
+        (Cylinder(0.34f, 0.06f, Barn, 0.015f).At(0, 0.03f, 0) + Disc(0.29f, White).At(0, 0.062f, 0)
+            + Box(0.02f, 0.004f, 0.05f, Iron).At(0, 0.065f, 0.24f).Ring(12)
+            + Box(0.025f, 0.006f, 0.16f, Iron).At(0, 0.07f, 0.07f).Turn(y: 120) + Box(0.018f, 0.006f, 0.23f, Iron).At(0, 0.07f, 0.1f).Turn(y: 250)).AlongZ();
+
+    private static Model Coil() =>
+        Repeat(3, i => Torus(0.24f + (0.015f * i), 0.028f, Hay.Shade(0.8f + (0.06f * i))).AlongZ().Scale(0.8f, 1.25f, 1).At(0, -0.02f * i, 0.04f + (0.035f * i)))
+        + Cylinder(0.025f, 0.2f, DarkWood).AlongZ().At(0, 0.24f, 0.1f);
+
+    private static Model TinShelf()
+    {
+        Color[] paints = [Barn, Green, Yellow, Blue, Trim];
+        var tins = Repeat(paints.Length, i => (Cylinder(0.1f, 0.22f, Steel) + Band(0.102f, 0.13f, paints[i])).Scale(0.8f + (0.4f * Noise.Pick(i))).On((i - 2) * 0.3f, 0.02f, 0.16f));
+        return Box(1.7f, 0.04f, 0.32f, Wood).At(0, 0, 0.16f) + Beam(new(0.65f, -0.28f, 0), new(0.65f, -0.02f, 0.26f), 0.04f, 0.04f, DarkWood).Mirror() + tins;
+    }
+
+    private static Model Pinboard() =>
+        BuildingParts.SignBoard(1.4f, 0.95f, Cardboard, DarkWood)
+        + Repeat(4, i => (Panel(0.24f, 0.32f, i == 2 ? Lamplight : White) + Panel(0.16f, 0.012f, Stone).Row(4, y: 0.05f).At(0, -0.02f, 0.002f) + Sphere(0.016f, Red, 6).At(0, 0.13f, 0.01f))
+            .Turn(z: (16 * Noise.Pick(i)) - 8).At((i - 1.5f) * 0.3f, 0.14f - (0.28f * (i % 2)), 0.07f));
+
+    private static Model Extinguisher() =>
+        (Capsule(0.09f, 0.5f, Red).Shiny(0.5f) + Band(0.092f, 0.12f, White) + Box(0.16f, 0.04f, 0.04f, Iron).At(0.03f, 0.29f, 0)
+            + Tube(Rubber, 0.014f, (0, 0.27f, 0), (-0.13f, 0.2f, 0), (-0.12f, -0.1f, 0))).At(0, 0, 0.11f);
+
+    private static Model Ladder() =>
+        (Box(0.05f, 3, 0.08f, Wood).At(0.24f, 1.5f, 0).Mirror() + Box(0.48f, 0.04f, 0.05f, PaleWood).Row(8, y: 0.34f).At(0, 1.5f, 0)).Turn(x: -4).At(0, 0, 0.26f);
 
     private static Model Hoist() =>
         Box(0.16f, 0.18f, 0.9f, DarkWood).At(0, 5.9f, 0.45f) + Torus(0.11f, 0.03f, Iron).Turn(z: 90).At(0, 5.68f, 0.72f)

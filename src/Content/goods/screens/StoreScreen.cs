@@ -79,6 +79,10 @@ public static class StoreScreen
     {
         var list = Widgets.Loose("Holder").Scroller().Fill();
         list.Content.AsGrid(0, 247, columns: 3, spacing: 8);
+        var note = list.Tile().Named("Advice").At(Anchor.Bottom).Sized(-14, 0).Hidden();
+        (note.Rect.AnchorMin, note.Rect.AnchorMax, note.Rect.Offset) = (Vector2.Zero, Vector2.UnitX, new(-7, 6));
+        note.AsRow(14, 18).Icon(Icons.Info.OnDisc(Theme.Blue), 40);
+        list.Owner.Add(new AisleAdvice { note = note.Owner, text = note.Value("", Theme.Body, Anchor.Left).Grow() });
         return Detached(list);
     }
 
@@ -114,7 +118,7 @@ public static class StoreScreen
 
     private static SceneObject CartLine()
     {
-        var card = Face("Line", Theme.FlatFrame).Sized(0, 64).AsRow(6, new(6, 0));
+        var card = Face("Line", Theme.FlatFrame).AsRow(6, new(6, 0)).Sized(0, 64);
         var line = card.Owner.Add(new CartItemValues { uiBtnSound = UiSounds.Click });
         line.itemImage = card.Icon(null, 48);
         var words = card.Box("Words").Grow().AsColumn(0);

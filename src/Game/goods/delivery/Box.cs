@@ -11,9 +11,6 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     public bool isPlayerInteractingBox;
     public int storageRackShelfIndex = -1;
 
-    /// <summary>While it is being placed: it rests on a surface, and is not in the hand.</summary>
-    private bool hasSpot;
-
     public override bool IsCarriedBox => true;
 
     /// <summary>Puts a box in the world for a record that is already saved somewhere.</summary>
@@ -46,6 +43,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     {
         itemData = item;
         itemName = item.itemName;
+        saveInitialParent = false;
         foreach (var image in boxItemImages)
         {
             image.Sprite = item.itemSprite;
@@ -80,17 +78,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
             return;
         }
 
-        if (canPlaceDynamically)
-        {
-            OnStartItemPlacement();
-            ReturnToHand();
-            Play(itemPickSound);
-        }
-        else
-        {
-            SetObjectToCam();
-        }
-
+        SetObjectToCam();
         isAtTrolley = false;
         isPlayerInteractingBox = true;
         LeaveStorageRack();
@@ -124,6 +112,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     /// <summary>A storage rack takes the box, and the storage room keeps its record from now on.</summary>
     public void OnPlaceInRack(int rackId, int shelfIndex, SceneObject placerPoint)
     {
+        OnEndPlacement();
         StorageRackShelfs.StandOn(placerPoint, Owner);
         itemCondition = ItemState.ready;
         PutDown();
@@ -144,14 +133,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     public override void ThrowPickedObjects()
     {
+        ReturnToHand();
         LetGo();
-        if (!canPlaceDynamically)
-        {
-            base.ThrowPickedObjects();
-            return;
-        }
-
-        ThrowPreview(enableChildColliders: true);
+        base.ThrowPickedObjects();
         if (TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom)
         {
             itemsSavingProps.positionSaved = true;
@@ -174,7 +158,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     protected override void OnFrame()
     {
-        if (IsPreviewed)
+        if (canPlaceDynamically && isPlayerInteractingBox)
         {
             FollowAim();
         }
@@ -208,17 +192,14 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
             }
         }
 
-        if (hasSpot)
-        {
-            ReturnToHand();
-        }
+        ReturnToHand();
     }
 
     private void RestAt(Vector3 point)
     {
-        if (!hasSpot)
+        if (!IsPreviewed)
         {
-            hasSpot = true;
+            itemCondition = ItemState.ready;
             OnStartItemPlacement();
             ApplyNormalScale(1);
         }
@@ -231,17 +212,20 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     private void ReturnToHand()
     {
-        hasSpot = canPlaceObject = false;
-        SnapToHand();
-        UpdateItemVisibility(true);
-        UIController.instance.EnableDynamicPlacingBtns(false);
-        UIController.instance.OnChangeInteraction(1, true);
+        if (IsPreviewed)
+        {
+            OnEndPlacement();
+            SnapToHand();
+            UpdateItemVisibility(true);
+            Owner.Layer = defaultLayer;
+            UIController.instance.OnChangeInteraction(1, true);
+        }
     }
 
     private void PutDown()
     {
-        LetGo();
         SettleInPlace();
+        LetGo();
         SavePose();
         itemsSavingProps.isPlacedRight = true;
     }

@@ -44,6 +44,7 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
         else if (shelves[shelfIndex].PlaceItemOnShelf(held) is { } slot)
         {
             Shelve(held, shelfIndex, slot);
+            Hover.OfferTap();
             Play(itemPickSound);
         }
     }

@@ -134,6 +134,24 @@ public class StorageTests
         static string NameOf(ItemPickandPlace box) => box is StoreItemDeliveryRack { processedBox: true } carton ? carton.slicedItemName : box.itemName;
     }
 
+    [Fact]
+    public void AShelvedCanGivesItsSlotBackAndDoesNotReturnAsABox()
+    {
+        using var game = InTheRoom();
+        var rack = PlaceRack(game, Vector3.Zero);
+        var can = BarnGoods.GoatCan.Create(Site.ToWorld(new(2, 0.1f, 3)), Quaternion.Identity);
+        for (var round = 0; round < 3; round++)
+        {
+            game.Fetch(can);
+            Assert.Equal(0, rack.placedItemsCount);
+            Shelve(game, rack, 0);
+            Assert.Equal(1, rack.placedItemsCount);
+        }
+
+        game.Restart();
+        Assert.Empty(Scene.All<Box>());
+    }
+
     private static Playtest InTheRoom()
     {
         var game = new Playtest(level: 20);

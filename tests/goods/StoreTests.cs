@@ -126,7 +126,9 @@ public class StoreTests
         void HoldOverTrolley(Box box)
         {
             game.Fetch(box.Owner);
-            game.StandAt(bed.Position.Flat + new Vector3(0, 0, -2.5f));
+
+            // Out of the aim's reach, or F would be the trolley's own offer.
+            game.StandAt(bed.Position.Flat + new Vector3(0, 0, -4.5f));
             game.LookAt(bed.Require<Collider>().Bounds.Center + (Vector3.Up * 0.05f));
             game.Seconds(0.3f);
             Assert.True(Screens.dynamicPlaceBtnsContainer.Active);

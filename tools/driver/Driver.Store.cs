@@ -56,7 +56,7 @@ public partial class Driver
     {
         StandNear(thing);
         Interact(thing);
-        Until(() => Hands.Item == thing, within: 1);
+        Until(() => Hands.Holding<ItemPickandPlace>() is { itemCondition: ItemPickandPlace.ItemState.ready } held && held.Owner == thing, within: 1);
     }
 
     /// <summary>Opens the delivery box in the hand, and returns what was in it.</summary>

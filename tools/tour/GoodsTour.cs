@@ -101,7 +101,7 @@ public sealed class GoodsTour : ITourStop
 
         foreach (var (product, shelf) in DairyProducts.All.Take(rack.shelves.Length).Select((product, shelf) => (product, shelf)))
         {
-            game.PackBox(product, Room.Center.Position + Vector3.Up).Require<InteractableObjects>().OnInteract();
+            SellingSetUp.PackBox(product.Good.Id, Room.Center.Position + Vector3.Up).Require<InteractableObjects>().OnInteract();
             rack.OnPlaceItemOnShelf(shelf);
         }
 

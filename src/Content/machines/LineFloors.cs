@@ -39,7 +39,7 @@ internal static class LineFloors
         var slot = Handling.PlacingSurface(station.SlotTag, station.SlotTag, SlotWidth, SlotDepth).At(line.LocalSlot(index));
         var mark = slot.Child("Mark");
         mark.Add(new MeshView { Mesh = SlotCorners, CastsShadows = false });
-        var name = mark.SignText(station.Article.Name, 1.7f, 0.42f, Color.White);
+        var name = mark.SignText(station.Article.Name, 1.7f, 0.55f, Color.White);
         name.Owner.At(0, Paint + 0.02f, 0).Turned(90, 180, 0);
         name.Require<Canvas>().ViewDistance = 16;
         return slot.With(new PlaceablePosition

@@ -26,7 +26,7 @@ public sealed partial class Ranch
                 warehouseLockBtnImgInner = side.Plate,
                 warehouseLockPriceTextInner = side.Price,
             },
-            warehouseNameTexts = WarehouseHall.NameSigns(hall),
+            warehouseNameTexts = [WarehouseHall.NameSign(hall)],
             playerInsideWearHousePosition = hall.Point("Player Start", 0, 0, site.Depth / 2 - 2, yaw: 180),
             CheeseLineFloor = floors[DairyLines.Cheese].Inactive(),
             PowderMilkLine = floors[DairyLines.Powder].Inactive(),

@@ -44,12 +44,12 @@ internal static class WarehouseFurniture
         + Cylinder(0.09f, 0.2f, Rubber).AlongX().At(0, 0.09f, -0.42f) + Rod(new(0, 0.4f, -0.38f), new(0, 1.1f, -0.55f), 0.02f, Iron)
         + Torus(0.12f, 0.018f, Iron).AlongZ().At(0, 1.2f, -0.57f));
 
-    /// <summary>Water, steam and coolant along the top of the wainscot, and the board behind the name on the far wall.</summary>
+    /// <summary>The water and steam mains.</summary>
     private static readonly Mesh WallFittings = new(() =>
     {
         float side = RanchMap.Warehouse.Width / 2 - 0.55f, end = RanchMap.Warehouse.Depth / 2 - 0.55f;
         Model Main(Color color, float y) => Pipe(color, 0.06f, (side, 0, end - y), (side, y, end - y), (side, y, -end - 0.15f), (-side, y, -end - 0.15f)).Painted();
-        return Main(Blue, 2.3f) + Main(Red, 2.55f) + BuildingParts.SignBoard(9, 1.6f, White, Blue).At(0, 6.45f, -end - 0.25f);
+        return Main(Blue, 2.3f) + Main(Red, 2.55f);
     });
 
     public static SceneObject Furnish(SceneObject hall)

@@ -17,16 +17,6 @@ internal sealed class DairyGame : Playtest
     public static List<StoreItemDeliveryRack> LandedBoxes =>
         Scene.All<StoreItemDeliveryRack>().FindAll(box => box.boxType == BoxType.PackedBox && !box.isInTransit);
 
-    public StoreItemDeliveryRack TakeFullCan(bool goat = false)
-    {
-        var barn = MammalsHouseManager.instance;
-        var can = (goat ? barn.goatMilkCanPrefab : barn.emptyMilkBottlePrefab).Create(Feet, Quaternion.Identity).Require<StoreItemDeliveryRack>();
-        can.milkCanfull = can.processCompleted = true;
-        can.OnInteract();
-        Assert.Same(can.Owner, Hands.Item);
-        return can;
-    }
-
     public void Tap(Component machine)
     {
         StandNear(machine.Owner);
@@ -36,7 +26,7 @@ internal sealed class DairyGame : Playtest
     /// <summary>Pours a can and gets the empty one out of the way.</summary>
     public void Pour(DairyLine line, bool goat = false)
     {
-        var can = TakeFullCan(goat);
+        var can = this.TakeFullCan(goat);
         Tap(line.Machine<StarterMachine>());
         Until(() => !can.milkCanfull, within: 3);
         Assert.Same(can.Owner, Hands.Item);

@@ -159,6 +159,7 @@ public sealed class DairyLineTests : IDisposable
     {
         Box.Unpack(Articles.MilkIntake.Entry());
         var intake = Hands.Holding<StarterMachine>()!;
+        game.Frames(2);
         game.Throw();
         game.Seconds(2);
 

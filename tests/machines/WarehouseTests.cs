@@ -131,6 +131,23 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void ARackIdIsNeverGivenTwice()
+    {
+        using var game = new DairyGame();
+        int Add(int id)
+        {
+            var rack = Articles.SmallStorageRack.Entry().itemPrefab.Create().Require<StorageRack>();
+            rack.rackId = id;
+            Warehouse.AddNewRack(rack.Owner);
+            return rack.itemsSavingProps.rackId;
+        }
+
+        Assert.Equal([1, 7, 2], [Add(0), Add(7), Add(-1)]);
+        game.Restart(killed: true);
+        Assert.Equal(3, Add(0));
+    }
+
+    [Fact]
     public void AHungryPlayerWalksSlowly()
     {
         using var game = new DairyGame();

@@ -66,6 +66,16 @@ public static class Dairy
         line.Machine<StarterMachine>().objectToSpawn!.Create(line.SlotPosition(index) + LineLayout.StagePoint, Quaternion.Identity)
             .Require<NoShowMilk>().isGoatMilk = goat;
 
+    /// <summary>Puts a full can in the player's hands that no animal had to be milked for.</summary>
+    public static StoreItemDeliveryRack TakeFullCan(this Driver game, bool goat = false)
+    {
+        var barn = MammalsHouseManager.instance;
+        var can = (goat ? barn.goatMilkCanPrefab : barn.emptyMilkBottlePrefab).Create(game.Feet, Quaternion.Identity).Require<StoreItemDeliveryRack>();
+        can.milkCanfull = can.processCompleted = true;
+        can.OnInteract();
+        return can;
+    }
+
     /// <summary>The article's row in the running game's catalogue.</summary>
     public static ItemData Entry(this Article article) => GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)!;
 }

@@ -10,6 +10,7 @@ public sealed class WarehouseTour : ITourStop
         new("warehouse-locked", Eye: At(-13, 2.2f, 31), Target: At(-2, 4, 14)),
         new("warehouse-empty", game => Buy(game), At(1, 1.7f, 14.5f), At(3, 1.2f, 4)),
         new("warehouse-ghost", HoldABoiler),
+        new("warehouse-pouring", PourACan),
         new("warehouse-needs-supplies", BuildLines, Before(Pasteurised, 5.5f, 3.6f), Middle(Pasteurised, 5.5f)),
         new("warehouse-at-work", FillEveryMachine, At(12.6f, 3.4f, 14.5f), At(2, 0.6f, 1)),
         .. All.SelectMany(line => (TourView[])
@@ -41,15 +42,25 @@ public sealed class WarehouseTour : ITourStop
     private static void HoldABoiler(Playtest game)
     {
         Pasteurised.Build(except: 2);
-        game.StandAt(Before(Pasteurised, 1.4f, 4.5f).Flat);
+        game.StandAt(Before(Pasteurised, 1.6f, 5.2f).Flat);
         Box.Unpack(Economy.Articles.Boiler.Entry());
-        game.LookAt(Pasteurised.SlotPosition(1) + RanchMap.Warehouse.Center.Rotation * new Vector3(1.5f, 0, 1.6f));
+        game.LookAt(Pasteurised.SlotPosition(2));
         game.Seconds(1);
+    }
+
+    private static void PourACan(Playtest game)
+    {
+        game.PlaceOn(Pasteurised.Slot(2));
+        game.StandAt(Before(Pasteurised, -0.1f, 3).Flat);
+        game.TakeFullCan();
+        game.Interact(Pasteurised.Machine<StarterMachine>().Owner);
+        game.LookAt(Middle(Pasteurised, 0) + Vector3.Up * 0.2f);
+        game.Seconds(0.7f);
     }
 
     private static void BuildLines(Playtest game)
     {
-        game.PlaceOn(Pasteurised.Slot(2));
+        game.Seconds(1);
         game.StandAt(At(0, 0, 14));
         foreach (var line in All.Except([Pasteurised]))
         {

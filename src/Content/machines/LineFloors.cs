@@ -11,7 +11,7 @@ internal static class LineFloors
     private const float Paint = 0.012f;
     private const float SlotWidth = 2.3f;
     private const float SlotDepth = 1.9f;
-    private const float BannerHeight = 4.3f;
+    private const float BannerHeight = 3.6f;
 
     private static readonly Mesh SlotCorners = new(() =>
         (Tile(0.45f, 0.07f, White).At(-0.19f, 0, 0) + Tile(0.07f, 0.38f, White).At(0, 0, -0.225f)).At(Width / 2, Paint + 0.01f, Depth / 2).Mirror().MirrorZ());
@@ -31,7 +31,8 @@ internal static class LineFloors
         return floor.Holding(line.Stations.Select((_, index) => Slot(line, index)));
     }
 
-    private static Vector3 BannerPoint(DairyLine line) => line.LocalSlot(1).WithY(BannerHeight);
+    /// <summary>Low and just behind the machines, so that whoever stands before a line sees its own banner and not the next one's.</summary>
+    private static Vector3 BannerPoint(DairyLine line) => line.LocalSlot(1) + new Vector3(0, BannerHeight, -1.1f);
 
     private static SceneObject Slot(DairyLine line, int index)
     {
@@ -66,9 +67,9 @@ internal static class LineFloors
             + canMat.At(line.LocalCanPoint) + boxMat.At(line.LocalBoxPoint);
 
         Model product = line.Cow.Mesh;
-        Model banner = Box(4.6f, 0.95f, 0.08f, line.Accent, round: 0.04f) + Rod(new(1.9f, 0.4f, 0), new(1.9f, 3.6f, 0), 0.015f, Iron, 4).Mirror()
-            + Cylinder(0.38f, 0.1f, Theme.Straw).AlongZ().At(1.75f, 0, 0) + DairyProduct.Upright(product).Fitted(0.56f).Scale(1, 1, 0.15f).At(1.75f, 0, 0.06f).MirrorZ();
-        return floor.At(0, Paint, 0) + banner.At(BannerPoint(line));
+        Model banner = Box(4.6f, 0.95f, 0.08f, line.Accent, round: 0.04f) + Rod(new(1.9f, 0.4f, 0), new(1.9f, 4.4f, 0), 0.015f, Iron, 4).Mirror()
+            + Cylinder(0.38f, 0.1f, Theme.Sand).AlongZ().At(1.75f, 0, 0) + DairyProduct.Upright(product).Fitted(0.56f).Scale(1, 1, 0.15f).At(1.75f, 0, 0.06f).MirrorZ();
+        return floor.At(0, Paint, 0) + banner.Glowing(0.5f).At(BannerPoint(line));
     }
 
     private static Model Fitted(this Model model, float size) => model.At(-model.Bounds.Center).Scale(size / MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Y));

@@ -13,7 +13,8 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     private const float TriggerSide = 0.3f;
     private const float SignDistance = 14;
 
-    private static readonly Material LampLight = new("Lamp") { Unlit = true };
+    private static readonly Material OwnLight = new("Own Light") { Unlit = true };
+    private static readonly Mesh NoticeBoard = new(() => Shapes.Box(1.5f, 0.38f, 0.04f, Theme.Warning, round: 0.02f));
     private static readonly Vector3 ScreenFacing = new(0, 0.5f, 0.866f);
     private static readonly Mesh CowScreen = Screen(ProductModels.CowHead);
     private static readonly Mesh GoatScreen = Screen(ProductModels.GoatHead);
@@ -34,7 +35,7 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
         MakePlaceable(machine);
         machine.smokeEffect = Notice(Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
 
-        Works.lamp = Root.Child("Lamp").Model(Fittings.Lamp, LampLight).At(Fittings.LampPoint).Require<MeshView>();
+        Works.lamp = Root.Child("Lamp").Model(Fittings.Lamp, OwnLight).At(Fittings.LampPoint).Require<MeshView>();
         Works.speaker = Root.Add(new Speaker { Sound = station.Kind.Sound, Loop = true, Positional = true, MaxDistance = 11 });
         var plate = Root.SignText(station.Article.Name, 1.24f, 0.14f, Theme.Ink).Hung(new Vector3(0, 0.1f, Depth / 2 + 0.02f), Vector3.Forward);
         plate.Require<Canvas>().ViewDistance = SignDistance;
@@ -95,7 +96,7 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     {
         machine.placersContainer = Root.Child("Rack").Holding(Thing("Opening").At(opening));
         machine.finalPlacedPoint = Root.Child("Store").At(opening.WithY(BeltHeight));
-        machine.countingTxt = Counter(machine is PackFillingMachine ? CowScreen : PlainScreen, 0.3f);
+        machine.countingTxt = Counter(machine is PackFillingMachine ? CowScreen : PlainScreen, 0.32f);
         machine.vfx = Shortage(supply, 1.72f);
         return machine;
     }
@@ -103,15 +104,15 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     public T Filler<T>(T machine) where T : PackFillingMachine
     {
         var (cowPacks, goatPacks) = line.Packs!.Value;
-        machine.goatCountingTxt = Counter(GoatScreen, -0.3f);
+        machine.goatCountingTxt = Counter(GoatScreen, -0.32f);
         machine.goatVfx = Shortage(goatPacks, line.Type == MachinesType.YogurtLine ? 1.3f : 1.72f);
         return Supplied(machine, cowPacks, new Vector3(0.62f, 1.5f, 0));
     }
 
     private static Mesh Screen(Func<Model>? animal) => new(() =>
     {
-        Model face = Shapes.Box(0.52f, 0.26f, 0.05f, Palette.Iron, round: 0.02f) + Shapes.Panel(0.46f, 0.2f, Theme.Paper).Glowing(0.6f).At(0, 0, 0.027f)
-            + (animal?.Invoke().Scale(1.4f).At(0.13f, 0, 0.03f) ?? []);
+        Model face = Shapes.Box(0.58f, 0.26f, 0.05f, Palette.Iron, round: 0.02f) + Shapes.Panel(0.52f, 0.2f, Theme.Paper).Glowing(0.6f).At(0, 0, 0.027f)
+            + (animal?.Invoke().Scale(1.4f).At(0.16f, 0, 0.03f) ?? []);
         return face.Turn(Quaternion.Facing(ScreenFacing)) + Shapes.Box(0.05f, 0.32f, 0.05f, Palette.DarkSteel).At(0, -0.2f, -0.05f);
     });
 
@@ -128,12 +129,12 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     /// <summary>A card in front of the machine, hidden until the rules show it.</summary>
     private SceneObject Notice(Sprite icon, Color iconColor, string heading, string text, float y)
     {
-        var sign = Root.Sign(1.5f, 0.38f, unitsPerMetre: 200).Hung(new Vector3(0, y, Depth / 2 + 0.08f), Vector3.Forward);
-        var card = sign.Image(Theme.FlatFrame, Theme.Warning).Fill();
+        var notice = Root.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, Depth / 2 + 0.05f).Inactive();
+        var card = notice.Sign(1.5f, 0.38f, unitsPerMetre: 200).Hung(new Vector3(0, 0, 0.03f), Vector3.Forward);
         card.Icon(icon, 54, iconColor).At(Anchor.Left, 10);
         card.Text(heading, Theme.Title.In(Color.White)).Sized(222, 36).At(Anchor.TopRight, -8, -4);
         card.Text(text, Theme.Strong.In(Theme.Paper)).Sized(222, 34).At(Anchor.BottomRight, -8, 3);
-        return sign.Hidden().Owner;
+        return notice;
     }
 
     private void MakePlaceable(ProcessingMachines machine)

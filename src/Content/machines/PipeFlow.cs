@@ -7,6 +7,9 @@ public sealed class PipeFlow : Effect
     private const float Spacing = 0.07f;
     private const int Beads = 44;
 
+    /// <summary>By the time that the first bead would have come this far, the last has left the pipe.</summary>
+    private const float Reach = 8;
+
     private static readonly Mesh Bead = new(() => Shapes.Sphere(0.072f, Color.White, 8).Glowing(0.7f));
 
     public MilkStage stage = null!;
@@ -17,7 +20,7 @@ public sealed class PipeFlow : Effect
     public override void Draw(IDrawQueue queue)
     {
         float head = (Time.Now - sentAt) * Speed;
-        for (int i = 0; i < Beads; i++)
+        for (int i = 0; i < Beads && head < Reach; i++)
         {
             if (PointAt(head - i * Spacing) is { } point)
             {

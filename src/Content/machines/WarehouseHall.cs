@@ -19,7 +19,7 @@ public static class WarehouseHall
     public static readonly Building Shell = new Building("Warehouse", 2 * Side, 2 * Front, Eaves)
     {
         Siding = new(Pattern.Clapboard, Color.Hex(0x6FB1E0)),
-        Lining = new(Pattern.Plaster, White.Mix(Trim, 0.6f)),
+        Lining = new(Pattern.Plaster, White.Mix(Lamplight, 0.3f)),
         Wainscot = new(Pattern.Tiles, Glass.Mix(Blue, 0.25f)),
         Floor = new(Pattern.Slabs, Concrete.Mix(Trim, 0.3f)),
         Ceiling = new(Pattern.Planks, Trim),

@@ -25,7 +25,7 @@ internal static class Fittings
     public static Model Stand(Color accent)
     {
         Model plinth = Box(Width, PlinthHeight, Depth, Roof, round: 0.035f).At(0, PlinthHeight / 2, 0)
-            + Box(1.3f, 0.15f, 0.02f, Trim).At(0, 0.1f, Depth / 2);
+            + Box(1.3f, 0.15f, 0.02f, Trim).Glowing(0.6f).At(0, 0.1f, Depth / 2);
         Model buttons = Cylinder(0.028f, 0.03f, Green).At(-0.045f, 0, 0) + Cylinder(0.028f, 0.03f, Red).At(0.045f, 0, 0);
         Model post = Box(0.06f, 0.7f, 0.06f, DarkSteel).At(0, 0.5f, 0)
             + Box(0.24f, 0.36f, 0.14f, accent, round: 0.03f).Painted().At(0, 1, 0)

@@ -106,7 +106,9 @@ internal static class MilkMachineModels
     public static Model Packer(Color accent)
     {
         Model cabinet = Box(1.2f, 0.56f, 0.9f, Steel, round: 0.03f).Shiny(0.5f).On(0, PlinthHeight, 0) + Hood(1.25f, 0.95f, 0.95f, accent);
-        Model carton = Panel(0.34f, 0.26f, Cardboard) + Panel(0.07f, 0.26f, Trim).At(0, 0, 0.002f) + Panel(0.38f, 0.05f, Cardboard.Shade(0.8f)).At(0, 0.13f, 0.004f);
+        Model side = Cutout(Cardboard, (0, 0), (0.17f, 0.09f), (0.17f, -0.1f), (0, -0.19f));
+        Model carton = side + side.Scale(-1, 1, 1).Shade(0.75f) + Cutout(PaleWood, (0, 0), (0.17f, 0.09f), (0, 0.18f), (-0.17f, 0.09f))
+            + Cutout(Barn, (0.065f, 0.035f), (0.065f, -0.04f), (0.105f, -0.02f), (0.105f, 0.055f), (-0.065f, 0.145f), (-0.105f, 0.125f)).At(0, 0, 0.002f);
         Model magazine = Repeat(7, i => Box(0.5f, 0.035f, 0.62f, Cardboard.Shade(0.88f + 0.2f * Noise.Pick(i))).Turn(y: 8 * Noise.Pick(i, 1) - 4).At(0, i * 0.05f, 0))
             + Box(0.04f, 0.55f, 0.04f, DarkSteel).At(0.28f, 0.22f, 0.33f).Mirror().MirrorZ();
         float length = -0.6f - ConveyorEnd;
@@ -114,6 +116,6 @@ internal static class MilkMachineModels
             + Box(length, 0.1f, 0.04f, accent).Painted().At(0, BeltHeight - 0.04f, 0.33f).MirrorZ()
             + Box(0.05f, BeltHeight - 0.08f, 0.05f, DarkSteel).On(0.08f - length / 2, 0, 0.33f).MirrorZ();
         return cabinet + Belt(Pitch / 2, 0.6f, accent) + magazine.At(0.27f, 1.73f, 0) + Cylinder(0.11f, 0.2f, Iron).At(-0.33f, 1.78f, 0)
-            + track.At(-0.6f - length / 2, 0, 0) + Badge(0.28f, Trim, carton).At(0.22f, 1.25f, 0.48f);
+            + track.At(-0.6f - length / 2, 0, 0) + Badge(0.28f, White, carton).Glowing(0.4f).At(0.22f, 1.25f, 0.48f);
     }
 }

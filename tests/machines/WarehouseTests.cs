@@ -103,11 +103,13 @@ public sealed class WarehouseTests
     public void TheFirstChillerMustTakeTheFirstSlotAndTheSecondReportsToItsOwnTutorialArea()
     {
         using var game = new DairyGame(tutorial: true);
-        var tutorial = GameTutorialManager.instance;
-        foreach (string area in new[] { "Bank", "Bank_Item", "WareHouse_Unlock" })
+        foreach (var (area, task) in new[] { ("Bank", null), ("Bank_Item", null), ("WareHouse_Unlock", null), ("Ware_Item", "B1_ItemOrder") })
         {
-            tutorial.SetSubTaskToComplete(area, null, false);
+            GameTutorialManager.instance.SetSubTaskToComplete(area, task, false);
         }
+
+        game.Restart();
+        var tutorial = GameTutorialManager.instance;
 
         ChillingMachine Place(int slot)
         {

@@ -20,7 +20,8 @@ public static class Statics
         if (!watched.Add(assembly))
             return;
         var fields = assembly.GetTypes()
-            .SelectMany(type => type.BaseType is { IsConstructedGenericType: true } closed && closed.Assembly == assembly ? [type, closed] : new[] { type })
+            .SelectMany(WithBases)
+            .Distinct()
             .Where(type => !type.ContainsGenericParameters && !IsExempt(type))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeptBetweenRunsAttribute)));
@@ -41,6 +42,9 @@ public static class Statics
         foreach (var reset in resets)
             reset();
     }
+
+    // A closed generic base has statics of its own, and the assembly does not list it.
+    static IEnumerable<Type> WithBases(Type type) => type.BaseType?.Assembly == type.Assembly ? WithBases(type.BaseType).Prepend(type) : [type];
 
     static bool IsExempt(Type? type) =>
         type is not null && (type.IsDefined(typeof(KeptBetweenRunsAttribute)) || type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsExempt(type.DeclaringType));

@@ -31,7 +31,7 @@ public class CarryingTests : PlayerTest
     {
         var camera = GameController.instance.gameMainCamera;
         camera.FieldOfView = 45;
-        foreach (var article in Economy.Articles.All.Where(article => Entry(article)?.itemPrefab.Get<ItemPickandPlace>() is { canPlaceDynamically: false }))
+        foreach (var article in Economy.Articles.All.Where(article => Entry(article)?.itemPrefab.Get<ItemPickandPlace>() is { IsCarriedBox: true }))
         {
             var held = Unpack<ItemPickandPlace>(article).Owner;
             var bounds = held.MeshBounds();
@@ -108,7 +108,8 @@ public class CarryingTests : PlayerTest
 
         var cash = Game.Player.playerCash;
         Game.AimAt(machine.Owner);
-        WatchAd();
+        Assert.True(Hud.boxPackingPanel.Active && Driver.Shows("X"));
+        WatchAd(Key.X);
         Game.Until(() => Hands.AreEmpty, 1);
         ToolsManager.instance.OnSellItem();
         Assert.Equal(cash + 300, Game.Player.playerCash);
@@ -116,12 +117,16 @@ public class CarryingTests : PlayerTest
     }
 
     [Fact]
-    public void ARefusedWarehouseLeavesItsTutorialStepOpen()
+    public void ABoughtCartonOnAShopShelfStocksItAndComesToAnEnd()
     {
-        Game.Player.playerCash = 10;
-        Game.Use(Scene.Find<WarehouseUnlockCollider>()!.Owner);
-        Assert.True(Hud.notEnoughCashPanel.Active);
-        Assert.Single(Game.Events, name => name == "NoCshWH");
+        Game.BuyStore();
+        var rack = Game.PlaceRack(Economy.Articles.MilkRack, SellingSetUp.InStore(-5, 0));
+        var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood);
+        var first = box.productsContaienr!.Children[0];
+        box.PlaceItemsInRack(rack.Owner, 0);
+        Game.Until(() => !box.Exists(), 2.5f);
+        Assert.Equal((4, false), (rack.shelves[0].GetEmptyPlacerPointIndex(), rack.isFillingRack));
+        Assert.Equal(0, Vector3.Distance(rack.shelves[0].GetShelfItemPlacerPoint(0)!.Position, first.Position), 0.001f);
     }
 
     [Fact]

@@ -39,11 +39,11 @@ public abstract class PlayerTest : IDisposable
         return Hands.Holding<T>()!;
     }
 
-    /// <summary>Presses F on an offer, and sits through its ad.</summary>
-    protected void WatchAd()
+    /// <summary>Presses the key of an offer, and sits through its ad.</summary>
+    protected void WatchAd(Key key = Key.F)
     {
         Game.Seconds(1);
-        Game.Tap(Key.F);
+        Game.Tap(key);
         Game.Until(() => AdsMediationManager.IsAdShowing, 2);
         Game.Until(() => !AdsMediationManager.IsAdShowing, 20);
         Game.Seconds(0.3f);

@@ -34,7 +34,7 @@ public sealed class PlayerTour : ITourStop
         where T : Debris
     {
         game.StandAt(Vector3.Zero);
-        game.GoTo(Scene.Find<T>()!.Owner);
+        game.GoTo(Scene.FindByName("Litter")!.GetInChildren<T>()!.Owner);
         Take(game, tool);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class RanchUi
         var sell = Offer("Sell", Icons.Tag, ui.OnPressSellBtn);
         ui.sellMachinePriceText = sell.Value("", Theme.Heading.In(Color.White));
         ui.sellMachineRvIcon = sell.Icon(Icons.Ad, 24).Owner;
-        ui.sellItemBtn = sell.Owner;
+        ui.sellItemBtn = sell.Owner.With(new SecondKey(Key.F, Key.X) { screen = Hud.Owner, keyName = sell.Owner.FindChild("Key")!.GetInChildren<Label>(true)! });
 
         var aim = prompts.Row(8).Named("Aim").FitWidth(760).Tall(Theme.ButtonHeight);
         BuildInteractButton(aim);

@@ -120,7 +120,7 @@ public class CarryingTests : PlayerTest
     public void ABoughtCartonOnAShopShelfStocksItAndComesToAnEnd()
     {
         Game.BuyStore();
-        var rack = Game.PlaceRack(Economy.Articles.MilkRack, SellingSetUp.InStore(-5, 0));
+        var rack = Game.PlaceRack(Economy.Articles.MilkRack, SellingSetUp.InStore(1.5f, -7.1f));
         var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood);
         var first = box.productsContaienr!.Children[0];
         box.PlaceItemsInRack(rack.Owner, 0);

@@ -17,7 +17,7 @@ public class VehicleTests : PlayerTest
 
         Game.Seconds(1.5f);
         Game.StandAt(new Vector3(0, 0, -4));
-        Assert.Equal(9, SpeedWith(Key.W), 0.1f);
+        Assert.Equal(6.75f, SpeedWith(Key.W), 0.1f);
         Game.Tap(Key.F);
         var left = Rider.acquireTime;
         Assert.InRange(left, 230, 240);
@@ -46,6 +46,7 @@ public class VehicleTests : PlayerTest
         Assert.Same(trolley.itemsContainer, box.Owner.Parent);
 
         Game.GoTo(trolley.Owner);
+        WatchAd();
         WatchAd();
         Game.StandAt(new Vector3(0, 0, -8));
         Game.Seconds(0.5f);

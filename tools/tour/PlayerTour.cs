@@ -12,6 +12,7 @@ public sealed class PlayerTour : ITourStop
         new("player-paint-brush", game => Take(game, Key.Digit4)),
         new("player-sell-machine", FireSellMachine),
         new("player-carrying", game => Unpack(game, Economy.Articles.CowFood, new(-9, 1.6f, 0))),
+        new("player-carrying-at-a-wall", game => game.WalkTo(RanchMap.MammalsHouse.Door + Vector3.Back * 6.5f)),
         new("player-preview-refused", game => Unpack(game, Economy.Articles.MilkPacker, new(-4.5f, 0, 0))),
         new("player-travel", OpenTravel),
         new("player-hoverboard", game => Offer(game, VehicleType.HoverBoard)),
@@ -40,6 +41,7 @@ public sealed class PlayerTour : ITourStop
 
     private static void FireSellMachine(Playtest game)
     {
+        game.StandAt(Vector3.Zero);
         UIController.instance.OnClickToolsButton(ToolNames.SellMachine);
         game.Tap(Key.E);
         game.Seconds(0.4f);
@@ -72,7 +74,9 @@ public sealed class PlayerTour : ITourStop
 
     private static void Ride(Playtest game, VehicleType type, Vector3 aim)
     {
-        Rider.EnterVechicle(Vehicle(type));
+        var vehicle = Vehicle(type);
+        vehicle.totalRVWatched = vehicle.requiredRVToUnlocked - 1;
+        vehicle.OnSuccessRV();
         game.StandAt(Vector3.Forward * 1.2f);
         game.Seconds(2);
         game.LookAt(aim);

@@ -13,7 +13,7 @@ public sealed record Barrier(SceneObject Root, Picture Plate, Label Price)
 
     public static readonly Mesh Signboard = new(() =>
     {
-        Model board = BuildingParts.SignBoard(2, 1.15f, Trim, DarkWood).At(0, 1.5f, 0.1f);
+        Model board = BuildingParts.SignBoard(2, 1.15f, Trim, DarkWood).At(0, 1.5f, 0.1f).Glowing(0.6f);
         Model posts = Box(0.1f, 2.05f, 0.1f, DarkWood, round: 0.015f).On(0.75f, 0, 0.04f).Mirror();
         Model shackle = Torus(0.075f, 0.018f, Steel).AlongZ().At(0, 0.11f, 0).Shiny();
         Model padlock = Box(0.24f, 0.2f, 0.08f, Brass, round: 0.03f).Shiny() + shackle

@@ -16,14 +16,14 @@ public static class HandTools
     public static IEnumerable<SceneObject> All() => [DustBin(), Mop(), Hammer(), PaintBrush(), SellMachine()];
 
     private static SceneObject DustBin() =>
-        Tool(ToolNames.DustBin, ToolModels.DustBin, new(0.42f, -0.25f, 0.8f), new(0, -8, 0), Swung(DustBinTool.Swing, 0.45f, (pose, arc) =>
+        Tool(ToolNames.DustBin, ToolModels.DustBin, new(0.5f, -0.27f, 1.02f), new(-8, 10, 0), Swung(DustBinTool.Swing, 0.45f, (pose, arc) =>
         {
             pose.Move(Grip, -0.1f * arc, -0.02f * arc, 0.16f * arc);
             pose.Turn(Grip, x: 55 * arc);
         })).With(new DustBinTool { toolSound = PlayerSounds.DustBin });
 
     private static SceneObject Mop() =>
-        Tool(ToolNames.Brush, ToolModels.Mop, new(0.32f, -0.25f, 0.72f), new(66, -8, 0), Swung(BrushTool.Swing, 0.55f, (pose, arc) =>
+        Tool(ToolNames.Brush, ToolModels.Mop, new(0.34f, -0.29f, 0.78f), new(58, -12, 0), Swung(BrushTool.Swing, 0.55f, (pose, arc) =>
         {
             var scrub = float.SinPi(4 * pose.Animator.Progress) * arc;
             pose.Move(Grip, -0.1f * arc, 0.05f * arc, 0.1f * arc);
@@ -31,7 +31,7 @@ public static class HandTools
         })).With(new BrushTool { toolSound = PlayerSounds.Mop });
 
     private static SceneObject Hammer() =>
-        Tool(ToolNames.Hammer, ToolModels.Hammer, new(0.33f, -0.25f, 0.72f), new(12, -28, 0), Swung(HammerTool.Swing, 0.3f, (pose, arc) =>
+        Tool(ToolNames.Hammer, ToolModels.Hammer, new(0.33f, -0.25f, 0.72f), new(14, -14, 10), Swung(HammerTool.Swing, 0.3f, (pose, arc) =>
         {
             pose.Move(Grip, -0.14f * arc, 0.07f * arc, 0.1f * arc);
             pose.Turn(Grip, x: 58 * arc);

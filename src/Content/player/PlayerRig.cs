@@ -4,7 +4,9 @@ namespace Tollbridge.Content;
 public static class PlayerRig
 {
     private const float BodyHeight = 1.95f;
-    private const float BodyRadius = 0.35f;
+
+    /// <summary>The player fits wherever the workers, and the tutorial's path line, go.</summary>
+    private const float BodyRadius = Navigation.AgentRadius;
 
     /// <summary>What a preview looks like where it cannot be placed.</summary>
     public static readonly Material Refused = new("Refused") { Color = Color.Hex(0xF0503C).WithAlpha(0.62f), UsesVertexColors = false, Transparent = true };

@@ -19,7 +19,7 @@ public static class ToolModels
     {
         Model strands = Repeat(16, i => Limb(Wool.Shade(0.86f + 0.16f * Noise.Pick(i)),
             (0.015f, 0.56f, 0, 0.014f), (0.055f + 0.02f * (i % 2), 0.62f, 0, 0.016f), (0.07f + 0.05f * Noise.Pick(i, 1), 0.76f, 0, 0.011f)).Turn(y: i * 22.5f));
-        return Cylinder(0.015f, 0.75f, PaleWood).At(0, 0.19f, 0) + Cone(0.02f, 0.055f, 0.07f, Blue).At(0, 0.56f, 0).Shiny(0.4f) + strands + Fist();
+        return Cylinder(0.015f, 0.75f, PaleWood).At(0, 0.19f, 0) + Cone(0.02f, 0.055f, 0.07f, Blue).At(0, 0.56f, 0).Shiny(0.4f) + strands + Fist(elbow: new(0.14f, -0.42f, -0.1f));
     });
 
     public static readonly Mesh DustBin = new(() =>
@@ -67,14 +67,16 @@ public static class ToolModels
     });
 
     /// <summary>A right hand in a work glove, closed round the Y axis, with a striped sleeve that leaves toward the elbow.</summary>
-    private static Model Fist()
+    private static Model Fist() => Fist(elbow: new(0.17f, -0.2f, -0.38f));
+
+    private static Model Fist(Vector3 elbow)
     {
         var glove = Hay.Mix(Wood, 0.45f);
         Model fingers = Repeat(4, i => Limb(glove.Shade(1 - 0.03f * i),
             (0.036f, 0, 0.005f, 0.015f), (0.018f, 0, 0.03f, 0.014f), (-0.018f, 0, 0.026f, 0.013f), (-0.028f, 0, -0.004f, 0.012f)).At(0, 0.036f - 0.025f * i, 0));
         Model thumb = Limb(glove, (0.02f, 0.02f, -0.045f, 0.021f), (-0.008f, 0.04f, -0.033f, 0.016f), (-0.028f, 0.052f, -0.008f, 0.012f));
         Model palm = Ellipsoid(0.058f, 0.108f, 0.1f, glove).At(0.031f, -0.003f, -0.026f);
-        Vector3 wrist = new(0.04f, -0.018f, -0.07f), elbow = new(0.17f, -0.2f, -0.38f);
+        Vector3 wrist = new(0.04f, -0.018f, -0.07f);
         Model forearm = Cone(0.04f, 0.046f, 0.05f, glove.Shade(0.85f)).At(0, 0.015f, 0) + Cylinder(0.05f, 0.035f, Trim, round: 0.008f).At(0, 0.055f, 0)
             + Repeat(9, i => Lathe(Barn.Shade(1 - 0.16f * (i % 2)), 12, (0.048f + 0.002f * i, 0), (0.05f + 0.002f * i, 0.04f)).At(0, 0.07f + 0.04f * i, 0));
         return fingers + thumb + palm + forearm.AlongZ().Turn(Quaternion.Facing(elbow - wrist)).At(wrist);

@@ -37,7 +37,7 @@ public static class TravelScreen
         dialog.Root.Require<Picture>().Pressable(Close).ShowsState = false;
         dialog.Close!.AlsoOn(Key.M);
         var grid = dialog.Body.Grid(0, 178, columns: 4, spacing: 14);
-        grid.Require<GridLayout>().Align = Anchor.Top;
+        grid.Require<GridLayout>().CentersLastRow = true;
         screen.cards = [.. Places.Select(place => Card(grid, place.Icon))];
         screen.infoText = dialog.Body.Value("", Theme.Strong.In(Theme.Muted)).Tall(26);
         screen.fastTravelPanel = dialog.Root;

@@ -69,7 +69,7 @@ public static class Vehicles
             vehicleName = "Hoverboard",
             icon = Portrait.Of(BoardMesh, yaw: 60, pitch: 32),
             vehicleId = 1,
-            vehicleSpeed = 9,
+            vehicleSpeed = 6.75f,
             acquireTime = 1,
             requiredRVToUnlocked = 2,
             totalAdsText = AdCounter(board, new Vector3(0, 1.05f, 0)),
@@ -92,6 +92,7 @@ public static class Vehicles
             vehicleName = "Trolley",
             icon = Portrait.Of(TrolleyMesh, yaw: 55),
             vehicleSpeed = 4.5f,
+            requiredRVToUnlocked = 2,
             itemsContainer = load.At(0, BedHeight, 0),
             totalAdsText = AdCounter(trolley, new Vector3(0, 1.55f, -BedLength / 2)),
         });

@@ -193,6 +193,9 @@ public sealed class GridLayout : Layout
     /// <summary>0 takes as many as fit.</summary>
     public int Columns { get; set => Change(ref field, value); }
 
+    /// <summary>A last row that is not full stands in the middle.</summary>
+    public bool CentersLastRow { get; set => Change(ref field, value); }
+
     internal override float WantedWidth() => ((Columns > 0 ? Columns : Count) * (CellSize.X + Spacing)) - Spacing + Padding.Total.X;
 
     internal override float WantedHeight(float width)
@@ -210,12 +213,13 @@ public sealed class GridLayout : Layout
         var step = cell + new Vector2(Spacing);
         var spare = Vector2.Max(default, new(inner - (columns * step.X), extent.Y - WantedHeight(extent.X)));
         var origin = new Vector2(Padding.Left, Padding.Top) + (spare * Lean);
-        var placed = 0;
+        var (placed, fullRows, leftOver) = (0, Count / columns, Count % columns);
         for (var i = 0; i < Slots; i++)
         {
             if (Item(i) is { } item)
             {
-                item.Place(origin + (new Vector2(placed % columns, placed / columns) * step), cell);
+                var indent = CentersLastRow && placed / columns == fullRows ? (columns - leftOver) / 2f : 0;
+                item.Place(origin + (new Vector2(indent + (placed % columns), placed / columns) * step), cell);
                 placed++;
             }
         }

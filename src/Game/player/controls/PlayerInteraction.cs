@@ -97,6 +97,7 @@ public class PlayerInteraction : Component
         {
             currentInteractingObj.Live()?.TurnOffOutline();
             Hover.Clear();
+            UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0, Hands.HoldItem);
         }
 
         currentInteractingObj = aimed;

@@ -9,9 +9,10 @@ public static class Handling
     /// <summary>Larger things are shrunk to this size in the hand.</summary>
     private const float LargestInHand = 0.8f;
     private const float SmallestInHand = 0.4f;
+    private const float HandScale = 0.8f;
 
     /// <summary>Where the middle of a held thing sits, per metre of its size: low on the right, clear of the crosshair.</summary>
-    private static readonly Vector3 HandPerMetre = new(0.85f, -0.74f, 2.25f);
+    private static readonly Vector3 HandPerMetre = new(0.78f, -0.7f, 2.25f);
 
     private static readonly string[] Floors = [Tags.Ground, Tags.Floor];
 
@@ -23,7 +24,7 @@ public static class Handling
     {
         var bounds = thing.MakePickable(item, mass);
         var size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        item.camChildScale = MathF.Min(1, LargestInHand / size);
+        item.camChildScale = HandScale * MathF.Min(1, LargestInHand / size);
         item.pickedAngle = new Vector3(0, 185, 0);
         item.pickedPosition = HandPerMetre * Math.Clamp(size, SmallestInHand, LargestInHand)
             - Quaternion.FromAngles(item.pickedAngle) * bounds.Center * item.camChildScale;

@@ -22,7 +22,7 @@ public sealed partial class Ranch
         Add(Thing("Litter").Holding(
             Litter.Trash(new DustBinTrash()).At(7.9f, 0, -12.5f),
             Litter.Trash(new RemovableTrash()).At(-7.8f, 0, 13.5f, 120),
-            Litter.Stain(new MopTrash()).At(-6, 0, 6.5f),
+            Litter.Stain(new MopTrash()).At(-7.2f, 0, 8.3f),
             Litter.Stain(new RemovableDust()).At(12.5f, 0, -17.5f, 70),
             Litter.BrokenWood(new HammerTrash()).At(-7.6f, 0, 11),
             Litter.BrokenWood(new RemovableWoods()).At(7.8f, 0, -10, 50)));

@@ -111,9 +111,9 @@ public static class TutorialLeads
 
     private static bool IsBusy(SceneObject held) => held.Get<ISuperStoreItem>()?.IsPlacingProducts() ?? false;
 
+    /// <summary>The name counts too: a thing that was never bought has a blank record, whose ids happen to be the cow food's.</summary>
     private static bool Is(ItemPickandPlace item, Article article) =>
-        item is not (MilkCups or StoreItemDeliveryRack { IsMilkCan: true } or StoreItemDeliveryRack { boxType: BoxType.PackedBox })
-        && CatalogueId.Of(item.itemsSavingProps) == article.Identity;
+        item.itemName == article.Name && CatalogueId.Of(item.itemsSavingProps) == article.Identity;
 
     private static bool IsPacked(StoreItemDeliveryRack box) => box is { boxType: BoxType.PackedBox, IsMilkCan: false, isInTransit: false };
 

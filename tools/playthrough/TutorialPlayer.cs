@@ -33,7 +33,7 @@ public sealed class TutorialPlayer(Playtest game)
         var (step, began) = ("", 0f);
         while (!Tutorial.isTutorialComplete)
         {
-            game.Seconds(0.4f);
+            game.Seconds(0.7f);
             if (CloseLevelUpPanel() || Tutorial.isTutorialComplete)
             {
                 continue;
@@ -62,7 +62,7 @@ public sealed class TutorialPlayer(Playtest game)
         int cash = game.Player.playerCash;
         game.Seconds(0.5f);
         Seen?.Invoke("done");
-        game.Until(() => game.Player.playerCash > cash, within: 10, "the first van to pay");
+        game.Until(() => game.Player.playerCash > cash, within: 60, "the first van to pay");
     }
 
     /// <returns>Whether the game was restarted.</returns>

@@ -29,14 +29,23 @@ public static class TutorialGuides
 
     public static void AddTo(GameTutorialManager tutorial, UiRect layer)
     {
+        var hint = layer.Box("Turn Hint").Sized(560, 80).ClickThrough();
+        hint.Owner.Add(new TurnHint { left = TurnSign(hint, Icons.Left, Anchor.Left), right = TurnSign(hint, Icons.Right, Anchor.Right) });
         AddOverlay(tutorial, layer);
         var pointer = tutorial.targetPointer = tutorial.Owner.Child("Pointer").With(new Animator(ArrowMotions)).Inactive();
-        var arrow = tutorial.targetArrow = pointer.Child("Arrow").At(0, 0.2f, 0).Model(Arrow);
+        var arrow = tutorial.targetArrow = pointer.Child("Stand").With(new ArrowStand()).Child("Arrow").At(0, 0.15f, 0).Model(Arrow);
         arrow.Add(new Outline { Color = Color.White, ThroughWalls = true });
 
         // The arrow's own mesh is switched off to leave its outline. A slimmer one inside keeps it easy to spot against a wall.
         arrow.Child("Core").At(0, 0.01f, 0).Scaled(0.97f).Model(Arrow).Require<MeshView>().CastsShadows = false;
         tutorial.navmeshPathDraw = tutorial.Owner.Add<PathLine>();
+    }
+
+    private static SceneObject TurnSign(UiRect hint, Sprite icon, Anchor side)
+    {
+        var sign = hint.Icon(Theme.Disc, 76, Color.White).At(side).Hidden();
+        sign.Icon(Theme.Disc, 68, Theme.Action).Icon(icon, 46, Theme.Ink);
+        return sign.Owner;
     }
 
     private static void AddOverlay(GameTutorialManager tutorial, UiRect layer)

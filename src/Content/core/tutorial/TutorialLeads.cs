@@ -8,9 +8,9 @@ namespace Tollbridge.Content;
 /// </summary>
 public static class TutorialLeads
 {
-    public const string PickUpBox = "Follow the arrows to its box and click to pick it up.";
+    public const string PickUpBox = "Follow the arrows to its box and click it.";
     public const string OpenBox = "Press F to open the box.";
-    public const string PickUpThing = "Follow the arrows to where it lies and click to pick it up.";
+    public const string PickUpThing = "Follow the arrows and click to pick it up.";
     public const string EmptyHands = "Your hands are full. Right-click to drop what you hold.";
     public const string PutToolAway = "Press 0 to put the tool away.";
     public const string CloseBoard = "Press Esc to close the order board.";
@@ -78,7 +78,7 @@ public static class TutorialLeads
         var box = Nearest(Scene.All<StoreItemDeliveryRack>().Where(IsPacked));
         if (box is not null)
         {
-            return Fetch(box, "Follow the arrows to the box of milk and click to pick it up.");
+            return Fetch(box, "Follow the arrows to your box of milk and click it.");
         }
 
         // Quitting while a supply box is being unloaded leaves the rest of it at the delivery point, and the line short.
@@ -95,7 +95,7 @@ public static class TutorialLeads
             }
         }
 
-        return new(null, "Watch the milk go down the line. Its box comes out of the packer.");
+        return new(Placed(Articles.MilkPacker), "Your milk is going down the line in the warehouse. Wait for its box at the packer.");
     }
 
     public static TutorialLead Van()

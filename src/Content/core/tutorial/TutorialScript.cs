@@ -11,19 +11,19 @@ public sealed record TutorialButtons(SceneObject ComputerButton, SceneObject Sto
 /// </summary>
 public static class TutorialScript
 {
-    public const string Farewell = "Your first delivery is on its way! Keep feeding, milking and filling orders. The computer in the warehouse sells all you need.";
+    public const string Farewell = "The van pays when it arrives. Keep feeding, milking and filling orders. The computer in the warehouse sells all you need.";
 
     public static AreaTutorials[] Areas(TutorialButtons buttons) =>
     [
         Area("Bank", Welcome(), Task("Bank_Purchase",
-            Go("BS_Purchase", "A home for the animals", "Follow the arrows to the barrier and click it to buy the barn.", TutorialLeads.BarnBarrier))),
+            Go("BS_Purchase", "A home for the animals", "Click the sign ahead to buy the Mammals House, your barn.", TutorialLeads.BarnBarrier))),
         Area("Bank_Item",
             BarnOrder(buttons),
             Unbox(Articles.Cow), Place(Articles.Cow, "Take her into the barn, aim at a glowing stall and click."),
             Unbox(Articles.CowFeedStation), Place(Articles.CowFeedStation, "Take it into the barn, aim at its glowing place and click."),
             Unbox(Articles.CowFood), Fill(Articles.CowFood, "Carry it to the feed station and click. It fills every cow's trough.", Articles.CowFeedStation)),
         Area("WareHouse_Unlock", Task("WareHouse_Purchase",
-            Go("WareHouse_P", "A place for the dairy", "While she eats, cross the yard and click the barrier to buy the warehouse.", TutorialLeads.WarehouseBarrier))),
+            Go("WareHouse_P", "A place for the dairy", "While she eats, cross the yard and click the sign to buy the warehouse.", TutorialLeads.WarehouseBarrier))),
         Area("Ware_Item",
             DairyOrder(buttons),
             Unbox(Articles.MilkIntake), Place(Articles.MilkIntake, "Take it into the warehouse, aim at its glowing place and click."),
@@ -39,9 +39,9 @@ public static class TutorialScript
         Area("MilkMach_Int", Task("MilkMachT_Int",
             Go("MilkMachiS1_Int", "Milking time", "Your cow is ready. Click the milking cups beside her stall.", TutorialLeads.Cups),
             Go("MilkMachiS2_Int", "Milking time", "Click the cow to put the cups on.", TutorialLeads.CowToMilk),
-            Go("MilkMachiS3_Int", "Milking time", "Wait a moment while her milk runs into the tank.", TutorialLeads.Nowhere))),
+            Go("MilkMachiS3_Int", "Milking time", "Wait while her milk runs into the tank.", TutorialLeads.Nowhere))),
         Area("PickMilk_Btl", Task("PickMilkT_Btl",
-            Go("PickMilkS_Btl", "The first can", "Click the can filler to draw the milk from the tank.", TutorialLeads.CanFiller),
+            Go("PickMilkS_Btl", "The first can", "Click the can filler to fill a can.", TutorialLeads.CanFiller),
             Go("PickMilkS_Btl_1", "The first can", "Wait a moment while the can fills.", TutorialLeads.Nowhere),
             Go("PlaceEmpMilkS_Btl_J", "The first can", "Click the full can to pick it up.", TutorialLeads.FullCan),
             Go("PlaceMilkS_Btl", "The first can", "Carry it to the warehouse and click the milk intake.", TutorialLeads.Intake),

@@ -5,7 +5,9 @@ public sealed partial class GameTutorialManager
 {
     private const float GuideDelay = 1;
     private const float OverlayDarkness = 0.6f;
-    private const float InstructionClearance = 190;
+    private const float LowInstruction = -200;
+    private const float HighInstruction = 70;
+    private const float HandRoom = 45;
 
     /// <summary>Covers the screen and swallows clicks and keys, but for those that go through the cut-out.</summary>
     public Picture tutorialOverlayPanel = null!;
@@ -212,9 +214,12 @@ public sealed partial class GameTutorialManager
 
         if (overlayInstructionCntnr.Owner.Active)
         {
-            // The words keep to the half of the screen that the button is not in.
-            float y = IsShown(cutOutTarget) ? cutOutTarget!.ScreenArea.Center.Y / Screen.Size.Y : 0;
-            overlayInstructionCntnr.Pin(Anchor.Center, new(0, y == 0 ? 0 : y < 0.5f ? -InstructionClearance : InstructionClearance));
+            // The words stand low on the screen, unless they would cover the button or the hand.
+            overlayInstructionCntnr.Pin(Anchor.Center, new(0, LowInstruction));
+            if (IsShown(cutOutTarget) && !cutOutTarget!.ScreenArea.Grown(HandRoom * Ui.Scale).Intersect(overlayInstructionCntnr.ScreenArea).IsEmpty)
+            {
+                overlayInstructionCntnr.Offset = new(0, HighInstruction);
+            }
         }
 
         if (!lockedHandTarget.Exists())

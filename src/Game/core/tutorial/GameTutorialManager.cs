@@ -6,7 +6,7 @@ namespace Tollbridge.Game;
 /// </summary>
 public sealed partial class GameTutorialManager : Component
 {
-    private const float FarewellSeconds = 10;
+    private const float FarewellSeconds = 14;
 
     public static GameTutorialManager instance = null!;
 
@@ -163,7 +163,8 @@ public sealed partial class GameTutorialManager : Component
         GameAnalytics.LogOnce("tutorial_done", "tutorial_complete");
         if (areaTutorialShownThisSession)
         {
-            UIController.instance.EnablePopupNotification(farewell, FarewellSeconds);
+            UIController.instance.DisplayQuestInstruction(farewell, "Well done!", true, true);
+            After(FarewellSeconds, UIController.instance.RemoveQuestInstruction);
             RateUsManager.Request(RateUsTrigger.TutorialCompleted);
         }
     }

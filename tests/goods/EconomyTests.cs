@@ -18,10 +18,12 @@ public class EconomyTests
 
     private static readonly Article[] TutorialSupplies = [Articles.CowFood, Articles.Bottles, Articles.PackingBoxes];
 
-    private static int TutorialXp => (2 * BuildingXp) + TutorialPlacements.Sum(row => row.Price / 3) + TutorialSupplies.Sum(row => row.Price / 2);
+    private static int TutorialXp =>
+        (2 * BuildingXp) + TutorialPlacements.Sum(row => row.Price / 3) + TutorialSupplies.Sum(row => row.Price / 2);
 
     private static int CashAfterTutorial =>
-        new PlayerData().playerCash - Buildings.MammalsHouse.Price - Buildings.Warehouse.Price - TutorialPlacements.Concat(TutorialSupplies).Sum(row => row.Price);
+        new PlayerData().playerCash - Buildings.MammalsHouse.Price - Buildings.Warehouse.Price
+        - TutorialPlacements.Concat(TutorialSupplies).Sum(row => row.Price);
 
     [Fact]
     public void TheTutorialLeavesACushionAndUnlocksNothingThatWouldUpsetIt()
@@ -43,7 +45,8 @@ public class EconomyTests
 
     [Theory]
     [InlineData("PasterizedMilk", EmployeeType.MammalFeeder, EmployeeType.Milkman, EmployeeType.MilkPicker, EmployeeType.MilkTransporter)]
-    [InlineData("GoatPasterizedMilk", EmployeeType.MammalFeeder, EmployeeType.GoatMilkman, EmployeeType.GoatMilkPicker, EmployeeType.MilkTransporter)]
+    [InlineData("GoatPasterizedMilk", EmployeeType.MammalFeeder, EmployeeType.GoatMilkman, EmployeeType.GoatMilkPicker,
+        EmployeeType.MilkTransporter)]
     [InlineData("WoolPackedBox", EmployeeType.MammalFeeder, EmployeeType.SheepTrimmer, EmployeeType.WoolBoxLoader)]
     [InlineData("Cheese", EmployeeType.Technician, EmployeeType.Cashier)]
     public void ACrewEarnsMoreThanItsWages(string product, params EmployeeType[] crew) =>
@@ -56,7 +59,8 @@ public class EconomyTests
         for (var level = LevelAt(xp); level <= LastBuiltLevel; level++)
         {
             // One of each new thing and two more animals, as anybody would.
-            var bought = Articles.All.Where(row => row.Aisle.Level == level && row.Pieces == 1).Append(Articles.Cow).Append(Articles.Cow).ToList();
+            var bought = Articles.All.Where(row => row.Aisle.Level == level && row.Pieces == 1).Append(Articles.Cow).Append(Articles.Cow)
+                .ToList();
             Assert.True(bought.Count > 2, $"Level {level} brings nothing.");
 
             cash += LevelReward(level).Cash - bought.Sum(row => row.Price);

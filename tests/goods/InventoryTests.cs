@@ -24,7 +24,8 @@ public class InventoryTests
         Assert.Equal("3", Panel.inventoryBadgeText.Text);
 
         static string Listed() =>
-            string.Join(' ', PlayerInventoryManager.instance.RefreshFromWorld().Select(entry => $"{PlayerInventoryManager.GetKey(entry.data)}x{entry.Count}"));
+            string.Join(' ', PlayerInventoryManager.instance.RefreshFromWorld()
+                .Select(entry => $"{PlayerInventoryManager.GetKey(entry.data)}x{entry.Count}"));
     }
 
     [Fact]

@@ -125,13 +125,16 @@ public class StorageTests
             Assert.All(shelved.OfType<StoreItemDeliveryRack>().Where(box => box.processedBox && !NameOf(box).StartsWith("Wool")), box =>
             {
                 Assert.Equal(Goods.ShelfPrice, box.itemPrice);
-                Assert.Same(DairyProducts.All.Single(product => product.Good.Id == NameOf(box)).Box.Prototype.GetInChildren<MeshView>()!.Mesh, box.GetInChildren<MeshView>()!.Mesh);
+                Assert.Same(DairyProducts.All.Single(product => product.Good.Id == NameOf(box))
+                    .Box.Prototype.GetInChildren<MeshView>()!.Mesh, box.GetInChildren<MeshView>()!.Mesh);
             });
         }
 
-        static List<ItemPickandPlace> Boxes() => Scene.All<ItemPickandPlace>().FindAll(thing => thing is Box or StoreItemDeliveryRack { IsMilkCan: false });
+        static List<ItemPickandPlace> Boxes() =>
+            Scene.All<ItemPickandPlace>().FindAll(thing => thing is Box or StoreItemDeliveryRack { IsMilkCan: false });
 
-        static string NameOf(ItemPickandPlace box) => box is StoreItemDeliveryRack { processedBox: true } carton ? carton.slicedItemName : box.itemName;
+        static string NameOf(ItemPickandPlace box) =>
+            box is StoreItemDeliveryRack { processedBox: true } carton ? carton.slicedItemName : box.itemName;
     }
 
     [Fact]

@@ -159,9 +159,11 @@ public class StoreTests
         var (boiler, chiller) = (Driver.BoxesOf(Articles.Boiler)[0].Owner, Driver.BoxesOf(Articles.Chiller)[0].Owner);
         var intakeButton = Driver.ItemOf(Articles.MilkIntake).uiItemObject!.Require<StoreItemsValuse>().GetAddToCartButton();
 
-        Assert.Equal([boiler, chiller, null, null, null], Find(ids => BoxManager.instance.GetBoxById(ids, true), "Racks_2 Racks_2_0 Racks_2_1 Racks_x Racks"));
+        Assert.Equal([boiler, chiller, null, null, null],
+            Find(ids => BoxManager.instance.GetBoxById(ids, true), "Racks_2 Racks_2_0 Racks_2_1 Racks_x Racks"));
         Assert.Equal([intakeButton, null, null, null], Find(Screens.FetchStoreDynamicBtns, "Racks_2_0 Racks_2_6 Products_14 Nothing"));
 
-        static SceneObject?[] Find(Func<List<string>, SceneObject?> find, string targets) => [.. targets.Split(' ').Select(target => find([.. target.Split('_')]))];
+        static SceneObject?[] Find(Func<List<string>, SceneObject?> find, string targets) =>
+            [.. targets.Split(' ').Select(target => find([.. target.Split('_')]))];
     }
 }

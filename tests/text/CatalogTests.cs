@@ -60,5 +60,6 @@ public class CatalogTests
     [InlineData("CA", 0)]
     [InlineData("FRA", 0)]
     [InlineData(null, 0)]
-    public void TheCountryChoosesTheFirstLanguage(string? country, int language) => Assert.Equal(language, DeviceRegionLanguage.Resolve(country));
+    public void TheCountryChoosesTheFirstLanguage(string? country, int language) =>
+        Assert.Equal(language, DeviceRegionLanguage.Resolve(country));
 }

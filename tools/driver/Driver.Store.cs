@@ -4,7 +4,8 @@ namespace Tollbridge.Tools;
 public partial class Driver
 {
     public static ItemData ItemOf(Article article) =>
-        GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id) ?? throw new PlayException($"{article.Name} is not in the store.");
+        GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)
+            ?? throw new PlayException($"{article.Name} is not in the store.");
 
     public static List<Box> BoxesOf(Article article) => Scene.All<Box>().FindAll(box => box.itemData == ItemOf(article));
 
@@ -56,7 +57,7 @@ public partial class Driver
     {
         StandNear(thing);
         Interact(thing);
-        Until(() => Hands.Holding<ItemPickandPlace>() is { itemCondition: ItemPickandPlace.ItemState.ready } held && held.Owner == thing, within: 1);
+        Until(() => Hands.Item == thing && thing.Require<ItemPickandPlace>().itemCondition == ItemPickandPlace.ItemState.ready, within: 1);
     }
 
     /// <summary>Opens the delivery box in the hand, and returns what was in it.</summary>

@@ -37,7 +37,8 @@ public sealed partial class Catalogue
     ];
 
     private IEnumerable<ItemData> Folder(CategoryName category) =>
-        Economy.Articles.All.Where(article => article.Aisle.Category == category && items.ContainsKey(article)).Select(article => items[article]);
+        Economy.Articles.All.Where(article => article.Aisle.Category == category && items.ContainsKey(article))
+            .Select(article => items[article]);
 
     partial void StockMammals();
 
@@ -47,13 +48,16 @@ public sealed partial class Catalogue
 
     private void StockStorage()
     {
-        Stock(Economy.Articles.SmallStorageRack, () => GoodsTemplates.StorageRack(StorageModels.SmallRack, 2), Portrait.Of(StorageModels.SmallRack));
-        Stock(Economy.Articles.LargeStorageRack, () => GoodsTemplates.StorageRack(StorageModels.LargeRack, 4), Portrait.Of(StorageModels.LargeRack));
+        StockRack(Economy.Articles.SmallStorageRack, StorageModels.SmallRack, slotsPerShelf: 2);
+        StockRack(Economy.Articles.LargeStorageRack, StorageModels.LargeRack, slotsPerShelf: 4);
+
+        void StockRack(Article rack, Mesh model, int slotsPerShelf) =>
+            Stock(rack, () => GoodsTemplates.StorageRack(model, slotsPerShelf), Portrait.Of(model));
     }
 
     // Every tab needs a first aisle, so the yak is in the store, out of reach, before there is a pen for it.
     private void StockPens() =>
-        Stock(Economy.Articles.Yak, () => Thing("Yak").Model(YakModel.Yak).Body().Block(1, 1.6f, 2).With(new PlacableItem()), Portrait.Of(YakModel.Yak));
+        Stock(Economy.Articles.Yak, () => Thing("Yak").Model(YakModel.Yak).Carried(new PlacableItem()), Portrait.Of(YakModel.Yak));
 
     /// <summary>Puts a row in the store. What <paramref name="build"/> makes is given the row's ids and name.</summary>
     private ItemData Stock(Article article, Func<SceneObject> build, Sprite picture) => items[article] = new ItemData
@@ -90,7 +94,8 @@ public sealed partial class Catalogue
         for (var id = 0; id <= aisles.Keys.Max(); id++)
         {
             var aisle = aisles.GetValueOrDefault(id);
-            tab.subCategoriesUIData.Add(new() { subName = aisle?.Name ?? "", reqLevel = aisle?.Level ?? Economy.OutOfReach, subSprite = Emblem(aisle) });
+            var level = aisle?.Level ?? Economy.OutOfReach;
+            tab.subCategoriesUIData.Add(new() { subName = aisle?.Name ?? "", reqLevel = level, subSprite = Emblem(aisle) });
         }
 
         return tab;

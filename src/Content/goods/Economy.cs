@@ -144,14 +144,17 @@ public static class Economy
         public const int CupsPerCan = 12;
         public const int PowderPacksPerBox = 12;
 
-        public static readonly Good Milk = new("PasterizedMilk", "Pasteurised Milk", OrderPrice: 12, MilkInputs(Articles.CowFood, Articles.Bottles));
+        public static readonly Good Milk =
+            new("PasterizedMilk", "Pasteurised Milk", OrderPrice: 12, MilkInputs(Articles.CowFood, Articles.Bottles));
         public static readonly Good Cheese = new("Cheese", "Cheese", 50, CheeseInputs(Articles.CowFood));
         public static readonly Good DryMilk = new("DryMilk", "Dry Milk", 130, PowderInputs(Articles.CowFood, Articles.PowderPacks));
         public static readonly Good Yogurt = new("Yogurt", "Yogurt", 90, YogurtInputs(Articles.CowFood, Articles.YogurtPacks));
         public static readonly Good GoatMilk = new("GoatPasterizedMilk", "Goat Milk", 70, MilkInputs(Articles.GoatFood, Articles.GoatBottles));
         public static readonly Good GoatCheese = new("GoatCheese", "Goat Cheese", 110, CheeseInputs(Articles.GoatFood));
-        public static readonly Good GoatDryMilk = new("GoatDryMilk", "Goat Dry Milk", 240, PowderInputs(Articles.GoatFood, Articles.GoatPowderPacks));
-        public static readonly Good GoatYogurt = new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
+        public static readonly Good GoatDryMilk =
+            new("GoatDryMilk", "Goat Dry Milk", 240, PowderInputs(Articles.GoatFood, Articles.GoatPowderPacks));
+        public static readonly Good GoatYogurt =
+            new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
 
         public static readonly Good[] All = Table.RowsOf<Good>(typeof(Goods));
@@ -163,9 +166,11 @@ public static class Economy
 
         private static (Article, int)[] MilkInputs(Article feed, Article bottles) => [.. CheeseInputs(feed), (bottles, BottlesPerCan)];
 
-        private static (Article, int)[] YogurtInputs(Article feed, Article cups) => [.. CheeseInputs(feed), (cups, CupsPerCan), (Articles.Bacteria, 1)];
+        private static (Article, int)[] YogurtInputs(Article feed, Article cups) =>
+            [.. CheeseInputs(feed), (cups, CupsPerCan), (Articles.Bacteria, 1)];
 
-        private static (Article, int)[] PowderInputs(Article feed, Article packs) => [Meals(feed, 2), (Articles.PackingBoxes, 1), (packs, PowderPacksPerBox)];
+        private static (Article, int)[] PowderInputs(Article feed, Article packs) =>
+            [Meals(feed, 2), (Articles.PackingBoxes, 1), (packs, PowderPacksPerBox)];
     }
 
     /// <summary>The wage for one day, and the level from which the worker can be hired.</summary>

@@ -26,6 +26,7 @@ public sealed partial class Ranch
             pad.SignText("Deliveries", 1.7f, 0.36f, Color.White).Hung(new(0, 2.05f, 2.8f + (0.075f * side)), Vector3.UnitZ * side);
         }
 
-        return Manager(new BoxManager { spawnPoint = pad.Point("Drop", 0, 1.7f, 0), spawnInterval = 1, boxDeliverSound = GoodsSounds.Delivered });
+        var drop = pad.Point("Drop", 0, 1.7f, 0);
+        return Manager(new BoxManager { spawnPoint = drop, spawnInterval = 1, boxDeliverSound = GoodsSounds.Delivered });
     }
 }

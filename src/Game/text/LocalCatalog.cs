@@ -54,7 +54,8 @@ public sealed class LocalCatalog
     {
         entry = string.IsNullOrEmpty(sourceOrKey)
             ? null
-            : Entries.GetValueOrDefault(sourceOrKey) ?? sources.GetValueOrDefault(sourceOrKey) ?? trimmedSources.GetValueOrDefault(sourceOrKey.Trim());
+            : Entries.GetValueOrDefault(sourceOrKey) ?? sources.GetValueOrDefault(sourceOrKey)
+                ?? trimmedSources.GetValueOrDefault(sourceOrKey.Trim());
         return entry is not null;
     }
 

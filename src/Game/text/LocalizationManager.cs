@@ -31,7 +31,8 @@ public sealed class LocalizationManager : Component
     private LocalCatalog? catalog;
     private ArabicFontResources? ownedFonts;
 
-    public static IReadOnlyList<string> LocaleCodes { get; } = [English, "fr", "tr", "pt", "es", "ar", "de", "id", "nl", "it", "pl", "ru", "ja", "uk"];
+    public static IReadOnlyList<string> LocaleCodes { get; } =
+        [English, "fr", "tr", "pt", "es", "ar", "de", "id", "nl", "it", "pl", "ru", "ja", "uk"];
 
     public static IReadOnlyList<string> NativeNames { get; } =
     [

@@ -74,7 +74,8 @@ public sealed partial class StorageRack
         var record = itemsSavingProps;
         Settle();
         SavePose();
-        if (objectRelatedTo == ObjectRelavance.StorageRoom && TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom)
+        if (objectRelatedTo == ObjectRelavance.StorageRoom && TryGetPlacementAreaType(out var area, out _)
+            && area == TriggerArea.AreaType.StorageRoom)
         {
             RewardXps();
             record.isPlacedRight = true;

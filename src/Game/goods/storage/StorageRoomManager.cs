@@ -156,7 +156,8 @@ public sealed partial class StorageRoomManager : Component
         }
 
         var hasTrash = isEntering && storageData.trashCount < removavbleTrashCount;
-        UIController.instance.UpdateGameProgressText(hasTrash, "Dispose of Trash in Dustbin ({0}/{1})", storageData.trashCount, removavbleTrashCount);
+        UIController.instance.UpdateGameProgressText(hasTrash, "Dispose of Trash in Dustbin ({0}/{1})", storageData.trashCount,
+            removavbleTrashCount);
     }
 
     protected override void OnCreated() => instance = this;

@@ -26,7 +26,8 @@ public sealed partial class UIController
     public CategoryName currentCategory = CategoryName.Racks;
     public int currentSubCatId = -1;
 
-    private StorePanelReference? ShownAisle => categoryPanels.GetValueOrDefault(currentCategory)?.subPanelRefs.GetValueOrDefault(currentSubCatId);
+    private StorePanelReference? ShownAisle =>
+        categoryPanels.GetValueOrDefault(currentCategory)?.subPanelRefs.GetValueOrDefault(currentSubCatId);
 
     /// <summary>Builds the store, an aisle a frame so that the loading screen keeps moving.</summary>
     public Steps SetGameStorePanel()
@@ -143,7 +144,8 @@ public sealed partial class UIController
     {
         var caption = GameManager.instance.categoriesUIData[(int)name].catName;
         var panel = new CategoryPanel();
-        panel.panelRefs.storeBtn = AddStoreButton(storeCatBtnPrefab, storeCatBtnsContent.Owner, $"{name}", caption, () => StoreCategorySelected(name));
+        panel.panelRefs.storeBtn =
+            AddStoreButton(storeCatBtnPrefab, storeCatBtnsContent.Owner, $"{name}", caption, () => StoreCategorySelected(name));
         panel.panelRefs.storePanel = AddStorePanel(storeCatPanelPrefab, storeSubCatsParent, $"{name}");
         return panel;
     }

@@ -117,6 +117,7 @@ public partial class Driver : IDisposable
         var screen = starts == 0 ? new(1280, 720) : Screen.Size;
         Statics.Reset();
         Screen.Size = screen;
+        Files.FlushesToDisk = false;
         Log.Written += Record;
         App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc));
         ThrowIfGameThrew();

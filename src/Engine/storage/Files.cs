@@ -3,6 +3,9 @@ namespace Tollbridge.Engine;
 /// <summary>The careful ways to touch the data folder.</summary>
 public static class Files
 {
+    /// <summary>Whether a write waits for the disk itself. Only scripted runs, which fear no power cut, clear it.</summary>
+    public static bool FlushesToDisk { get; set; } = true;
+
     /// <summary>After a crash at any moment, the file is either as it was or whole.</summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
     {
@@ -10,7 +13,7 @@ public static class Files
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(FlushesToDisk);
         }
         File.Move(temporary, path, overwrite: true);
     }

@@ -3,6 +3,9 @@ namespace Tollbridge.Game;
 /// <summary>Lives as long as the app: boots it, holds the catalogue and the loading screen, and takes the player to the ranch.</summary>
 public sealed partial class GameManager : Component
 {
+    /// <summary>The line of the log that ends the boot.</summary>
+    public const string MenuIsUp = "The menu is up.";
+
     public const int MenuScene = 0;
     public const int RanchScene = 1;
     private const float LongestInterstitial = 120;
@@ -58,6 +61,7 @@ public sealed partial class GameManager : Component
         yield return Wait.For(StartOutsideServices());
         yield return Wait.Frame;
         MainMenu.instance.InitializeMenu();
+        Log.Info(MenuIsUp);
     }
 
     public void EnableLoadingScreen(bool enable, string text)

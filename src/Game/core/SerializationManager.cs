@@ -28,7 +28,7 @@ public static class SerializationManager
         using (var file = new FileStream(main + Temporary, FileMode.Create, FileAccess.Write))
         {
             RecordWriter.Write(file, record);
-            file.Flush(flushToDisk: true);
+            file.Flush(Files.FlushesToDisk);
         }
 
         if (File.Exists(main))

@@ -7,11 +7,12 @@ public sealed class WarehouseTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
     [
-        new("warehouse-locked", Eye: At(-13, 2.2f, 31), Target: At(-2, 4, 14)),
+        new("warehouse-locked", Eye: At(-5, 1.8f, 30), Target: At(-1, 4, 14)),
         new("warehouse-empty", game => Buy(game), At(1, 1.7f, 14.5f), At(3, 1.2f, 4)),
         new("warehouse-ghost", HoldABoiler),
         new("warehouse-pouring", PourACan),
-        new("warehouse-needs-supplies", BuildLines, Before(Pasteurised, 5.5f, 3.6f), Middle(Pasteurised, 5.5f)),
+        new("warehouse-needs-supplies", LookAtAnEmptyFiller),
+        new("warehouse-unloading", UnloadBottles),
         new("warehouse-at-work", FillEveryMachine, At(12.6f, 3.4f, 14.5f), At(2, 0.6f, 1)),
         .. All.SelectMany(line => (TourView[])
         [
@@ -19,9 +20,9 @@ public sealed class WarehouseTour : ITourStop
             new($"warehouse-{NameOf(line)}-end", null, Before(line, line.Stations.Length - 2.1f, 4.4f), Middle(line, line.Stations.Length - 2.1f)),
         ]),
         new("warehouse-packed-boxes", game => game.Seconds(40), Before(Pasteurised, 7.3f, 2.4f), Pasteurised.BoxPoint + Vector3.Up * 0.5f),
-        new("warehouse-breakdown", Break, Before(Cheese, 2.2f, 4.2f), Middle(Cheese, 2.5f) + Vector3.Up * 0.5f),
         new("warehouse-stores", Eye: At(-3, 1.7f, -1.5f), Target: At(-8, 1.4f, -14)),
         new("warehouse-doors", Eye: At(6, 1.7f, 10), Target: At(-8, 1.6f, 13)),
+        new("warehouse-breakdown", Break),
     ];
 
     private static string NameOf(DairyLine line) => line.Cow.Good.Name.ToLowerInvariant().Replace(' ', '-');
@@ -58,21 +59,33 @@ public sealed class WarehouseTour : ITourStop
         game.Seconds(0.7f);
     }
 
-    private static void BuildLines(Playtest game)
+    private static void LookAtAnEmptyFiller(Playtest game)
     {
         game.Seconds(1);
-        game.StandAt(At(0, 0, 14));
+        Hands.Item!.Active = false;
+        Hands.Release();
         foreach (var line in All.Except([Pasteurised]))
         {
             line.Build();
         }
 
+        game.StandAt(Before(Pasteurised, 5.2f, 3.4f).Flat);
+        game.LookAt(Middle(Pasteurised, 5.1f));
         game.Seconds(1.5f);
+    }
+
+    private static void UnloadBottles(Playtest game)
+    {
+        Box.Unpack(Economy.Articles.Bottles.Entry());
+        game.Frames(2);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(2.1f);
     }
 
     /// <summary>Twice over, so that every machine is at work while the pipes carry the first round on.</summary>
     private static void FillEveryMachine(Playtest game)
     {
+        game.Until(() => !Hands.HoldItem, within: 20);
         WarehouseManager.instance.boxesPerBreakdown = int.MaxValue;
         foreach (var line in All)
         {
@@ -90,6 +103,8 @@ public sealed class WarehouseTour : ITourStop
     {
         Cheese.Machine<CheeseVatMachine>().Damage();
         Cheese.Machine<CheeseCurdCuttingMachine>().Damage();
+        game.StandAt(Before(Cheese, 2.1f, 3.5f).Flat);
+        game.LookAt(Middle(Cheese, 2.25f) + Vector3.Up * 0.5f);
         game.Seconds(3);
     }
 }

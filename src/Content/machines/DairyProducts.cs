@@ -15,7 +15,7 @@ public sealed class DairyProduct
         Good = good;
         Mesh = new(() => item(label), good.Name);
         Item = new(() => Thing(good.Name).Model(Mesh));
-        var tray = new Mesh(() => Tray(Palette.Cardboard, label, floor, Upright(item(label)), goat ? GoatHead() : CowHead()), good.Name + " tray");
+        var tray = new Mesh(() => Tray(Palette.Cardboard, label, floor, item(label), goat ? GoatHead() : CowHead()), good.Name + " tray");
         Box = new(() => BuildBox(tray, floor, shelf));
         Picture = Portrait.Of(Mesh);
     }
@@ -30,8 +30,7 @@ public sealed class DairyProduct
 
     public Sprite Picture { get; }
 
-    /// <summary>A flat thing is shown from above.</summary>
-    internal static Model Upright(Model item) => item.Bounds.Size is var size && size.Y < size.X * 0.6f ? item.AlongZ().On(0, 0, 0) : item;
+    internal Model Emblem(float size) => ProductModels.Emblem(Mesh, size);
 
     private SceneObject BuildBox(Mesh tray, float floor, PlaceAbleRackType shelf)
     {

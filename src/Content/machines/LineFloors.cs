@@ -32,7 +32,7 @@ internal static class LineFloors
     }
 
     /// <summary>Low and just behind the machines, so that whoever stands before a line sees its own banner and not the next one's.</summary>
-    private static Vector3 BannerPoint(DairyLine line) => line.LocalSlot(1) + new Vector3(0, BannerHeight, -1.1f);
+    private static Vector3 BannerPoint(DairyLine line) => line.Start + new Vector3(-1.8f, BannerHeight, -1.1f);
 
     private static SceneObject Slot(DairyLine line, int index)
     {
@@ -66,11 +66,8 @@ internal static class LineFloors
         Model floor = (strip + arrow.Row(count - 1, x: Pitch).At(0, 0, 1.55f)).At(line.Start + Step * (count - 1) / 2)
             + canMat.At(line.LocalCanPoint) + boxMat.At(line.LocalBoxPoint);
 
-        Model product = line.Cow.Mesh;
         Model banner = Box(4.6f, 0.95f, 0.08f, line.Accent, round: 0.04f) + Rod(new(1.9f, 0.4f, 0), new(1.9f, 4.4f, 0), 0.015f, Iron, 4).Mirror()
-            + Cylinder(0.38f, 0.1f, Theme.Sand).AlongZ().At(1.75f, 0, 0) + DairyProduct.Upright(product).Fitted(0.56f).Scale(1, 1, 0.15f).At(1.75f, 0, 0.06f).MirrorZ();
+            + Cylinder(0.38f, 0.1f, Theme.Sand).AlongZ().At(1.75f, 0, 0) + line.Cow.Emblem(0.56f).At(1.75f, 0, 0.06f).MirrorZ();
         return floor.At(0, Paint, 0) + banner.Glowing(0.5f).At(BannerPoint(line));
     }
-
-    private static Model Fitted(this Model model, float size) => model.At(-model.Bounds.Center).Scale(size / MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Y));
 }

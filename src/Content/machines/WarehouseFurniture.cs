@@ -52,6 +52,20 @@ internal static class WarehouseFurniture
         return Main(Blue, 2.3f) + Main(Red, 2.55f);
     });
 
+    /// <summary>The dairy's mark on the floor inside the door, and the walkway that leads from it to the intakes.</summary>
+    private static readonly Mesh FloorPaint = new(() =>
+    {
+        Color paint = Blue.Mix(Concrete, 0.3f);
+        Model mark = Disc(1.9f, paint, 36) + Lathe(White, 36, (1.75f, 0.004f), (1.65f, 0.004f)) + Fittings.Drop(2.2f, White).Turn(x: -90).At(0, 0.004f, 0);
+        Model dash = Tile(0.7f, 0.1f, paint);
+        return (mark.At(0, 0, 12.6f) + dash.Row(9, x: 1.1f).At(7, 0, 12.6f) + dash.Turn(y: 90).Row(2, z: 1.1f).At(11.9f, 0, 11.6f)).At(0, 0.012f, 0);
+    });
+
+    /// <summary>A framed picture of each thing that the dairy makes.</summary>
+    private static readonly Mesh Gallery = new(() => Repeat(DairyLines.All.Length, i =>
+        (BuildingParts.SignBoard(0.8f, 0.8f, Theme.Sand, DairyLines.All[i].Accent) + DairyLines.All[i].Cow.Emblem(0.6f).At(0, 0, 0.07f))
+        .Glowing(0.4f).At((1.5f - i) * 1.2f, 0, 0)));
+
     public static SceneObject Furnish(SceneObject hall)
     {
         void Stand(Mesh mesh, float x, float z, float yaw)
@@ -61,6 +75,8 @@ internal static class WarehouseFurniture
         }
 
         hall.Child("Wall Fittings").Scenery(WallFittings);
+        hall.Child("Floor Paint").Add(new MeshView { Mesh = FloorPaint, Static = true, CastsShadows = false });
+        hall.Point("Gallery", -13.72f, 2.1f, 12.6f, yaw: 90).Scenery(Gallery);
         foreach (float x in (float[])[-11.4f, -8.3f, -5.2f])
         {
             Stand(PalletRack, x, -14.95f, 0);

@@ -37,10 +37,17 @@ internal static class ProductModels
             + Box(width - Wall, floor, depth - Wall, card.Shade(0.7f)).At(0, floor / 2, 0)
             + Panel(0.13f, 0.035f, DarkWood).Turn(y: 90).At(width / 2 + 0.003f, 0.25f, 0).Mirror()
             + Panel(depth - 0.08f, 0.1f, label).Turn(y: 90).At(width / 2 + 0.003f, 0.1f, 0).Mirror();
-        var size = goods.Bounds.Size;
-        Model picture = goods.At(0, -size.Y / 2, 0).Scale(0.12f / MathF.Max(size.X, size.Y)).Scale(1, 1, 0.04f);
+        Model picture = Emblem(goods, 0.12f);
         Model print = Panel(width - 0.05f, 0.155f, label) + (animal is null ? Roundel(picture) : Roundel(picture).At(0.09f, 0, 0) + Roundel(animal).At(-0.09f, 0, 0));
         return walls + print.At(0, Rim / 2, depth / 2 + 0.002f).Ring(2);
+    }
+
+    /// <summary>A thing pressed flat into a picture of itself, centred on the origin. One that lies flat is shown from above.</summary>
+    public static Model Emblem(Model thing, float size)
+    {
+        Model shown = thing.Bounds.Size.Y < thing.Bounds.Size.X * 0.6f ? thing.AlongZ() : thing;
+        var bounds = shown.Bounds;
+        return shown.At(-bounds.Center).Scale(size / MathF.Max(bounds.Size.X, bounds.Size.Y)).Scale(1, 1, 0.05f);
     }
 
     public static Model CowHead() => Layered(

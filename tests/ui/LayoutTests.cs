@@ -34,6 +34,18 @@ public class LayoutTests
         Assert.Equal((5, 230, 30), (first.ScreenArea.Min.X, rest.Width, row.Height));
     }
 
+    [Fact]
+    public void ACrowdedButtonShrinksItsCaptionAndSparesItsKey()
+    {
+        var button = screen.Button("Verbrauchsmaterial kaufen", null, key: Key.Escape).Wide(270);
+        var roomy = screen.KeyCap(Key.Escape);
+        using var game = Driver.OfScene(screen.Owner);
+
+        Assert.Equal(roomy.Rect.Width, button.Owner.Children[0].Require<UiRect>().Width);
+        Assert.InRange(button.Caption().ShownSize, 14, 17.9f);
+        Assert.False(button.Caption().IsClipped);
+    }
+
     [Theory]
     [InlineData(9, 3)]
     [InlineData(10, 4)]

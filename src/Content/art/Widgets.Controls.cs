@@ -31,7 +31,7 @@ public static partial class Widgets
 
         if (source is not null)
         {
-            button.Text(source, Theme.Strong.In(ink)).Named("Caption");
+            button.Text(source, Theme.Strong.In(ink)).Named("Caption").Tall(36);
         }
 
         return button;

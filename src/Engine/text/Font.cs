@@ -29,8 +29,8 @@ public sealed class Font(string name, int weight, params string[] families)
         {
             var face = OwnFace(character) ?? Typeface.Covering(character, Weight) ?? Typeface.Default;
             var id = face.GlyphOf(character);
-            var (advance, middle) = face.Measure(id);
-            shapes[character] = shape = new(face, id, advance, middle);
+            var (advance, ink) = face.Measure(id);
+            shapes[character] = shape = new(face, id, advance, ink);
         }
 
         return shape;
@@ -49,5 +49,5 @@ public sealed class Font(string name, int weight, params string[] families)
         return null;
     }
 
-    internal readonly record struct Shape(Typeface Face, ushort Id, float Advance, float Middle);
+    internal readonly record struct Shape(Typeface Face, ushort Id, float Advance, Area Ink);
 }

@@ -13,8 +13,8 @@ internal struct Glyph
     public TextStyle Style;
     public float Advance;
 
-    /// <summary>From the pen to the glyph: it centres a combining mark on its letter.</summary>
-    public float Shift;
+    /// <summary>From the pen to the glyph: it sets a combining mark on its letter.</summary>
+    public Vector2 Shift;
 
     /// <summary>On the baseline, in units from the bottom left of the rectangle.</summary>
     public Vector2 Origin;
@@ -38,6 +38,7 @@ internal sealed class TextBlock
     private readonly List<Glyph> glyphs = [];
     private readonly List<(int From, int To, float Width, float Scale)> lines = [];
     private RichText? tags;
+    private Font.Shape marked;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
@@ -118,7 +119,7 @@ internal sealed class TextBlock
             var pen = (room.X - width) * lean.X;
             foreach (ref var glyph in all[from..to])
             {
-                glyph.Origin = new(pen + (glyph.Shift * Size), top - (Baseline * scale * Size));
+                glyph.Origin = new Vector2(pen, top - (Baseline * scale * Size)) + (glyph.Shift * Size);
                 pen += glyph.Advance * Size;
             }
 
@@ -152,21 +153,31 @@ internal sealed class TextBlock
         var shape = (style.Bold ? font.Bolder : font).ShapeOf(isControl ? ' ' : letter.Value);
         var glyph = new Glyph { Face = shape.Face, Id = shape.Id, Character = letter.Value, Style = style };
         glyph.Advance = letter.Value == '\n' ? 0 : shape.Advance * style.Scale;
-        if (glyphs.Count > 0)
+        if (category == UnicodeCategory.NonSpacingMark && glyphs.Count > 0)
         {
-            ref var previous = ref CollectionsMarshal.AsSpan(glyphs)[^1];
-            if (category == UnicodeCategory.NonSpacingMark)
+            (glyph.Advance, glyph.Shift) = (0, Stack(shape.Ink) * style.Scale);
+        }
+        else
+        {
+            marked = shape;
+            if (glyphs.Count > 0 && glyphs[^1] is { IsBlank: false, Advance: > 0 } previous && previous.Face == glyph.Face && !glyph.IsBlank)
             {
-                var letterWidth = glyphs.FindLast(static other => other.Advance > 0).Advance;
-                (glyph.Advance, glyph.Shift) = (0, (-letterWidth / 2) - (shape.Middle * style.Scale));
-            }
-            else if (previous.Face == glyph.Face && !previous.IsBlank && !glyph.IsBlank && previous.Advance > 0)
-            {
-                previous.Advance += glyph.Face.Kerning(previous.Id, glyph.Id) * style.Scale;
+                glyphs[^1] = previous with { Advance = previous.Advance + (glyph.Face.Kerning(previous.Id, glyph.Id) * style.Scale) };
             }
         }
 
         glyphs.Add(glyph);
+    }
+
+    /// <summary>Where a mark goes to be centred on the last letter, and clear of it and of the marks that it already has.</summary>
+    private Vector2 Stack(Area mark)
+    {
+        const float Gap = 0.05f;
+        var ink = marked.Ink;
+        var drop = mark.Center.Y < 0 ? MathF.Min(0, ink.Min.Y - Gap - mark.Max.Y) : MathF.Max(0, ink.Max.Y + Gap - mark.Min.Y);
+        ink = new(ink.Min with { Y = MathF.Min(ink.Min.Y, mark.Min.Y + drop) }, ink.Max with { Y = MathF.Max(ink.Max.Y, mark.Max.Y + drop) });
+        marked = marked with { Ink = ink };
+        return new(ink.Center.X - marked.Advance - mark.Center.X, -drop);
     }
 
     private void EndLine(int from, int to)

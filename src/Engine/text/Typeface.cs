@@ -37,13 +37,14 @@ internal sealed class Typeface
     /// <summary>0 when the font lacks the character.</summary>
     public ushort GlyphOf(int character) => font.GetGlyph(character);
 
-    /// <summary>How far the pen moves, and where the middle of the ink lies.</summary>
-    public (float Advance, float Middle) Measure(ushort glyph)
+    /// <summary>How far the pen moves, and where the ink lies, Y down from the baseline.</summary>
+    public (float Advance, Area Ink) Measure(ushort glyph)
     {
         Span<float> width = stackalloc float[1];
         Span<SKRect> bounds = stackalloc SKRect[1];
         font.GetGlyphWidths([glyph], width, bounds);
-        return (width[0] / MeasuringSize, bounds[0].MidX / MeasuringSize);
+        var ink = bounds[0];
+        return (width[0] / MeasuringSize, new(new Vector2(ink.Left, ink.Top) / MeasuringSize, new Vector2(ink.Right, ink.Bottom) / MeasuringSize));
     }
 
     public float Kerning(ushort left, ushort right)

@@ -40,23 +40,23 @@ public abstract class Layout : UiElement
     private protected UiRect? Item(int slot) => Rect.ShownChild(slot) is { IgnoresLayout: false } child ? child : null;
 }
 
-/// <summary>Children side by side. When the row is too narrow, those that fit their content give way.</summary>
+/// <summary>Children side by side. When the row is too narrow, the widest of those that fit their content give way.</summary>
 public sealed class RowLayout : Layout
 {
     /// <summary>Make every child as tall as the row.</summary>
     public bool StretchAcross { get; set => Change(ref field, value); }
 
-    internal override float WantedWidth() => Measure().Taken + Padding.Total.X;
+    internal override float WantedWidth() => Measure(float.PositiveInfinity).Taken + Padding.Total.X;
 
     internal override float WantedHeight(float width)
     {
-        var room = Measure();
+        var room = Measure(width - Padding.Total.X);
         var height = 0f;
         for (var i = 0; i < Slots; i++)
         {
             if (Item(i) is { } item)
             {
-                height = MathF.Max(height, item.WantedHeight(room.WidthOf(item, width - Padding.Total.X)));
+                height = MathF.Max(height, item.WantedHeight(room.WidthOf(item)));
             }
         }
 
@@ -66,8 +66,8 @@ public sealed class RowLayout : Layout
     internal override void Arrange(Vector2 extent)
     {
         var inner = extent - Padding.Total;
-        var room = Measure();
-        var x = Padding.Left + (room.Shares > 0 ? 0 : MathF.Max(0, inner.X - room.Taken) * Lean.X);
+        var room = Measure(inner.X);
+        var x = Padding.Left + (room.Shares > 0 ? 0 : room.Spare * Lean.X);
         for (var i = 0; i < Slots; i++)
         {
             if (Item(i) is not { } item)
@@ -75,7 +75,7 @@ public sealed class RowLayout : Layout
                 continue;
             }
 
-            var width = room.WidthOf(item, inner.X);
+            var width = room.WidthOf(item);
             var height = StretchAcross ? inner.Y : item.WantedHeight(width);
             if (item.FitHeight)
             {
@@ -87,40 +87,47 @@ public sealed class RowLayout : Layout
         }
     }
 
-    private Room Measure()
+    private Room Measure(float available)
     {
-        var room = new Room { Taken = Gaps };
+        var (taken, shares) = (Gaps, 0f);
         for (var i = 0; i < Slots; i++)
         {
-            if (Item(i) is { } item)
-            {
-                var width = item.WantedWidth();
-                room.Taken += width;
-                room.Yielding += item.FitWidth ? width : 0;
-                room.Shares += item.Share;
-            }
+            taken += Item(i)?.WantedWidth() ?? 0;
+            shares += Item(i)?.Share ?? 0;
         }
 
-        return room;
+        var lacking = taken - available;
+        return new(taken, MathF.Max(0, -lacking), shares, lacking > 0.01f ? WidestAllowed(lacking) : float.PositiveInfinity);
     }
 
-    private struct Room
+    /// <summary>The width to which cutting down the wider children saves so much.</summary>
+    private float WidestAllowed(float saving)
     {
-        public float Taken;
-        public float Yielding;
-        public float Shares;
-
-        public readonly float WidthOf(UiRect item, float available)
+        var limit = 0f;
+        while (true)
         {
-            var width = item.WantedWidth();
-            var spare = available - Taken;
-            if (spare >= 0)
+            var (total, count) = (0f, 0);
+            for (var i = 0; i < Slots; i++)
             {
-                return item.Share > 0 ? width + (spare * item.Share / Shares) : width;
+                if (Item(i) is { FitWidth: true } item && item.WantedWidth() is var width && width > limit)
+                {
+                    (total, count) = (total + width, count + 1);
+                }
             }
 
-            return item.FitWidth && Yielding > 0 ? MathF.Max(0, width + (spare * width / Yielding)) : width;
+            if (count == 0 || (total - saving) / count <= limit)
+            {
+                return limit;
+            }
+
+            limit = (total - saving) / count;
         }
+    }
+
+    private readonly record struct Room(float Taken, float Spare, float Shares, float Widest)
+    {
+        public float WidthOf(UiRect item) =>
+            MathF.Min(item.WantedWidth(), item.FitWidth ? Widest : float.PositiveInfinity) + (item.Share > 0 ? Spare * item.Share / Shares : 0);
     }
 }
 

@@ -15,8 +15,8 @@ public static class MenuView
             StorageModels.Room.Build().At(RanchMap.StorageRoom.Center),
             StoreModels.Shell.Build().At(RanchMap.SuperStore.Center),
             Animal(CowModel.Coats[0], CowModel.Joints, new(1, -9.4f, 140), habit: 1),
-            Animal(CowModel.Coats[^1], CowModel.Joints, new(-5.6f, -7.4f, 30), grazes: true),
-            Animal(GoatModel.Coats[0], GoatModel.Joints, new(1.8f, -12.2f, 60)),
+            Animal(CowModel.Coats[^1], CowModel.Joints, new(-3.4f, -2.6f, 200), grazes: true),
+            Animal(GoatModel.Coats[0], GoatModel.Joints, new(1.8f, -12.2f, 85)),
             Thing("Camera").With(new Camera { FieldOfView = 54 }, new Drift { eye = new(8, 1.9f, -13), target = new(-12, 3.9f, -7.5f) }));
     }
 

@@ -26,7 +26,8 @@ public sealed partial class RanchUi
         BuildInteractButton(aim);
         var caption = Pill(aim, "Caption").ClickThrough();
         caption.Icon(null, 24);
-        ui.hoverItemNameText = caption.Value("", Theme.Strong.At(20));
+        ui.hoverItemNameText = caption.Value("", Theme.Strong.At(20)).Tall(38);
+        caption.Tall(Theme.ButtonHeight - 2);
         ui.hoverInsImgs = HoverIcons;
 
         var placing = aim.Row(8).Named("Placing");

@@ -9,9 +9,9 @@ public static class Postcard
     public static readonly Sprite Full = new(new(1600, 900), Paint);
 
     /// <summary>A wide slice with rounded corners.</summary>
-    public static readonly Sprite Strip = new(new(1200, 200), canvas =>
+    public static readonly Sprite Strip = new(new(1176, 200), canvas =>
     {
-        using var corners = new SKRoundRect(SKRect.Create(1176, 176), 10);
+        using var corners = new SKRoundRect(SKRect.Create(1176, 200), 10);
         canvas.ClipRoundRect(corners, antialias: true);
         canvas.Translate(600, -78);
         canvas.Scale(0.36f);

@@ -28,6 +28,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.IsDrawn = true;
         Quality.DrawnInSoftware = Gl.IsSoftware;
         Ladder.Waits = forTools;
         renderer = new Renderer();

@@ -23,6 +23,16 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     public void Paint(SKCanvas canvas) => paint(canvas);
 
+    /// <summary>Makes what the drawing needs now, behind a loading screen, so that first showing it costs no frame.</summary>
+    public void Prepare()
+    {
+        if (Screen.IsDrawn)
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            Paint(nowhere);
+        }
+    }
+
     private static Action<SKCanvas> PaintTexture(Lazy<Texture> source) => canvas =>
     {
         var texture = source.Value;

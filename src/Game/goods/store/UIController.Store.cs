@@ -160,6 +160,7 @@ public sealed partial class UIController
         var list = AddStorePanel(storeItemListPrefab, categoryPanel.Children[1], name);
         foreach (var item in aisle.items.OrderBy(item => item.sortDataID))
         {
+            item.itemSprite?.Prepare();
             item.uiItemObject = storeItemPrefab.Create(ListContent(list));
             item.uiItemObject.Require<StoreItemsValuse>().SetItemUI(item);
         }

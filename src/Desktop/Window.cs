@@ -53,7 +53,7 @@ public sealed unsafe class Window : IDisposable
         copy ??= new Shader("smooth", "COPY");
         yardstick ??= new GpuTexture(new Texture((int)Size.X, (int)Size.Y, pixels => Array.Fill(pixels, (byte)200)));
         Gl.Disable(Gl.DepthTest);
-        Gl.Enable(Gl.Blending);
+        Gl.Blend();
         Gl.Clear(Gl.ColorBit);
         copy.Use();
         yardstick.Bind();

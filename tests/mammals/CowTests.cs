@@ -157,6 +157,7 @@ public class CowTests
     {
         using var game = new BarnGame();
         BarnSetUp.Unpack<MilkExtractMachine>(Economy.Articles.Cow);
+        game.Frames();
         game.Throw();
         game.Seconds(2);
         game.Restart();

@@ -94,7 +94,7 @@ public class HouseTests
 
         game.StandNear(cow.Owner);
         game.Until(() => call.audioSource.IsPlaying);
-        SoundController.instance.OnSoundChanged(0);
+        SoundController.instance.OnMusicChanged(0);
         game.Frames();
         Assert.False(game.TryUntil(() => call.audioSource.IsPlaying, within: 3));
     }

@@ -1,9 +1,8 @@
-using System.Reflection;
 using SkiaSharp;
 
 namespace Tollbridge.Tools;
 
-/// <summary>Pictures of every mesh and template that the content keeps in a static member. Needs neither a window nor a scene.</summary>
+/// <summary>Pictures of every mesh and template. Needs neither a window nor the ranch.</summary>
 public static class ContactSheet
 {
     const int Columns = 6, Rows = 4, Cell = 300, Caption = 40;
@@ -14,14 +13,14 @@ public static class ContactSheet
     {
         Directory.CreateDirectory(folder);
         (float Yaw, float Pitch)[] angles = filter == "" ? [(35, 20)] : [(35, 20), (-90, 5), (200, 35)];
-        var found = Models().Where(model => filter.Split(',').Any(part => model.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+        var found = Models().Where(entry => filter.Split(',').Any(part => entry.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
         List<Tile> tiles = [];
         bool whole = true;
-        foreach ((string name, Func<SceneObject> build) in found)
+        foreach ((string name, object model) in found)
         {
             try
             {
-                SceneObject thing = build();
+                SceneObject thing = ToObject(model);
                 MeshView[] views = [.. thing.GetAllInChildren<MeshView>().Where(view => view.Mesh is not null)];
                 tiles.AddRange(views.Length == 0 ? [] : angles.Select(angle =>
                     new Tile(name, Describe(views), Portrait.Render(thing, Cell, angle.Yaw, angle.Pitch).Pixels)));
@@ -43,24 +42,9 @@ public static class ContactSheet
         return whole;
     }
 
-    static IEnumerable<(string Name, Func<SceneObject> Build)> Models()
-    {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        return
-            from type in typeof(Palette).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).OrderBy(type => type.Name)
-            from field in type.GetFields(Statics)
-            where Holds(field.FieldType)
-            let value = field.GetValue(null)
-            from item in (value as IEnumerable<object> ?? [value!]).Index()
-            where item.Item is not null
-            let name = field.Name.Replace("k__BackingField", "").Trim('<', '>') + (item.Item == value ? "" : $" {item.Index}")
-            select ($"{type.Name}.{name}", (Func<SceneObject>)(() => ToObject(item.Item)));
-    }
+    public static IEnumerable<(string Name, object Model)> Models() => ContentAssets.All().Where(entry => entry.Asset is not Sound);
 
-    static bool Holds(Type type) => ((Type[])[typeof(Mesh), typeof(Template), typeof(Building)])
-        .Any(kind => type == kind || type.IsAssignableTo(typeof(IEnumerable<>).MakeGenericType(kind)));
-
-    static SceneObject ToObject(object model) => model switch
+    public static SceneObject ToObject(object model) => model switch
     {
         Template template => template.Prototype,
         Building building => building.Build(),

@@ -37,7 +37,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<double, double, void>)Find();
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find();
-    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Find();
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc = (delegate* unmanaged<uint, int, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp = (delegate* unmanaged<uint, uint, uint, void>)Find();
@@ -121,6 +122,13 @@ static unsafe class Gl
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
     public static void Set(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>Blends premultiplied colours. <paramref name="marks"/> lowers the target's alpha wherever something is drawn.</summary>
+    public static void Blend(bool marks = false)
+    {
+        Enable(Blending);
+        BlendFuncSeparate(One, OneMinusSourceAlpha, marks ? 0 : One, OneMinusSourceAlpha);
+    }
 
     public static void Write(bool color, bool depth)
     {

@@ -8,7 +8,7 @@ static class Daylight
     public static readonly Color Haze = Color.Hex(0xCFE6F0), Zenith = Color.Hex(0x3F92DE);
 
     /// <summary>Light from the sun, from above and from below.</summary>
-    public static readonly (Vector3 Sun, Vector3 Above, Vector3 Below) Outdoors = (new(0.54f, 0.46f, 0.3f), new(0.63f, 0.7f, 0.81f), new(0.62f, 0.6f, 0.52f));
+    public static readonly (Vector3 Sun, Vector3 Above, Vector3 Below) Outdoors = (new(0.47f, 0.4f, 0.25f), new(0.68f, 0.75f, 0.86f), new(0.8f, 0.77f, 0.67f));
 
     /// <summary>Indoors the lamps stand in for the sun.</summary>
     public static readonly (Vector3 Sun, Vector3 Above, Vector3 Below) Indoors = (new(0.3f, 0.27f, 0.21f), new(0.8f, 0.8f, 0.81f), new(0.72f, 0.67f, 0.61f));

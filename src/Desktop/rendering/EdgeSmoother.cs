@@ -13,6 +13,8 @@ sealed unsafe class EdgeSmoother
     (int Width, int Height) size;
     bool active;
 
+    public bool Blurs => active && !multisampled;
+
     /// <summary>Makes the window, or a picture of its size, the target of what is drawn next.</summary>
     public void Begin(bool smooth)
     {

@@ -19,7 +19,6 @@ sealed unsafe class Renderer
     public void Draw(bool screens)
     {
         Gl.DrawCalls = Gl.TrianglesDrawn = 0;
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blending);
         Gl.Write(color: true, depth: true);
@@ -68,9 +67,10 @@ sealed unsafe class Renderer
         DrawSky(camera);
         DrawForeground();
 
-        Gl.Enable(Gl.Blending);
         Gl.Write(color: true, depth: false);
+        Gl.Blend(marks: smoother.Blurs);
         ui.PaintWorld(list.Sight);
+        Gl.Blend();
         surfaces.Paint(list.SeeThrough.NearestFirst(), backwards: true);
         outlines.Paint(list);
         Gl.Disable(Gl.Blending);

@@ -33,6 +33,7 @@ sealed unsafe class UiPainter
     public void PaintScreen()
     {
         Gl.Disable(Gl.DepthTest);
+        Gl.Blend();
         Paint(list.BuildScreen(), Matrix4x4.CreateOrthographicOffCenter(0, Screen.Size.X, Screen.Size.Y, 0, -1, 1));
     }
 
@@ -41,7 +42,6 @@ sealed unsafe class UiPainter
         UploadPages();
         shader.Use();
         shader.Set("projection", projection);
-        Gl.Enable(Gl.Blending);
         Gl.Disable(Gl.Culling);
         Gl.BindVertexArray(layout);
         while (!quads.IsEmpty)

@@ -17,9 +17,14 @@ out vec4 pixel;
 uniform sampler2D picture;
 uniform vec4 texel;
 
+// Signs lower the alpha. Their letters are smooth already, and blurring would only make them hard to read.
+float alpha = 1.0;
+
 float brightness(vec2 corner)
 {
-    return dot(texture(picture, uv + corner * texel.xy).rgb, vec3(0.3, 0.5, 0.2));
+    vec4 color = texture(picture, uv + corner * texel.xy);
+    alpha = min(alpha, color.a);
+    return dot(color.rgb, vec3(0.3, 0.5, 0.2));
 }
 
 void main()
@@ -29,8 +34,8 @@ void main()
 #else
     float a = brightness(vec2(-0.5, -0.5)), b = brightness(vec2(0.5, -0.5)), c = brightness(vec2(-0.5, 0.5)), d = brightness(vec2(0.5, 0.5));
     vec2 along = vec2(c + d - a - b, a + c - b - d);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -4.0, 4.0) * texel.xy * 0.3;
-    pixel = (texture(picture, uv + along) + texture(picture, uv - along)) / 2.0;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -4.0, 4.0) * texel.xy * 0.3 * step(0.98, alpha);
+    pixel = vec4((texture(picture, uv + along) + texture(picture, uv - along)).rgb / 2.0, 1);
 #endif
 }
 

@@ -43,8 +43,9 @@ void main()
     float range = distance(eye.xyz, world);
     vec3 toEye = (eye.xyz - world) / range;
 
-    // The sides turned from the sun would all look alike without a little light that varies with their heading.
-    vec3 ambient = mix(below.rgb, above.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.07 * normal.z + 0.03 * normal.x);
+    // A warm fill from the west keeps the sides that are turned from the sun cheerful, and tells them apart.
+    vec3 ambient = mix(below.rgb, above.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.1 * min(normal.y, 0.0));
+    ambient += vec3(0.42, 0.36, 0.3) * sun.r * max(0.3 * normal.z - 0.95 * normal.x, 0.0);
     float facing = max(dot(normal, toSun.xyz), 0.0);
 
     // Shiny things mirror a bright sky above a dark ground.

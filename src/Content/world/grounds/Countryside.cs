@@ -31,17 +31,14 @@ public static class Countryside
         });
     });
 
-    /// <summary>The parapets that carry the road over the river, and the keeper's hut with its raised barrier.</summary>
+    /// <summary>The parapets that carry the road over the river.</summary>
     public static readonly Mesh TollBridge = new(() =>
     {
         Model parapet = Extrude(Stone, 0.55f, [(-8, 0), (8, 0), .. Arc(0, -38.4f, 40, 78.5f, 101.5f, 8)])
             + Extrude(Concrete, 0.75f, [.. Arc(0, -38.4f, 40.16f, 78.5f, 101.5f, 8), .. Arc(0, -38.4f, 39.98f, 101.5f, 78.5f, 8)])
             + Extrude(Iron.Mix(Water, 0.25f), 0.58f, Arc(0, -5.6f, 6.6f, 58, 122, 6))
             + (Box(0.9f, 1.3f, 0.9f, Stone, round: 0.04f).On(0, 0, 0) + ((Model)Fixtures.LampPost).Scale(0.75f).At(0, 1.3f, 0)).At(8.2f, 0, 0).Mirror();
-        Model hut = Box(2.2f, 2.5f, 2.2f, Trim).On(0, 0, 0) + Box(2.26f, 0.9f, 2.26f, Barn).On(0, 0, 0) + Panel(1.5f, 0.9f, Glass.Shade(0.7f)).Shiny().At(0, 1.65f, 1.12f).Ring(4)
-            + Cone(2.1f, 0, 1.3f, Roof, 4).Faceted().Turn(y: 45).On(0, 2.5f, 0);
-        Model barrier = Box(0.25f, 1.1f, 0.25f, Iron).On(0, 0, 0) + Repeat(7, i => Box(0.1f, 0.7f, 0.14f, i % 2 == 0 ? Red : White).At(0, i * 0.7f, 0)).Turn(x: 14).At(0.18f, 1, 0);
-        return parapet.At(0, 0, RanchMap.RoadWidth / 2 + 0.3f).MirrorZ() + hut.At(-10.8f, 0, -6) + barrier.At(-10, 0, -4);
+        return parapet.At(0, 0, RanchMap.RoadWidth / 2 + 0.3f).MirrorZ();
     });
 
     public static readonly Mesh Pond = new(() =>

@@ -31,6 +31,24 @@ public static class Fixtures
         Lathe(Wood, 10, (0.36f, 0), (0.45f, 0.42f), (0.4f, 0.42f), (0.4f, 0.36f)).Faceted() + Band(0.425f, 0.05f, Iron, 10).At(0, 0.26f, 0)
         + ((Model)Plants.FloweringBush).Scale(0.52f).At(-0.04f, 0.33f, 0));
 
+    /// <summary>3.2 m along X and 0.7 m deep.</summary>
+    public static readonly Mesh FlowerBed = new(() =>
+        Box(3.2f, 0.3f, 0.7f, Wood, round: 0.02f).On(0, -0.02f, 0) + Box(0.1f, 0.36f, 0.76f, DarkWood).Row(3, x: 1.56f).On(0, -0.02f, 0) + Repeat(7, i =>
+        {
+            Model blooms = Repeat(5, k => Plants.Blossom(Plants.Petals[(i + 1) % Plants.Petals.Length]).Scale(1.5f).At(0, 0.27f, 0).Turn(x: k == 0 ? 0 : 52, y: k * 90 + i * 40));
+            return (Blob(0.29f, Leaf.Mix(Grass, Noise.Pick(i)), i, 0.15f, 0).Faceted() + blooms).At((i - 3) * 0.43f, 0.38f + 0.08f * Noise.Pick(i, 1), 0);
+        }));
+
+    /// <summary>2.5 m in radius.</summary>
+    public static readonly Mesh Silo = new(() => Model.Of(
+        Cylinder(2.6f, 0.6f, Stone, sides: 20).On(0, -0.02f, 0),
+        Repeat(8, i => Band(2.4f, 1.4f, Steel.Shade(1.02f + 0.06f * Noise.Pick(i)), 20).Shiny(0.6f).On(0, 0.5f + i * 1.4f, 0)
+            + Lathe(DarkSteel, 20, (2.4f, -0.06f), (2.46f, 0), (2.4f, 0.06f)).At(0, 1.9f + i * 1.4f, 0)),
+        (Dome(2.55f, Blue, 20).Scale(1, 0.75f, 1) + Lathe(Blue.Shade(0.8f), 20, (2.3f, 0), (2.55f, 0))).Shiny(0.4f).At(0, 11.7f, 0),
+        Cylinder(0.3f, 0.5f, Steel, sides: 8).At(0, 13.75f, 0) + Cone(0.55f, 0, 0.35f, Blue, 8).At(0, 14.15f, 0),
+        (Box(0.05f, 11, 0.05f, Iron).Row(2, x: 0.5f) + Box(0.5f, 0.035f, 0.035f, Iron).Row(24, y: 0.45f)).At(0, 6.1f, 2.56f),
+        Pipe(Steel, 0.16f, (0, 11.2f, 2.2f), (0, 11.2f, 2.75f), (0, 3, 2.75f), (0, 2.4f, 3.1f)).Shiny().Turn(y: 55)));
+
     public static readonly Mesh Well = new(() => Model.Of(
         Lathe(Stone, 12, (0.95f, 0), (0.95f, 0.28f), (0.95f, 0.55f), (0.95f, 0.8f), (0.68f, 0.8f), (0.68f, 0.3f))
             .PaintFaces((at, color) => color.Shade(0.85f + 0.3f * Noise.Pick((int)MathF.Floor(MathF.Atan2(at.X, at.Z) * 6 / MathF.PI), (int)(at.Y / 0.275f)))),

@@ -13,7 +13,7 @@ static class GroundGrain
         using var canvas = new SKCanvas(bitmap);
         using var brush = new SKPaint { IsAntialias = true };
         canvas.Clear(new SKColor(232, 232, 232));
-        foreach ((int count, float size, byte strength) in ((int, float, byte)[])[(90, 42, 16), (420, 12, 30), (2600, 3, 64)])
+        foreach ((int count, float size, byte strength) in ((int, float, byte)[])[(90, 42, 22), (420, 12, 38), (2600, 2.6f, 90)])
         {
             for (int i = 0; i < count; i++)
             {

@@ -15,13 +15,14 @@ public static class GroundPlan
     /// <summary>Trodden earth, as lines with half their width.</summary>
     static readonly (Vector2 From, Vector2 To, float Half)[] Paths =
     [
-        (new(-10, 0), new(10, 0), 3.2f),
-        (new(0, 3), new(1, -3), 6.2f),
-        (new(2.5f, 0), new(3, -17), 3.4f),
-        (new(2.5f, 4), new(2.5f, 9), 3.8f),
+        (new(-10, 0), new(10, 0), 2.3f),
+        (new(0, 1), new(1, -1), 3.6f),
+        (new(2, 0), new(3, -17), 2.2f),
+        (new(2.5f, 3), new(2.5f, 8.5f), 2.2f),
+        (new(1.5f, 8.5f), new(3.5f, 8.5f), 3),
         (new(20.5f, -13), new(19.5f, -18), 1.5f),
         (new(19.5f, -18), new(13, -19), 1.5f),
-        (new(-2.5f, 0), new(-3.5f, 18.5f), 1.9f),
+        (new(-2.5f, 0), new(-3.5f, 18.5f), 1.5f),
         (new(-3.5f, 18.5f), new(-4.5f, 42), 1.7f),
         (new(-4.5f, 42), new(-9, 46.7f), 1.6f),
         (new(-9, 46.7f), new(-16, 46.7f), 1.8f),
@@ -33,11 +34,11 @@ public static class GroundPlan
         (new(9, 42.8f), new(35, 40.8f), 1.3f),
         (new(9, 42.8f), new(9, 48), 1.5f),
         (new(35, 40.8f), new(35, 44), 1.5f),
-        (new(37, 18.5f), new(37, 28), 0.9f),
-        (new(-4, 17), new(-29, 17), 0.8f),
-        (new(-29, 17), new(-38, 19), 0.8f),
-        (new(-8, -24), new(-20, -27.5f), 0.8f),
-        (new(-20, -27.5f), new(-31, -27), 0.7f),
+        (new(37, 18.5f), new(37, 28), 1.05f),
+        (new(-4, 17), new(-29, 17), 1.05f),
+        (new(-29, 17), new(-38, 19), 1.05f),
+        (new(-8, -24), new(-20, -27.5f), 1.05f),
+        (new(-20, -27.5f), new(-31, -27), 1.05f),
     ];
 
     static readonly Bounds Road = new(new(RanchMap.RoadStart.X, 0, RoadZ - RanchMap.RoadWidth / 2), new(190, 0, RoadZ + RanchMap.RoadWidth / 2));

@@ -6,7 +6,7 @@ public static partial class Grounds
     {
         // Shade trees, placed so that they frame the buildings and hide no door.
         plants.Trees(Plants.Oaks[0], (-46, -19), (-29.5f, -34.5f), (28, 27), (-8.5f, 54), (-26, 32.5f));
-        plants.Trees(Plants.Oaks[2], (-19.5f, -35), (0.6f, 36), (45, 40), (21.5f, 57), (44.5f, -4));
+        plants.Trees(Plants.Oaks[2], (0.6f, 36), (45, 40), (21.5f, 57), (44.5f, -4));
         plants.Trees(Plants.Maple, (-46, -34.5f), (-47, 34), (21.5f, 48.5f));
         plants.Trees(Plants.Cherry, (0.8f, 25), (44, 25.2f), (-31, -20.5f), (-11.5f, 39.5f));
         plants.Trees(Plants.Poplar, (45.5f, 12), (45.5f, 6), (45.5f, -12), (-47.5f, 8), (-47.5f, -6), (-2.5f, 52), (-2.5f, 58.5f), (-47, 46), (-47, 54));
@@ -14,8 +14,8 @@ public static partial class Grounds
 
         (float X, float Z)[] shrubs =
         [
-            (-7.4f, 14.6f), (-7.6f, 20), (-1, 32.5f), (2.5f, 21.6f), (25.6f, 24), (32.5f, 25.8f), (41.2f, 25.8f), (34.6f, 25.6f), (39.4f, 25.6f), (16.4f, -23),
-            (-9.6f, -27), (-18, -30.5f), (45.8f, 22.4f), (45.8f, -26), (-7.6f, 41), (2, 45.4f), (14, 45.3f), (-25, 20), (-2.6f, -14.4f), (-14, 33.6f),
+            (-7.4f, 14.6f), (-9.9f, 19.6f), (-1, 32.5f), (2.5f, 21.6f), (25.6f, 24), (32.5f, 25.8f), (41.2f, 25.8f), (34.6f, 25.6f), (39.4f, 25.6f), (16.4f, -23),
+            (-9.6f, -27), (-13, -26), (45.8f, 22.4f), (45.8f, -26), (-7.6f, 41), (2, 45.4f), (14, 45.3f), (-25, 20), (-2.6f, -14.4f), (-14, 33.6f),
         ];
         foreach ((int i, (float x, float z)) in shrubs.Index())
         {

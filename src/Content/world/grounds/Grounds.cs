@@ -82,8 +82,14 @@ public static partial class Grounds
             fixtures.Put(Fixtures.Bench, spot.X, spot.Z, spot.Yaw).Block(1.7f, 0.9f, 0.6f);
         }
 
+        foreach (Spot spot in (Spot[])[new(-8.5f, 7.6f, 90), new(-8.5f, -7.6f, 90), new(8.5f, 6.2f, 90), new(8.5f, -6.2f, 90)])
+        {
+            fixtures.Put(Fixtures.FlowerBed, spot.X, spot.Z, spot.Yaw).Block(3.2f, 0.6f, 0.7f);
+        }
+
+        fixtures.Put(Fixtures.Silo, RanchMap.Silo.X, RanchMap.Silo.Z, 100).Cylinder(2.6f, 12);
         fixtures.Put(Fixtures.Well, -4.9f, -11.2f, 60).Cylinder(0.97f, 2.6f);
-        fixtures.Put(Fixtures.Tractor, -17.5f, -23.4f, 115).Block(1.95f, 1.7f, 3.1f, new(0, 0, 0.1f));
+        fixtures.Put(Fixtures.Tractor, -17, -23.6f, 115).Block(1.95f, 1.7f, 3.1f, new(0, 0, 0.1f));
         fixtures.Put(Fixtures.HayCart, -8.6f, 32.6f, 12).Block(1.8f, 1.6f, 2.6f);
         fixtures.Put(Fixtures.Logs, 44.2f, 34, 90).Block(1.4f, 0.9f, 1.4f);
         fixtures.Put(Fixtures.Mailbox, 38.7f, 20.9f, 180).Cylinder(0.15f, 1.4f);

@@ -56,7 +56,7 @@ public static class Plants
         .Edit(vertex => vertex with { Normal = Vector3.Up, Color = color.Shade(vertex.Position.Y > 0.05f ? 1.22f : 0.84f) });
 
     public static Model WildFlower(Color petals) =>
-        Cutout(Leaf, (-0.012f, 0), (0.012f, 0), (0, 0.26f)).Edit(vertex => vertex with { Normal = Vector3.Up }) + Blossom(petals).Turn(x: 25).At(0, 0.24f, 0);
+        Cutout(Leaf, (-0.012f, 0), (0.012f, 0), (0, 0.2f)).Edit(vertex => vertex with { Normal = Vector3.Up }) + Blossom(petals).Turn(x: 35).At(0, 0.17f, 0);
 
     /// <summary>A tree of a few triangles, for the hills.</summary>
     public static Model DistantTree(int seed) => seed % 3 == 0
@@ -64,7 +64,7 @@ public static class Plants
         : Blob(3.4f, Leaf, seed, 0.2f, 0).Gradient(Pine, Leaf.Mix(Grass, Noise.Pick(seed))).At(0, 2.3f, 0);
 
     /// <summary>A fan of petals that lightens to a yellow heart.</summary>
-    static Model Blossom(Color petals) => Lathe(petals, 5, (0.055f, 0), (0, 0.008f)).Paint((at, color) => at.Y > 0.004f ? color.Mix(Yellow, 0.8f) : color).Glowing(0.3f);
+    public static Model Blossom(Color petals) => Lathe(petals, 5, (0.055f, 0), (0, 0.025f)).Paint((at, color) => at.Y > 0.01f ? color.Mix(Yellow, 0.7f) : color).Glowing(0.5f);
 
     static Model Broadleaf(int seed, Color leaves)
     {
@@ -78,6 +78,6 @@ public static class Plants
     /// <summary>Lumps of leaves, dark below and sunlit above.</summary>
     static Model Crown(Color leaves, int seed, params (float X, float Y, float Z, float Radius)[] lumps) => Repeat(lumps.Length, i =>
         Blob(lumps[i].Radius, leaves, seed * 5 + i, 0.2f).Scale(1, 0.86f, 1)
-            .Gradient(leaves.Shade(0.8f), leaves.Mix(Color.Hex(0xE4EE86), 0.2f).Shade(1.04f))
+            .Gradient(leaves.Shade(0.9f), leaves.Mix(Color.Hex(0xE4EE86), 0.2f).Shade(1.04f))
             .Faceted().At(lumps[i].X, lumps[i].Y, lumps[i].Z));
 }

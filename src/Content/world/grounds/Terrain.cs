@@ -24,10 +24,15 @@ public static class Terrain
 
     static readonly Dictionary<int, Mesh> Hills = Enumerable.Range(0, Sectors).ToDictionary(sector => sector, sector => new Mesh(() => Hillside(sector)));
 
+    /// <summary>The marks of cart wheels, from the van bays to the barn and the warehouse, and up the lane.</summary>
+    static readonly Mesh Ruts = new(() =>
+        Track(new(3, 0, -15), new(2.6f, 0, 0.3f), new(-9, 0, 0)) + Track(new(9, 0, 0), new(-3, 0, -1), new(-3.3f, 0, 13)) + Track(new(-3.4f, 0, 15), new(-3.7f, 0, 27), new(-4.4f, 0, 41)));
+
     public static SceneObject Build() => Thing("Terrain").With(
     [
         .. Tiles.Values.Select(tile => Flat(tile.Ground, Soil)),
         .. Tiles.Values.Select(tile => Flat(tile.Growth, Blades, GrowthDistance)),
+        Flat(Ruts, Soil),
         .. Hills.Values.Select(hills => Flat(hills, Material.Default)),
     ]);
 
@@ -49,8 +54,8 @@ public static class Terrain
         return new Model(Geometry.From([.. corners.Select(c => c.Point)], [.. corners.Select(c => c.Color)], [.. triangles]));
     }
 
-    static Color GrassAt(Vector3 at) => Color.Hex(0x5A9C3E)
-        .Mix(Color.Hex(0x88B848), 0.65f * Noise.Smooth(at.X / 11, at.Z / 11, 1) + 0.35f * Noise.Smooth(at.X / 3.7f, at.Z / 3.7f, 2));
+    static Color GrassAt(Vector3 at) => Color.Hex(0x549542)
+        .Mix(Color.Hex(0x8CB84C), 0.65f * Noise.Smooth(at.X / 11, at.Z / 11, 1) + 0.35f * Noise.Smooth(at.X / 3.7f, at.Z / 3.7f, 2));
 
     static Color EarthAt(Vector3 at) => Dirt.Shade(0.93f + 0.09f * Noise.Smooth(at.X / 2.9f, at.Z / 2.9f, 4))
         .Mix(Color.Hex(0xB08C58), Maths.InverseLerp(-0.9f, 0.5f, GroundPlan.ToEarth(at)));
@@ -62,12 +67,20 @@ public static class Terrain
         bool Hidden(int column, int row) => GroundPlan.IsUnderFloor(Corner(column, row) - Vector3.One) && GroundPlan.IsUnderFloor(Corner(column + 1, row + 1) + Vector3.One);
         return Sheet(Cells, Cells, (column, row) => (Corner(column, row).WithY(Level), Grass), (column, row) => !Hidden(column, row))
             .Patch(Dirt, 1.1f, at => -GroundPlan.ToEarth(at))
-            .Edit(vertex => vertex with
-            {
-                Color = vertex.Color == Dirt ? EarthAt(vertex.Position) : GrassAt(vertex.Position),
-                Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / GrainSize,
-            });
+            .Paint((at, color) => color == Dirt ? EarthAt(at) : GrassAt(at))
+            .Grained();
     }
+
+    static Model Grained(this Model ground) => ground.Edit(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / GrainSize });
+
+    /// <summary>Two ruts along a curve that is drawn towards a bend. They fade in and out, and into the earth at their sides.</summary>
+    static Model Track(Vector3 from, Vector3 bend, Vector3 to) => Repeat(2, wheel => Sheet(2, 24, (column, row) =>
+    {
+        float t = row / 24f, depth = column == 1 && row is > 0 and < 24 ? 0.05f + 0.1f * Noise.Smooth(row / 2.5f, wheel * 5) : 0;
+        Vector3 early = Vector3.Lerp(from, bend, t), late = Vector3.Lerp(bend, to, t), right = Vector3.Cross(Vector3.Up, late - early).Normalized;
+        Vector3 at = Vector3.Lerp(early, late, t) + right * (1.3f * (wheel - 0.5f) + 0.2f * (column - 1));
+        return (at.WithY(Level + 0.004f + 0.0002f * MathF.Abs(from.X)), EarthAt(at).Shade(1 - depth));
+    })).Grained();
 
     /// <summary>Tufts, wild flowers and pebbles. Grass grows thickest along the edges of the paths.</summary>
     static Model Growth(Vector3 middle) => Repeat(620, i =>
@@ -83,9 +96,9 @@ public static class Terrain
 
         Model found = clearance switch
         {
-            < -0.15f when Pick(2) < 0.08f => Cone(0.035f + 0.04f * Pick(3), 0.02f, 0.03f, Stone.Mix(Dirt, 0.5f), 4).Scale(1.4f, 1, 1),
+            < -0.15f when Pick(2) < 0.12f => Lathe(Trim.Mix(Soil, 0.2f + 0.3f * Pick(6)), 5, (0.03f + 0.04f * Pick(3), 0), (0, 0.035f)).Scale(1.4f, 1, 1),
             < -0.15f => [],
-            > 0.4f when meadow > 0.66f && Pick(2) < 0.3f => Plants.WildFlower(Plants.Petals[(int)(Noise.Smooth(at.X / 7, at.Z / 7, 9) * 8) % Plants.Petals.Length]),
+            > 0.4f when meadow > 0.58f && Pick(2) < 0.36f => Plants.WildFlower(Plants.Petals[(int)(Noise.Smooth(at.X / 7, at.Z / 7, 9) * 8) % Plants.Petals.Length]),
             _ when clearance < 0.4f || Pick(2) < 0.12f + 0.4f * meadow => Plants.Tuft(GrassAt(at), i),
             _ => [],
         };

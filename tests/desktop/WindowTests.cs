@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tollbridge.Desktop;
+
+namespace Tollbridge.Tests.Display;
+
+/// <summary>The real window, and the real program around it.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tollbridge-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    // One test, because a process can open its window only once.
+    [Fact]
+    public void TheWindowDrawsWhatTheSceneHolds()
+    {
+        using var window = new Window(1280, 720, forTools: true);
+        ChecksLightAndLayers(window);
+
+        using var game = new Playtest();
+        using SKBitmap ranch = Picture(window);
+        Assert.True(ranch.Pixels.Distinct().Count() > 5000, "The ranch is all but blank.");
+        Assert.InRange(window.DrawCalls, 20, 400);
+    }
+
+    [Theory]
+    [InlineData("--colour", true, "Unknown option --colour")]
+    [InlineData("--data-dir", true, "needs a folder")]
+    [InlineData("--data-dir FOLDER/file/below", true, "file")]
+    [InlineData("--data-dir FOLDER/saves", false, "OpenGL 3.3")]
+    public void BadSurroundingsEndInOneSentence(string arguments, bool display, string expected)
+    {
+        if (!display && !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using Process game = Launch(arguments, display);
+        string complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(expected, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => !line.StartsWith("ALSA")));
+        Assert.Single(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndASignalQuitsTheFirstInGoodOrder()
+    {
+        using Process first = Launch("--data-dir FOLDER");
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, "log.txt")), TimeSpan.FromMinutes(2)));
+            using Process second = Launch("--data-dir FOLDER");
+            Assert.True(second.WaitForExit(TimeSpan.FromMinutes(2)));
+            Assert.Equal(1, second.ExitCode);
+            if (!OperatingSystem.IsWindows())
+            {
+                Process.Start("kill", ["-TERM", $"{first.Id}"]).WaitForExit();
+                Assert.True(first.WaitForExit(TimeSpan.FromMinutes(2)));
+                Assert.Equal(0, first.ExitCode);
+            }
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
+    static SceneObject Cube(Color color, float x, float y, float z, float size = 1) =>
+        Thing("Cube").At(x, y, z).Model(new Mesh(() => Shapes.Box(size, size, size, color)));
+
+    void ChecksLightAndLayers(Window window)
+    {
+        SceneObject red = Cube(Color.Red, 3, 2, 8).With(new Outline { Color = Color.Yellow, Width = 6 });
+        SceneObject scenery = Thing("Post").At(-3, 0, 8).Scenery(new Mesh(() => Shapes.Box(1, 4, 1, Color.Green).On(0, 0, 0)));
+        SceneObject held = Cube(new Color(0, 0, 1), 0, 3, 20, size: 2);
+        SceneObject floor = Thing("Floor").Scenery(new Mesh(() => Shapes.Tile(60, 60, Color.Gray)));
+        using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2), Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held }));
+        game.Frames();
+        SKColor At(SKBitmap picture, float x, float y, float z, int right = 0) =>
+            Camera.Main!.ToScreen(new(x, y, z)) is var pixel ? picture.GetPixel((int)pixel.X + right, (int)pixel.Y) : default;
+
+        using SKBitmap high = Picture(window);
+        Assert.True(At(high, 3, 2, 7.5f) is { Red: > 150, Green: < 40 }, "+X is to the right, and cubes show their outsides.");
+        Assert.True(At(high, 3.5f, 2, 7.5f, right: 3) is { Red: > 200, Green: > 200, Blue: < 60 }, "The outline hugs the shape.");
+        Assert.True(At(high, -3, 2, 7.5f) is { Green: > 150, Red: < 40 }, "Scenery is drawn where it stands.");
+        Assert.True(At(high, 0, 3, 19) is { Blue: > 150, Red: < 40 }, "What is held shows in front of a wall.");
+        Assert.True(At(high, 0, 30, 100) is { Blue: > 200, Red: < 180 }, "There is a sky.");
+        int sunny = At(high, 0, 0, 7).Red;
+        Assert.True(At(high, 1.9f, 0, 9.2f).Red < 0.8f * sunny, "A loose thing casts a shadow.");
+        Assert.True(At(high, -4.6f, 0, 9.8f).Red < 0.8f * sunny, "Scenery casts a shadow.");
+
+        Quality.Level = Quality.Low;
+        scenery.Active = false;
+        using SKBitmap low = Picture(window);
+        Assert.True(At(low, 1.9f, 0, 9.2f).Red > 0.95f * sunny, "Low has no shadows.");
+        Assert.True(At(low, -3, 2, 7.5f).Red > 100, "Hidden scenery goes.");
+    }
+
+    SKBitmap Picture(Window window)
+    {
+        string path = Path.Combine(folder, "picture.png");
+        window.Draw();
+        window.SavePicture(path);
+        return SKBitmap.Decode(path);
+    }
+
+    Process Launch(string arguments, bool display = true)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments.Split(' ').Select(word => word.Replace("FOLDER", folder))])
+        {
+            RedirectStandardError = true,
+        };
+        if (!display)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+
+        return Process.Start(start)!;
+    }
+}

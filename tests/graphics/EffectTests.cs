@@ -1,0 +1,88 @@
+namespace Tollbridge.Tests.Modelling;
+
+public sealed class EffectTests
+{
+    [Fact]
+    public void ParticlesRunOutAfterAStopAndVanishWhenCleared()
+    {
+        var smoke = new Particles { Rate = 10, Lifetime = 2, Speed = 1 };
+        using var game = Driver.OfScene(Thing("Chimney").Turned(-90, 0, 0).With(smoke));
+        Assert.Empty(Drawn(smoke));
+
+        smoke.Play();
+        game.Seconds(30.05f);
+        Assert.Equal(20, Drawn(smoke).Count);
+        Assert.All(Drawn(smoke), at => Assert.InRange(at.Y, 0, 2));
+
+        smoke.Stop();
+        game.Seconds(1);
+        Assert.Equal(10, Drawn(smoke).Count);
+        smoke.Stop(clear: true);
+        Assert.Empty(Drawn(smoke));
+    }
+
+    [Fact]
+    public void TheMixerPansFadesLoopsAndNeverClips()
+    {
+        var hum = new Sound(0.01f, samples => Array.Fill(samples, 0.5f));
+        _ = hum.Samples;
+        var speaker = new Speaker { Sound = hum, Loop = true, Positional = true };
+        using var game = Driver.OfScene(Thing("Ear").With(new Camera()), Thing("Machine").At(2, 0, 0).With(speaker));
+        Mixer mixer = Mixer.Output = new Mixer();
+        Vector2 Heard()
+        {
+            var frames = new Vector2[Sound.SampleRate / 10];
+            mixer.Update();
+            mixer.Fill(frames);
+            Assert.All(frames, frame => Assert.InRange(frame.Y, -1, 1));
+            return frames[^1];
+        }
+
+        try
+        {
+            speaker.Play();
+            Assert.True(Heard() is { X: > 0.1f and < 0.3f, Y: > 0.45f }, "It loops, louder in the right ear.");
+            for (int i = 0; i < 20; i++)
+            {
+                speaker.PlayOnce(hum);
+            }
+
+            Assert.Equal(0.5f, Heard().Y, 0.01f);
+            speaker.Owner.Position = new(20, 0, 0);
+            Assert.Equal(0, Heard().Y, 0.001f);
+            speaker.Owner.Position = Vector3.Zero;
+            speaker.Owner.Active = false;
+            Assert.Equal(0, Heard().Y, 0.001f);
+            Assert.False(speaker.IsPlaying);
+        }
+        finally
+        {
+            Mixer.Output = null;
+        }
+    }
+
+    [Fact]
+    public void EverySoundIsAudibleAndSoft()
+    {
+        using var game = Driver.OfScene();
+        var sounds = ContentAssets.All().Where(entry => entry.Asset is Sound).ToList();
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, entry => Assert.InRange(((Sound)entry.Asset).Samples.Select(MathF.Abs).Aggregate(MathF.Max), 0.02f, 0.8f));
+    }
+
+    static List<Vector3> Drawn(Effect effect)
+    {
+        var queue = new Places();
+        effect.Draw(queue);
+        return queue;
+    }
+
+    sealed class Places : List<Vector3>, IDrawQueue
+    {
+        public Quaternion Facing => Quaternion.Identity;
+
+        public bool Sees(Vector3 center, float radius) => true;
+
+        public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint) => Add(pose.Translation);
+    }
+}

@@ -111,6 +111,7 @@ public sealed partial class GameController
 
     private static Steps LoadTradeAndStaff()
     {
+        if (VanManager.instance is null || OrderManagmentManager.instance is null || MammalsHouseManager.instance is null) throw new InvalidOperationException($"DBG {VanManager.instance is null} {OrderManagmentManager.instance is null} {Scene.All<OrderManagmentManager>(true).Count}");
         yield return Step("Loading Van Data", VanManager.instance.InitializeWarehouseData());
         yield return Step("Loading Order Data", OrderManagmentManager.instance.InitializeOrderData());
         yield return Step("Loading Milk Orders In Progress", MammalsHouseManager.instance.LoadMilkOrdersInProgress());

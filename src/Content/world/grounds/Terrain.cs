@@ -12,7 +12,7 @@ public static class Terrain
     const float TileSize = 16, GrainSize = 5, GrowthDistance = 24;
     const int Sectors = 12;
 
-    static readonly Material Soil = new("Ground") { Texture = new Texture(512, 512, GroundGrain.Paint), Color = new Color(1.1f, 1.1f, 1.1f) };
+    static readonly Material Grain = new("Ground") { Texture = new Texture(512, 512, GroundGrain.Paint), Color = new Color(1.1f, 1.1f, 1.1f) };
     static readonly Material Blades = new("Blades") { TwoSided = true };
 
     /// <summary>The middles of the tiles that make up the plain.</summary>
@@ -30,9 +30,9 @@ public static class Terrain
 
     public static SceneObject Build() => Thing("Terrain").With(
     [
-        .. Tiles.Values.Select(tile => Flat(tile.Ground, Soil)),
+        .. Tiles.Values.Select(tile => Flat(tile.Ground, Grain)),
         .. Tiles.Values.Select(tile => Flat(tile.Growth, Blades, GrowthDistance)),
-        Flat(Ruts, Soil),
+        Flat(Ruts, Grain),
         .. Hills.Values.Select(hills => Flat(hills, Material.Default)),
     ]);
 

@@ -42,12 +42,38 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>For scenery, whose slots are clusters: what is known of each.</summary>
+    public Cluster[] Clusters { get; init; } = [];
+
     public int SlotCount => starts.Length - 1;
 
     public void Draw(int slot, ReadOnlySpan<Instance> instances) => Draw(starts[slot], starts[slot + 1], instances);
 
     /// <summary>Every slot at once.</summary>
     public void Draw(ReadOnlySpan<Instance> instances) => Draw(0, starts[^1], instances);
+
+    /// <summary>Some of the slots, given in rising order, in one call and once only.</summary>
+    public void Draw(ReadOnlySpan<int> slots, Instance instance)
+    {
+        int* counts = stackalloc int[slots.Length];
+        nint* offsets = stackalloc nint[slots.Length];
+        int runs = 0;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (i == 0 || slots[i] != slots[i - 1] + 1)
+            {
+                offsets[runs] = starts[slots[i]] * sizeof(int);
+                counts[runs++] = 0;
+            }
+
+            int count = starts[slots[i] + 1] - starts[slots[i]];
+            counts[runs - 1] += count;
+            Gl.TrianglesDrawn += count / 3;
+        }
+
+        Bind([instance]);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs);
+    }
 
     public void Dispose()
     {
@@ -63,11 +89,16 @@ sealed unsafe class GpuMesh : IDisposable
             return;
         }
 
+        Bind(instances);
+        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UnsignedInt, from * sizeof(int), instances.Length);
+        Gl.TrianglesDrawn += (to - from) / 3 * instances.Length;
+    }
+
+    void Bind(ReadOnlySpan<Instance> instances)
+    {
         Gl.BindVertexArray(layout);
         Gl.Upload(Gl.ArrayBuffer, InstanceBuffer, instances, Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UnsignedInt, from * sizeof(int), instances.Length);
         Gl.DrawCalls++;
-        Gl.TrianglesDrawn += (to - from) / 3 * instances.Length;
     }
 
     /// <summary>A vertex in half the space. The normal's fourth byte is gloss when positive and glow when negative.</summary>

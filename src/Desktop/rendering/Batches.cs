@@ -8,10 +8,30 @@ readonly record struct BatchKey(GpuMesh Mesh, int Slot, Material Material, bool 
 sealed class Batch
 {
     public readonly List<Instance> Placed = [];
+
+    /// <summary>For scenery: the clusters that show. Otherwise empty, and the key names the slot.</summary>
+    public readonly List<int> Clusters = [];
+
     public BatchKey Key;
     public float Distance;
 
-    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(Placed);
+    ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(Placed);
+
+    public void Draw(bool everySlot = false)
+    {
+        if (Clusters.Count > 0)
+        {
+            Key.Mesh.Draw(CollectionsMarshal.AsSpan(Clusters), Placed[0]);
+        }
+        else if (everySlot)
+        {
+            Key.Mesh.Draw(Instances);
+        }
+        else
+        {
+            Key.Mesh.Draw(Key.Slot, Instances);
+        }
+    }
 }
 
 /// <summary>The draw calls of one pass. Its lists are reused from frame to frame.</summary>
@@ -22,7 +42,7 @@ sealed class Batches
 
     public void Clear() => byKey.Clear();
 
-    public void Add(in BatchKey key, in Instance instance, float distance)
+    public Batch Add(in BatchKey key, in Instance instance, float distance)
     {
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
         if (batch is null)
@@ -35,10 +55,12 @@ sealed class Batches
             batch = pool[byKey.Count - 1];
             (batch.Key, batch.Distance) = (key, distance);
             batch.Placed.Clear();
+            batch.Clusters.Clear();
         }
 
         batch.Placed.Add(instance);
         batch.Distance = MathF.Min(batch.Distance, distance);
+        return batch;
     }
 
     public ReadOnlySpan<Batch> NearestFirst()

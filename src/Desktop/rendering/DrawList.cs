@@ -11,7 +11,7 @@ sealed class DrawList : IDrawQueue
 
     const float ShadowError = 0.03f, SmallestCaster = 0.25f;
 
-    readonly GpuCache<Mesh, Ladder> ladders = new(mesh => new Ladder(level => Ladder.Simplify(mesh, level)));
+    readonly GpuCache<Mesh, Ladder> ladders = new(mesh => new Ladder(level => (Ladder.Simplify(mesh, level), [])));
     readonly Scenery scenery = new();
     readonly List<MeshView> views = [], held = [];
     readonly List<Effect> effects = [];
@@ -154,12 +154,21 @@ sealed class DrawList : IDrawQueue
     void Add(Scenery.Patch patch)
     {
         (_, Place place, Material material, bool castsShadows, float viewDistance) = patch.Kind;
-        float distance = Sight.DistanceTo(patch.Bounds), error = distance * errorPerMetre;
+        float distance = Sight.DistanceTo(patch.Bounds);
         if (distance < viewDistance && Sight.Sees(patch.Bounds, place))
         {
             // Floors and the ground are near but lie behind nearly everything; drawn late, most of their pixels are skipped.
-            var key = new BatchKey(patch.Ladder.At(Ladder.LevelFor(error)), 0, material, place.Indoors, false);
-            (material.Transparent ? SeeThrough : Solid).Add(key, Instance.AsItIs, castsShadows || material.Transparent ? distance : distance + 100);
+            float order = castsShadows || material.Transparent ? distance : distance + 100;
+            var key = new BatchKey(patch.Ladder.At(Ladder.LevelFor(distance * errorPerMetre)), 0, material, place.Indoors, false);
+            Batch? batch = null;
+            for (int i = 0; i < key.Mesh.Clusters.Length; i++)
+            {
+                ref Cluster cluster = ref key.Mesh.Clusters[i];
+                if (cluster.Faces(Sight.Eye) && Sight.DistanceTo(cluster.Bounds) < viewDistance && Sight.Sees(cluster.Bounds, place))
+                {
+                    (batch ??= (material.Transparent ? SeeThrough : Solid).Add(key, Instance.AsItIs, order)).Clusters.Add(i);
+                }
+            }
         }
 
         if (castsShadows && place.Indoors && ShadowShows(patch.Bounds, place))

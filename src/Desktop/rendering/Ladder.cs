@@ -3,14 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Tollbridge.Desktop;
 
 /// <summary>A shape at several levels of detail. Levels are made in the background, and the nearest ready one stands in meanwhile.</summary>
-sealed class Ladder(Func<int, Geometry> make) : IDisposable
+sealed class Ladder(Func<int, (Geometry Geometry, Cluster[] Clusters)> make) : IDisposable
 {
     /// <summary>How far, in metres, each level may stray from the true shape.</summary>
     static readonly float[] Errors = [0, 0.008f, 0.025f, 0.07f, 0.2f];
 
     static readonly ConditionalWeakTable<Mesh, Lazy<Geometry>[]> Simplified = [];
 
-    readonly Task<Geometry>?[] making = new Task<Geometry>?[Errors.Length];
+    readonly Task<(Geometry, Cluster[])>?[] making = new Task<(Geometry, Cluster[])>?[Errors.Length];
     readonly GpuMesh?[] loaded = new GpuMesh?[Errors.Length];
 
     /// <summary>Waits for each level instead of standing in for it, so that a picture or a measurement shows the settled state.</summary>
@@ -38,11 +38,11 @@ sealed class Ladder(Func<int, Geometry> make) : IDisposable
             return ready;
         }
 
-        Task<Geometry> task = making[level] ??= Begin(level);
+        Task<(Geometry, Cluster[])> task = making[level] ??= Begin(level);
         if (task.IsCompleted || Waits)
         {
             making[level] = null;
-            return loaded[level] = new GpuMesh(task.Result);
+            return loaded[level] = Load(task.Result);
         }
 
         for (int step = 1; step < Errors.Length; step++)
@@ -53,7 +53,7 @@ sealed class Ladder(Func<int, Geometry> make) : IDisposable
             }
         }
 
-        return loaded[0] = new GpuMesh(make(0));
+        return loaded[0] = Load(make(0));
     }
 
     public void Dispose()
@@ -67,5 +67,7 @@ sealed class Ladder(Func<int, Geometry> make) : IDisposable
     static Lazy<Geometry>[] Levels(Mesh mesh) =>
         [.. Errors.Select(error => new Lazy<Geometry>(() => Simplifier.Simplify(mesh.Geometry, error)))];
 
-    Task<Geometry> Begin(int level) => level == 0 ? Task.FromResult(make(0)) : Task.Run(() => make(level));
+    static GpuMesh Load((Geometry Geometry, Cluster[] Clusters) made) => new(made.Geometry) { Clusters = made.Clusters };
+
+    Task<(Geometry, Cluster[])> Begin(int level) => level == 0 ? Task.FromResult(make(0)) : Task.Run(() => make(level));
 }

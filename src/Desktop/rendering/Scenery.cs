@@ -5,7 +5,7 @@ namespace Tollbridge.Desktop;
 /// <summary>The static views, merged into one mesh for each patch of ground, room and material.</summary>
 sealed class Scenery
 {
-    const float PatchSize = 16, RoomPatchSize = 10;
+    const float PatchSize = 20, RoomPatchSize = 12;
 
     readonly List<MeshView> views = [];
     Dictionary<(Kind, int), Patch> patches = [];
@@ -83,7 +83,7 @@ sealed class Scenery
             Kind = kind;
             Bounds = parts.Select(part => part.View.Bounds).Aggregate((a, b) => a.Including(b));
             (Mesh, int, Matrix4x4, Color)[] frozen = [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
-            Ladder = new Ladder(level => Merge(frozen, level));
+            Ladder = new Ladder(level => Cluster.Divide(Merge(frozen, level), kind.Material.TwoSided));
         }
 
         public Kind Kind { get; }

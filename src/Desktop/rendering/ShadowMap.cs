@@ -55,7 +55,7 @@ sealed unsafe class ShadowMap
         foreach (Batch batch in casters.NearestFirst())
         {
             Gl.FrontFace(batch.Key.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);
-            batch.Key.Mesh.Draw(batch.Instances);
+            batch.Draw(everySlot: true);
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tollbridge.Desktop;
 
 /// <summary>Where something is: in the room with this index, out of doors, or through a wall.</summary>
@@ -18,6 +20,7 @@ sealed class Sight
     const float Horizon = 1500;
 
     readonly List<(Bounds Box, Frustum? Through)> rooms = [];
+    readonly List<Blocker> blockers = [];
     Frustum whole;
     Frustum? outdoors;
     Place home;
@@ -46,6 +49,7 @@ sealed class Sight
         outdoors = whole = new Frustum(camera);
         home = Place.Outdoors;
         rooms.Clear();
+        blockers.Clear();
     }
 
     public void Add(Room room)
@@ -56,6 +60,12 @@ sealed class Sight
         if (inside)
         {
             (home, outdoors) = (new Place(rooms.Count), through);
+        }
+        else if (room.WallHeight > 0 && whole.Sees(box))
+        {
+            // With a single opening there is no looking in at one side and out at another.
+            var walls = new Bounds(box.Min.WithY(box.Min.Y - 1) - Eye, box.Max.WithY(box.Min.Y + room.WallHeight) - Eye);
+            blockers.Add(new Blocker(new Place(rooms.Count), walls, room.Openings.Count > 1 ? through : null));
         }
 
         rooms.Add((box, through));
@@ -80,10 +90,35 @@ sealed class Sight
         return Place.Outdoors;
     }
 
-    public bool Sees(in Bounds bounds, Place place) => whole.Sees(bounds) && (place == home || place == Place.Straddling
-        || (outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true)));
+    public bool Sees(in Bounds bounds, Place place)
+    {
+        if (!whole.Sees(bounds))
+        {
+            return false;
+        }
+
+        if (home.Indoors && (place == home || (place == Place.Straddling && rooms[home.Room].Box.Overlaps(bounds))))
+        {
+            return true;
+        }
+
+        return outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true) && !IsBlocked(bounds, place);
+    }
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+
+    bool IsBlocked(in Bounds bounds, Place place)
+    {
+        foreach (ref readonly Blocker blocker in CollectionsMarshal.AsSpan(blockers))
+        {
+            if (blocker.Room != place && blocker.Hides(new Bounds(bounds.Min - Eye, bounds.Max - Eye)) && blocker.Gap?.Sees(bounds) != true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The view through the one rectangle of the screen that holds all of a room's openings; null when none shows.</summary>
     Frustum? ThroughOpenings(Room room, bool inside)
@@ -100,7 +135,7 @@ sealed class Sight
                 continue;
             }
 
-            Vector3 Corner(int bits) => Vector3.Transform(opening.Min + opening.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2), toView);
+            Vector3 Corner(int bits) => Vector3.Transform(CornerOf(opening, bits), toView);
             Vector2 low = new(float.MaxValue), high = new(float.MinValue);
             for (int edge = 0; edge < 24; edge++)
             {
@@ -126,5 +161,27 @@ sealed class Sight
         }
 
         return min.X < max.X ? new Frustum(Camera, Vector2.Max(min, -spread), Vector2.Min(max, spread)) : null;
+    }
+
+    static Vector3 CornerOf(in Bounds box, int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
+
+    /// <summary>A building seen from outside, as a box measured from the eye.</summary>
+    readonly record struct Blocker(Place Room, Bounds Walls, Frustum? Gap)
+    {
+        /// <summary>Whether the line of sight to each corner has gone in through the walls and come out again.</summary>
+        public bool Hides(in Bounds box)
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 ray = CornerOf(box, corner), a = Walls.Min / ray, b = Walls.Max / ray, near = Vector3.Min(a, b), far = Vector3.Max(a, b);
+                float enters = MathF.Max(near.X, MathF.Max(near.Y, near.Z)), leaves = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
+                if (!(enters > 0 && enters < leaves && leaves < 1))
+                {
+                    return false;
+                }
+            }
+
+            return !Walls.Overlaps(box);
+        }
     }
 }

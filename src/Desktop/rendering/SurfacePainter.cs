@@ -43,7 +43,7 @@ sealed unsafe class SurfacePainter
             }
 
             Gl.FrontFace(key.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);
-            key.Mesh.Draw(key.Slot, batch.Instances);
+            batch.Draw();
         }
     }
 

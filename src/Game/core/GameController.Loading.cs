@@ -111,12 +111,10 @@ public sealed partial class GameController
 
     private static Steps LoadTradeAndStaff()
     {
-        if (VanManager.instance is null || OrderManagmentManager.instance is null || MammalsHouseManager.instance is null) throw new InvalidOperationException($"DBG {VanManager.instance is null} {OrderManagmentManager.instance is null} {Scene.All<OrderManagmentManager>(true).Count}");
         yield return Step("Loading Van Data", VanManager.instance.InitializeWarehouseData());
         yield return Step("Loading Order Data", OrderManagmentManager.instance.InitializeOrderData());
         yield return Step("Loading Milk Orders In Progress", MammalsHouseManager.instance.LoadMilkOrdersInProgress());
         yield return Step("Loading Shop Data", ShopManager.instance.InitializeShopData());
-        if (EmployeeManager.Instance is null || ShopManager.instance is null) throw new InvalidOperationException($"DBG {EmployeeManager.Instance is null} {ShopManager.instance is null} {Scene.All<EmployeeManager>(true).Count} {Scene.Find<EmployeeManager>(true)?.IsRunning}");
         yield return Step("Loading Employees Data", EmployeeManager.Instance.InitializeEmployeeData());
         yield return Wait.Frame;
     }

@@ -73,6 +73,7 @@ public sealed partial class Building(string name, float width, float depth, floa
         building.Add(new Room
         {
             Size = new Vector3(width, height + (Roof == RoofStyle.Flat ? 0 : RoofHeight), depth),
+            WallHeight = height,
             Openings = [.. openings.Where(opening => opening.Filling != Filling.Glass).Select(opening => Solid(opening.Wall, opening.Outline))],
         });
 

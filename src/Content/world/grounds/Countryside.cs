@@ -72,22 +72,23 @@ public static class Countryside
         return (new Vector3(column * 1.5f - 18, height, (row - 4) * 1.5f + (side - 1) * 0.9f), height > 0 ? Hay.Shade(1 + 0.08f * Noise.Pick(column, row, 1)) : Hay.Mix(Soil, 0.35f));
     })));
 
-    public static readonly Mesh Clouds = new(() => Repeat(22, cloud =>
-    {
-        int puffs = 4 + cloud % 3;
-        Model heap = Repeat(puffs, i =>
-        {
-            float along = i - (puffs - 1) / 2f, radius = (1.25f - 0.27f * MathF.Abs(along)) * (0.8f + 0.45f * Noise.Pick(cloud, i));
-            return Sphere(radius, White, 12).At(along * 0.95f, radius * 0.35f, Noise.Pick(cloud, i, 1) - 0.5f);
-        });
-        return heap.Edit(vertex => vertex with
-            {
-                Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, 0.12f * vertex.Position.Y)),
-                Color = Color.Hex(0xD3E2F3).Mix(Color.White, 0.45f + 0.45f * vertex.Normal.Y + 0.35f * vertex.Position.Y),
-            })
-            .Scale(20 + 18 * Noise.Pick(cloud, 7)).Scale(1.25f, 0.85f, 1)
-            .At(0, 110 + 190 * Noise.Pick(cloud, 8), 700 - 130 * (cloud % 3)).Turn(y: (cloud + 0.7f * Noise.Pick(cloud, 9)) * 360 / 22);
-    }));
+    /// <summary>A few metres long, to be scaled up. They are lit by their colours alone.</summary>
+    public static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 3).Select(seed => new Mesh(() => Cloud(seed), "Cloud"))];
 
     static Color Shallows => Color.Hex(0x93D3DE);
+
+    static Model Cloud(int seed)
+    {
+        int puffs = 4 + seed;
+        Model heap = Repeat(puffs, i =>
+        {
+            float along = i - (puffs - 1) / 2f, radius = (1.25f - 0.27f * MathF.Abs(along)) * (0.8f + 0.45f * Noise.Pick(seed, i));
+            return Sphere(radius, White, 14).At(along * 0.95f, radius * 0.35f, Noise.Pick(seed, i, 1) - 0.5f);
+        });
+        return heap.Edit(vertex => vertex with
+        {
+            Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, 0.12f * vertex.Position.Y)),
+            Color = Color.Hex(0xD3E2F3).Mix(Color.White, 0.45f + 0.45f * vertex.Normal.Y + 0.35f * vertex.Position.Y),
+        }).Scale(1.25f, 0.9f, 1);
+    }
 }

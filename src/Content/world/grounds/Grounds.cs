@@ -40,8 +40,17 @@ public static partial class Grounds
         return walls.Cylinder(GroundPlan.PondRadius, size.Y, GroundPlan.Pond.Position);
     }
 
-    static SceneObject Sky() => Thing("Clouds")
-        .With(new MeshView { Mesh = Countryside.Clouds, Material = CloudLight, CastsShadows = false }, new Turning { DegreesPerSecond = new(0, 0.12f, 0) });
+    static SceneObject Sky()
+    {
+        const int Clouds = 20;
+        return Thing("Sky").With(new Turning { DegreesPerSecond = new(0, 0.12f, 0) }).Holding(Enumerable.Range(0, Clouds).Select(i =>
+        {
+            float heading = (i + 0.7f * Noise.Pick(i, 9)) * 360 / Clouds;
+            Vector3 at = Quaternion.FromAngles(0, heading, 0) * new Vector3(0, 110 + 170 * Noise.Pick(i, 8), 760 - 120 * (i % 3));
+            return Thing("Cloud").At(at, heading).Scaled(20 + 16 * Noise.Pick(i, 7))
+                .With(new MeshView { Mesh = Countryside.Clouds[i / 2 % Countryside.Clouds.Length], Material = CloudLight, CastsShadows = false });
+        }));
+    }
 
     static SceneObject Put(this SceneObject parent, Mesh mesh, float x, float z, float yaw = 0) => parent.Child(mesh.Name).At(x, 0, z, yaw).Scenery(mesh);
 

@@ -3,8 +3,8 @@ namespace Tollbridge.Tests.Mammals;
 /// <summary>The real game with the barn bought, and the chores that its tests repeat.</summary>
 public sealed class BarnGame : Playtest
 {
-    public BarnGame(bool bought = true, Action? beforeBoot = null)
-        : base(level: 10, cash: 20_000, beforeBoot: beforeBoot)
+    public BarnGame(bool bought = true)
+        : base(level: 10, cash: 20_000)
     {
         if (bought)
         {

@@ -53,6 +53,7 @@ public sealed class FirstCowTour : ITourStop
         new("barn-filling-a-can", game =>
         {
             game.Until(() => LargeMilkCanFillerMachine.instance.HasMilkAvailable());
+            game.WalkTo(LargeMilkCanFillerMachine.instance.Owner.ToWorld(new(-0.8f, 0, 3)));
             game.Use(LargeMilkCanFillerMachine.instance.Owner);
             game.Seconds(2);
         }),
@@ -72,11 +73,11 @@ public sealed class FullBarnTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
     [
-        new("barn-outside", Eye: ToWorld(11, 1.7f, 35), Target: ToWorld(0, 4.5f, FrontWall)),
+        new("barn-outside", Eye: ToWorld(6, 1.7f, 34), Target: ToWorld(0, 4.5f, FrontWall)),
         new("barn-full-hall", Stock, ToWorld(1.5f, 1.7f, 15.5f), ToWorld(0, 1.8f, 0)),
         Aisle("barn-full-cows", Herd.Cows),
         Aisle("barn-full-goats", Herd.Goats),
-        new("barn-full-from-the-rafters", Eye: ToWorld(7, 3.9f, 7), Target: ToWorld(-1, 0, -4)),
+        new("barn-full-from-the-rafters", Eye: ToWorld(5.5f, 3.7f, 4), Target: ToWorld(-1, 0, -3)),
         new("barn-dairy", Eye: ToWorld(-5.5f, 1.7f, 11), Target: ToWorld(-7.6f, 1.4f, FrontWall)),
         Aisle("barn-full-sheep", Herd.Sheep) with { SetUp = game => game.Seconds(20) },
         new("barn-goat-pen", Eye: ToWorld(Herd.Goats.WingX + 0.2f, 1.6f, 1), Target: ToWorld(Herd.Goats.WingX + 2.6f, 0.9f, 2.4f)),

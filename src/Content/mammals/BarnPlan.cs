@@ -38,7 +38,7 @@ public static class BarnPlan
     public const float BarricadeLine = 10;
 
     /// <summary>The middles of the two dairy corners, against the front wall.</summary>
-    public static readonly Spot CowDairy = new(-8.9f, 16.4f, 180), GoatDairy = new(8.9f, 16.4f, 180);
+    public static readonly Spot CowDairy = new(-8.9f, 16.7f, 180), GoatDairy = new(8.9f, 16.7f, 180);
 
     public static float ExtensionLine => WingHead - (FreeStallsPerRow * StallWidth);
 

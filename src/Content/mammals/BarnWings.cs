@@ -8,7 +8,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
 {
     const float PostFace = 0.14f;
 
-    static readonly Material emptyHose = Materials.Plain(Palette.Iron), milkHose = new("Milk hose") { UsesVertexColors = false, Color = Palette.White, Unlit = true };
+    static readonly Material emptyHose = Materials.Plain(Palette.Iron), milkHose = new("Milk hose") { UsesVertexColors = false, Color = Palette.White, Emission = Palette.Milk.Shade(0.3f) };
 
     /// <summary>Where each sheep's boxes appear, by her cage.</summary>
     public List<SceneObject> WoolPoints { get; } = [];
@@ -20,7 +20,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         {
             var (stall, trough) = Stall(wing, Herd.Cows, id, StallModels.CowStall, house.ranchScreenStatus);
             AnimalSlot(stall, Herd.Cows, id, AnimalOffset, StallWidth, trough);
-            house.milkCups.Add(Cups(stall, id, StallModels.CowCups, postX: 0, hoseX: 0.75f));
+            house.milkCups.Add(Cups(stall, Herd.Cows, id, StallModels.CowCups, postX: 0, hoseX: 0.75f));
         }
 
         Title(wing.SignText("Cows", 1.6f, 0.44f, Palette.White));
@@ -54,13 +54,13 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
                 AnimalSlot(pen, Herd.Goats, (id * MammalsHouseManager.GoatsPerPen) + place, x, GoatSpacing, trough);
             }
 
-            var cups = Cups(pen, id, StallModels.GoatCups, StallModels.GoatPostX, hoseX: GoatTroughOffset + GoatSpacing);
+            var cups = Cups(pen, Herd.Goats, id, StallModels.GoatCups, StallModels.GoatPostX, hoseX: GoatTroughOffset + GoatSpacing);
             cups.isGoatCup = true;
             cups.nozelPipeLength = 6;
             cups.Owner.Add(new BoxCollider { Center = cups.grip.Center, Size = cups.grip.Size });
             house.goatPens.Add(cups.Owner.Add(new GoatPen { penID = id, cup = cups, container = trough }));
             pen.Child("Cup Stand", Tags.BarnFitting).At(StallModels.GoatPostX, 0, -0.04f)
-                .Block(0.32f, 0.7f, 0.14f, foot: new(0, StallModels.ToolPostHeight - 0.65f, 0))
+                .Block(0.32f, 0.7f, 0.14f, foot: new(0, Herd.Goats.ToolPostHeight - 0.65f, 0))
                 .With(new GoatCupStand { cup = cups });
         }
 
@@ -87,15 +87,15 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
 
     static void Title(Label title) => title.Hung(new(-0.38f, BarnModels.PortalHeight + 0.2f, WingHead + 0.28f), Vector3.UnitZ);
 
-    static MilkCups Cups(SceneObject stall, int id, Mesh mesh, float postX, float hoseX)
+    static MilkCups Cups(SceneObject stall, Herd herd, int id, Mesh mesh, float postX, float hoseX)
     {
-        var hook = stall.Point("Cup Hook", postX, StallModels.ToolPostHeight - 0.07f, PostFace);
+        var hook = stall.Point("Cup Hook", postX, herd.ToolPostHeight - 0.07f, PostFace);
         var cups = stall.Child("Milk Cups", Tags.BarnFitting).At(hook.LocalPosition).Model(mesh).Body(kinematic: true).Outlined();
         var hose = stall.Point("Hose", hoseX, RailHeight, -0.07f).Add(new Rope
         {
             To = cups.Point("Outlet", 0.14f, -0.3f, 0),
-            Length = 2,
-            Radius = 0.016f,
+            Length = 1.9f,
+            Radius = 0.013f,
             Material = emptyHose,
         });
         return cups.Add(new MilkCups
@@ -107,8 +107,8 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
             milkingRopeRenderer = hose,
             normalRopeMaterial = emptyHose,
             milkFlowMaterial = milkHose,
-            pickedPosition = new(0.3f, -0.06f, 0.7f),
-            pickedAngle = new(0, 0, -8),
+            pickedPosition = new(0.34f, -0.14f, 0.9f),
+            pickedAngle = new(0, -30, -8),
             camChildScale = 0.8f,
             itemPickSound = BarnSounds.Unhook,
         });
@@ -116,7 +116,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
 
     static void Trimmer(SceneObject stall, int id)
     {
-        var hook = stall.Point("Trimmer Hook", 0, StallModels.ToolPostHeight - 0.28f, PostFace - 0.06f);
+        var hook = stall.Point("Trimmer Hook", 0, Herd.Sheep.ToolPostHeight - 0.28f, PostFace - 0.06f);
         var trimmer = hook.Child("Trimmer", Tags.BarnFitting).Model(StallModels.Trimmer)
             .Body(kinematic: true).Block(0.34f, 0.56f, 0.24f, foot: new(0, -0.26f, 0))
             .Outlined().With(new SheepTrimmer
@@ -124,7 +124,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
                 itemName = "Wool Trimmer",
                 trimmerID = id,
                 trimmerPlacePoint = hook,
-                pickedPosition = new(0.2f, -0.2f, 0.5f),
+                pickedPosition = new(0.22f, -0.22f, 0.62f),
                 pickedAngle = new(50, -18, 0),
                 itemPickSound = BarnSounds.Unhook,
             });
@@ -159,7 +159,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         screens.Add(screen.Add(new ScreenStatus { id = id, view = screen.Add(new MeshView { CastsShadows = false }) }));
 
         // Empty, the heap lies just under the trough's floor.
-        float empty = herd.TroughHeight - StallModels.TroughHollow - 0.16f;
+        float empty = herd.TroughHeight - StallModels.TroughHollow - 0.14f;
         var troughs = isPen ? house.goatContainerObjects : house.allContainerObjects;
         var feed = stall.Child("Feed").At(troughX, empty, -TroughDepth / 2).With(new MeshView { Mesh = StallModels.Feed[herd], CastsShadows = false });
         troughs.Add(feed.Add(new ContainerID
@@ -169,7 +169,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
             mammalType = herd.Kind,
             emptytargetY = empty,
             refillStartY = empty + 0.06f,
-            fullTargetY = herd.TroughHeight - 0.02f,
+            fullTargetY = herd.TroughHeight,
         }));
         return (stall, troughs[^1]);
     }

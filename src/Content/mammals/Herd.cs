@@ -17,7 +17,8 @@ public sealed class Herd
         TroughKind = FoodContainerCategory.Mammals,
         TroughHeight = 0.62f,
         TroughLength = 1,
-        StandsBack = 1.62f,
+        ToolPostHeight = 1.22f,
+        StandsBack = 1.56f,
         Footprint = new(0.8f, 2),
     };
 
@@ -34,7 +35,8 @@ public sealed class Herd
         TroughKind = FoodContainerCategory.Sheeps,
         TroughHeight = 0.42f,
         TroughLength = 1,
-        StandsBack = 1.15f,
+        ToolPostHeight = 1.6f,
+        StandsBack = 1.08f,
         Footprint = new(0.8f, 1.1f),
     };
 
@@ -51,7 +53,8 @@ public sealed class Herd
         TroughKind = FoodContainerCategory.Goats,
         TroughHeight = 0.5f,
         TroughLength = BarnPlan.GoatSpacing * MammalsHouseManager.GoatsPerPen,
-        StandsBack = 1.02f,
+        ToolPostHeight = 1.5f,
+        StandsBack = 0.98f,
         Footprint = new(0.6f, 0.9f),
     };
 
@@ -73,6 +76,9 @@ public sealed class Herd
     public required FoodContainerCategory TroughKind { get; init; }
     public required float TroughHeight { get; init; }
     public required float TroughLength { get; init; }
+
+    /// <summary>Hangs the cage's tool above or below the animal's face, never in front of it.</summary>
+    public required float ToolPostHeight { get; init; }
 
     /// <summary>From the edge of the aisle to the animal's middle, so that her lowered head is in the trough.</summary>
     public required float StandsBack { get; init; }

@@ -52,11 +52,7 @@ public sealed partial class Ranch
 
         Wire(() =>
         {
-            if (TryFind<OrderManagmentManager>() is not { } orders)
-            {
-                return;
-            }
-
+            var orders = Find<OrderManagmentManager>();
             orders.WoolPackBoxPrefab = BarnGoods.WoolBox;
             foreach (var (sheep, point) in wings.WoolPoints.Index())
             {
@@ -71,12 +67,16 @@ public sealed partial class Ranch
         barn.Child(BarnModels.Barn.Build());
         barn.SignText("Mammals House", 6.4f, 0.9f, Palette.Barn).Hung(new(0, BarnModels.NameBoardY, (site.Depth / 2) + 0.11f), Vector3.UnitZ);
         barn.Child(Handling.AreaVolume(TriggerArea.AreaType.MammalsHouse, ObjectRelavance.MammalsHouse, site.Width, EavesHeight, site.Depth));
-        barn.Child("Milk Lines").Scenery(BarnModels.MilkLines);
+
+        // The shadows of thin things high up fall across the floor as smears.
+        barn.Child("Milk Lines").Add(new MeshView { Mesh = BarnModels.MilkLines, Static = true, CastsShadows = false });
+        barn.Child("Flags and Straw").Add(new MeshView { Mesh = BarnModels.HallDressing, Static = true, CastsShadows = false });
+        barn.Child("Stores", Tags.BarnFitting).At(-3.1f, 0, WingHead + 0.62f).Scenery(BarnModels.Stores).Block(1.9f, 0.9f, 0.8f);
         foreach (int side in (int[])[-1, 1])
         {
             barn.Child("Wing Wall", Tags.BarnFitting).At(side * WingWidth / 2, 0, (WingHead + BackWall) / 2).Scenery(BarnModels.WingWall)
                 .Block(0.16f, BarnModels.PartitionHeight, WingHead - BackWall);
-            barn.Child("Hay", Tags.BarnFitting).At(side == 1 ? 6.5f : -5, 0, WingHead + 0.85f).Scenery(BarnModels.HayStack).Block(2.1f, 0.9f, 1.2f);
+            barn.Child("Hay", Tags.BarnFitting).At(side * 6.5f, 0, WingHead + 0.85f).Scenery(BarnModels.HayStack).Block(2.1f, 0.9f, 1.2f);
         }
     }
 

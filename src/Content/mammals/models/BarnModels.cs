@@ -57,6 +57,26 @@ public static class BarnModels
             + sack.At(-0.75f, 0, 0.25f) + fork.Turn(x: -14).At(-0.25f, 0, 0.22f);
     });
 
+    /// <summary>A barrel, a crate and the milkers' pails, 1.9 m wide and 0.8 m deep.</summary>
+    public static readonly Mesh Stores = new(() =>
+    {
+        Model barrel = Props.Barrel, crate = Props.Crate, pail = Props.Bucket, sack = Props.Sack;
+        return barrel.At(-0.6f, 0, 0) + crate.Turn(y: 6).At(0.15f, 0, 0) + pail.At(0.12f, 0.7f, 0) + sack.At(0.75f, 0, 0);
+    });
+
+    /// <summary>Strings of flags in the herds' colours across the hall, and the straw that has been trodden into it.</summary>
+    public static readonly Mesh HallDressing = new(() =>
+    {
+        const int Flags = 14;
+        Color[] colors = [.. Herd.All.Select(herd => herd.Color), Trim];
+        Vector3 OnCord(float t) => new((t - 0.5f) * WingWidth * 0.75f, -1.9f * t * (1 - t), 0);
+        Model swag = Repeat(Flags, i => Rod(OnCord((float)i / Flags), OnCord((i + 1f) / Flags), 0.008f, Trim, 3)
+            + Cutout(colors[i % colors.Length], (-0.17f, 0), (0.17f, 0), (0, -0.36f)).Ring(2).At(OnCord((i + 0.5f) / Flags)));
+        Model straw = Repeat(240, i => Tile(0.025f, 0.3f, Hay.Shade(0.9f + (0.25f * Noise.Pick(i)))).Turn(y: 360 * Noise.Pick(i, 1))
+            .At(2.9f * WingWidth * (Noise.Pick(i, 2) - 0.5f), 0.014f, WingHead + 0.3f + (4 * MathF.Pow(Noise.Pick(i, 3), 3))));
+        return swag.Row(4, x: WingWidth * 0.75f).At(0, EavesHeight - 0.1f, 12.14f) + straw;
+    });
+
     public static readonly Mesh DairyBoard = new(() => BuildingParts.SignBoard(2.6f, 0.6f, Trim, Wood));
 
     static Model Ornaments()
@@ -69,7 +89,7 @@ public static class BarnModels
         return hayDoor + hoist
             + BuildingParts.SignBoard(7, 1.15f, Trim, DarkWood).At(0, NameBoardY, front + 0.03f)
             + BuildingParts.WallLamp(Green).Scale(1.5f).Row(2, x: 11).At(0, 3.5f, front)
-            + BuildingParts.Cupola(Palette.Barn, Roof).Scale(1.25f).Row(3, z: 12).At(0, EavesHeight + RoofHeight + 0.2f, 0);
+            + BuildingParts.Cupola(Palette.Barn, Roof).Scale(1.25f).Row(3, z: 12).At(0, EavesHeight + RoofHeight + 0.64f, 0);
     }
 
     static Model Partition(float length) =>

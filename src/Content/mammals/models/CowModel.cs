@@ -46,7 +46,7 @@ public static class CowModel
     static Model Head(Color coat, Color marks)
     {
         Model neck = Cone(0.25f, 0.18f, 0.62f, coat, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.06f, 0.16f);
-        Model collar = Band(0.228f, 0.07f, Barn, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.08f, 0.2f) + AnimalFigure.Bell(0.13f).At(0, -0.16f, 0.3f);
+        Model collar = Band(0.225f, 0.08f, Barn, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.1f, 0.26f) + AnimalFigure.Bell(0.13f).At(0, -0.13f, 0.36f);
         Model skull = Ellipsoid(0.44f, 0.46f, 0.5f, coat, 12).At(0, 0.26f, 0.54f).Spot(marks, 0.19f, 0.36f, 0.62f, 0.18f);
         Model muzzle = Loft(Pink, 0.35f, (0.62f, 0.15f, 0.3f, 0.2f), (0.8f, 0.13f, 0.38f, 0.25f), (0.9f, 0.12f, 0.34f, 0.22f), (0.94f, 0.12f, 0.22f, 0.12f));
         Model ear = AnimalFigure.Ear(0.24f, 0.14f, marks == Milk ? coat : marks).Turn(z: -8).At(0.19f, 0.36f, 0.48f);

@@ -57,7 +57,7 @@ public static class DairyModels
         Box(0.3f, 0.42f, 0.1f, Trim, round: 0.03f).At(-0.44f, 1.22f, -0.22f),
         Cylinder(0.085f, 0.06f, Green, round: 0.02f).Glowing(0.5f).AlongZ().At(-0.44f, 1.3f, -0.16f),
         Cylinder(0.04f, 0.05f, Red).AlongZ().At(-0.44f, 1.11f, -0.16f),
-        Pipe(Steel, 0.05f, (-1.3f, 0.55f, -0.2f), (-0.95f, 0.55f, -0.2f), (-0.95f, 2.4f, -0.2f), (0, 2.4f, -0.2f), (0, 2.1f, -0.2f)).Shiny(),
+        Pipe(Steel, 0.05f, (-1.6f, 0.55f, -0.2f), (-0.95f, 0.55f, -0.2f), (-0.95f, 2.4f, -0.2f), (0, 2.4f, -0.2f), (0, 2.1f, -0.2f)).Shiny(),
         Torus(0.1f, 0.016f, Red).AlongZ().At(-0.95f, 1.2f, -0.08f) + Rod(new(-0.95f, 1.2f, -0.2f), new(-0.95f, 1.2f, -0.07f), 0.03f, Brass),
         Dome(0.075f, Orange.Shade(0.6f)).At(0.28f, NozzleHeight + 0.63f, 0.5f),
     ]);

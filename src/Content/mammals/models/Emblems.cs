@@ -9,7 +9,7 @@ public static class Emblems
     /// <summary>How far a detail stands in front of the shape under it.</summary>
     const float Layer = 0.004f;
 
-    public const float ScreenWidth = 0.66f, ScreenHeight = 0.48f;
+    public const float ScreenWidth = 0.58f, ScreenHeight = 0.42f;
 
     public static readonly Mesh Hungry = Screen(Orange, () =>
         EmptyBowl() + (Cutout(White, (-0.07f, 0.48f), (0.07f, 0.48f), (0.04f, 0.14f), (-0.04f, 0.14f)) + Dot(0.06f, White).At(0, 0.04f, 0)).At(0, 0.02f, 0));

@@ -13,7 +13,7 @@ public static class SheepModel
     /// <summary>One piece of fleece: a collar of curls round the body, about 0.4 m in radius.</summary>
     public static readonly Mesh Fleece = new(() =>
         Ellipsoid(0.66f, 0.64f, 0.4f, Wool.Shade(0.95f), 8)
-        + Repeat(9, i => Blob(0.165f, White.Mix(Wool, Noise.Pick(i)), i, 0.15f, detail: 0)
+        + Repeat(9, i => Lathe(Wool, 7, Arc(0, 0, 0.155f, -55, 90, 4)).Gradient(Wool.Shade(0.93f), White.Mix(Wool, Noise.Pick(i)))
             .At(0, 0.255f, 0.1f * Noise.Pick(i, 1) - 0.05f).Turn(z: (i - 4) * 36)));
 
     /// <summary>The middle and the size of each piece of fleece, from the shoulders back.</summary>
@@ -38,7 +38,7 @@ public static class SheepModel
         Model neck = Ellipsoid(0.26f, 0.28f, 0.42f, Wool, 8).Turn(x: -35).At(0, 0.06f, 0.08f);
         Model skull = Lathe(face, 10, (0, -0.15f), (0.09f, -0.12f), (0.125f, -0.03f), (0.11f, 0.07f), (0.075f, 0.18f), (0.05f, 0.225f), (0, 0.24f))
             .Turn(x: 108).At(0, 0.19f, 0.29f);
-        Model cap = Repeat(4, i => Blob(0.075f, White, i, detail: 0).At(0, 0, 0.055f).Turn(y: 90 * i)).At(0, 0.3f, 0.25f);
+        Model cap = Repeat(4, i => Sphere(0.068f, White, 6).At(0, 0, 0.055f).Turn(y: 90 * i)).At(0, 0.3f, 0.25f);
         Model sides = AnimalFigure.Eye(0.036f).Turn(x: -22, y: 38).At(0.068f, 0.228f, 0.362f)
             + AnimalFigure.Ear(0.19f, 0.085f, face).Turn(z: -22).At(0.1f, 0.24f, 0.24f);
         Model nose = Cutout(Pink, (-0.028f, 0.014f), (0.028f, 0.014f), (0, -0.02f)).Turn(x: -5).At(0, 0.135f, 0.523f);

@@ -8,9 +8,9 @@ namespace Tollbridge.Content;
 public static class StallModels
 {
     /// <summary>From a trough's rim down to its floor.</summary>
-    public const float TroughHollow = 0.2f;
+    public const float TroughHollow = 0.24f;
 
-    public const float ScreenY = 2.14f, ScreenTilt = 12, ToolPostHeight = 1.5f;
+    public const float ScreenY = 2.19f, ScreenTilt = 12;
 
     /// <summary>Where a goat pen's cups hang: at the end of its trough.</summary>
     public static readonly float GoatPostX = GoatTroughOffset + (Herd.Goats.TroughLength / 2) + 0.05f;
@@ -19,24 +19,24 @@ public static class StallModels
         Bedding(StallWidth, 1),
         Trough(Herd.Cows, DarkSteel, Herd.Cows.Color).At(AnimalOffset, 0, 0),
         Gantry(StallWidth),
-        ScreenCase().At(AnimalOffset, 0, 0),
-        ToolPost(Herd.Cows.Color),
+        ScreenCase(Herd.Cows).At(AnimalOffset, 0, 0),
+        ToolPost(Herd.Cows),
         SteelDivider().At(-StallWidth / 2, 0, 0)));
 
     public static readonly Mesh SheepStall = new(() => Model.Of(
         Bedding(StallWidth, 2),
         Trough(Herd.Sheep, Wood, Herd.Sheep.Color).At(AnimalOffset, 0, 0),
         Gantry(StallWidth),
-        ScreenCase().At(AnimalOffset, 0, 0),
-        ToolPost(Herd.Sheep.Color),
+        ScreenCase(Herd.Sheep).At(AnimalOffset, 0, 0),
+        ToolPost(Herd.Sheep),
         Hurdle().At(-StallWidth / 2, 0, 0)));
 
     public static readonly Mesh GoatPen = new(() => Model.Of(
         Bedding(PenWidth, 3),
         Trough(Herd.Goats, Wood, Herd.Goats.Color).At(GoatTroughOffset, 0, 0),
         Gantry(PenWidth),
-        ScreenCase().At(GoatTroughOffset, 0, 0),
-        ToolPost(Herd.Goats.Color).At(GoatPostX, 0, 0),
+        ScreenCase(Herd.Goats).At(GoatTroughOffset, 0, 0),
+        ToolPost(Herd.Goats).At(GoatPostX, 0, 0),
         Hurdle().At(-PenWidth / 2, 0, 0)));
 
     /// <summary>A trough's heap of hay and meal; its foot is at height 0.</summary>
@@ -101,24 +101,30 @@ public static class StallModels
         + Box(width, 0.13f, 0.14f, Wood.Shade(1.06f)).At(0, RailHeight, -0.07f)
         + Beam(new(0, -0.4f, 0), new(-0.4f, 0, 0), 0.07f, 0.07f, Wood).At(-width / 2, RailHeight - 0.03f, -0.07f);
 
-    static Model ScreenCase() =>
-        (Box(Emblems.ScreenWidth + 0.08f, Emblems.ScreenHeight + 0.08f, 0.06f, Iron).At(0, 0, -0.04f)
-        + Panel(Emblems.ScreenWidth, Emblems.ScreenHeight, Color.Hex(0x2B3A45)).Shiny().At(0, 0, -0.006f)).Turn(x: ScreenTilt).At(0, ScreenY, 0);
+    /// <summary>Switched off, a screen shows a faint outline of the animal that is missing under it.</summary>
+    static Model ScreenCase(Herd herd)
+    {
+        Color glass = Color.Hex(0x56697A);
+        return Model.Of(
+            Box(Emblems.ScreenWidth + 0.07f, Emblems.ScreenHeight + 0.07f, 0.06f, Trim).At(0, 0, -0.045f),
+            Panel(Emblems.ScreenWidth, Emblems.ScreenHeight, glass).At(0, 0, -0.012f),
+            herd.Emblem(glass.Shade(1.3f), glass).Scale(0.38f, 0.38f, 0.5f).At(0, 0, -0.008f)).Turn(x: ScreenTilt).At(0, ScreenY, 0);
+    }
 
     /// <summary>The post that a cage's tool hangs from, with a pale board for it to stand out against.</summary>
-    static Model ToolPost(Color color) =>
-        Box(0.08f, ToolPostHeight, 0.08f, DarkWood).On(0, 0, -0.06f)
-        + Box(0.3f, 0.56f, 0.03f, color).At(0, ToolPostHeight - 0.26f, -0.01f)
-        + Panel(0.24f, 0.5f, Trim).At(0, ToolPostHeight - 0.26f, 0.008f)
-        + Box(0.03f, 0.03f, 0.14f, Iron).At(0, ToolPostHeight - 0.33f, 0.06f);
+    static Model ToolPost(Herd herd) =>
+        Box(0.08f, herd.ToolPostHeight, 0.08f, DarkWood).On(0, 0, -0.06f)
+        + Box(0.3f, 0.56f, 0.03f, herd.Color).At(0, herd.ToolPostHeight - 0.26f, -0.01f)
+        + Panel(0.24f, 0.5f, Trim).At(0, herd.ToolPostHeight - 0.26f, 0.008f)
+        + Box(0.03f, 0.03f, 0.14f, Iron).At(0, herd.ToolPostHeight - 0.33f, 0.06f);
 
     static Model SteelDivider() =>
         Model.Of(
-            Rod(new(0, 1.15f, -0.1f), new(0, 1.15f, -StallDepth), 0.03f, Steel, 5),
-            Rod(new(0, 0.62f, -0.1f), new(0, 0.62f, -StallDepth), 0.03f, Steel, 5),
+            Rod(new(0, 1.15f, -0.1f), new(0, 1.15f, 0.03f - StallDepth), 0.03f, Steel, 5),
+            Rod(new(0, 0.62f, -0.1f), new(0, 0.62f, 0.03f - StallDepth), 0.03f, Steel, 5),
             Band(0.035f, 1.15f, Steel, 5).On(0, 0, -StallDepth / 2)).Shiny();
 
     static Model Hurdle() =>
-        Box(0.04f, 0.11f, StallDepth - 0.1f, PaleWood).Row(3, y: 0.28f).At(0, 0.56f, (-StallDepth / 2) - 0.05f)
-        + Box(0.09f, 0.98f, 0.09f, Wood).On(0, 0, -StallDepth / 2);
+        Box(0.04f, 0.11f, StallDepth - 0.1f, PaleWood).Row(3, y: 0.24f).At(0, 0.46f, -StallDepth / 2)
+        + Box(0.09f, 0.82f, 0.09f, Wood).On(0, 0, -StallDepth / 2);
 }

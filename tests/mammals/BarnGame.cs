@@ -3,8 +3,9 @@ namespace Tollbridge.Tests.Mammals;
 /// <summary>The real game with the barn bought, and the chores that its tests repeat.</summary>
 public sealed class BarnGame : Playtest
 {
-    public BarnGame(bool bought = true)
-        : base(level: 10, cash: 20_000)
+    /// <param name="lessonsDone">Starts in the tutorial, after so many of its areas.</param>
+    public BarnGame(bool bought = true, int lessonsDone = 32)
+        : base(level: 10, cash: 20_000, beforeBoot: () => SaveLessons(lessonsDone))
     {
         if (bought)
         {
@@ -71,4 +72,7 @@ public sealed class BarnGame : Playtest
         Until(() => Filler.filledCanWaitingForPickup);
         return Filler.filledCanWaiting!;
     }
+
+    static void SaveLessons(int done) => SerializationManager.Save(
+        new TutorialSavable { areas = [.. Enumerable.Repeat(new TutorialSavableArea { isTutorialCompleted = true }, done)] }, GameTutorialManager.SaveName);
 }

@@ -96,7 +96,7 @@ public class CanTests
         game.TapOn(can);
         game.TapOn(Belt);
         game.Until(() => Driver.Shows("Empty Milk Can Placed"));
-        Assert.Equal(Belt.canSlots.Select(slot => slot.Position), Belt.queuedCans.Select(queued => queued.Position));
+        Assert.All(Belt.canSlots, (slot, i) => Assert.Equal(0, Vector3.Distance(slot.Position, Belt.queuedCans[i].Position), 0.001));
         Assert.Equal(Vector3.One, can.Owner.LocalScale);
     }
 

@@ -95,7 +95,8 @@ public class SheepAndGoatTests
             var slot = BarnSetUp.Slot(MachinesType.Goat, id);
             game.WalkTo(slot.Owner.ToWorld(new(0, 0, 2.2f)));
             BarnSetUp.Unpack<GoatMilkMachine>(Economy.Articles.Goat);
-            game.PlaceOn(slot);
+            game.LookAt(slot.Position + Vector3.Up);
+            game.Tap(Key.E);
         }
 
         Assert.Equal([15, 14, 13, 12], pen.Goats().Select(goat => goat.CageID));

@@ -71,8 +71,9 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
     static PlaceablePosition Slot(SceneObject slot, Herd herd, MachinesType kind, int id, Vector2 footprint, Bounds target)
     {
         slot.Layer = Layers.Slot;
-        slot.Block(footprint.X, 0.02f, footprint.Y, trigger: true).With(new BoxCollider { Center = target.Center, Size = target.Size, IsTrigger = true });
-        slot.Child("Free Mark").Add(new MeshView { Mesh = StallModels.FreeMark[herd], CastsShadows = false });
+        slot.Block(footprint.X, 0.02f, footprint.Y, trigger: true);
+        var aimed = slot.Add(new BoxCollider { Center = target.Center, Size = target.Size, IsTrigger = true });
+        slot.Child("Free Mark").With(new MeshView { Mesh = StallModels.FreeMark[herd], CastsShadows = false }, new FreeSlotTarget(aimed));
         return slot.Add(new PlaceablePosition { type = kind, cageID = id, fixPosition = slot.Position, fixRotation = slot.Rotation });
     }
 

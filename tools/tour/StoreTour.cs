@@ -9,7 +9,7 @@ public sealed class StoreTour : ITourStop
 
     public IEnumerable<TourView> Views =>
     [
-        new("store-for-sale", Eye: At(9, 1.7f, 19), Target: At(1, 3, 8)),
+        new("store-for-sale", Eye: At(13, 1.7f, 19), Target: At(1, 3, 8)),
         new("store-racks", game =>
         {
             game.OpenStore(boxesPerShelf: 2);

@@ -6,7 +6,7 @@ public sealed class VansTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("vans", Eye: new(13, 3, -31), Target: new(3, 1.2f, -22)),
-        new("screen-orders", game => game.Tap(Key.O)),
+        new("screen-orders", game => game.Hold(Key.O, 0.3f)),
         new("screen-orders-accepted", game =>
         {
             game.AcceptOrder(0);

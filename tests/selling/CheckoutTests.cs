@@ -13,10 +13,10 @@ public class CheckoutTests
     {
         using Playtest game = AtTheTillSelling(12.5f);
         (int cash, int xp) = (game.Player.playerCash, game.Player.playerXP);
-        Vector3 feet = game.Feet;
+        Vector3 feet = game.Feet.Flat;
         game.Hold(Key.W, 0.3f);
         Assert.False(Input.CursorCaptured);
-        Assert.Equal(feet, game.Feet);
+        Assert.Equal(feet, game.Feet.Flat);
 
         game.ScanItems(Till);
         Assert.Equal("$ 12.50", Till.totalBillAmountText.Text);
@@ -44,7 +44,7 @@ public class CheckoutTests
         game.Tap(Key.Escape);
         game.Until(() => Input.CursorCaptured, within: 1.5f);
         game.Hold(Key.S, 0.3f);
-        Assert.NotEqual(feet, game.Feet);
+        Assert.NotEqual(feet, game.Feet.Flat);
         game.Until(() => Shop.customersPool.Count == 1, within: 40);
     }
 

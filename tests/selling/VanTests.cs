@@ -22,10 +22,11 @@ public class VanTests
         Assert.Empty(Driver.TextFaults());
         game.Tap(Key.Escape);
 
-        // The doors are shut, so the box bounces off.
-        StoreItemDeliveryRack first = ThrowIn(game, Milk);
+        StoreItemDeliveryRack first = PackBox(Milk, Van.pointNearVan.Position + Vector3.Up);
+        first.Require<Body>().Velocity = Van.vanObject.Forward * 9;
+        game.Seconds(2);
         Assert.Equal(0, Van.GetParcelCount());
-        Assert.True(Van.vanObject.ToLocal(first.Position).Z < VanModels.Tail, "The box got inside a closed van");
+        Assert.True(Van.vanObject.ToLocal(first.Position).Z < VanModels.Tail, "The box got through the closed doors");
 
         game.AcceptOrder(0);
         Assert.True(MammalsHouseManager.instance.HasPendingOrder(MachinesType.PasterizedMilkLine));

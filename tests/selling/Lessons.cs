@@ -9,11 +9,13 @@ public static class Lessons
         {
             areadId = area,
             canShowAreaTutorial = true,
-            tutorialTasks = [.. tasks.Select(task => new TutorialTask { taskId = task.Task, subTasks = [.. task.Steps.Select(step => new TutorialSubTask { subTaskId = step })] })],
+            tutorialTasks = [.. tasks.Select(task => new TutorialTask { taskId = task.Task, subTasks = [.. task.Steps.Select(Step)] })],
         };
         GameTutorialManager tutorial = GameTutorialManager.instance;
         tutorial.tutorialAreas = [.. done.Select(id => new AreaTutorials { areadId = id, areaTutorialComplete = true }), lesson];
         tutorial.isTutorialComplete = false;
         tutorial.currentArea = lesson;
     }
+
+    private static TutorialSubTask Step(string id) => new() { subTaskId = id };
 }

@@ -102,7 +102,8 @@ public class StoreTests
         using Playtest game = InBoughtStore();
         game.PlaceRack(Economy.Articles.CheeseRack, InStore(4, 0));
         Shop.shopSaveableData.storeItemPriceRevised = false;
-        Stocked.AddRange(new SuperStoreItems { itemName = "Cheese", rackPlaceId = 25, sellingPrice = 10 }, new() { rackId = -1, sellingPrice = 10 });
+        Stocked.Add(new() { itemName = "Cheese", rackPlaceId = 25, sellingPrice = 10 });
+        Stocked.Add(new() { rackId = -1, sellingPrice = 10 });
         game.Restart();
         game.Restart();
 
@@ -136,6 +137,14 @@ public class StoreTests
         game.LookAt(desk.Position);
         game.Seconds(1);
         Assert.True(desk.Enabled && Shop.marketMusicAudioSource[0].IsPlaying);
+    }
+
+    [Fact]
+    public void TheLaptopOpensTheComputer()
+    {
+        using Playtest game = InBoughtStore();
+        game.Use(Scene.Find<Laptop>()!.Owner);
+        Assert.True(UIController.instance.pcClickPanel.Active);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public class VanTests
         using Playtest game = WithOrderOfThree();
         Vector3 home = Van.Position;
         game.Tap(Key.O);
-        Assert.Equal(["3", "$12", "$72", "4.5"], new[] { Card.totalParcelTxt, Card.priceTxt, Card.totalEarningTxt, Card.xpText }.Select(label => label.Text));
+        Assert.Equal(["3", "$12", "$72", "4.5"],
+            new[] { Card.totalParcelTxt, Card.priceTxt, Card.totalEarningTxt, Card.xpText }.Select(label => label.Text));
         Assert.Empty(Driver.TextFaults());
         game.Tap(Key.Escape);
 
@@ -51,7 +52,10 @@ public class VanTests
         Assert.True(Vector3.Distance(home, Van.Position) < 0.01f);
         Assert.Equal(("NEW ORDER RECEIVED", 0), (Card.progressTxt.Text, Van.GetParcelCount()));
         Assert.Equal(["Cheese"], SavedNames);
-        Assert.True(cheese.Position.Y > -0.1f && Vector3.Distance(cheese.Position, home) < 8, "The refused box should stay behind");
+
+        // The refused box was left behind, and the returning van has not buried it.
+        game.Use(cheese.Owner);
+        Assert.Equal(cheese.Owner, Hands.Item);
     }
 
     [Fact]
@@ -61,7 +65,8 @@ public class VanTests
         game.AcceptOrder(0);
         game.LoadVan(0, boxes: 2);
         Restart(game);
-        Assert.Equal(("ORDER IN PROGRESS", "$72", "Parcel Deliverd: 2/3"), (Card.progressTxt.Text, Card.totalEarningTxt.Text, Van.countingText.Text));
+        Assert.Equal(("ORDER IN PROGRESS", "$72", "Parcel Deliverd: 2/3"),
+            (Card.progressTxt.Text, Card.totalEarningTxt.Text, Van.countingText.Text));
         Assert.Empty(SavedNames);
 
         StoreItemDeliveryRack box = Van.parcelsInVan[1];
@@ -136,12 +141,14 @@ public class VanTests
     [Fact]
     public void EachSavedNameComesBackAsOneBoxWhateverPlayDoesMeanwhile()
     {
-        string[] names = [Milk, "GoatCheese", "Mango Juice", "WoolPackedBox12", "Yogurt", "WoolPackedBox", "DryMilk", .. Enumerable.Repeat(Milk, 40)];
-        using var game = new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { packeditems = [.. names] }, "_AllOrderData"));
+        string[] names =
+            [Milk, "GoatCheese", "Mango Juice", "WoolPackedBox12", "Yogurt", "WoolPackedBox", "DryMilk", .. Enumerable.Repeat(Milk, 250)];
+        using var game =
+            new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { packeditems = [.. names] }, "_AllOrderData"));
         Assert.False(Orders.spawningComplete);
         PackBox("Cheese", RanchMap.Yard.Position);
         SavedNames.RemoveAt(0);
-        game.Until(() => Orders.spawningComplete, within: 15);
+        game.Until(() => Orders.spawningComplete, within: 60);
         game.Seconds(3);
 
         List<StoreItemDeliveryRack> boxes = Orders.processedSaladBox.ConvertAll(box => box.Require<StoreItemDeliveryRack>());
@@ -149,14 +156,16 @@ public class VanTests
         Assert.Contains("Mango Juice", SavedNames);
         Assert.Equal(12, boxes.Single(box => box.slicedItemName == "WoolPackedBox12").itemsSavingProps.milkCupID);
         Assert.All(boxes.Where(box => box.slicedItemName == Milk), box =>
-            Assert.True(Vector3.Distance(box.Position, DairyLines.Pasteurised.BoxPoint) < 3.5f && box.Position.Y > -0.05f, $"A box flew to {box.Position}"));
+            Assert.True(Vector3.Distance(box.Position, DairyLines.Pasteurised.BoxPoint) < 3.5f && box.Position.Y > -0.05f,
+                $"A box flew to {box.Position}"));
     }
 
     [Fact]
     public void AWoolOrderTakesTheWoolOfAnySheepAndAHelperGetsOnlyFreeBoxes()
     {
         var order = new AllOrderSavedData { isOrderAccepted = true, maxParcelInTruck = 3, currentOrderName = "WoolPackedBox" };
-        using var game = new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { vanOrders = [order] }, "_AllOrderData"));
+        using var game =
+            new Playtest(beforeBoot: () => SerializationManager.Save(new AllVansOrderData { vanOrders = [order] }, "_AllOrderData"));
         PackBox(Milk, RanchMap.Yard.Position);
         PackBox("WoolPackedBox", new(2, 0, 0)).isInTransit = true;
         StoreItemDeliveryRack wool = PackBox("WoolPackedBox7", new(-2, 0, 0));

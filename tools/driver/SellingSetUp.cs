@@ -60,7 +60,8 @@ public static class SellingSetUp
     }
 
     /// <summary>Puts a box's worth of a product on a shelf at once, or as much of it as fits.</summary>
-    public static void Stock(StoreRackShelf shelf, string product, int pieces = Economy.Goods.ItemsPerBox, float price = Economy.Goods.ShelfPrice)
+    public static void Stock(StoreRackShelf shelf, string product, int pieces = Economy.Goods.ItemsPerBox,
+        float price = Economy.Goods.ShelfPrice)
     {
         for (int i = 0; i < pieces && shelf.GetEmptyPlacerPointIndex() is >= 0 and int slot; i++)
         {

@@ -10,15 +10,17 @@ public sealed class StoreTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("store-for-sale", Eye: At(13, 1.7f, 19), Target: At(1, 3, 8)),
+        new("store-empty", game => game.BuyStore(), Eye: At(0, 1.7f, 7.4f), Target: At(4, 1, 0)),
         new("store-racks", game =>
         {
             game.OpenStore(boxesPerShelf: 2);
             game.StandAt(InStore(-2, 5));
             game.LookAt(Till.Position);
             game.Seconds(31);
-        }, Eye: At(2.4f, 1.6f, -3.2f), Target: At(3.8f, 1.3f, -7)),
+        }, Eye: At(4.6f, 1.6f, -2.2f), Target: At(3.8f, 1.7f, -7)),
         new("store-inside", game => game.Seconds(42), Eye: At(1.5f, 1.7f, 7), Target: At(-3, 1.5f, 0)),
         new("store-sales-floor", Eye: At(-5, 1.7f, -5.5f), Target: At(3, 1.6f, 2)),
+        new("store-counters", Eye: At(-2.5f, 1.7f, -1), Target: At(-7.4f, 1.2f, -4.5f)),
         new("store-open", Eye: At(-7, 1.7f, 15), Target: At(0, 2.4f, 8)),
         new("checkout-items", game => game.EnterCounter()),
         new("checkout-payment", game => game.ScanItems(Till)),

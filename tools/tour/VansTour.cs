@@ -23,6 +23,6 @@ public sealed class VansTour : ITourStop
             VanParcelTrigger van = VanManager.instance.vans[0];
             game.LoadVan(0, van.MaxLimitOfVan - van.GetParcelCount());
             game.Until(() => van.Position.X > RanchMap.Gate.X - 9, within: 30);
-        }, Eye: new(31, 2.6f, -24), Target: new(46, 1.6f, -32)),
+        }, Eye: new(30, 2.4f, -34.5f), Target: new(46, 2, -30)),
     ];
 }

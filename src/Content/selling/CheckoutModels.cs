@@ -25,7 +25,8 @@ public static class CheckoutModels
 
     public static readonly Mesh[] MoneyMeshes = [.. Money.Select(money => new Mesh(() => Piece(money)))];
 
-    public static readonly Mesh Counter = new(() => Desk() + Scanner() + Till() + CardReader().Turn(y: 170).At(0.33f, Top, 0.29f) + PaperBag().At(Bag));
+    public static readonly Mesh Counter =
+        new(() => Desk() + Scanner() + Till() + CardReader().Turn(y: 170).At(0.33f, Top, 0.29f) + PaperBag().At(Bag));
 
     /// <summary>Held at its lower edge, with its face towards +Z.</summary>
     public static readonly Mesh Card = new(() => Model.Of(
@@ -45,7 +46,8 @@ public static class CheckoutModels
     /// <summary>Posts and ropes around a counter that is not in use.</summary>
     public static readonly Mesh Cordon = new(() =>
     {
-        Model post = Lathe(Brass, (0, 0), (0.15f, 0), (0.13f, 0.04f), (0.025f, 0.07f), (0.025f, 0.95f), (0, 0.95f)) + Sphere(0.05f, Brass).At(0, 0.98f, 0);
+        Model post = Lathe(Brass, (0, 0), (0.15f, 0), (0.13f, 0.04f), (0.025f, 0.07f), (0.025f, 0.95f), (0, 0.95f))
+            + Sphere(0.05f, Brass).At(0, 0.98f, 0);
         Model rope = Tube(Red, 0.02f, (0, 0.88f, 0), (0.32f, 0.72f, 0), (0.65f, 0.66f, 0), (0.98f, 0.72f, 0), (1.3f, 0.88f, 0)).Mirror();
         return (post.Shiny().Row(3, x: 1.3f) + rope + BuildingParts.SignBoard(1.15f, 0.68f, Trim, DarkWood).At(0, 1.3f, -0.03f)).At(0, 0, 0.62f);
     });
@@ -54,7 +56,8 @@ public static class CheckoutModels
     {
         if (money.IsCoin)
         {
-            return (Cylinder(money.Radius, 0.005f, money.Color, sides: 12) + Disc(money.Radius * 0.7f, money.Color.Shade(0.85f), 12).At(0, 0.003f, 0)).Shiny();
+            return (Cylinder(money.Radius, 0.005f, money.Color, sides: 12)
+                + Disc(money.Radius * 0.7f, money.Color.Shade(0.85f), 12).At(0, 0.003f, 0)).Shiny();
         }
 
         Model print = Tile(0.062f, 0.142f, money.Color).At(0, 0.0006f, 0) + Disc(0.022f, Trim, 10).At(0, 0.0009f, 0)
@@ -70,7 +73,8 @@ public static class CheckoutModels
         Box(Length - 0.05f, 0.05f, Depth - 0.06f, Trim).At(0, 0.79f, 0),
         Box(Length, 0.05f, Depth, PaleWood, round: 0.02f).Shiny(0.2f).At(0, Top - 0.025f, 0),
         Box(0.3f, 0.012f, 0.28f, Green.Shade(0.6f), round: 0.005f).At(Tray - Vector3.Up * 0.01f),
-        (Box(0.32f, 0.025f, 0.015f, Brass).At(0, 0, 0.145f).MirrorZ() + Box(0.015f, 0.025f, 0.3f, Brass).At(0.155f, 0, 0).Mirror()).Shiny().At(Tray),
+        (Box(0.32f, 0.025f, 0.015f, Brass).At(0, 0, 0.145f).MirrorZ() + Box(0.015f, 0.025f, 0.3f, Brass).At(0.155f, 0, 0).Mirror()).Shiny()
+            .At(Tray),
 
         // The lane's lamp, on a pole at the far end.
         Rod(new(1.13f, Top, 0.33f), new(1.13f, 2.25f, 0.33f), 0.018f, Steel).Shiny(),
@@ -92,7 +96,8 @@ public static class CheckoutModels
         Model wells = Repeat(Money.Length, i => Model.Of(
             Tile(0.084f, Money[i].IsCoin ? 0.07f : 0.165f, Black),
             Piece(Money[i]).Row(3, x: 0.003f, y: 0.004f).At(0, 0.008f, 0)).At(WellOf(i) - Vector3.Up * 0.014f));
-        Model monitor = Box(0.6f, 0.44f, 0.04f, Iron, round: 0.018f).Shiny(0.4f) + Panel(0.56f, 0.4f, Color.Hex(0x16242B)).Glowing().At(0, 0, 0.021f);
+        Model monitor = Box(0.6f, 0.44f, 0.04f, Iron, round: 0.018f).Shiny(0.4f)
+            + Panel(0.56f, 0.4f, Color.Hex(0x16242B)).Glowing().At(0, 0, 0.021f);
         return
         [
             Box(0.52f, 0.12f, 0.36f, Iron, round: 0.02f).Shiny(0.4f).On(Drawer.X, Top, 0.12f),
@@ -113,12 +118,14 @@ public static class CheckoutModels
         Box(0.1f, 0.17f, 0.035f, Iron, round: 0.012f),
         Panel(0.075f, 0.045f, Color.Hex(0x9FE0B0)).Glowing().At(0, 0.045f, 0.018f),
         Panel(0.018f, 0.013f, Trim).Row(3, x: 0.026f).Row(3, y: 0.02f).At(0, -0.02f, 0.018f),
-        Repeat(3, i => Panel(0.018f, 0.013f, i switch { 0 => Green, 1 => Yellow, _ => Red }).At((i - 1) * 0.026f, -0.063f, 0.018f))).Turn(x: -45).At(0, 0.1f, 0);
+        Repeat(3, i => Panel(0.018f, 0.013f, i switch { 0 => Green, 1 => Yellow, _ => Red }).At((i - 1) * 0.026f, -0.063f, 0.018f)))
+            .Turn(x: -45).At(0, 0.1f, 0);
 
     private static Model PaperBag()
     {
         Model face = Disc(0.06f, Green).AlongZ().At(0, 0.15f, 0.092f) + Panel(0.035f, 0.07f, Milk).At(0, 0.15f, 0.094f)
-            + Tube(Soil, 0.006f, (-0.06f, 0.29f, 0.088f), (-0.04f, 0.39f, 0.04f), (0, 0.42f, 0.01f), (0.04f, 0.39f, 0.04f), (0.06f, 0.29f, 0.088f));
+            + Tube(Soil, 0.006f, (-0.06f, 0.29f, 0.088f), (-0.04f, 0.39f, 0.04f), (0, 0.42f, 0.01f), (0.04f, 0.39f, 0.04f),
+                (0.06f, 0.29f, 0.088f));
         return Box(0.27f, 0.3f, 0.18f, Cardboard).On(0, 0, 0) + Tile(0.255f, 0.165f, Soil.Shade(0.7f)).At(0, 0.302f, 0) + face.MirrorZ();
     }
 }

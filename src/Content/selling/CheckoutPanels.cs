@@ -26,7 +26,8 @@ public static class CheckoutPanels
         UiRect notes = body.Grid(0, 56, 5, 8);
         UiRect coins = body.Grid(0, 70, 5, 8);
         UiRect[] money = [.. CheckoutModels.Money.Select((piece, key) =>
-            (piece.IsCoin ? Coin(coins, piece) : Note(notes, piece)).Pressable(() => hud.OnExchangeCurrencyPressed(key)).Named(piece.Value).Rect)];
+            (piece.IsCoin ? Coin(coins, piece) : Note(notes, piece)).Pressable(() => hud.OnExchangeCurrencyPressed(key)).Named(piece.Value)
+                .Rect)];
         hud.centAnimationRef = Highlight(coins);
 
         UiRect actions = body.Grid(0, Theme.ButtonHeight, 2, 8);

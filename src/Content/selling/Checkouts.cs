@@ -14,7 +14,8 @@ public static class Checkouts
     {
         SceneObject desk = place.Child("Desk").Model(Counter).Block(Length, Top + 0.3f, Depth).Outlined();
         SceneObject view = place.Point("View", 0, 1.62f, -1.02f).Turned(19, 0, 0);
-        Camera camera = place.Child("Camera").With(new Countercamera(), new FreesCursor()).Inactive().Add(new Camera { FieldOfView = 60, Priority = 1 });
+        Camera camera = place.Child("Camera").With(new Countercamera(), new FreesCursor(), new HidesHands()).Inactive()
+            .Add(new Camera { FieldOfView = 60, Priority = 1 });
         place.Point(WorkPoint, 0.2f, 0, -0.95f);
         place.Point(RestPoint, -1.6f, 0, -1.5f);
 
@@ -40,7 +41,7 @@ public static class Checkouts
         return new PosCounters
         {
             CashCounterManager = till,
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new CounterPoint { queuePoint = place.Point("Queue", 0, 0, 0.9f + 0.95f * i, yaw: 180) })],
+            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => QueuePlace(place, i))],
             Cost = cost,
             requiredLevelToUnlock = level,
             isActive = index == 0,
@@ -54,6 +55,9 @@ public static class Checkouts
     /// <summary>One product as it lies on the counter, with room around it for a hurried click.</summary>
     public static Template Item(Mesh product) => new(() =>
         Thing("Item", Tags.Sensor, Layers.Checkout).Model(product).Scaled(1.15f).Block(0.2f, 0.26f, 0.2f, trigger: true).Outlined());
+
+    private static CounterPoint QueuePlace(SceneObject place, int index) =>
+        new() { queuePoint = place.Point("Queue", 0, 0, 0.9f + 0.95f * index, yaw: 180) };
 
     private static (Picture Plate, Label Price) PriceSign(SceneObject cordon)
     {
@@ -75,7 +79,7 @@ public static class Checkouts
     private static SceneObject PriceTag()
     {
         SceneObject tag = Thing("Price").With(new BillBoard(), new Moveup { speed = 0.15f });
-        tag.SignValue("", 0.4f, 0.085f, Palette.Yellow).Hung(new(0, 0.3f, 0), Vector3.UnitZ).Shadow = Theme.Ink;
+        tag.SignValue("", 0.4f, 0.085f, Palette.Yellow).Hung(new(0, 0.2f, 0), Vector3.UnitZ).Shadow = Theme.Ink;
         return tag;
     }
 

@@ -53,7 +53,7 @@ public static class OrderBoard
 
         Picture loading = buttons.Tile(Theme.Action).Named("In Progress").Fill().AsRow(8, new(12, 0), Anchor.Center).Hidden();
         loading.Icon(Icons.OpenBox, 24, Theme.Ink);
-        loading.Text("The van is ready to load", Theme.Strong).Grow().Tall(42);
+        loading.Text("Load the van", Theme.Strong).FitWidth(230).Tall(42);
         panel.inProgressPanel = loading.Owner;
         return panel;
     }

@@ -3,7 +3,8 @@ namespace Tollbridge.Content;
 /// <summary>The townsfolk as customers of the store.</summary>
 public static class Shoppers
 {
-    public static Template[] Templates() => [.. People.Townsfolk.Select((person, i) => new Template(() => Shopper(person, speed: 1.7f + 0.12f * (i % 4))))];
+    public static Template[] Templates() =>
+        [.. People.Townsfolk.Select((person, i) => new Template(() => Shopper(person, speed: 1.7f + 0.12f * (i % 4))))];
 
     private static SceneObject Shopper(Person person, float speed)
     {

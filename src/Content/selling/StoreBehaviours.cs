@@ -44,3 +44,25 @@ public sealed class StoreMusic : Component
 
     protected override void OnDisabled() => RanchMusic?.Muted = false;
 }
+
+/// <summary>Says what the sales floor is for, until the first rack stands on it.</summary>
+public sealed class EmptyFloorHint : Component
+{
+    public SceneObject hint = null!;
+
+    protected override void OnFrame() => hint.Active = ShopManager.instance.storeRacks.Count == 0;
+}
+
+/// <summary>While a counter's camera has the view, whatever the player carries would hang in the air in front of it.</summary>
+public sealed class HidesHands : Component
+{
+    private List<MeshView> hidden = [];
+
+    protected override void OnEnabled()
+    {
+        hidden = GameController.instance.gameMainCamera.Foreground!.GetAllInChildren<MeshView>().FindAll(view => view.Enabled);
+        hidden.ForEach(view => view.Enabled = false);
+    }
+
+    protected override void OnDisabled() => hidden.ForEach(view => view.Live()?.Enabled = true);
+}

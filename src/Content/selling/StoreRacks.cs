@@ -27,14 +27,17 @@ public static class StoreRacks
             Door(LeftFridgeDoor, side: -1),
             Door(RightFridgeDoor, side: 1),
             Handling.Sensor("Shopper Sensor", 0.5f, 1.5f, 0.3f).At(0, 0, 1.15f).With(new RackDoorCustomerTrigger()));
-        return Lettered(Rack(fridge, FridgeShelves, PlaceAbleRackType.FridgeItem), "Milk & Yogurt", Color.White, new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
+        return Rack(fridge, FridgeShelves, PlaceAbleRackType.FridgeItem)
+            .Lettered("Milk & Yogurt", Color.White, new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
     }
 
     public static SceneObject Cheese() =>
-        Lettered(Rack(Thing("Cheese Rack").Model(CheeseStall), OpenShelves, PlaceAbleRackType.ProductRackItem), "Cheese", Palette.Cheese, new(0, 2.08f, 0.23f));
+        Rack(Thing("Cheese Rack").Model(CheeseStall), OpenShelves, PlaceAbleRackType.ProductRackItem)
+            .Lettered("Cheese", Palette.Cheese, new(0, 2.08f, 0.23f));
 
     public static SceneObject DryGoods() =>
-        Lettered(Rack(Thing("Dry Milk Rack").Model(DryGoodsRack), OpenShelves, PlaceAbleRackType.ProductRackItem), "Dry Milk", Color.White, new(0, 2, 0.19f));
+        Rack(Thing("Dry Milk Rack").Model(DryGoodsRack), OpenShelves, PlaceAbleRackType.ProductRackItem)
+            .Lettered("Dry Milk", Color.White, new(0, 2, 0.19f));
 
     private static SceneObject Rack(SceneObject rack, float[] heights, PlaceAbleRackType takes)
     {
@@ -74,7 +77,7 @@ public static class StoreRacks
             .Block(DoorWidth, DoorHeight, 0.04f, new(-side * DoorWidth / 2, 0, 0))
             .Outlined().With(new RackDoorController { openYAngle = side * 100 });
 
-    private static SceneObject Lettered(SceneObject rack, string text, Color color, Vector3 at)
+    private static SceneObject Lettered(this SceneObject rack, string text, Color color, Vector3 at)
     {
         rack.SignText(text, 1.25f, 0.22f, color).Hung(at, Vector3.UnitZ).Require<Canvas>().ViewDistance = 25;
         return rack;

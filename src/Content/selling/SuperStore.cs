@@ -13,11 +13,14 @@ public static class SuperStore
         SceneObject store = ranch.Add(Shell.Build().At(RanchMap.SuperStore.Center));
         Furnish(store);
         store.Holding(
-            Handling.PlacingSurface("Sales Floor", StoreRacks.FloorTag, SalesFloor.Size.X, SalesFloor.Size.Z).At(SalesFloor.Center.WithY(0.012f)),
+            Handling.PlacingSurface("Sales Floor", StoreRacks.FloorTag, SalesFloor.Size.X, SalesFloor.Size.Z)
+                .At(SalesFloor.Center.WithY(0.012f)),
             Handling.AreaVolume(TriggerArea.AreaType.SuperStore, ObjectRelavance.SuperStore, 2 * Side, Height, 2 * Front),
             Handling.Sensor("Surroundings", 2 * Side + 30, Height, 2 * Front + 22).At(0, 0, 9).With(new StoreSurroundings()));
         CheckoutPanels.Build(ranch.Ui.Counter, ranch.Ui.Controller);
 
+        SceneObject gate = ranch.Add(Thing("Shoppers' Gate").At(RanchMap.Footgate));
+        SceneObject loudspeaker = store.Child("Loudspeaker").With(new StoreMusic());
         ranch.Manager(new ShopManager
         {
             catalog = Products(),
@@ -26,14 +29,14 @@ public static class SuperStore
             appproxCustomerSpawnDelay = 14,
             availableCustomers = Shoppers.Templates(),
             spawnedCustomerParent = ranch.Add(Thing("Shoppers")),
-            customerSpawnPoints = [.. ((float[])[-0.7f, 0.7f]).Select(side => ranch.Add(Thing("Shoppers' Gate").At(RanchMap.Footgate with { Z = RanchMap.Footgate.Z + side })))],
+            customerSpawnPoints = [gate.Point("Left", -0.7f, 0, 0), gate.Point("Right", 0.7f, 0, 0)],
             disableDistance = 25,
             itemBarcodeSound = SellingSounds.Scan,
             cardCollectSound = SellingSounds.CardTaken,
             cashMachineSound = SellingSounds.TillOpens,
             storeUnlockSound = SellingSounds.Unlocked,
             counterSoundPlayer = store.Child("Till Speaker").Add<Speaker>(),
-            marketMusicAudioSource = [store.Child("Loudspeaker").With(new StoreMusic()).Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true })],
+            marketMusicAudioSource = [loudspeaker.Add(new Speaker { Sound = SellingSounds.StoreMusic, Loop = true })],
         });
     }
 
@@ -45,7 +48,7 @@ public static class SuperStore
         foreach (DairyProduct product in DairyProducts.All)
         {
             (string name, Template item) = (product.Good.Id, Checkouts.Item(product.Mesh));
-            catalog.spriteStringData.Add(new() { reference = name, boxReference = product.Box, itemReference = item, itemPrice = Price, sprite = product.Picture });
+            catalog.spriteStringData.Add(new() { reference = name, boxReference = product.Box, itemReference = item, itemPrice = Price });
             catalog.juicesLaneData.Add(new() { reference = name, pet = product.Box, itemReference = item, itemPrice = Price });
         }
 
@@ -78,12 +81,18 @@ public static class SuperStore
             .Cylinder(0.34f, 1, new(-8.6f, 0, Front + 0.6f));
         store.Child("Furniture").With(new MeshView { Mesh = Furniture, Static = true, CastsShadows = false })
             .Block(6.2f, 1, 0.9f, new(6.6f, 0, Front - 0.85f)).Block(0.55f, 0.7f, 0.4f, new(2.5f, 0, Front - 0.65f))
-            .Block(3.6f, 2.4f, 0.45f, new(-4.6f, 0, 0.5f - Front))
+            .Block(3.6f, 2.4f, 0.45f, new(-4.6f, 0, 0.5f - Front)).Block(1.4f, 0.9f, 0.65f, new(-7.7f, 0, 0.6f - Front))
             .Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front - 0.75f)).Cylinder(0.34f, 1.6f, new(0.8f - Side, 0, 0.8f - Front));
 
         store.SignText("Super Store", 7.2f, 1.1f, Palette.Barn).Hung(new(0, 5.2f, Front + 0.1f), Vector3.UnitZ);
         store.SignText("Fresh from the ranch", 5, 0.62f, Theme.Ink).Hung(new(4.2f, 3.55f, 0.37f - Front), Vector3.UnitZ);
         store.SignText("Checkout", 4.6f, 0.6f, Palette.Trim).Hung(new(0.34f - Side, 3.75f, 0), Vector3.UnitX);
+
+        store.Point("Laptop", -7.85f, 0.9f, 0.65f - Front).Model(OpenLaptop).Block(0.6f, 0.4f, 0.45f).Outlined().With(new Laptop());
+
+        Label hint = store.SignText("Buy racks on the computer and place them on this floor", 6, 1.5f, Palette.DarkWood);
+        hint.Owner.At(2.6f, 0.03f, 2.2f).Turned(90, 180, 0);
+        store.Add(new EmptyFloorHint { hint = hint.Owner });
 
         SceneObject easel = store.Point("Open Sign", -3.6f, 0, Front + 1.8f).Model(Easel).Block(0.9f, 1.3f, 0.55f).Outlined();
         Label chalk = easel.SignValue("", 0.72f, 0.3f, Color.White).Hung(new(0, 0.845f, 0.135f), new Vector3(0, 0.21f, 1).Normalized);

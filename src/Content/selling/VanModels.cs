@@ -29,11 +29,10 @@ public static class VanModels
         Cylinder(0.1f, 0.34f, Steel, round: 0.03f).Shiny(),
         Cylinder(0.035f, 0.3f, Iron, sides: 6).At(0.175f, 0, 0).Ring(5)).AlongX());
 
-    /// <summary>The paint behind a parked van that shows where to stand to load it.</summary>
-    public static readonly Mesh Bay = new(() => Model.Of(
-        Tile(3.32f, 0.12f, Yellow).Row(2, z: 1.7f).At(0, 0.03f, -3.9f),
-        Tile(0.12f, 1.58f, Yellow).At(1.6f, 0.03f, -3.9f).Mirror(),
-        Cutout(Yellow, (0, 0.55f), (0.5f, 0), (0.2f, 0), (0.2f, -0.5f), (-0.2f, -0.5f), (-0.2f, 0), (-0.5f, 0)).Turn(x: -90, y: 180).At(0, 0.03f, -3.9f)));
+    /// <summary>The arrow on the ground behind a parked van, where it is loaded from.</summary>
+    public static readonly Mesh Bay = new(() =>
+        Cutout(White, (0, 0.55f), (0.5f, 0), (0.2f, 0), (0.2f, -0.5f), (-0.2f, -0.5f), (-0.2f, 0), (-0.5f, 0))
+            .Turn(x: -90, y: 180).At(0, 0.03f, Tail - 1.7f));
 
     /// <summary>The barrier's arm, from its hinge at the origin towards +X.</summary>
     public static readonly Mesh Boom = new(() =>
@@ -62,7 +61,8 @@ public static class VanModels
     private static Model Cargo(Color livery)
     {
         const float Length = Bulkhead - Tail, Middle = (Bulkhead + Tail) / 2, Height = CargoRoof - CargoFloor;
-        Model bottle = Cutout(Milk, (-0.17f, -0.3f), (0.17f, -0.3f), (0.17f, 0.05f), (0.08f, 0.2f), (0.08f, 0.28f), (-0.08f, 0.28f), (-0.08f, 0.2f), (-0.17f, 0.05f))
+        Model bottle = Cutout(Milk, (-0.17f, -0.3f), (0.17f, -0.3f), (0.17f, 0.05f), (0.08f, 0.2f), (0.08f, 0.28f), (-0.08f, 0.28f),
+            (-0.08f, 0.2f), (-0.17f, 0.05f))
             + Panel(0.2f, 0.07f, Yellow).At(0, 0.3f, 0.002f) + Panel(0.34f, 0.13f, livery.Shade(0.75f)).At(0, -0.1f, 0.002f);
         Model badge = Disc(0.46f, livery).AlongZ() + bottle.At(0, 0, 0.006f);
         Model side = Model.Of(
@@ -71,13 +71,15 @@ public static class VanModels
             Box(0.02f, 0.06f, Length - 0.02f, Yellow).On(HalfWidth, CargoFloor + 0.46f, Middle),
             badge.Turn(y: 90).At(HalfWidth + 0.008f, 1.78f, Bulkhead - 0.65f),
             Box(0.11f, Height, 0.11f, Steel, round: 0.03f).Shiny().Row(2, z: Length - 0.08f).On(HalfWidth - 0.03f, CargoFloor, Middle),
+            Box(0.2f, 0.28f, 0.9f, DarkSteel, round: 0.03f).Glowing(0.2f).On(0.89f, CargoFloor - 0.02f, RearAxle),
             Box(0.03f, 0.1f, Length - 0.3f, Wood).Row(3, y: 0.45f).At(HalfWidth - Skin - 0.015f, CargoFloor + 0.85f, Middle));
 
         // The inside lies in the van's own shadow, so it glows a little as if by its lamp.
         Model inside = Model.Of(
             new Surface(Pattern.Boards, PaleWood).Tile(2 * HalfWidth - 0.1f, Length - 0.05f).At(0, CargoFloor + 0.004f, Middle),
             Panel(2 * HalfWidth - 0.1f, Height, Trim.Shade(0.9f)).Turn(y: 180).On(0, CargoFloor, Bulkhead - Skin - 0.005f),
-            Panel(Length - 0.1f, Height, Trim.Shade(0.82f)).Turn(y: -90).On(HalfWidth - Skin - 0.004f, CargoFloor, Middle).Mirror()).Glowing(0.35f);
+            Panel(Length - 0.1f, Height, Trim.Shade(0.82f)).Turn(y: -90).On(HalfWidth - Skin - 0.004f, CargoFloor, Middle).Mirror())
+                .Glowing(0.35f);
         return
         [
             side.Mirror(),

@@ -94,8 +94,9 @@ public static class VanYard
                 rotationSpeed = 900,
                 truckDoorLeft = Door(body, LeftDoors[index], side: -1),
                 truckDoorRight = Door(body, RightDoors[index], side: 1),
-                tires = [.. from z in new[] { FrontAxle, RearAxle } from x in new[] { -0.98f, 0.98f } select body.Point("Wheel", x, WheelRadius, z).Model(Wheel)],
-                placingPoints = [.. Enumerable.Range(0, 6).Select(slot => body.Point("Slot", slot % 2 - 0.5f, CargoFloor + 0.01f, -0.7f - 0.7f * (slot / 2)))],
+                tires = [.. Axle(body, FrontAxle), .. Axle(body, RearAxle)],
+                placingPoints = [.. Enumerable.Range(0, 6)
+                    .Select(slot => body.Point("Slot", slot % 2 - 0.5f, CargoFloor + 0.01f, -0.7f - 0.7f * (slot / 2)))],
                 pointInVan = body.Point("Drop", 0, CargoFloor + 0.6f, Tail + 0.6f),
                 parcelSpawnPoint = body.Point("Refill", 0, CargoFloor + 0.6f, CargoMiddle),
                 pointNearVan = bay.Point("Loading Place", 0, 0, Tail - 1),
@@ -105,9 +106,13 @@ public static class VanYard
         Headboard(body, van, index);
 
         body.Child(Handling.Sensor("Door Mat", 1.6f, 2, 0.8f)).At(0, 0, Tail - 0.5f).Add(new TriggerDetecter { door = van.truckDoorLeft });
-        body.With(new Speaker { Sound = SellingSounds.Engine, Loop = true, Positional = true, MinDistance = 5, MaxDistance = 40 }, new VanEngine { van = van });
+        body.Add(new Speaker { Sound = SellingSounds.Engine, Loop = true, Positional = true, MinDistance = 5, MaxDistance = 40 });
+        body.Add(new VanEngine { van = van });
         return van;
     }
+
+    private static SceneObject[] Axle(SceneObject body, float z) =>
+        [body.Point("Wheel", -0.98f, WheelRadius, z).Model(Wheel), body.Point("Wheel", 0.98f, WheelRadius, z).Model(Wheel)];
 
     private static SceneObject Door(SceneObject body, Mesh leaf, int side) =>
         body.Point(side < 0 ? "Left Door" : "Right Door", side * (HalfWidth - 0.03f), CargoFloor + 0.02f, Tail - 0.03f).Model(leaf)
@@ -138,8 +143,7 @@ public static class VanYard
         return
         [
             bay.Point("Parked", 0, 0, 0),
-            .. Enumerable.Range(0, 10).Select(step => step * 10f).Select(angle =>
-                bay.Point("Turn", TurnRadius * (MathF.Cos(angle * Maths.ToRadians) - 1), 0, straight + TurnRadius * MathF.Sin(angle * Maths.ToRadians), -angle)),
+            .. Shapes.Arc(-TurnRadius, straight, TurnRadius, 0, 90, 9).Select((at, step) => bay.Point("Turn", at.X, 0, at.Y, -10 * step)),
             bay.Point("Away", home.X - RanchMap.Gate.X - 26 + 7 * index, 0, straight + TurnRadius, -90),
         ];
     }

@@ -1,9 +1,19 @@
 namespace Tollbridge.Game;
 
 /// <summary>A terminal in the world that opens the computer panel.</summary>
-public class Laptop : Component
+public class Laptop : Component, InteractableObjects
 {
     private const string GateTask = "Open_Gate";
+
+    public void OnHoverItems()
+    {
+        Hover.Prompt("Use Laptop");
+        this.SetOutline(true);
+    }
+
+    public void OnInteract() => interact();
+
+    public void TurnOffOutline() => this.SetOutline(false);
 
     public void interact()
     {

@@ -35,7 +35,8 @@ public class RackDoorCustomerTrigger : Component
 
     protected override void OnTriggerExit(Collider other) => CloseBehindLast(customersInside.Remove(other));
 
-    public static bool IsCustomer(Collider collider) => collider.Owner.Tag == Tags.Customer || collider.GetInParents<SuperStoreCustomer>().Exists();
+    public static bool IsCustomer(Collider collider) =>
+        collider.Owner.Tag == Tags.Customer || collider.GetInParents<SuperStoreCustomer>().Exists();
 
     public void SetDoors(bool open) => doors.ForEach(door => door.isOpen = open);
 

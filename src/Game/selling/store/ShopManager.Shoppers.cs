@@ -126,7 +126,8 @@ public partial class ShopManager
 
         return Enumerable.Reverse(shelf.shelfItemPlacers)
             .Select(slot => slot.Stock)
-            .Select(stock => storeItemsList.Find(item => item.itemId == stock?.itemId && item.rackId == stock.rackId && item.shelfId == stock.shelfId))
+            .Select(stock =>
+                storeItemsList.Find(item => item.itemId == stock?.itemId && item.rackId == stock.rackId && item.shelfId == stock.shelfId))
             .FirstOrDefault(item => item is not null);
     }
 

@@ -36,7 +36,8 @@ public partial class ShopManager
             return null;
         }
 
-        if (!Enum.TryParse(_ids[0], out CategoryName category) || !int.TryParse(_ids[1], out int subCatId) || !int.TryParse(_ids[2], out int itemId))
+        if (!Enum.TryParse(_ids[0], out CategoryName category) || !int.TryParse(_ids[1], out int subCatId) || !int.TryParse(_ids[2],
+            out int itemId))
         {
             Log.Warning($"Invalid rack id {string.Join('_', _ids)}");
             return null;

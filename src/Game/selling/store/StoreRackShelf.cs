@@ -83,7 +83,8 @@ public partial class StoreRackShelf : Component
     {
         int share = status ? GetProductsPercentage() : 0;
         containingRack.completelyFilledShelfProducts.ElementAtOrDefault(shelfIndex)?.Active = share >= NearlyFullPercent;
-        containingRack.partialyFilledShelfProducts.ElementAtOrDefault(shelfIndex)?.Active = share is >= PartlyFullPercent and < NearlyFullPercent;
+        containingRack.partialyFilledShelfProducts.ElementAtOrDefault(shelfIndex)?.Active =
+            share is >= PartlyFullPercent and < NearlyFullPercent;
     }
 
     private void Add(int index, SceneObject item, SuperStoreItems record)

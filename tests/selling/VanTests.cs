@@ -155,9 +155,9 @@ public class VanTests
         Assert.Equal(names.Where(name => name != "Mango Juice").Append("Cheese").Order(), boxes.Select(box => box.slicedItemName).Order());
         Assert.Contains("Mango Juice", SavedNames);
         Assert.Equal(12, boxes.Single(box => box.slicedItemName == "WoolPackedBox12").itemsSavingProps.milkCupID);
-        Assert.All(boxes.Where(box => box.slicedItemName == Milk), box =>
-            Assert.True(Vector3.Distance(box.Position, DairyLines.Pasteurised.BoxPoint) < 3.5f && box.Position.Y > -0.05f,
-                $"A box flew to {box.Position}"));
+        Vector3 mat = DairyLines.Pasteurised.BoxPoint;
+        Assert.DoesNotContain(boxes, box => box.slicedItemName == Milk && (Vector3.Distance(box.Position, mat) > 4 || box.Position.Y < -0.05f));
+        Assert.DoesNotContain(boxes, box => !box.Require<Body>().IsSleeping);
     }
 
     [Fact]

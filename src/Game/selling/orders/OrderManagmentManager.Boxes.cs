@@ -157,6 +157,7 @@ public partial class OrderManagmentManager
 
         SceneObject point = spawnPoints[kind.Point];
         StoreItemDeliveryRack box = CreatePackedBox(template, name, point.Position, point.Rotation);
+        BoxPile.Add(box.Owner);
         if (point.Get<WoolBoxesAssignIDs>() is { } sheep)
         {
             box.itemsSavingProps.milkCupID = sheep.ID;

@@ -22,7 +22,7 @@ sealed unsafe class Renderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blending);
         Gl.Write(color: true, depth: true);
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !(screens && Ui.WorldHidden))
         {
             DrawWorld(camera);
         }

@@ -19,6 +19,11 @@ public static partial class Ui
     /// <summary>The window in units.</summary>
     public static Vector2 Size => Screen.Size / Scale;
 
+    /// <summary>A screen covers the whole window.</summary>
+    public static bool WorldHidden => Curtains > 0;
+
+    internal static int Curtains { get; set; }
+
     /// <summary>The control that a click on this pixel would go to.</summary>
     public static UiControl? ControlAt(Vector2 pixel) => Around<UiControl>(RectAt(pixel)?.Owner);
 

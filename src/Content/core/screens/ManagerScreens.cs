@@ -82,7 +82,7 @@ public static class ManagerScreens
     {
         var panel = manager.loadingPanel = screen.Image(Postcard.Full, null, "Loading").Fill().Blocking();
         panel.Covers = true;
-        panel.Owner.Add<FreesCursor>();
+        panel.Owner.With(new FreesCursor(), new HidesWorld());
         manager.loadingImages = [Postcard.Full];
         MenuScreen.Logo(panel).At(Anchor.Top, 0, -44);
 

@@ -15,3 +15,11 @@ public sealed class FreesCursor : Component
 
     protected override void OnDisabled() => Ui.OpenPanels--;
 }
+
+/// <summary>Marks a screen that covers the whole window, so that no time goes into drawing the world behind it.</summary>
+public sealed class HidesWorld : Component
+{
+    protected override void OnEnabled() => Ui.Curtains++;
+
+    protected override void OnDisabled() => Ui.Curtains--;
+}

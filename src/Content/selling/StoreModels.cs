@@ -168,8 +168,9 @@ public static class StoreModels
     private static Model Poster(int index)
     {
         DairyProduct[] products = [DairyProducts.Milk, DairyProducts.Cheese, DairyProducts.Yogurt, DairyProducts.DryMilk];
-        Model product = DairyProduct.Upright(products[index].Mesh);
-        Model picture = product.At(0, -product.Bounds.Size.Y / 2, 0).Scale(0.6f / product.Bounds.Size.Y).Scale(1, 1, 0.05f);
+        Model product = products[index].Mesh;
+        Model picture = product.At(0, -product.Bounds.Size.Y / 2, 0).Turn(x: 25).Scale(0.8f / product.Bounds.Size.Length())
+            .Scale(1, 1, 0.05f);
         Color paper = ((Color[])[Blue, Barn, Teal, Orange])[index];
         return BuildingParts.SignBoard(1.1f, 1.05f, paper, Wood) + Disc(0.45f, paper.Mix(White, 0.4f)).AlongZ().At(0, 0, 0.055f)
             + picture.Glowing(0.5f).At(0, 0, 0.075f);

@@ -3,7 +3,7 @@ namespace Tollbridge.Tools;
 /// <summary>What people do instead of following the tutorial.</summary>
 public sealed class Blunders(Playtest game, int seed)
 {
-    private const double Likelihood = 0.4;
+    private const double Likelihood = 0.45;
 
     private static readonly Key[] Keys =
     [
@@ -13,11 +13,16 @@ public sealed class Blunders(Playtest game, int seed)
 
     private readonly Random random = new(seed);
 
+    public int Made { get; private set; }
+
     public void Maybe()
     {
         while (random.NextDouble() < Likelihood)
         {
-            Action[] choices = Input.CursorCaptured ? [MashKeys, Drop, Wander, Meddle, Meddle, OpenAnyBox, ClickAround] : [MashKeys, ClickAround];
+            Action[] choices = !Input.CursorCaptured ? [MashKeys, ClickAround, ClickAround]
+                : Hands.HoldItem ? [MashKeys, Drop, Lob, Lob, Wander, Meddle, Meddle, Quit]
+                : [MashKeys, Wander, Meddle, Meddle, OpenAnyBox, ClickAround, Quit];
+            Made++;
             Pick(choices)();
         }
     }
@@ -48,6 +53,25 @@ public sealed class Blunders(Playtest game, int seed)
     {
         game.LookAt(game.View.Position + new Vector3(Between(-1, 1), Between(-1, 0.8f), Between(-1, 1)));
         game.Tap(Key.MouseRight);
+    }
+
+    /// <summary>Carries what is held to a barrier or to any spot on the ranch, and throws it high.</summary>
+    private void Lob()
+    {
+        var fence = RanchMap.Boundary;
+        var aim = random.Next(2) == 0
+            ? Pick(Scene.All<UnlockCollider>()).Position
+            : new Vector3(Between(fence.Min.X, fence.Max.X), 0, Between(fence.Min.Z, fence.Max.Z));
+        game.WalkTo(aim + ((game.Feet - aim).Normalized * Between(1, 4)));
+        game.LookAt(aim.WithY(Between(2, 7)));
+        game.Tap(Key.MouseRight);
+    }
+
+    /// <summary>Closes the window at any moment, or loses the power.</summary>
+    private void Quit()
+    {
+        game.Seconds(Between(0, 1) * Between(0, 8));
+        game.Restart(killed: random.Next(4) == 0);
     }
 
     private void Wander() => game.WalkTo(game.Feet + new Vector3(Between(-14, 14), 0, Between(-14, 14)));

@@ -17,13 +17,9 @@ public sealed class PlaythroughVerb : IVerb
         using var window = arguments.Has("--window") ? new Tour() : null;
         using var game = new Playtest(tutorial: true, seed: seed, dataFolder: folder);
         HashSet<string> moments = [];
-        new TutorialPlayer(game)
-        {
-            Restarts = arguments.Has("--restarts"),
-            Blunders = arguments.Has("--clumsy") ? new(game, seed) : null,
-            Seen = Note,
-        }.Play();
-        Console.WriteLine($"The tutorial is done: level {game.Player.playerLevel}, ${game.Player.playerCash}.");
+        var blunders = arguments.Has("--clumsy") ? new Blunders(game, seed) : null;
+        new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note }.Play();
+        Console.WriteLine($"The tutorial is done, after {blunders?.Made ?? 0} blunders: level {game.Player.playerLevel}, ${game.Player.playerCash}.");
         return 0;
 
         void Note(string moment)

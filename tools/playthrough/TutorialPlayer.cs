@@ -7,7 +7,7 @@ namespace Tollbridge.Tools;
 public sealed class TutorialPlayer(Playtest game)
 {
     /// <summary>Seconds of play after which a step counts as a dead end.</summary>
-    private const float Patience = 400;
+    private const float Patience = 1200;
 
     private readonly HashSet<string> seen = [];
     private string lastTrouble = "nothing went wrong on the way";
@@ -30,7 +30,8 @@ public sealed class TutorialPlayer(Playtest game)
     /// <exception cref="PlayException">A step could not be got past, or the van did not pay.</exception>
     public void Play()
     {
-        var (step, began) = ("", 0f);
+        var (step, spent) = ("", 0f);
+        game.AfterFrame += () => spent += game.FrameSeconds;
         while (!Tutorial.isTutorialComplete)
         {
             game.Seconds(0.7f);
@@ -41,7 +42,7 @@ public sealed class TutorialPlayer(Playtest game)
 
             if (Step != step)
             {
-                (step, began) = (Step, Time.RealNow);
+                (step, spent) = (Step, 0);
                 if (Arrive(step))
                 {
                     step = "";
@@ -49,7 +50,7 @@ public sealed class TutorialPlayer(Playtest game)
                 }
             }
 
-            if (Time.RealNow - began > Patience)
+            if (spent > Patience)
             {
                 Seen?.Invoke("stuck");
                 throw new PlayException($"Stuck at {step} (\"{Banner}\"), holding {Hands.Item?.Name ?? "nothing"} at {game.Feet}: {lastTrouble}");

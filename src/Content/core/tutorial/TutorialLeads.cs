@@ -100,9 +100,13 @@ public static class TutorialLeads
 
     public static TutorialLead Van()
     {
-        return Hands.Holding<StoreItemDeliveryRack>() is { } held && IsPacked(held)
-            ? new(OrderManagmentManager.Vans[OrderManagmentManager.instance.allVanOrders.vanOrders.FindIndex(order => order.isOrderAccepted)].pointInVan)
-            : PackedBox();
+        int van = OrderManagmentManager.instance.allVanOrders.vanOrders.FindIndex(order => order.isOrderAccepted);
+        if (van < 0)
+        {
+            return new(null, "Press O and accept an order.");
+        }
+
+        return Hands.Holding<StoreItemDeliveryRack>() is { } held && IsPacked(held) ? new(OrderManagmentManager.Vans[van].pointInVan) : PackedBox();
     }
 
     /// <summary>Leads to something that takes empty hands.</summary>

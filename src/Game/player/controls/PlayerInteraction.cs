@@ -103,6 +103,10 @@ public class PlayerInteraction : Component
         currentInteractingObj = aimed;
         aimed.Live()?.OnHoverItems();
         OfferSale(aimed);
+        if (!aimed.Exists() && Hands.AreEmpty)
+        {
+            UIController.instance.OnChangeInteraction(0, false);
+        }
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

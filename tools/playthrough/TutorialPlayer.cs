@@ -7,7 +7,8 @@ namespace Tollbridge.Tools;
 public sealed class TutorialPlayer(Playtest game)
 {
     /// <summary>Seconds of play after which a step counts as a dead end.</summary>
-    private const float Patience = 1200;
+    private const float Patience = 600;
+    private const float BlunderingTime = 25;
 
     private readonly HashSet<string> seen = [];
     private string lastTrouble = "nothing went wrong on the way";
@@ -56,7 +57,12 @@ public sealed class TutorialPlayer(Playtest game)
                 throw new PlayException($"Stuck at {step} (\"{Banner}\"), holding {Hands.Item?.Name ?? "nothing"} at {game.Feet}: {lastTrouble}");
             }
 
-            Attempt(() => Blunders?.Maybe());
+            // Blunders soon stop, or a lucky one might open a dead end that the guides do not lead out of.
+            if (spent < BlunderingTime)
+            {
+                Attempt(() => Blunders?.Maybe());
+            }
+
             Attempt(Move);
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tollbridge.Content.Synth;
 
 namespace Tollbridge.Content;
@@ -26,7 +27,7 @@ public static class MachineSounds
     public static readonly Sound Inoculator = Hum(() => Motor(110) * 0.15f + Bubbles(0.75f, 700) + Pluck(Note(19), 0.2f).Every(1.5f) * 0.2f);
     public static readonly Sound Fermenter = Hum(() => Motor(40) * 0.4f + Bubbles(0.6f, 140) + Bubbles(0.43f, 200) * 0.6f);
 
-    private static Sound Hum(Func<Signal> make, [System.Runtime.CompilerServices.CallerMemberName] string name = "") => RecordLoop(3, make, peak: 0.16f, name);
+    private static Sound Hum(Func<Signal> make, [CallerMemberName] string name = "") => RecordLoop(3, make, peak: 0.16f, name);
 
     private static Signal Motor(float hertz) => Saw(hertz).LowPass(hertz * 4);
 

@@ -10,7 +10,7 @@ public sealed class PipeFlow : Effect
     /// <summary>By the time that the first bead would have come this far, the last has left the pipe.</summary>
     private const float Reach = 8;
 
-    private static readonly Mesh Bead = new(() => Shapes.Sphere(0.072f, Color.White, 8).Glowing(0.7f));
+    private static readonly Mesh Bead = new(() => Shapes.Sphere(0.072f, Color.White, 8).Glowing());
 
     public MilkStage stage = null!;
     public Color color = Palette.Milk;

@@ -74,7 +74,7 @@ internal static class WarehouseFurniture
             hall.Child(mesh.Name).At(x, 0, z, yaw).Scenery(mesh).Block(size.X, size.Y, size.Z, mesh.Bounds.Center.Flat);
         }
 
-        hall.Child("Wall Fittings").Scenery(WallFittings);
+        hall.Child("Wall Fittings").Add(new MeshView { Mesh = WallFittings, Static = true, CastsShadows = false });
         hall.Child("Floor Paint").Add(new MeshView { Mesh = FloorPaint, Static = true, CastsShadows = false });
         hall.Point("Gallery", -13.72f, 2.1f, 12.6f, yaw: 90).Scenery(Gallery);
         foreach (float x in (float[])[-11.4f, -8.3f, -5.2f])

@@ -69,7 +69,7 @@ internal static class Fittings
     public static Model OutletPipe(Color accent)
     {
         var (foot, bend) = (PipeWay[0], PipeWay[1]);
-        Model glass = Pipe(Glass, 0.085f, (foot.X, foot.Y, foot.Z), (bend.X, bend.Y, bend.Z), (-Pitch / 2, bend.Y, bend.Z)).Shiny().Slot(GlassSlot);
+        Model glass = Pipe(Water.Mix(Blue, 0.5f), 0.085f, (foot.X, foot.Y, foot.Z), (bend.X, bend.Y, bend.Z), (-Pitch / 2, bend.Y, bend.Z)).Shiny().Slot(GlassSlot);
         Model collar = Cylinder(0.105f, 0.07f, Steel, sides: 10).Shiny();
         Model pump = Cylinder(0.13f, foot.Y - PlinthHeight, accent, sides: 10).Painted().On(foot.X, PlinthHeight, foot.Z)
             + Rod(foot.WithY(0.55f), new Vector3(-0.2f, 0.55f, -0.1f), 0.06f, Steel).Shiny();

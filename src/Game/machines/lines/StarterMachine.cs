@@ -46,6 +46,12 @@ public partial class StarterMachine : RackMachine
 
     protected override bool HandleHover()
     {
+        if (isProcessing)
+        {
+            Hover.Clear();
+            return true;
+        }
+
         if (Hands.Holding<StoreItemDeliveryRack>() is not { mainCat: CategoryName.Products })
         {
             return false;

@@ -136,6 +136,10 @@ public abstract class SupplyBox : ItemPickandPlace, InteractableObjects, ISuperS
             {
                 flight.itemRef.Position = (flight.rackFinalPlacedPoint.Live() ?? flight.rackPlacingPoint).Position;
                 flight.itemRef.Active = false;
+            }
+
+            if (flight.HasArrived)
+            {
                 placingProductsQueue.RemoveAt(i);
             }
         }

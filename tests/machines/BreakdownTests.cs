@@ -73,7 +73,8 @@ public sealed class BreakdownTests
         }
 
         game.Seconds(40);
-        Assert.All(machines.Select(machine => machine.Require<MachineWorks>().stage), stage => Assert.True(stage.HoldsMilk && !stage.IsWorking, stage.ToString()));
+        Assert.All(machines.Select(machine => machine.Require<MachineWorks>().stage), stage =>
+            Assert.True(stage.HoldsMilk && !stage.IsWorking, stage.ToString()));
         Assert.Empty(Packed);
 
         // Two cans make a box of powder, except for the unit that was put straight into the packer.

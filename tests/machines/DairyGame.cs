@@ -4,7 +4,8 @@ namespace Tollbridge.Tests.Machines;
 internal sealed class DairyGame : Playtest
 {
     public DairyGame(bool tutorial = false)
-        : base(tutorial, level: tutorial ? null : 20, beforeBoot: () => SerializationManager.Save(new WarehouseSavableData { isWarehousePurchased = true }, "_WarehouseData"))
+        : base(tutorial, level: tutorial ? null : 20, beforeBoot: () =>
+            SerializationManager.Save(new WarehouseSavableData { isWarehousePurchased = true }, "_WarehouseData"))
     {
         FrameSeconds = 1 / 30f;
         Seconds(0.5f);

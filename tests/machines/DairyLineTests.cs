@@ -63,7 +63,8 @@ public sealed class DairyLineTests : IDisposable
 
         Assert.Equal([product, "Goat" + product], Packed);
         Assert.Equal([line.Cow.Box.Name, line.Goat.Box.Name], LandedBoxes.Select(box => box.Owner.Name));
-        Assert.All(line.Machines().OfType<PackFillingMachine>(), filler => Assert.Equal((0, 0), (filler.GetStock(false), filler.GetStock(true))));
+        Assert.All(line.Machines().OfType<PackFillingMachine>(), filler =>
+            Assert.Equal((0, 0), (filler.GetStock(false), filler.GetStock(true))));
 
         // Nothing is owed any more, so a restart makes no further box.
         game.Restart();

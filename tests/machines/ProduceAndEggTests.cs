@@ -15,7 +15,8 @@ public sealed class ProduceAndEggTests : IDisposable
     public void AnOrderBreaksOnlyTheFragileMachinesOfProduceLinesThatCanRun()
     {
         Warehouse.lines[MachinesType.SaladLine].total = Warehouse.lines[MachinesType.PickledLine].total = 2;
-        ProcessingMachines pouch = Register<PouchMachine>(MachinesType.SaladLine), labeller = Register<LabelllingMachine>(MachinesType.PickledLine);
+        ProcessingMachines pouch = Register<PouchMachine>(MachinesType.SaladLine),
+            labeller = Register<LabelllingMachine>(MachinesType.PickledLine);
         Register<JuicerMachine>(MachinesType.PickledLine);
         Warehouse.AddNewMachine(labeller.Owner);
         Assert.False(Warehouse.isPickledLineComplete, "A juicer is no part of this line, and the labeller counts once.");
@@ -83,7 +84,8 @@ public sealed class ProduceAndEggTests : IDisposable
         packer.machineTrigger.eggPackedBox = DairyProducts.Cheese.Box;
         for (int i = 0; i < 75; i++)
         {
-            Scene.Add(Thing("Egg").At(packer.machineTrigger.Position).With(new SphereCollider { Radius = 0.03f, IsTrigger = true }, new EggMover()));
+            Scene.Add(Thing("Egg").At(packer.machineTrigger.Position)
+                .With(new SphereCollider { Radius = 0.03f, IsTrigger = true }, new EggMover()));
         }
 
         game.Seconds(2);

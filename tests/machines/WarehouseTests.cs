@@ -45,7 +45,8 @@ public sealed class WarehouseTests
         Dairy.BuildAll();
         game.Seconds(1);
         List<Vector3> path = [];
-        bool CanWalkTo(Vector3 point) => Navigation.FindPath(RanchMap.Yard.Position, point.Flat, path) && Vector3.Distance(path[^1], point.Flat) < 0.3f;
+        bool CanWalkTo(Vector3 point) =>
+            Navigation.FindPath(RanchMap.Yard.Position, point.Flat, path) && Vector3.Distance(path[^1], point.Flat) < 0.3f;
 
         foreach (var line in All)
         {
@@ -129,7 +130,8 @@ public sealed class WarehouseTests
         Assert.False(tutorial.IsAreaTutorialComplete("Ware_Item"));
         Assert.True(tutorial.IsAreaTutorialComplete("Ware_Item", "B1Place_Racks_2_0", null));
         Assert.True(tutorial.IsAreaTutorialComplete("Ware_Item_1", "B1Place_Racks_2_0", null));
-        Assert.DoesNotContain(Scene.All<PlaceablePosition>(), slot => slot.type is MachinesType.CheeseLine or MachinesType.PowderMilkLine or MachinesType.YogurtLine);
+        Assert.DoesNotContain(Scene.All<PlaceablePosition>(), slot =>
+            slot.type is MachinesType.CheeseLine or MachinesType.PowderMilkLine or MachinesType.YogurtLine);
     }
 
     [Fact]

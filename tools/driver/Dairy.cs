@@ -70,7 +70,8 @@ public static class Dairy
     public static StoreItemDeliveryRack TakeFullCan(this Driver game, bool goat = false)
     {
         var barn = MammalsHouseManager.instance;
-        var can = (goat ? barn.goatMilkCanPrefab : barn.emptyMilkBottlePrefab).Create(game.Feet, Quaternion.Identity).Require<StoreItemDeliveryRack>();
+        var can = (goat ? barn.goatMilkCanPrefab : barn.emptyMilkBottlePrefab).Create(game.Feet, Quaternion.Identity)
+            .Require<StoreItemDeliveryRack>();
         can.milkCanfull = can.processCompleted = true;
         can.OnInteract();
         return can;

@@ -17,7 +17,8 @@ public sealed class WarehouseTour : ITourStop
         .. All.SelectMany(line => (TourView[])
         [
             new($"warehouse-{NameOf(line)}-start", null, Before(line, 1.3f, 4.4f), Middle(line, 1.3f)),
-            new($"warehouse-{NameOf(line)}-end", null, Before(line, line.Stations.Length - 2.1f, 4.4f), Middle(line, line.Stations.Length - 2.1f)),
+            new($"warehouse-{NameOf(line)}-end", null, Before(line, line.Stations.Length - 2.1f, 4.4f),
+                Middle(line, line.Stations.Length - 2.1f)),
         ]),
         new("warehouse-packed-boxes", game => game.Seconds(40), Before(Pasteurised, 7.3f, 2.4f), Pasteurised.BoxPoint + Vector3.Up * 0.5f),
         new("warehouse-stores", Eye: At(-3, 1.7f, -1.5f), Target: At(-8, 1.4f, -14)),
@@ -29,7 +30,8 @@ public sealed class WarehouseTour : ITourStop
 
     private static Vector3 At(float x, float y, float z) => RanchMap.Warehouse.ToWorld(new(x, y, z));
 
-    private static Vector3 Middle(DairyLine line, float place) => Vector3.Lerp(line.SlotPosition(0), line.SlotPosition(1), place) + Vector3.Up * 1.2f;
+    private static Vector3 Middle(DairyLine line, float place) =>
+        Vector3.Lerp(line.SlotPosition(0), line.SlotPosition(1), place) + Vector3.Up * 1.2f;
 
     private static Vector3 Before(DairyLine line, float place, float distance) =>
         Middle(line, place).WithY(1.7f) + RanchMap.Warehouse.Center.Rotation * Vector3.Forward * distance;

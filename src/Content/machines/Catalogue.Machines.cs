@@ -14,7 +14,8 @@ public sealed partial class Catalogue
         new(Articles.GoatPowderPacks, () => new EmptyCanBoxDeliveryItem { isForPowderMilk = true }, () => Packet(Green), Green, GoatHead),
         new(Articles.YogurtPacks, () => new EmptyCanBoxDeliveryItem(), () => Cup(Purple).Scale(0.9f), Purple, CowHead, floor: 0.15f),
         new(Articles.GoatYogurtPacks, () => new EmptyCanBoxDeliveryItem(), () => Cup(Green).Scale(0.9f), Green, GoatHead, floor: 0.15f),
-        new(Articles.Bacteria, () => new EmptyCanBoxDeliveryItem { isForBacteria = true }, () => Vial(Green.Mix(Yellow, 0.3f)), Orange, floor: 0.11f),
+        new(Articles.Bacteria, () => new EmptyCanBoxDeliveryItem { isForBacteria = true },
+            () => Vial(Green.Mix(Yellow, 0.3f)), Orange, floor: 0.11f),
         new(Articles.PackingBoxes, () => new PackingBoxDeliveryItem(), FlatCarton, Barn, floor: 0.04f, columns: 12),
     ];
 
@@ -37,10 +38,12 @@ public sealed partial class Catalogue
     private void StockWithPortrait(Article article, Func<SceneObject> build) => Stock(article, build, Portrait.Of(new Template(build)));
 
     /// <summary>Supplies come in white trays, so that nobody takes them for the brown trays of finished goods.</summary>
-    private sealed class Supply(Article article, Func<SupplyBox> rules, Func<Model> piece, Color label, Func<Model>? animal = null, float floor = 0.06f, int columns = 4)
+    private sealed class Supply(
+        Article article, Func<SupplyBox> rules, Func<Model> piece, Color label, Func<Model>? animal = null, float floor = 0.06f, int columns = 4)
     {
         private readonly Mesh pieceMesh = new(() => piece(), article.Name);
-        private readonly Mesh trayMesh = new(() => Tray(White, label, floor, columns > 4 ? piece().Turn(y: 90) : piece(), animal?.Invoke()), article.Name + " tray");
+        private readonly Mesh trayMesh = new(
+            () => Tray(White, label, floor, columns > 4 ? piece().Turn(y: 90) : piece(), animal?.Invoke()), article.Name + " tray");
 
         public Article Article => article;
 

@@ -8,7 +8,8 @@ namespace Tollbridge.Content;
 /// </summary>
 public static class DairyLines
 {
-    public static readonly DairyLine Pasteurised = new(MachinesType.PasterizedMilkLine, Palette.Blue, row: 7.5f, DairyProducts.Milk, DairyProducts.GoatMilk,
+    public static readonly DairyLine Pasteurised = new(
+        MachinesType.PasterizedMilkLine, Palette.Blue, row: 7.5f, DairyProducts.Milk, DairyProducts.GoatMilk,
         (Articles.MilkIntake, MachineKinds.Intake),
         (Articles.Chiller, MachineKinds.Chiller),
         (Articles.Boiler, MachineKinds.Boiler),
@@ -21,7 +22,8 @@ public static class DairyLines
         PacksPerCan = Goods.BottlesPerCan,
     };
 
-    public static readonly DairyLine Cheese = new(MachinesType.CheeseLine, Palette.Orange, row: 1.5f, DairyProducts.Cheese, DairyProducts.GoatCheese,
+    public static readonly DairyLine Cheese = new(
+        MachinesType.CheeseLine, Palette.Orange, row: 1.5f, DairyProducts.Cheese, DairyProducts.GoatCheese,
         (Articles.CheeseIntake, MachineKinds.Intake),
         (Articles.Pasteuriser, MachineKinds.Pasteuriser),
         (Articles.CheeseVat, MachineKinds.Vat),
@@ -31,7 +33,8 @@ public static class DairyLines
         (Articles.AgingRoom, MachineKinds.AgingRoom),
         (Articles.CheesePacker, MachineKinds.Packer));
 
-    public static readonly DairyLine Powder = new(MachinesType.PowderMilkLine, Palette.Teal, row: -4.5f, DairyProducts.DryMilk, DairyProducts.GoatDryMilk,
+    public static readonly DairyLine Powder = new(
+        MachinesType.PowderMilkLine, Palette.Teal, row: -4.5f, DairyProducts.DryMilk, DairyProducts.GoatDryMilk,
         (Articles.PowderIntake, MachineKinds.Intake),
         (Articles.PowderBoiler, MachineKinds.Boiler),
         (Articles.Evaporator, MachineKinds.Evaporator),
@@ -42,7 +45,8 @@ public static class DairyLines
         PacksPerCan = Goods.PowderPacksPerBox / 2,
     };
 
-    public static readonly DairyLine Yogurt = new(MachinesType.YogurtLine, Palette.Purple, row: -10.5f, DairyProducts.Yogurt, DairyProducts.GoatYogurt,
+    public static readonly DairyLine Yogurt = new(
+        MachinesType.YogurtLine, Palette.Purple, row: -10.5f, DairyProducts.Yogurt, DairyProducts.GoatYogurt,
         (Articles.YogurtIntake, MachineKinds.Intake),
         (Articles.Homogeniser, MachineKinds.Homogeniser),
         (Articles.Inoculator, MachineKinds.Inoculator),
@@ -65,11 +69,13 @@ public sealed class DairyLine
     /// <summary>Where the intakes stand across the hall.</summary>
     private const float IntakeX = 10;
 
-    internal DairyLine(MachinesType type, Color accent, float row, DairyProduct cow, DairyProduct goat, params (Article Article, MachineKind Kind)[] machines)
+    internal DairyLine(MachinesType type, Color accent, float row, DairyProduct cow, DairyProduct goat,
+        params (Article Article, MachineKind Kind)[] machines)
     {
         (Type, Accent, Cow, Goat) = (type, accent, cow, goat);
         Start = new Vector3(IntakeX, 0, row);
-        var stations = machines.Distinct().ToDictionary(machine => machine.Article, machine => new Station(machine.Article, machine.Kind, accent));
+        var stations = machines.Distinct()
+            .ToDictionary(machine => machine.Article, machine => new Station(machine.Article, machine.Kind, accent));
         Stations = [.. machines.Select(machine => stations[machine.Article])];
     }
 
@@ -113,7 +119,8 @@ public sealed class Station
     internal Station(Article article, MachineKind kind, Color accent)
     {
         (Article, Kind) = (article, kind);
-        Mesh = new(() => Fittings.Stand(accent) + kind.Body(accent) + Piping(kind.In, accent).Scale(-1, 1, 1) + Piping(kind.Out, accent), article.Name);
+        Mesh = new(() => Fittings.Stand(accent) + kind.Body(accent) + Piping(kind.In, accent).Scale(-1, 1, 1)
+            + Piping(kind.Out, accent), article.Name);
     }
 
     public Article Article { get; }

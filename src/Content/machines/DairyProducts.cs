@@ -77,7 +77,8 @@ public static class DairyProducts
     private static DairyProduct Wheel(Good good, Color rind, Color label, bool goat) =>
         new(good, color => CheeseWheel(rind, color), label, goat, 0.17f, PlaceAbleRackType.ProductRackItem);
 
-    private static DairyProduct Dried(Good good, Color label, bool goat) => new(good, Packet, label, goat, 0.08f, PlaceAbleRackType.ProductRackItem);
+    private static DairyProduct Dried(Good good, Color label, bool goat) =>
+        new(good, Packet, label, goat, 0.08f, PlaceAbleRackType.ProductRackItem);
 
     private static DairyProduct Cupped(Good good, Color label, bool goat) => new(good, Cup, label, goat, 0.15f, PlaceAbleRackType.FridgeItem);
 }

@@ -14,9 +14,11 @@ internal static class LineFloors
     private const float BannerHeight = 3.6f;
 
     private static readonly Mesh SlotCorners = new(() =>
-        (Tile(0.45f, 0.07f, White).At(-0.19f, 0, 0) + Tile(0.07f, 0.38f, White).At(0, 0, -0.225f)).At(Width / 2, Paint + 0.01f, Depth / 2).Mirror().MirrorZ());
+        (Tile(0.45f, 0.07f, White).At(-0.19f, 0, 0) + Tile(0.07f, 0.38f, White).At(0, 0, -0.225f)).At(Width / 2, Paint + 0.01f, Depth / 2)
+            .Mirror().MirrorZ());
 
-    private static readonly Dictionary<DairyLine, Mesh> Markings = DairyLines.All.ToDictionary(line => line, line => new Mesh(() => Marking(line)));
+    private static readonly Dictionary<DairyLine, Mesh> Markings =
+        DairyLines.All.ToDictionary(line => line, line => new Mesh(() => Marking(line)));
 
     /// <summary>In the warehouse's own space.</summary>
     public static SceneObject Build(DairyLine line)
@@ -25,7 +27,8 @@ internal static class LineFloors
         floor.Add(new MeshView { Mesh = Markings[line], CastsShadows = false });
         foreach (var facing in (Vector3[])[Vector3.Forward, Vector3.Back])
         {
-            floor.SignText(WarehouseManager.DairyLineName(line.Type), 3.3f, 0.6f, Color.White).Hung(BannerPoint(line) + new Vector3(-0.4f, 0, 0) + facing * 0.06f, facing);
+            floor.SignText(WarehouseManager.DairyLineName(line.Type), 3.3f, 0.6f, Color.White)
+                .Hung(BannerPoint(line) + new Vector3(-0.4f, 0, 0) + facing * 0.06f, facing);
         }
 
         return floor.Holding(line.Stations.Select((_, index) => Slot(line, index)));
@@ -60,13 +63,13 @@ internal static class LineFloors
         float length = count * Pitch;
         Model strip = Tile(length, 2.3f, paint) + Tile(length, 0.09f, Yellow).At(0, 0, 1.195f).MirrorZ();
         Model arrow = Cutout(line.Accent, (0.25f, 0.2f), (0.02f, 0.2f), (-0.25f, 0), (0.02f, -0.2f), (0.25f, -0.2f), (-0.02f, 0)).Turn(x: -90);
-        Model can = Cutout(White, (-0.22f, -0.38f), (0.22f, -0.38f), (0.22f, 0.1f), (0.11f, 0.24f), (0.16f, 0.38f), (-0.16f, 0.38f), (-0.11f, 0.24f), (-0.22f, 0.1f));
-        Model canMat = Disc(0.9f, paint, 24) + can.Turn(x: -90).At(0, 0.005f, 0);
+        Model canMat = Disc(0.9f, paint, 24) + Fittings.Can(White).Scale(2).Turn(x: -90).At(0, 0.005f, 0);
         Model boxMat = Tile(2, 2.48f, Iron) + Repeat(5, i => Tile(0.2f, 0.2f, Yellow).At(i * 0.4f - 0.8f, 0.005f, 1.14f)).MirrorZ();
         Model floor = (strip + arrow.Row(count - 1, x: Pitch).At(0, 0, 1.55f)).At(line.Start + Step * (count - 1) / 2)
             + canMat.At(line.LocalCanPoint) + boxMat.At(line.LocalBoxPoint);
 
-        Model banner = Box(4.6f, 0.95f, 0.08f, line.Accent, round: 0.04f) + Rod(new(1.9f, 0.4f, 0), new(1.9f, 4.4f, 0), 0.015f, Iron, 4).Mirror()
+        Model banner = Box(4.6f, 0.95f, 0.08f, line.Accent, round: 0.04f)
+            + Rod(new(1.9f, 0.4f, 0), new(1.9f, 4.4f, 0), 0.015f, Iron, 4).Mirror()
             + Cylinder(0.38f, 0.1f, Theme.Sand).AlongZ().At(1.75f, 0, 0) + line.Cow.Emblem(0.56f).At(1.75f, 0, 0.06f).MirrorZ();
         return floor.At(0, Paint, 0) + banner.Glowing(0.5f).At(BannerPoint(line));
     }

@@ -24,7 +24,8 @@ public static class LineLayout
     public static readonly Vector3 Step = new(-Pitch, 0, 0);
 
     /// <summary>The glass pipe from a machine up, over and down into the next. Each of the two carries its half.</summary>
-    public static readonly Vector3[] PipeWay = [new(-0.8f, 0.75f, -0.5f), new(-0.8f, 2.3f, -0.5f), new(0.8f - Pitch, 2.3f, -0.5f), new(0.8f - Pitch, 0.75f, -0.5f)];
+    public static readonly Vector3[] PipeWay =
+        [new(-0.8f, 0.75f, -0.5f), new(-0.8f, 2.3f, -0.5f), new(0.8f - Pitch, 2.3f, -0.5f), new(0.8f - Pitch, 0.75f, -0.5f)];
 }
 
 /// <summary>How a machine takes in or passes on its work.</summary>

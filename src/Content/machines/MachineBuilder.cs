@@ -62,23 +62,25 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
 
     public SceneObject Part(Mesh mesh, float x, float y, float z) => Root.Child(mesh.Name).Model(mesh).At(x, y, z);
 
-    public void Spins(SceneObject part, Vector3 axis, float turnsPerSecond) => Works.parts.Add(new MovingPart(part, turnsPerSecond, spin: axis));
+    public void Spins(SceneObject part, Vector3 axis, float turnsPerSecond) =>
+        Works.parts.Add(new MovingPart(part, turnsPerSecond, spin: axis));
 
     public void Strokes(SceneObject part, Vector3 stroke, float perSecond, float phase = 0) =>
         Works.parts.Add(new MovingPart(part, perSecond, stroke: stroke, phase: phase));
 
-    public Particles Steam(float x, float y, float z, Color color, float size = 0.25f) => Root.Point("Steam", x, y, z).Turned(-90, 0, 0).Add(new Particles
-    {
-        Rate = 7,
-        Lifetime = 1.6f,
-        Speed = 0.6f,
-        Spread = 16,
-        Variation = 0.4f,
-        Area = new(size, size, 0),
-        Size = size,
-        Growth = 2.2f,
-        Color = color.WithAlpha(0.6f),
-    });
+    public Particles Steam(float x, float y, float z, Color color, float size = 0.25f) =>
+        Root.Point("Steam", x, y, z).Turned(-90, 0, 0).Add(new Particles
+        {
+            Rate = 7,
+            Lifetime = 1.6f,
+            Speed = 0.6f,
+            Spread = 16,
+            Variation = 0.4f,
+            Area = new(size, size, 0),
+            Size = size,
+            Growth = 2.2f,
+            Color = color.WithAlpha(0.6f),
+        });
 
     /// <summary>A thin fall of milk, hidden until the rules show it.</summary>
     public SceneObject Stream(float x, float y, float radius, float length)
@@ -111,7 +113,8 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
 
     private static Mesh Screen(Func<Model>? animal) => new(() =>
     {
-        Model face = Shapes.Box(0.58f, 0.26f, 0.05f, Palette.Iron, round: 0.02f) + Shapes.Panel(0.52f, 0.2f, Theme.Paper).Glowing(0.6f).At(0, 0, 0.027f)
+        Model face = Shapes.Box(0.58f, 0.26f, 0.05f, Palette.Iron, round: 0.02f)
+            + Shapes.Panel(0.52f, 0.2f, Theme.Paper).Glowing(0.6f).At(0, 0, 0.027f)
             + (animal?.Invoke().Scale(1.4f).At(0.16f, 0, 0.03f) ?? []);
         return face.Turn(Quaternion.Facing(ScreenFacing)) + Shapes.Box(0.05f, 0.32f, 0.05f, Palette.DarkSteel).At(0, -0.2f, -0.05f);
     });
@@ -142,7 +145,8 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
         float inlet = station.Kind.In == Link.Belt ? Pitch / 2 : Width / 2;
         float outlet = machine is PackingMachine ? -ConveyorEnd : station.Kind.Out == Link.Belt ? Pitch / 2 : Width / 2;
         var middle = new Vector3((inlet - outlet) / 2, 0, 0);
-        Root.Block(inlet + outlet, Height, Depth, middle).Placeable(machine, on: [station.SlotTag], mass: 40).WalkedAround(inlet + outlet, Depth, middle);
+        Root.Block(inlet + outlet, Height, Depth, middle).Placeable(machine, on: [station.SlotTag], mass: 40)
+            .WalkedAround(inlet + outlet, Depth, middle);
         Root.Require<NavObstacle>().Enabled = false;
 
         // Belts reach right up to the neighbours. The player does block: the preview jumps onto its slot, and could close around them.

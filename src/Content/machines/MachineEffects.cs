@@ -17,7 +17,8 @@ internal static class MachineEffects
         var ghost = Thing("Placement Ghost");
         return ghost.With(new PlacementGhost
         {
-            footprint = ghost.Child("Footprint").Add(new MeshView { Mesh = GhostBox, Material = GhostGlow, Tint = new(0.3f, 1, 0.3f, 1), CastsShadows = false }),
+            footprint = ghost.Child("Footprint")
+                .Add(new MeshView { Mesh = GhostBox, Material = GhostGlow, Tint = new(0.3f, 1, 0.3f, 1), CastsShadows = false }),
             particles = ghost.Child("Particles").Turned(-90, 0, 0).Add(new Particles
             {
                 PlayOnEnable = true,

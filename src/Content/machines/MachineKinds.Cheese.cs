@@ -7,7 +7,8 @@ internal static partial class MachineKinds
 {
     public static readonly MachineKind Pasteuriser = new(PasteuriserFeet, Link.Pipe, Link.Pipe, MachineSounds.Pasteuriser, kit =>
     {
-        kit.Stage(new CheesePasterizerTrigger { shakeIntensity = 0.07f, stageParticle = kit.Steam(0, 2.05f, 0, Palette.White) }, on: kit.Part(HeatExchanger, 0, 0, 0));
+        kit.Stage(new CheesePasterizerTrigger { shakeIntensity = 0.07f, stageParticle = kit.Steam(0, 2.05f, 0, Palette.White) },
+            on: kit.Part(HeatExchanger, 0, 0, 0));
         return new CheesePasterizerMachine();
     });
 
@@ -20,8 +21,10 @@ internal static partial class MachineKinds
 
     public static readonly MachineKind Cutter = new(CheeseMachineModels.Cutter, Link.Pipe, Link.Belt, MachineSounds.Cutter, kit =>
     {
-        var stage = Pieces(kit, new CheeseCurdCutterMachineTrigger { smallCheese = kit.Part(CurdSlab, 0.1f, BeltHeight, 0).Inactive() }, CurdCubes);
-        kit.Part(Harp, 0, BeltHeight + 0.02f, 0).Add(new CheeseCurdCutterMachineRotator { curdMachineTrigger = stage, moveSpeed = 8, moveDistance = 0.16f });
+        var slab = kit.Part(CurdSlab, 0.1f, BeltHeight, 0).Inactive();
+        var stage = Pieces(kit, new CheeseCurdCutterMachineTrigger { smallCheese = slab }, CurdCubes);
+        kit.Part(Harp, 0, BeltHeight + 0.02f, 0)
+            .Add(new CheeseCurdCutterMachineRotator { curdMachineTrigger = stage, moveSpeed = 8, moveDistance = 0.16f });
         return new CheeseCurdCuttingMachine();
     });
 

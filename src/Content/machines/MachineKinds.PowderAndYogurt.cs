@@ -6,12 +6,14 @@ internal static partial class MachineKinds
 {
     public static readonly MachineKind Evaporator = new(PowderMachineModels.Evaporator, Link.Pipe, Link.Pipe, MachineSounds.Evaporator, kit =>
     {
-        kit.Stage(new PowderMilkEvaporatorTrigger { stageParticle = kit.Steam(0, 3.35f, 0, Palette.White, size: 0.35f) }, outflow: Palette.Lamplight);
+        kit.Stage(new PowderMilkEvaporatorTrigger { stageParticle = kit.Steam(0, 3.35f, 0, Palette.White, size: 0.35f) },
+            outflow: Palette.Lamplight);
         kit.Spins(kit.Part(Fittings.Fan, 0, 0.56f, 0.65f), Vector3.Forward, 3);
         return new PowderMilkEvaporator();
     });
 
-    public static readonly MachineKind PacketFiller = new(PowderMachineModels.PacketFiller, Link.Pipe, Link.Belt, MachineSounds.PacketFiller, kit =>
+    public static readonly MachineKind PacketFiller = new(
+        PowderMachineModels.PacketFiller, Link.Pipe, Link.Belt, MachineSounds.PacketFiller, kit =>
     {
         var filler = kit.Filler(new PowderMilkFillingMachine());
         kit.Stage(new PowderMilkFillingTrigger
@@ -31,7 +33,8 @@ internal static partial class MachineKinds
         return filler;
     });
 
-    public static readonly MachineKind Homogeniser = new(YogurtMachineModels.Homogeniser, Link.Pipe, Link.Pipe, MachineSounds.Homogeniser, kit =>
+    public static readonly MachineKind Homogeniser = new(
+        YogurtMachineModels.Homogeniser, Link.Pipe, Link.Pipe, MachineSounds.Homogeniser, kit =>
     {
         kit.Stage(new YogurtStageTrigger());
         kit.Spins(kit.Part(Fittings.Flywheel, -0.3f, 0.6f, 0.51f), Vector3.Forward, 1.67f);

@@ -60,11 +60,13 @@ internal static partial class MachineKinds
 
     public static readonly MachineKind Centrifuge = new(MilkMachineModels.Centrifuge, Link.Pipe, Link.Pipe, MachineSounds.Centrifuge, kit =>
     {
-        kit.Stage(new PasterizedCentrifugalTrigger { rotator = kit.Part(Rotor, 0, 0, 0).Add(new CentrifugalRotator { rotateDuration = 4, rotationSpeed = 500 }) });
+        var rotor = kit.Part(Rotor, 0, 0, 0).Add(new CentrifugalRotator { rotateDuration = 4, rotationSpeed = 500 });
+        kit.Stage(new PasterizedCentrifugalTrigger { rotator = rotor });
         return new CentrifugalMachine();
     });
 
-    public static readonly MachineKind BottleFiller = new(MilkMachineModels.BottleFiller, Link.Pipe, Link.Belt, MachineSounds.Filler, FitFiller);
+    public static readonly MachineKind BottleFiller =
+        new(MilkMachineModels.BottleFiller, Link.Pipe, Link.Belt, MachineSounds.Filler, FitFiller);
 
     public static readonly MachineKind Packer = new(MilkMachineModels.Packer, Link.Belt, Link.Belt, MachineSounds.Packer, kit =>
     {
@@ -73,7 +75,11 @@ internal static partial class MachineKinds
         {
             machine = packer,
             packedBoxSpawnPoint = kit.Root.Point("Box Start", -0.25f, BeltHeight, 0),
-            movingPath = [kit.Root.Point("Track End", ConveyorEnd - 0.1f, BeltHeight, 0), kit.Root.Point("Drop", DropPoint - 0.1f, BeltHeight - 0.05f, 0)],
+            movingPath =
+            [
+                kit.Root.Point("Track End", ConveyorEnd - 0.1f, BeltHeight, 0),
+                kit.Root.Point("Drop", DropPoint - 0.1f, BeltHeight - 0.05f, 0),
+            ],
             conveyorSpeed = 0.8f,
             PasterizedMilkBox = DairyProducts.Milk.Box,
             CheeseBox = DairyProducts.Cheese.Box,

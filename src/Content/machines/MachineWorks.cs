@@ -32,7 +32,7 @@ public sealed class MachineWorks : Component
 
         speaker.Muted = SoundController.instance?.isSoundOn != true || Time.Scale == 0;
         contents.Show(stage.HoldsMilk);
-        lamp.Tint = MachineDamageGate.IsBroken(machine) ? Palette.Red : working ? Color.Hex(0x6BF05A) : stage.HoldsMilk ? Palette.Yellow : Palette.Roof;
+        lamp.Tint = LampColor(working);
         speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
         if (speed > 0)
         {
@@ -43,6 +43,13 @@ public sealed class MachineWorks : Component
             }
         }
     }
+
+    /// <summary>Yellow means that the machine has milk but is waiting, for supplies or for a second can.</summary>
+    private Color LampColor(bool working) =>
+        MachineDamageGate.IsBroken(machine) ? Palette.Red
+        : working ? Color.Hex(0x6BF05A)
+        : stage.HoldsMilk ? Palette.Yellow
+        : Palette.Roof;
 
     private void SwitchMotor(bool on)
     {

@@ -10,12 +10,14 @@ internal static class WarehouseFurniture
     {
         Model uprights = Box(0.09f, 2.9f, 0.09f, Blue).On(1.45f, 0, 0.45f).Mirror().MirrorZ()
             + Beam(new(1.45f, 0.3f, -0.45f), new(1.45f, 2.6f, 0.45f), 0.04f, 0.04f, Blue).Mirror();
-        Model shelves = (Box(2.9f, 0.12f, 0.06f, Orange).At(0, 0, 0.45f).MirrorZ() + Box(2.85f, 0.04f, 0.9f, PaleWood).At(0, 0.04f, 0)).Row(3, y: 1).At(0, 1.2f, 0);
+        Model shelves = (Box(2.9f, 0.12f, 0.06f, Orange).At(0, 0, 0.45f).MirrorZ() + Box(2.85f, 0.04f, 0.9f, PaleWood).At(0, 0.04f, 0))
+            .Row(3, y: 1).At(0, 1.2f, 0);
         return uprights + shelves + Repeat(12, i => Noise.Pick(i, 11) < 0.2f ? [] : Carton(i).At((i % 4 - 1.5f) * 0.68f, 0.26f + i / 4, 0));
     });
 
     private static readonly Mesh CartonPallet = new(() =>
-        Props.Pallet + Repeat(4, i => Carton(20).At((i % 2 - 0.5f) * 0.6f, 0.13f, (i / 2 - 0.5f) * 0.52f).Scale(1, 1, 0.85f)) + Carton(3).Turn(y: 15).At(0.1f, 0.68f, 0));
+        Props.Pallet + Repeat(4, i => Carton(20).At((i % 2 - 0.5f) * 0.6f, 0.13f, (i / 2 - 0.5f) * 0.52f).Scale(1, 1, 0.85f))
+            + Carton(3).Turn(y: 15).At(0.1f, 0.68f, 0));
 
     private static readonly Mesh StorageTank = new(() =>
         Lathe(Steel, (0, 0.35f), (0.95f, 0.8f), (0.95f, 3.3f), (0.7f, 3.65f), (0.2f, 3.8f), (0, 3.8f)).Shiny()
@@ -32,7 +34,8 @@ internal static class WarehouseFurniture
 
     private static readonly Mesh Lockers = new(() => Repeat(5, i =>
         (Box(0.48f, 1.85f, 0.5f, (i % 2 == 0 ? Teal : Blue).Mix(Steel, 0.2f), round: 0.02f).Painted().On(0, 0, 0)
-        + Panel(0.28f, 0.025f, Iron).Row(3, y: 0.06f).At(0, 1.6f, 0.252f) + Box(0.03f, 0.14f, 0.03f, Steel).At(-0.16f, 1, 0.26f)).At((i - 2) * 0.5f, 0, 0)));
+        + Panel(0.28f, 0.025f, Iron).Row(3, y: 0.06f).At(0, 1.6f, 0.252f) + Box(0.03f, 0.14f, 0.03f, Steel).At(-0.16f, 1, 0.26f))
+            .At((i - 2) * 0.5f, 0, 0)));
 
     private static readonly Mesh TastingTable = new(() =>
         Box(2, 0.07f, 0.75f, PaleWood, round: 0.02f).At(0, 0.85f, 0) + Box(0.08f, 0.82f, 0.08f, Wood).On(0.9f, 0, 0.3f).Mirror().MirrorZ()
@@ -40,7 +43,8 @@ internal static class WarehouseFurniture
             ((Model)DairyProducts.Milk.Mesh).Scale(1.2f).Row(3, x: 0.17f).At(-0.55f, 0, -0.05f)).At(0, 0.885f, 0));
 
     private static readonly Mesh PalletTruck = new(() =>
-        (Box(0.16f, 0.06f, 1.15f, Yellow).At(0.2f, 0.09f, 0.3f).Mirror() + Box(0.56f, 0.4f, 0.14f, Yellow, round: 0.03f).Taper(0.4f, 1).At(0, 0.27f, -0.32f)).Painted()
+        (Box(0.16f, 0.06f, 1.15f, Yellow).At(0.2f, 0.09f, 0.3f).Mirror()
+            + Box(0.56f, 0.4f, 0.14f, Yellow, round: 0.03f).Taper(0.4f, 1).At(0, 0.27f, -0.32f)).Painted()
         + Cylinder(0.09f, 0.2f, Rubber).AlongX().At(0, 0.09f, -0.42f) + Rod(new(0, 0.4f, -0.38f), new(0, 1.1f, -0.55f), 0.02f, Iron)
         + Torus(0.12f, 0.018f, Iron).AlongZ().At(0, 1.2f, -0.57f));
 
@@ -48,7 +52,8 @@ internal static class WarehouseFurniture
     private static readonly Mesh WallFittings = new(() =>
     {
         float side = RanchMap.Warehouse.Width / 2 - 0.55f, end = RanchMap.Warehouse.Depth / 2 - 0.55f;
-        Model Main(Color color, float y) => Pipe(color, 0.06f, (side, 0, end - y), (side, y, end - y), (side, y, -end - 0.15f), (-side, y, -end - 0.15f)).Painted();
+        Model Main(Color color, float y) =>
+            Pipe(color, 0.06f, (side, 0, end - y), (side, y, end - y), (side, y, -end - 0.15f), (-side, y, -end - 0.15f)).Painted();
         return Main(Blue, 2.3f) + Main(Red, 2.55f);
     });
 
@@ -56,9 +61,11 @@ internal static class WarehouseFurniture
     private static readonly Mesh FloorPaint = new(() =>
     {
         Color paint = Blue.Mix(Concrete, 0.3f);
-        Model mark = Disc(1.9f, paint, 36) + Lathe(White, 36, (1.75f, 0.004f), (1.65f, 0.004f)) + Fittings.Drop(2.2f, White).Turn(x: -90).At(0, 0.004f, 0);
+        Model mark = Disc(1.9f, paint, 36) + Lathe(White, 36, (1.75f, 0.004f), (1.65f, 0.004f))
+            + Fittings.Drop(2.2f, White).Turn(x: -90).At(0, 0.004f, 0);
         Model dash = Tile(0.7f, 0.1f, paint);
-        return (mark.At(0, 0, 12.6f) + dash.Row(9, x: 1.1f).At(7, 0, 12.6f) + dash.Turn(y: 90).Row(2, z: 1.1f).At(11.9f, 0, 11.6f)).At(0, 0.012f, 0);
+        return (mark.At(0, 0, 12.6f) + dash.Row(9, x: 1.1f).At(7, 0, 12.6f) + dash.Turn(y: 90).Row(2, z: 1.1f).At(11.9f, 0, 11.6f))
+            .At(0, 0.012f, 0);
     });
 
     /// <summary>A framed picture of each thing that the dairy makes.</summary>

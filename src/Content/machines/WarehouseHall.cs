@@ -40,7 +40,8 @@ public static class WarehouseHall
 
     internal static Barrier BarFrontDoor(SceneObject hall) => Bar(hall.Point("Warehouse Lock", 0, 0, Front + 0.2f), DoorWidth);
 
-    internal static Barrier BarSideDoor(SceneObject hall) => Bar(hall.Point("Warehouse Side Lock", -Side - 0.2f, 0, SideDoorZ, yaw: 270), SideDoorWidth);
+    internal static Barrier BarSideDoor(SceneObject hall) =>
+        Bar(hall.Point("Warehouse Side Lock", -Side - 0.2f, 0, SideDoorZ, yaw: 270), SideDoorWidth);
 
     /// <summary>The board over the door, for the name that the player gives the place.</summary>
     internal static Label NameSign(SceneObject hall)
@@ -58,12 +59,15 @@ public static class WarehouseHall
 
     private static Model Ornaments()
     {
-        Model name = BuildingParts.SignBoard(9, 1.6f, White, Denim).Glowing(0.5f).At(0, 6.65f, Front + 0.08f) + Box(4.2f, 0.7f, 0.08f, Denim, round: 0.03f).At(0, 4.85f, Front + 0.03f);
+        Model name = BuildingParts.SignBoard(9, 1.6f, White, Denim).Glowing(0.5f).At(0, 6.65f, Front + 0.08f)
+            + Box(4.2f, 0.7f, 0.08f, Denim, round: 0.03f).At(0, 4.85f, Front + 0.03f);
         Model emblem = Fittings.Badge(0.7f, Denim, Fittings.Drop(0.95f, White).Glowing(0.6f)).At(0, 8.45f, Front + 0.1f);
-        Model doors = BuildingParts.Awning(DoorWidth + 1, 1.4f, Blue).At(0, 4.45f, Front) + BuildingParts.WallLamp(Blue).At(4.2f, 3.3f, Front).Mirror()
+        Model doors = BuildingParts.Awning(DoorWidth + 1, 1.4f, Blue).At(0, 4.45f, Front)
+            + BuildingParts.WallLamp(Blue).At(4.2f, 3.3f, Front).Mirror()
             + BuildingParts.Awning(SideDoorWidth + 1, 1.3f, Blue).Turn(y: 270).At(-Side, 4.1f, SideDoorZ);
         Model vent = (Cylinder(0.45f, 1.1f, Steel) + Cone(0.85f, 0.1f, 0.45f, Steel).At(0, 0.9f, 0)).Shiny();
-        Model chimney = Box(1.4f, 5.2f, 1.4f, Brick).Taper(0.75f, 0.75f).Warp(at => at.WithY(at.Y - (at.Y < 0 ? 0.3f * at.X : 0))).At(8, 10.1f, -8) + Box(1.3f, 0.3f, 1.3f, Stone).At(8, 12.7f, -8);
+        Model chimney = Box(1.4f, 5.2f, 1.4f, Brick).Taper(0.75f, 0.75f).Warp(at => at.WithY(at.Y - (at.Y < 0 ? 0.3f * at.X : 0)))
+            .At(8, 10.1f, -8) + Box(1.3f, 0.3f, 1.3f, Stone).At(8, 12.7f, -8);
         return name + emblem + doors + vent.Row(3, z: 9).At(0, Eaves + 4.8f, 0) + chimney;
     }
 }

@@ -21,5 +21,6 @@ internal static class MachineShape
         return all;
     }
 
-    private static IEnumerable<MeshView> ShownMeshes(SceneObject thing) => thing.GetAllInChildren<MeshView>().Where(view => view.Enabled && view.Mesh != null);
+    private static IEnumerable<MeshView> ShownMeshes(SceneObject thing) =>
+        thing.GetAllInChildren<MeshView>().Where(view => view.Enabled && view.Mesh != null);
 }

@@ -39,7 +39,8 @@ internal static class Fittings
         + Panel(radius * 0.14f, radius * 0.8f, Red).At(0, radius * 0.3f, 0.026f).Turn(z: 40);
 
     public static Model Wheel(float radius, Color color) =>
-        (Torus(radius, radius * 0.13f, color, 14) + Box(radius * 2, 0.03f, radius * 0.16f, color).Ring(3) + Cylinder(radius * 0.22f, 0.09f, Steel))
+        (Torus(radius, radius * 0.13f, color, 14) + Box(radius * 2, 0.03f, radius * 0.16f, color).Ring(3)
+            + Cylinder(radius * 0.22f, 0.09f, Steel))
         .AlongZ().Painted();
 
     /// <summary>A ribbed electric motor, upright.</summary>
@@ -54,9 +55,11 @@ internal static class Fittings
     {
         float length = MathF.Abs(toX - fromX);
         int slats = (int)(length / 0.16f);
-        Model band = Box(length, 0.08f, width, Iron).At(0, -0.04f, 0) + Tile(0.03f, width, DarkSteel).At(0, 0.003f, 0).Row(slats, x: length / slats);
+        Model band = Box(length, 0.08f, width, Iron).At(0, -0.04f, 0)
+            + Tile(0.03f, width, DarkSteel).At(0, 0.003f, 0).Row(slats, x: length / slats);
         Model rails = Box(length, 0.14f, 0.04f, accent).Painted().At(0, -0.03f, width / 2 + 0.02f).MirrorZ();
-        Model legs = Box(0.05f, BeltHeight - 0.1f, 0.05f, DarkSteel).At(length / 2 - 0.12f, -BeltHeight / 2 - 0.05f, width / 2).Mirror().MirrorZ();
+        Model legs = Box(0.05f, BeltHeight - 0.1f, 0.05f, DarkSteel).At(length / 2 - 0.12f, -BeltHeight / 2 - 0.05f, width / 2).Mirror()
+            .MirrorZ();
         return (band + rails + legs).At((fromX + toX) / 2, BeltHeight, 0);
     }
 
@@ -69,7 +72,8 @@ internal static class Fittings
     public static Model OutletPipe(Color accent)
     {
         var (foot, bend) = (PipeWay[0], PipeWay[1]);
-        Model glass = Pipe(Water.Mix(Blue, 0.5f), 0.085f, (foot.X, foot.Y, foot.Z), (bend.X, bend.Y, bend.Z), (-Pitch / 2, bend.Y, bend.Z)).Shiny().Slot(GlassSlot);
+        Model glass = Pipe(Water.Mix(Blue, 0.5f), 0.085f, (foot.X, foot.Y, foot.Z), (bend.X, bend.Y, bend.Z), (-Pitch / 2, bend.Y, bend.Z))
+            .Shiny().Slot(GlassSlot);
         Model collar = Cylinder(0.105f, 0.07f, Steel, sides: 10).Shiny();
         Model pump = Cylinder(0.13f, foot.Y - PlinthHeight, accent, sides: 10).Painted().On(foot.X, PlinthHeight, foot.Z)
             + Rod(foot.WithY(0.55f), new Vector3(-0.2f, 0.55f, -0.1f), 0.06f, Steel).Shiny();
@@ -86,6 +90,10 @@ internal static class Fittings
 
     public static Model Drop(float height, Color color) =>
         Cutout(color, [(0, height / 2), .. Arc(0, -height * 0.18f, height * 0.32f, 150, 390, 9)]);
+
+    /// <summary>The outline of a milk can, 0.38 m high.</summary>
+    public static Model Can(Color color) =>
+        Cutout(color, (0, -0.19f), (0.11f, -0.19f), (0.11f, 0.05f), (0.055f, 0.12f), (0.08f, 0.19f), (0, 0.19f)).Mirror();
 
     /// <summary>A round plate to carry an emblem.</summary>
     public static Model Badge(float radius, Color color, Model emblem) =>

@@ -29,12 +29,14 @@ internal static class MilkMachineModels
     {
         Model flask = Capsule(0.085f, 0.44f, Milk, 8).At(0, -0.2f, 0) + Cylinder(0.095f, 0.09f, Red, sides: 8);
         Model arm = Box(0.3f, 0.04f, 0.06f, DarkSteel).At(0.2f, 0, 0) + flask.Turn(z: 38).At(0.36f, 0, 0);
-        return arm.Ring(6).At(0, 1.6f, 0).Painted() + Lathe(Steel, (0.2f, 1), (0.2f, 1.55f), (0.13f, 1.75f), (0.05f, 1.85f), (0, 1.85f)).Shiny();
+        return arm.Ring(6).At(0, 1.6f, 0).Painted()
+            + Lathe(Steel, (0.2f, 1), (0.2f, 1.55f), (0.13f, 1.75f), (0.05f, 1.85f), (0, 1.85f)).Shiny();
     });
 
     public static readonly Mesh Nozzle = new(() => (Cylinder(0.05f, 0.3f, Steel).At(0, 0.2f, 0) + Cone(0.025f, 0.08f, 0.12f, Brass)).Shiny());
 
-    public static readonly Mesh Ram = new(() => Cylinder(0.05f, 0.5f, Steel).Shiny() + Box(0.34f, 0.08f, 0.34f, Yellow, round: 0.02f).At(0, 0.27f, 0));
+    public static readonly Mesh Ram = new(() =>
+        Cylinder(0.05f, 0.5f, Steel).Shiny() + Box(0.34f, 0.08f, 0.34f, Yellow, round: 0.02f).At(0, 0.27f, 0));
 
     public static readonly Mesh TapeReel = new(() =>
         (Cylinder(0.2f, 0.1f, Cardboard.Shade(0.8f)) + Cylinder(0.11f, 0.11f, Trim) + Box(0.2f, 0.12f, 0.035f, Iron).Ring(4)).AlongZ());
@@ -47,8 +49,7 @@ internal static class MilkMachineModels
             + Torus(0.6f, 0.035f, accent).Painted().At(0, 1.2f, 0) + Disc(0.19f, Iron).At(0, 0.905f, 0);
         Model cradle = Pipe(DarkSteel, 0.035f, (0.78f, 0.2f, -0.45f), (0.78f, 1.4f, -0.45f), (0.5f, 1.5f, -0.22f))
             + Torus(0.25f, 0.025f, accent).Painted().Turn(z: 115).At(0.48f, 1.68f, 0);
-        Model can = Cutout(White, (-0.11f, -0.19f), (0.11f, -0.19f), (0.11f, 0.05f), (0.055f, 0.12f), (0.08f, 0.19f), (-0.08f, 0.19f), (-0.055f, 0.12f), (-0.11f, 0.05f))
-            + Panel(0.22f, 0.06f, accent).At(0, -0.06f, 0.002f);
+        Model can = Can(White) + Panel(0.22f, 0.06f, accent).At(0, -0.06f, 0.002f);
         Model sign = Box(0.05f, 1.5f, 0.05f, DarkSteel).On(0, PlinthHeight, -0.68f) + Badge(0.28f, accent, can).At(0, 1.85f, -0.65f);
         Model pump = Box(0.3f, 0.36f, 0.26f, Iron, round: 0.03f).On(-0.62f, PlinthHeight, 0.42f);
         return tank + funnel + cradle + sign + pump + Badge(0.17f, White, Drop(0.22f, accent)).At(0, 0.48f, 0.48f);
@@ -72,9 +73,11 @@ internal static class MilkMachineModels
         Model bricks = Repeat(4, row => Box(1.3f, 0.115f, 1.15f, Brick.Shade(0.9f + 0.08f * (row % 2))).At(0, 0.265f + row * 0.125f, 0))
             + Box(1.27f, 0.5f, 1.12f, Concrete).On(0, PlinthHeight, 0);
         Model grate = Box(0.62f, 0.38f, 0.04f, Iron, round: 0.02f).At(0, 0.44f, 0.58f) + Panel(0.52f, 0.29f, Black).At(0, 0.44f, 0.603f);
-        Model kettle = Lathe(Copper, 20, (0.42f, 0.7f), (0.6f, 0.85f), (0.63f, 1.05f), (0.6f, 1.33f), (0.56f, 1.33f), (0.56f, 0.85f), (0, 0.85f)).Shiny(0.8f)
+        Model kettle = Lathe(Copper, 20, (0.42f, 0.7f), (0.6f, 0.85f), (0.63f, 1.05f), (0.6f, 1.33f), (0.56f, 1.33f), (0.56f, 0.85f),
+            (0, 0.85f)).Shiny(0.8f)
             + Torus(0.59f, 0.04f, Brass).Shiny().At(0, 1.33f, 0);
-        Model bridge = Pipe(accent, 0.045f, (0.6f, 1.1f, 0), (0.6f, 1.8f, 0), (-0.6f, 1.8f, 0), (-0.6f, 1.1f, 0)).Painted() + Motor(accent).At(0, 1.98f, 0);
+        Model bridge = Pipe(accent, 0.045f, (0.6f, 1.1f, 0), (0.6f, 1.8f, 0), (-0.6f, 1.8f, 0), (-0.6f, 1.1f, 0)).Painted()
+            + Motor(accent).At(0, 1.98f, 0);
         Model chimney = Cylinder(0.09f, 1.9f, Iron).On(0.35f, 0.7f, -0.62f) + Cone(0.17f, 0, 0.14f, Iron).At(0.35f, 2.72f, -0.62f);
         return bricks + grate + kettle + bridge + chimney + Gauge(0.12f).At(0, 1.05f, 0.63f);
     }
@@ -84,7 +87,8 @@ internal static class MilkMachineModels
     {
         Model pedestal = Lathe(accent, 20, (0.6f, 0.2f), (0.56f, 0.34f), (0.32f, 0.5f), (0.3f, 0.75f), (0.45f, 0.9f)).Painted();
         Model bowl = Lathe(Steel, 20, (0.45f, 0.9f), (0.7f, 1.05f), (0.74f, 1.18f), (0.7f, 1.18f), (0.6f, 1.05f), (0, 1.02f)).Shiny();
-        Model guard = Band(0.73f, 0.55f, Glass, 20).Shiny().Slot(GlassSlot).At(0, 1.45f, 0) + Torus(0.73f, 0.025f, accent).Painted().At(0, 1.73f, 0)
+        Model guard = Band(0.73f, 0.55f, Glass, 20).Shiny().Slot(GlassSlot).At(0, 1.45f, 0)
+            + Torus(0.73f, 0.025f, accent).Painted().At(0, 1.73f, 0)
             + Box(0.03f, 0.55f, 0.03f, accent).At(0.52f, 1.45f, 0.52f).Ring(4);
         return pedestal + bowl + guard + Motor(Iron).AlongX().At(-0.58f, 0.4f, 0.4f) + Gauge(0.11f).At(0, 0.63f, 0.32f);
     }
@@ -108,8 +112,10 @@ internal static class MilkMachineModels
         Model cabinet = Box(1.2f, 0.56f, 0.9f, Steel, round: 0.03f).Shiny(0.5f).On(0, PlinthHeight, 0) + Hood(1.25f, 0.95f, 0.95f, accent);
         Model side = Cutout(Cardboard, (0, 0), (0.17f, 0.09f), (0.17f, -0.1f), (0, -0.19f));
         Model carton = side + side.Scale(-1, 1, 1).Shade(0.75f) + Cutout(PaleWood, (0, 0), (0.17f, 0.09f), (0, 0.18f), (-0.17f, 0.09f))
-            + Cutout(Barn, (0.065f, 0.035f), (0.065f, -0.04f), (0.105f, -0.02f), (0.105f, 0.055f), (-0.065f, 0.145f), (-0.105f, 0.125f)).At(0, 0, 0.002f);
-        Model magazine = Repeat(7, i => Box(0.5f, 0.035f, 0.62f, Cardboard.Shade(0.88f + 0.2f * Noise.Pick(i))).Turn(y: 8 * Noise.Pick(i, 1) - 4).At(0, i * 0.05f, 0))
+            + Cutout(Barn, (0.065f, 0.035f), (0.065f, -0.04f), (0.105f, -0.02f), (0.105f, 0.055f), (-0.065f, 0.145f), (-0.105f, 0.125f))
+                .At(0, 0, 0.002f);
+        Model magazine = Repeat(7, i =>
+            Box(0.5f, 0.035f, 0.62f, Cardboard.Shade(0.88f + 0.2f * Noise.Pick(i))).Turn(y: 8 * Noise.Pick(i, 1) - 4).At(0, i * 0.05f, 0))
             + Box(0.04f, 0.55f, 0.04f, DarkSteel).At(0.28f, 0.22f, 0.33f).Mirror().MirrorZ();
         float length = -0.6f - ConveyorEnd;
         Model track = Cylinder(0.04f, 0.62f, Steel).Shiny().AlongZ().Row(9, x: length / 9).At(0, BeltHeight - 0.04f, 0)

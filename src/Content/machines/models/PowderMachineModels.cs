@@ -8,12 +8,14 @@ namespace Tollbridge.Content;
 /// <summary>The machines that only the powder line has.</summary>
 internal static class PowderMachineModels
 {
-    public static readonly Mesh FilmReel = new(() => (Cylinder(0.17f, 0.3f, Trim) + Box(0.3f, 0.31f, 0.04f, Teal).Ring(4) + Cylinder(0.04f, 0.4f, Iron)).AlongZ());
+    public static readonly Mesh FilmReel = new(() =>
+        (Cylinder(0.17f, 0.3f, Trim) + Box(0.3f, 0.31f, 0.04f, Teal).Ring(4) + Cylinder(0.04f, 0.4f, Iron)).AlongZ());
 
     /// <summary>A drying tower with a blower at its foot and a cyclone at its shoulder.</summary>
     public static Model Evaporator(Color accent)
     {
-        Model tower = Lathe(Steel, 20, (0, 0.5f), (0.1f, 0.5f), (0.6f, 1.5f), (0.6f, 2.75f), (0.45f, 2.95f), (0.13f, 3.05f), (0.13f, 3.3f), (0, 3.3f)).Shiny()
+        Model tower = Lathe(Steel, 20, (0, 0.5f), (0.1f, 0.5f), (0.6f, 1.5f), (0.6f, 2.75f), (0.45f, 2.95f), (0.13f, 3.05f), (0.13f, 3.3f),
+            (0, 3.3f)).Shiny()
             + Band(0.607f, 0.16f, accent, 20).Painted().Row(2, y: 1.05f).At(0, 2.12f, 0) + Cylinder(0.17f, 0.06f, accent).At(0, 3.3f, 0);
         Model legs = Beam(new(0.55f, PlinthHeight, 0.45f), new(0.42f, 1.6f, 0.42f), 0.08f, 0.08f, accent).Painted().Mirror().MirrorZ();
         Model cyclone = Lathe(accent, (0, 1.45f), (0.05f, 1.45f), (0.17f, 1.9f), (0.17f, 2.2f), (0, 2.25f)).Painted().At(-0.72f, 0, 0.3f)

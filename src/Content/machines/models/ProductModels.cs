@@ -3,7 +3,9 @@ using static Tollbridge.Content.Shapes;
 
 namespace Tollbridge.Content;
 
-/// <summary>Dairy goods and their cartons, each standing on its origin. There may be thousands about, so they are kept to few triangles.</summary>
+/// <summary>
+/// Dairy goods and their cartons, each standing on its origin. There may be thousands about, so they are kept to few triangles.
+/// </summary>
 internal static class ProductModels
 {
     public static readonly Vector3 TraySize = new(0.56f, 0.3f, 0.4f);
@@ -20,14 +22,19 @@ internal static class ProductModels
         + Box(0.122f, 0.07f, 0.076f, label).Taper(1, 0.72f).At(0, 0.06f, 0);
 
     public static Model Cup(Color label) =>
-        Lathe(White, 8, (0.042f, 0), (0.062f, 0.125f)) + Lathe(label, 8, (0.05f, 0.04f), (0.059f, 0.095f)) + Lathe(label, 8, (0.067f, 0.12f), (0.067f, 0.13f), (0, 0.13f));
+        Lathe(White, 8, (0.042f, 0), (0.062f, 0.125f)) + Lathe(label, 8, (0.05f, 0.04f), (0.059f, 0.095f))
+            + Lathe(label, 8, (0.067f, 0.12f), (0.067f, 0.13f), (0, 0.13f));
 
     public static Model Vial(Color culture) =>
-        Lathe(culture, 7, (0.04f, 0), (0.04f, 0.13f), (0.022f, 0.16f)).Glowing(0.3f) + Lathe(White, 7, (0.028f, 0.155f), (0.028f, 0.19f), (0, 0.19f));
+        Lathe(culture, 7, (0.04f, 0), (0.04f, 0.13f), (0.022f, 0.16f)).Glowing(0.3f)
+            + Lathe(White, 7, (0.028f, 0.155f), (0.028f, 0.19f), (0, 0.19f));
 
-    public static Model FlatCarton() => Box(0.03f, 0.26f, 0.33f, Cardboard.Shade(1.08f)).At(0, 0.13f, 0) + Box(0.032f, 0.262f, 0.05f, Trim).At(0, 0.13f, 0);
+    public static Model FlatCarton() =>
+        Box(0.03f, 0.26f, 0.33f, Cardboard.Shade(1.08f)).At(0, 0.13f, 0) + Box(0.032f, 0.262f, 0.05f, Trim).At(0, 0.13f, 0);
 
-    /// <summary>An open tray whose goods stand at <paramref name="floor"/>, with a picture of them and of their animal on each long side.</summary>
+    /// <summary>
+    /// An open tray whose goods stand at <paramref name="floor"/>, with a picture of them and of their animal on each long side.
+    /// </summary>
     public static Model Tray(Color card, Color label, float floor, Model goods, Model? animal)
     {
         const float Rim = 0.2f, Wall = 0.015f;
@@ -38,7 +45,8 @@ internal static class ProductModels
             + Panel(0.13f, 0.035f, DarkWood).Turn(y: 90).At(width / 2 + 0.003f, 0.25f, 0).Mirror()
             + Panel(depth - 0.08f, 0.1f, label).Turn(y: 90).At(width / 2 + 0.003f, 0.1f, 0).Mirror();
         Model picture = Emblem(goods, 0.12f);
-        Model print = Panel(width - 0.05f, 0.155f, label) + (animal is null ? Roundel(picture) : Roundel(picture).At(0.09f, 0, 0) + Roundel(animal).At(-0.09f, 0, 0));
+        Model print = Panel(width - 0.05f, 0.155f, label)
+            + (animal is null ? Roundel(picture) : Roundel(picture).At(0.09f, 0, 0) + Roundel(animal).At(-0.09f, 0, 0));
         return walls + print.At(0, Rim / 2, depth / 2 + 0.002f).Ring(2);
     }
 
@@ -53,14 +61,17 @@ internal static class ProductModels
     public static Model CowHead() => Layered(
         Cutout(Brass, (0.012f, 0.034f), (0.026f, 0.028f), (0.036f, 0.058f)).Mirror() + Oval(0.036f, 0.02f, Black).At(0.046f, 0.02f, 0).Mirror(),
         Oval(0.074f, 0.088f, Black),
-        Cutout(White, (-0.012f, 0.04f), (0.012f, 0.04f), (0.006f, 0.01f), (0.016f, -0.02f), (-0.016f, -0.02f), (-0.006f, 0.01f)) + Eyes(0.02f, 0.01f, White),
+        Cutout(White, (-0.012f, 0.04f), (0.012f, 0.04f), (0.006f, 0.01f), (0.016f, -0.02f), (-0.016f, -0.02f), (-0.006f, 0.01f))
+            + Eyes(0.02f, 0.01f, White),
         Oval(0.066f, 0.042f, Pink).At(0, -0.032f, 0),
         Eyes(0.012f, -0.03f, Barn));
 
     public static Model GoatHead() => Layered(
         Cutout(Iron, (0.004f, 0.026f), (0.017f, 0.022f), (0.022f, 0.046f), (0.04f, 0.052f), (0.016f, 0.06f)).Mirror()
-        + Oval(0.042f, 0.018f, DarkWood).Turn(z: -30).At(0.042f, 0.008f, 0).Mirror() + Cutout(White, (-0.012f, -0.035f), (0.012f, -0.035f), (0, -0.07f)),
-        Cutout(Wood, (-0.016f, 0.034f), (0.016f, 0.034f), (0.028f, 0.014f), (0.016f, -0.036f), (0, -0.044f), (-0.016f, -0.036f), (-0.028f, 0.014f)),
+        + Oval(0.042f, 0.018f, DarkWood).Turn(z: -30).At(0.042f, 0.008f, 0).Mirror()
+        + Cutout(White, (-0.012f, -0.035f), (0.012f, -0.035f), (0, -0.07f)),
+        Cutout(Wood, (-0.016f, 0.034f), (0.016f, 0.034f), (0.028f, 0.014f), (0.016f, -0.036f), (0, -0.044f), (-0.016f, -0.036f),
+            (-0.028f, 0.014f)),
         Eyes(0.014f, 0.008f, Black) + Cutout(Black, (-0.008f, -0.024f), (0.008f, -0.024f), (0, -0.034f)));
 
     /// <summary>Flat shapes, each just in front of the one before.</summary>

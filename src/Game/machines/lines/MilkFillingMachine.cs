@@ -36,7 +36,8 @@ public class MilkFillingMachine : PackFillingMachine
         return true;
     }
 
-    protected override bool IsGoatSupply(int subCatId) => MakesYogurt ? subCatId == YogurtLine.EmptyGoatPacksSubCatId : base.IsGoatSupply(subCatId);
+    protected override bool IsGoatSupply(int subCatId) =>
+        MakesYogurt ? subCatId == YogurtLine.EmptyGoatPacksSubCatId : base.IsGoatSupply(subCatId);
 
     protected override void SetEmptyPanel(bool show)
     {

@@ -170,7 +170,9 @@ public partial class StarterMachine : RackMachine
         Hands.Take(can.Owner);
     }
 
-    /// <summary>The boxes are owed from the moment of pouring, so that a restart cannot lose them. Yogurt is owed once it is inoculated.</summary>
+    /// <summary>
+    /// The boxes are owed from the moment of pouring, so that a restart cannot lose them. Yogurt is owed once it is inoculated.
+    /// </summary>
     private void RegisterIncomingMilkBoxes(bool goat)
     {
         int boxes = Line switch

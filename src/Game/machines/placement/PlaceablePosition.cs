@@ -48,5 +48,6 @@ public class PlaceablePosition : Component
     protected override void OnDisabled() => PlacementGhostManager.UnregisterSlot(this);
 
     private List<SceneObject> CollectChildMarks() =>
-        [.. GetAllInChildren<MeshView>(includeInactive: true).Select(view => view.Owner).Where(mark => mark != Owner && !mark.Name.Contains("Tut"))];
+        [.. GetAllInChildren<MeshView>(includeInactive: true).Select(view => view.Owner)
+            .Where(mark => mark != Owner && !mark.Name.Contains("Tut"))];
 }

@@ -1,6 +1,8 @@
 namespace Tollbridge.Game;
 
-/// <summary>The packing station. It turns milk units, owed boxes and eggs into product boxes, which ride out and drop off its conveyor.</summary>
+/// <summary>
+/// The packing station. It turns milk units, owed boxes and eggs into product boxes, which ride out and drop off its conveyor.
+/// </summary>
 public partial class PackingTriggerArea : MilkStage
 {
     private const float NodeReach = 0.2f;

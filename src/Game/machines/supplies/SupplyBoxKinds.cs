@@ -55,5 +55,6 @@ public class PetPackingDeliveryItem : SupplyBox
 
 public class StickerDeliveryItem : SupplyBox
 {
-    protected override IConsumableRack? FindReceiver(SceneObject target) => target.Get<PouchMachine>() ?? (IConsumableRack?)target.Get<GrinderMachine>();
+    protected override IConsumableRack? FindReceiver(SceneObject target) =>
+        target.Get<PouchMachine>() ?? (IConsumableRack?)target.Get<GrinderMachine>();
 }

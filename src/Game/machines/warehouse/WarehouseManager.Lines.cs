@@ -2,7 +2,8 @@ namespace Tollbridge.Game;
 
 public partial class WarehouseManager
 {
-    private static readonly Type[] ProducePreparation = [typeof(StarterMachine), typeof(SlicingMachine), typeof(WashingMachine), typeof(DryerMachine)];
+    private static readonly Type[] ProducePreparation = [typeof(StarterMachine), typeof(SlicingMachine), typeof(WashingMachine),
+        typeof(DryerMachine)];
     private static readonly Type[] ProducePacking = [typeof(LabelllingMachine), typeof(PackingMachine)];
     private static readonly Type[] DairyEnds = [typeof(StarterMachine), typeof(PackingMachine)];
 
@@ -28,7 +29,8 @@ public partial class WarehouseManager
             .. DairyEnds, typeof(CheesePasterizerMachine), typeof(CheeseVatMachine), typeof(CheeseCurdCuttingMachine),
             typeof(CheeseCurdMillMachine), typeof(CheesePressMachine), typeof(CheeseAgingMachine),
         ]),
-        [MachinesType.PowderMilkLine] = new([.. DairyEnds, typeof(MilkBoilerMachine), typeof(PowderMilkFillingMachine), typeof(PowderMilkEvaporator)]),
+        [MachinesType.PowderMilkLine] = new([.. DairyEnds, typeof(MilkBoilerMachine), typeof(PowderMilkFillingMachine),
+            typeof(PowderMilkEvaporator)]),
         [MachinesType.YogurtLine] = new([typeof(ItemPickandPlace)]) { total = 7 },
     };
 
@@ -85,7 +87,8 @@ public partial class WarehouseManager
     /// <summary>The first placed machine or rack with this catalogue identity.</summary>
     public SceneObject? GetBankMachine(CategoryName mainCat, int subID, int itemID) =>
         SearchedLines.SelectMany(type => lines[type].Machines).Concat(Rack).FirstOrDefault(
-            placed => placed.Live()?.Get<ItemPickandPlace>() is { } item && item.mainCat == mainCat && item.SubCatId == subID && item.itemId == itemID);
+            placed => placed.Live()?.Get<ItemPickandPlace>() is { } item && item.mainCat == mainCat && item.SubCatId == subID
+                && item.itemId == itemID);
 
     /// <summary>The order board does not save what is unlocked, so this runs again as the line is rebuilt at each load.</summary>
     private static void OnDairyLineComplete(MachinesType type)

@@ -56,7 +56,7 @@ public static class FullRanch
     public static Box Deliver(Article article, Vector3 position)
     {
         var record = Box.NewRecord(article.Entry());
-        record.itemPosition = position;
+        (record.isInBox, record.itemPosition, record.itemRotation) = (true, position, Quaternion.Identity);
         ItemsSavingManager.instance.AddPurchasedItem(record, defaultPosition: false);
         var box = Box.Create(article.Entry(), record, position, Quaternion.Identity);
         box.Require<Body>().Kinematic = false;

@@ -106,6 +106,24 @@ public partial class Driver
         AimAt(thing);
     }
 
+    /// <summary>The same without insisting: the thing may be hidden, or walk away.</summary>
+    public bool TryStandNear(SceneObject thing)
+    {
+        if (FindViewpoint(thing) is not { } spot || !RanchMap.Boundary.Grown(-1).Contains(spot.WithY(2)))
+        {
+            return false;
+        }
+
+        StandAt(spot);
+        if (thing.Exists() && VisiblePoint(thing, View.Position) is { } point)
+        {
+            TurnToward(point);
+        }
+
+        Frames(2);
+        return true;
+    }
+
     private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point) =>
         Physics.Raycast(eye, (point - eye).Normalized, out var hit, Reach, Layers.AimMask)
         && hit.Owner.IsInside(thing)
@@ -127,7 +145,10 @@ public partial class Driver
     }
 
     /// <summary>The nearest free spot on rings around a thing from which it can be aimed at.</summary>
-    private Vector3 ViewpointOf(SceneObject thing)
+    private Vector3 ViewpointOf(SceneObject thing) =>
+        FindViewpoint(thing) ?? throw new PlayException($"{thing.Path} at {thing.Position} cannot be aimed at from anywhere");
+
+    private Vector3? FindViewpoint(SceneObject thing)
     {
         var middle = (thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position).Flat;
         for (var radius = 1.5f; radius < 8; radius += 0.75f)
@@ -143,7 +164,7 @@ public partial class Driver
             }
         }
 
-        throw new PlayException($"{thing.Path} at {thing.Position} cannot be aimed at from anywhere");
+        return null;
     }
 
     private bool IsInSight(Vector3 point) =>

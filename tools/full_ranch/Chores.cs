@@ -1,3 +1,5 @@
+using static Tollbridge.Content.Economy.Articles;
+
 namespace Tollbridge.Tools;
 
 /// <summary>What is left for the player on a staffed ranch: pouring, supplying and accepting. Done by short cuts, a little at a time.</summary>
@@ -10,6 +12,11 @@ public sealed class Chores(Playtest game)
     public int Spent { get; private set; }
 
     public int CansPoured { get; private set; }
+
+    /// <summary>No line uses more for a can than the dearest carton of packs, a packing box and a culture.</summary>
+    static int SuppliesPerCan =>
+        new[] { Bottles, GoatBottles, PowderPacks, GoatPowderPacks, YogurtPacks, GoatYogurtPacks }.Max(packs => packs.Price)
+        + (int)Math.Ceiling((double)PackingBoxes.Price / PackingBoxes.Pieces + (double)Bacteria.Price / Bacteria.Pieces);
 
     /// <summary>Call every second or so.</summary>
     public void DoSome()
@@ -32,7 +39,7 @@ public sealed class Chores(Playtest game)
     void BuyFeed()
     {
         Scene.All(boxes);
-        foreach (var feed in (ReadOnlySpan<Article>)[Economy.Articles.CowFood, Economy.Articles.SheepFood, Economy.Articles.GoatFood])
+        foreach (var feed in (ReadOnlySpan<Article>)[CowFood, SheepFood, GoatFood])
         {
             if (boxes.Exists(box => box.itemData?.itemName == feed.Name))
                 continue;
@@ -54,7 +61,8 @@ public sealed class Chores(Playtest game)
             game.StandAt(line.CanPoint, RanchMap.Warehouse.Center.Yaw);
             can.OnInteract();
             intake.OnInteract();
-            CansPoured += can.IsPouring ? 1 : 0;
+            if (can.IsPouring)
+                (CansPoured, Spent) = (CansPoured + 1, Spent + SuppliesPerCan);
             return;
         }
     }

@@ -17,7 +17,7 @@ public sealed class Inspector
 
         // Milk in a line comes back as the boxes it is owed for, so the two are counted together.
         census["packed dairy boxes"] = census.GetValueOrDefault("packed dairy boxes")
-            + things.OfType<PackingMachine>().Where(packer => packer.IsRunning).Sum(packer => packer.itemsSavingProps.pendingProductCount + packer.itemsSavingProps.pendingGoatProductCount);
+            + things.OfType<PackingMachine>().Where(packer => packer.IsRunning).Sum(packer => packer.itemsSavingProps.pendingProductCount + packer.itemsSavingProps.goatPendingProductCount);
         return census;
     }
 

@@ -30,6 +30,11 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Screen.IsDrawn = true;
         Quality.DrawnInSoftware = Gl.IsSoftware;
+        if (Gl.IsSoftware)
+        {
+            KeepFreedMemory();
+        }
+
         Ladder.Waits = forTools;
         renderer = new Renderer();
         Screen.Size = Size;
@@ -75,6 +80,21 @@ public sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// A software renderer takes and frees some megabytes for every frame. Left to itself, the GNU allocator hands them back to the
+    /// system each time, and fetching them again costs more than the drawing.
+    /// </summary>
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        {
+            var tune = (delegate* unmanaged<int, int, int>)address;
+            tune(TrimThreshold, 96 << 20);
+            tune(MapThreshold, 2 << 20);
+        }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)

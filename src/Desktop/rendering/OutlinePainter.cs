@@ -12,11 +12,18 @@ sealed unsafe class OutlinePainter
     readonly List<MeshView> views = [];
     readonly Instance[] stamps = new Instance[Stamps];
 
+    /// <summary>No outline will cover what is drawn from now until the stencil test is switched off.</summary>
+    public static void BeginMask()
+    {
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, 1, 1);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+    }
+
     public void Paint(DrawList list)
     {
         shader.Use();
         shader.Set("projection", list.Sight.Projection);
-        Gl.Enable(Gl.StencilTest);
         Gl.Disable(Gl.Culling);
         foreach (Outline outline in list.Outlines)
         {
@@ -26,8 +33,7 @@ sealed unsafe class OutlinePainter
             shader.Set("eye", list.Sight.Eye, Lift);
             Gl.Write(color: false, depth: false);
             Gl.Disable(Gl.DepthTest);
-            Gl.StencilFunc(Gl.Always, 1, 1);
-            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+            BeginMask();
             Stamp(list, outline, 0);
 
             Gl.Write(color: true, depth: false);

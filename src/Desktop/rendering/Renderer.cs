@@ -104,6 +104,8 @@ sealed unsafe class Renderer
         Gl.DepthRange(0, 1);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Write(color: true, depth: true);
+        OutlinePainter.BeginMask();
         surfaces.Paint(held);
+        Gl.Disable(Gl.StencilTest);
     }
 }

@@ -6,7 +6,7 @@ namespace Tollbridge.Desktop;
 /// </summary>
 sealed unsafe class EdgeSmoother
 {
-    readonly bool multisampled = !Gl.IsSoftware || Environment.GetEnvironmentVariable("MSAA") == "1";
+    readonly bool multisampled = !Gl.IsSoftware;
     readonly Shader blur = new("smooth");
     readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers), noVertices = Gl.Make(Gl.GenVertexArrays);
     readonly uint samples = Gl.Make(Gl.GenRenderbuffers), depth = Gl.Make(Gl.GenRenderbuffers), picture = Gl.MakeTexture(Gl.Linear, Gl.ClampToEdge);

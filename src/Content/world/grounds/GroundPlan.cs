@@ -27,6 +27,7 @@ public static class GroundPlan
         (new(-4.5f, 42), new(-9, 46.7f), 1.6f),
         (new(-9, 46.7f), new(-16, 46.7f), 1.8f),
         (new(-4, 25), new(-12, 25), 2),
+        (new(-3.5f, 25.3f), new(5, 25.5f), 1.1f),
         (new(-3.5f, 18.5f), new(54, 18.5f), 1.6f),
         (new(54, 18.5f), new(53, -29), 1),
         (new(14, 19.5f), new(14, 24), 2.6f),

@@ -6,9 +6,9 @@ public static partial class Grounds
     {
         // Shade trees, placed so that they frame the buildings and hide no door.
         plants.Trees(Plants.Oaks[0], (-46, -19), (-29.5f, -34.5f), (28, 27), (-8.5f, 54), (-26, 32.5f));
-        plants.Trees(Plants.Oaks[2], (0.6f, 36), (45, 40), (21.5f, 57), (44.5f, -4));
+        plants.Trees(Plants.Oaks[2], (-0.2f, 36), (45, 40), (21.5f, 57), (44.5f, -4));
         plants.Trees(Plants.Maple, (-46, -34.5f), (-47, 34), (21.5f, 48.5f));
-        plants.Trees(Plants.Cherry, (0.8f, 25), (44, 25.2f), (-31, -20.5f), (-11.5f, 39.5f));
+        plants.Trees(Plants.Cherry, (0.6f, 29.8f), (44, 25.2f), (-31, -20.5f), (-11.5f, 39.5f));
         plants.Trees(Plants.Poplar, (45.5f, 12), (45.5f, 6), (45.5f, -12), (-47.5f, 8), (-47.5f, -6), (-2.5f, 52), (-2.5f, 58.5f), (-47, 46), (-47, 54));
         plants.Trees(Plants.AppleTree, [.. from row in (int[])[0, 1] from i in Enumerable.Range(0, 4) select (25 + i * 5.6f + row * 2.8f, -18.6f - row * 5.2f)]);
 

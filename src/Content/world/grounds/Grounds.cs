@@ -86,7 +86,7 @@ public static partial class Grounds
             fixtures.Put(Fixtures.LampPost, x, z).Cylinder(0.14f, 3.4f);
         }
 
-        foreach (Spot spot in (Spot[])[new(-1.2f, 29, 270), new(30, 21.4f, 180), new(-31.2f, -24.6f, 245)])
+        foreach (Spot spot in (Spot[])[new(-1.1f, 29.8f, 270), new(30, 21.4f, 180), new(-31.2f, -24.6f, 245)])
         {
             fixtures.Put(Fixtures.Bench, spot.X, spot.Z, spot.Yaw).Block(1.7f, 0.9f, 0.6f);
         }

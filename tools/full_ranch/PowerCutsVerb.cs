@@ -41,7 +41,7 @@ public sealed class PowerCutsVerb : IVerb
             if (Fingerprint(folder) != others)
                 throw new PlayException($"Cut {cut + 1} changed a record in {folder}.");
             lastWhole = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).LastOrDefault(1);
-            caughtWriting += Directory.GetFiles(folder, "*.meta.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
+            caughtWriting += cut < times && Directory.GetFiles(folder, "*.meta.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
         }
 
         Directory.Delete(folder, recursive: true);

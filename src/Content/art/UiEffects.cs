@@ -1,16 +1,21 @@
 namespace Tollbridge.Content;
 
-/// <summary>Fades its group in whenever it is shown, on real time so that it also works in the pause.</summary>
+/// <summary>Fades its picture in whenever it is shown, on real time so that it also works in the pause.</summary>
 public sealed class FadeIn : Component
 {
     private const float Duration = 0.12f;
 
-    protected override void OnEnabled() => Require<UiGroup>().Alpha = 0.3f;
+    private Color full;
+    private float shown;
+
+    protected override void OnCreated() => full = Require<Picture>().Color;
+
+    protected override void OnEnabled() => shown = 0.3f;
 
     protected override void OnLateFrame()
     {
-        var group = Require<UiGroup>();
-        group.Alpha = MathF.Min(1, group.Alpha + (Time.RealDelta / Duration));
+        shown = MathF.Min(1, shown + (Time.RealDelta / Duration));
+        Require<Picture>().Color = full.WithAlpha(full.A * shown);
     }
 }
 

@@ -87,7 +87,7 @@ public static partial class Widgets
     public static Picture Tile(this UiElement parent, Color? color = null) =>
         parent.Image(Theme.FlatFrame, color ?? Theme.Sand, "Tile").Blocking();
 
-    /// <summary>Darkens and covers everything beneath, frees the cursor while it is shown, and fades in.</summary>
+    /// <summary>Darkens and covers everything beneath, and frees the cursor while it is shown.</summary>
     public static Picture Backdrop(this UiElement parent, string name)
     {
         var backdrop = parent.Image(null, Theme.Shade, name).Fill().Blocking();

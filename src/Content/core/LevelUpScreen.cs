@@ -33,8 +33,8 @@ public static class LevelUpScreen
         screen.currentLevelupText = card.Value("", Theme.Title.At(46));
 
         var rewards = card.Row(12).Tall(76);
-        screen.CashRewardText = Reward(rewards, Icons.Cash.OnDisc(Theme.Go));
-        screen.BlitzRewardText = Reward(rewards, Icons.Blitz.OnDisc(Theme.Blue));
+        screen.CashRewardText = Reward(rewards, RanchUi.CashBadge);
+        screen.BlitzRewardText = Reward(rewards, RanchUi.BlitzBadge);
         screen.doubleRewardButton = card.Button("Watch an ad to double it", screen.OnDoubleLevelUpReward, Theme.GoButton, Icons.Ad, Key.F).Wide(0);
 
         // It appears late, so it hangs below the card, where it moves nothing.

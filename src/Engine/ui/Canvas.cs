@@ -39,7 +39,7 @@ public sealed class Canvas : UiElement
     internal void Settle()
     {
         var space = InWorld ? default : Ui.Size;
-        if (settling || !IsRunning || (!NeedsLayout && space == settledFor))
+        if (settling || !Owner.ActiveInScene || (!NeedsLayout && space == settledFor))
         {
             return;
         }

@@ -88,7 +88,7 @@ public static class InventoryScreen
     private static void BuildNotEnoughBlitz(UiRect panels, NotEnoughBlitzPanel panel)
     {
         var dialog = Popup(panels, "Not Enough Blitz", 480, 0, Icons.Blitz);
-        dialog.Body.Icon(Icons.Blitz.OnDisc(Theme.Action), 72);
+        dialog.Body.Icon(RanchUi.BlitzBadge, 72);
         panel.messageText = dialog.Body.Value("", Theme.Heading);
         panel.haveText = dialog.Body.Value("", Theme.Strong.In(Theme.Muted));
         dialog.Body.Text("Every van order pays Blitz, and so does every new level.", Theme.Small.At(16));
@@ -120,7 +120,7 @@ public static class InventoryScreen
     private static (Button Button, Label Price) BlitzButton(UiRect parent, string caption)
     {
         var button = parent.Button(caption, null, Theme.GoButton);
-        button.Icon(Icons.Blitz.OnDisc(Theme.Action), 26);
+        button.Icon(RanchUi.BlitzBadge, 26);
         return (button, button.Value("", Theme.Strong.In(Color.White)));
     }
 

@@ -59,6 +59,20 @@ public class ArabicTests
         Assert.Equal(font, ScriptFonts.Set.Select(new("own", 400, "No Such Family"), false, text, locale).Name);
 
     [Fact]
+    public void AnUnboundLabelIsShapedOnceHoweverOftenItIsFixed()
+    {
+        var screen = Widgets.ScreenCanvas("Screen");
+        var label = screen.Value(Beh + Beh + " 7");
+        var fix = label.Owner.Add(new ArabicFix { ignoreSelectedLanguage = true });
+        using var game = Driver.OfScene(screen.Owner);
+
+        fix.FixText();
+        fix.FixText();
+        game.Frames();
+        Assert.Equal("\u0667 " + BFinal + BInitial, label.Text);
+    }
+
+    [Fact]
     public void ALabelIsWrappedToItsRectangleAndRestoredAfterwards()
     {
         const string Sentence = "احمل العلبة الممتلئة إلى خط الحليب";

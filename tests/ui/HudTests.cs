@@ -210,6 +210,28 @@ public class HudTests
     }
 
     [Fact]
+    public void ThePanelsThatTheRanchNeverOpensStillAnswer()
+    {
+        using var game = new Playtest();
+        List<string> answers = [];
+        Hud.EnableCustomerServingPanel(() => answers.Add("accept"), () => answers.Add("decline"));
+        game.Click("Accept");
+        game.Click("Decline");
+        Assert.False(Hud.customerRequestPanel.Active);
+
+        Hud.OnCancelButtonClicked += () => answers.Add("cancel");
+        Hud.ShowTimerPanel(true);
+        game.Click(Hud.cancelButton);
+        Hud.EnableMoneyBoxPanel(50, 1, () => answers.Add("money"), null);
+        game.Tap(Key.F);
+        game.Until(() => !Hud.moneyBoxPanel.Active);
+        Assert.Equal(["accept", "decline", "cancel", "money"], answers);
+
+        Hud.OnPressCargoTabButton(1);
+        Assert.Equal([false, true, false], Hud.tabs.Select(tab => tab.panel.Active));
+    }
+
+    [Fact]
     public void NoTextIsClippedAndNoCornerOverlapsInAnyWindow()
     {
         using var game = new Playtest(level: 25, cash: 99_999_999);

@@ -135,9 +135,11 @@ public sealed partial class UIController
     /// <summary>Goods that are bought into the hand need no cart.</summary>
     public void UpdateStoreCartPanelVisibility() => storeCartPanel.Active = GameManager.instance.selectedDeliveryMode == 0;
 
-    /// <summary>Refreshes the level locks of the open tab, or of the store while the computer is closed.</summary>
+    /// <summary>Refreshes the level locks of the store and of the open tab.</summary>
     public void OnUpdateLevel()
     {
+        // Going back to the store's tab refreshes nothing, so the store cannot be passed over while another tab is up.
+        RefreshStoreLocks();
         switch (Array.FindLastIndex(pcTabs, tab => tab.tabPanel.ActiveInScene))
         {
             case UpgradesTab:
@@ -145,10 +147,6 @@ public sealed partial class UIController
                 break;
             case StaffTab or ManagementTab:
                 ManagementTabUIManager.instance.OnLeveUpgrade();
-                break;
-            default:
-                // The store's rows are refreshed only here, so it cannot be skipped while the home tab is up.
-                RefreshStoreLocks();
                 break;
         }
     }

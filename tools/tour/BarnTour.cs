@@ -47,9 +47,8 @@ public sealed class FirstCowTour : ITourStop
         new("barn-milking", game =>
         {
             game.Tap(Key.MouseLeft);
-            game.WalkTo(House.milkCups[0].milkNozelPlacePoint.ToWorld(new(0.6f, 0, 0.2f)));
-            game.LookAt(House.milkCups[0].Position + Vector3.Up * 0.4f);
-        }),
+            game.Seconds(1);
+        }, ToWorld(2.2f, 1.15f, WingHead - 0.2f), ToWorld(3.2f, 0.85f, WingHead - 1.7f)),
         new("barn-filling-a-can", game =>
         {
             game.Until(() => LargeMilkCanFillerMachine.instance.HasMilkAvailable());
@@ -80,7 +79,7 @@ public sealed class FullBarnTour : ITourStop
         new("barn-full-from-the-rafters", Eye: ToWorld(5.5f, 3.7f, 4), Target: ToWorld(-1, 0, -3)),
         new("barn-dairy", Eye: ToWorld(-5.5f, 1.7f, 11), Target: ToWorld(-7.6f, 1.4f, FrontWall)),
         Aisle("barn-full-sheep", Herd.Sheep) with { SetUp = game => game.Seconds(20) },
-        new("barn-goat-pen", Eye: ToWorld(Herd.Goats.WingX + 0.2f, 1.6f, 1), Target: ToWorld(Herd.Goats.WingX + 2.6f, 0.9f, 2.4f)),
+        new("barn-goat-pen", MilkAGoat, ToWorld(Herd.Goats.WingX + 1.3f, 1.4f, 4.4f), ToWorld(Herd.Goats.WingX + 2.7f, 0.7f, 2.6f)),
         new("barn-shearing", game =>
         {
             var trimmer = Scene.All<SheepTrimmer>().First(trimmer => trimmer.trimmerID == 0);
@@ -93,7 +92,20 @@ public sealed class FullBarnTour : ITourStop
             game.AimAt(fleece[1].Owner);
             game.Seconds(1);
         }),
+        new("barn-wool-box", game =>
+        {
+            MammalsHouseManager.instance.FindSheepStation(0)!.bodyWool.ForEach(patch => patch.TrimPatchByEmployee());
+            game.Throw();
+            game.Seconds(2);
+        }, ToWorld(Herd.Sheep.WingX + 1.2f, 1.4f, WingHead - 0.5f), ToWorld(Herd.Sheep.WingX + 3.2f, 0.5f, WingHead - 1.2f)),
     ];
+
+    static void MilkAGoat(Playtest game)
+    {
+        var pen = MammalsHouseManager.instance.goatPens[0];
+        pen.BeginMilkingByEmployee(pen.Goats()[0]);
+        game.Seconds(1);
+    }
 
     static TourView Aisle(string name, Herd herd) => new(name, Eye: ToWorld(herd.WingX - 0.6f, 1.7f, WingHead - 0.3f), Target: ToWorld(herd.WingX + 1.2f, 1.1f, -2));
 

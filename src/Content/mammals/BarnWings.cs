@@ -152,7 +152,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         bool isPen = herd == Herd.Goats;
         (float width, float troughX) = isPen ? (PenWidth, GoatTroughOffset) : (StallWidth, AnimalOffset);
         var stall = wing.Child($"{herd.Name} Stall {id}").At(BarnPlan.Stall(id, width));
-        stall.Child("Furniture", Tags.BarnFitting).Scenery(furniture)
+        stall.Child("Furniture", Tags.BarnFitting).With(new MeshView { Mesh = furniture, Static = true, CastsShadows = false })
             .Block(herd.TroughLength + 0.1f, herd.TroughHeight, TroughDepth, foot: new(troughX + 0.04f, 0, -TroughDepth / 2))
             .Block(0.1f, 1, StallDepth, foot: new(-width / 2, 0, -StallDepth / 2));
 

@@ -36,7 +36,7 @@ public sealed class DairyCorner
         tank.Cylinder(TankRadius, 3).Child("Drum").Model(DairyModels.Tank[herd], Material.Default, Materials.Glass);
         return tank.Add(new BigMilkContainer
         {
-            milkMesh = tank.Child("Milk").At(0, TankFloor, 0).Model(TankMilk),
+            milkMesh = tank.Child("Milk").At(0, TankFloor - 0.01f, 0).Model(TankMilk),
             milkParticleEffect = Pour(tank, new(0, TankFloor + TankGlassHeight, 0.3f), TankGlassHeight, thickness: 2),
             emptyYScale = 0.002f,
             smoothDrain = true,

@@ -19,7 +19,7 @@ public static class CowModel
     static AnimalFigure Figure(Color coat, Color marks, int side) => new(
         new Mesh(() => Body(coat, marks).Scale(side, 1, 1), "Cow"),
         new Mesh(() => Head(coat, marks).Scale(side, 1, 1), "Cow's head"),
-        new Mesh(() => Ellipsoid(0.27f, 0.11f, 0.36f, Pink.Shade(0.9f), 8).At(0, -0.07f, 0.19f), "Cow's jaw"),
+        new Mesh(() => Ellipsoid(0.27f, 0.11f, 0.34f, Pink.Shade(0.9f), 8).At(0, -0.06f, 0.13f), "Cow's jaw"),
         new Mesh(() => Tail(coat, marks), "Cow's tail"));
 
     static Model Body(Color coat, Color marks)
@@ -48,13 +48,13 @@ public static class CowModel
         Model neck = Cone(0.25f, 0.18f, 0.62f, coat, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.06f, 0.16f);
         Model collar = Band(0.225f, 0.08f, Barn, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.1f, 0.26f) + AnimalFigure.Bell(0.13f).At(0, -0.13f, 0.36f);
         Model skull = Ellipsoid(0.44f, 0.46f, 0.5f, coat, 12).At(0, 0.26f, 0.54f).Spot(marks, 0.19f, 0.36f, 0.62f, 0.18f);
-        Model muzzle = Loft(Pink, 0.35f, (0.62f, 0.15f, 0.3f, 0.2f), (0.8f, 0.13f, 0.38f, 0.25f), (0.9f, 0.12f, 0.34f, 0.22f), (0.94f, 0.12f, 0.22f, 0.12f));
+        Model muzzle = Capsule(0.12f, 0.37f, Pink, 12).AlongX().Scale(1, 1, 1.3f).At(0, 0.14f, 0.76f);
         Model ear = AnimalFigure.Ear(0.24f, 0.14f, marks == Milk ? coat : marks).Turn(z: -8).At(0.19f, 0.36f, 0.48f);
         Model tag = Box(0.05f, 0.06f, 0.01f, Yellow).At(-0.33f, 0.29f, 0.52f);
         Model face =
         [
             AnimalFigure.Eye(0.056f).Turn(x: -14, y: 30).At(0.112f, 0.33f, 0.728f),
-            Disc(0.03f, Pink.Shade(0.5f), 6).Scale(1, 1, 1.25f).Turn(x: 80).At(0.065f, 0.14f, 0.943f),
+            Disc(0.026f, Pink.Shade(0.5f), 8).Scale(1, 1, 1.25f).Turn(x: 70).At(0.06f, 0.175f, 0.911f),
             Lathe(PaleWood.Shade(1.1f), 6, (0.04f, 0), (0.03f, 0.08f), (0, 0.17f)).Turn(z: -28).At(0.11f, 0.43f, 0.52f),
             ear,
         ];

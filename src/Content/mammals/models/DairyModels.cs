@@ -20,7 +20,8 @@ public static class DairyModels
         const float Top = TankFloor + TankGlassHeight;
         Model steel =
         [
-            Lathe(Steel, 20, (0, 0.22f), (TankRadius, 0.42f), (TankRadius, TankFloor), (0, TankFloor)),
+            Lathe(Steel, 20, (0, 0.22f), (TankRadius, 0.42f), (TankRadius, TankFloor)),
+            Disc(TankRadius, DarkSteel, 20).At(0, TankFloor, 0),
             Lathe(Steel, 20, (0, Top), (TankRadius, Top), (TankRadius, Top + 0.3f), (0.6f, Top + 0.52f), (0.22f, Top + 0.58f), (0.22f, Top + 0.68f), (0, Top + 0.68f)),
             Box(0.09f, TankGlassHeight, 0.06f, Steel).On(0, TankFloor, TankRadius - 0.02f).Turn(y: 45).Ring(4),
             Cone(0.07f, 0.05f, 0.45f, DarkSteel, 6).On(0, 0, TankRadius - 0.15f).Turn(y: 45).Ring(4),

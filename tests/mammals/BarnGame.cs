@@ -21,7 +21,8 @@ public sealed class BarnGame : Playtest
 
     public static LargeMilkCanFeeder Belt => LargeMilkCanFeeder.instance;
 
-    public static void AssertTold(string text) => Assert.True(Shows(text), $"\"{text}\" is not among: {string.Join(" | ", ShownLabels.Select(label => label.Text))}");
+    public static void AssertTold(string text) =>
+        Assert.True(Shows(text), $"\"{text}\" is not among: {string.Join(" | ", ShownLabels.Select(label => label.Text))}");
 
     public static void AssertTenCans() =>
         Assert.Equal(Enumerable.Range(0, 10), MammalsHouseManager.GetLiveMilkCans().Select(can => can.bottleID).Order());
@@ -74,5 +75,6 @@ public sealed class BarnGame : Playtest
     }
 
     static void SaveLessons(int done) => SerializationManager.Save(
-        new TutorialSavable { areas = [.. Enumerable.Repeat(new TutorialSavableArea { isTutorialCompleted = true }, done)] }, GameTutorialManager.SaveName);
+        new TutorialSavable { areas = [.. Enumerable.Repeat(new TutorialSavableArea { isTutorialCompleted = true }, done)] },
+            GameTutorialManager.SaveName);
 }

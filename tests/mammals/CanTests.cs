@@ -63,7 +63,8 @@ public class CanTests
         AssertTenCans();
         Assert.Equal(0, Assert.Single(Belt.queuedCans).bottleID);
         Assert.All(House.spawnedMilkBottles, can => Assert.True(MathF.Abs(can.Position.Y) < 0.05f && can.Up.Y > 0.99f, $"{can.Position}"));
-        Assert.All(House.spawnedMilkBottles, can => Assert.Single(House.spawnedMilkBottles, other => Vector3.Distance(can.Position, other.Position) < 0.45f));
+        Assert.All(House.spawnedMilkBottles, can =>
+            Assert.Single(House.spawnedMilkBottles, other => Vector3.Distance(can.Position, other.Position) < 0.45f));
 
         var fallen = House.spawnedMilkBottles[0];
         var stood = fallen.Position;

@@ -118,7 +118,8 @@ public class SheepAndGoatTests
         Assert.Equal(Tags.GoatMilkCan, Hands.Item!.Tag);
 
         game.Restart();
-        Assert.Equal((10, 9, 0), (House.goatCans.Count, House.goatCanFeeder.queuedCans.Count, House.goatBigMilkContainer.GetCurrentMilkAmount()));
+        Assert.Equal((10, 9, 0),
+            (House.goatCans.Count, House.goatCanFeeder.queuedCans.Count, House.goatBigMilkContainer.GetCurrentMilkAmount()));
         Assert.Single(House.goatCans, can => can.Require<StoreItemDeliveryRack>().milkCanfull);
         Assert.Equal(4, House.goatPens[3].Goats().Count);
     }

@@ -107,7 +107,8 @@ public sealed class FullBarnTour : ITourStop
         game.Seconds(1);
     }
 
-    static TourView Aisle(string name, Herd herd) => new(name, Eye: ToWorld(herd.WingX - 0.6f, 1.7f, WingHead - 0.3f), Target: ToWorld(herd.WingX + 1.2f, 1.1f, -2));
+    static TourView Aisle(string name, Herd herd) =>
+        new(name, Eye: ToWorld(herd.WingX - 0.6f, 1.7f, WingHead - 0.3f), Target: ToWorld(herd.WingX + 1.2f, 1.1f, -2));
 
     static void Stock(Playtest game)
     {

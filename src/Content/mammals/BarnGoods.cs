@@ -12,7 +12,8 @@ public static class BarnGoods
     public static readonly Template FullCowCan = new(() => Can(Herd.Cows, Tags.MilkLargeCan, full: true));
     public static readonly Template GoatCan = new(() => Can(Herd.Goats, Tags.GoatMilkCan, full: false));
 
-    public static readonly Template WoolBox = new(() => Carton(Thing("SheepWoolBox").Model(FeedModels.WoolBox), FeedModels.WoolBoxSize, new StoreItemDeliveryRack
+    public static readonly Template WoolBox =
+        new(() => Carton(Thing("SheepWoolBox").Model(FeedModels.WoolBox), FeedModels.WoolBoxSize, new StoreItemDeliveryRack
     {
         SubCatId = Economy.Aisles.PackedGoods.Id,
         itemName = OrderManagmentManager.WoolBox,

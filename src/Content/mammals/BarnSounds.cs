@@ -24,7 +24,8 @@ public static class BarnSounds
 
     /// <summary>Pellets rattling down a chute, over the auger's motor.</summary>
     public static readonly Sound FeedPouring = RecordLoop(2, () =>
-        Hiss(1).BandPass(2600, 1.2f).Wobble(23, 0.35f).Wobble(7, 0.2f) + (Hiss(2).LowPass(500) * 0.8f) + (Saw(70).LowPass(220) * 0.25f), peak: 0.16f);
+        Hiss(1).BandPass(2600, 1.2f).Wobble(23, 0.35f)
+            .Wobble(7, 0.2f) + (Hiss(2).LowPass(500) * 0.8f) + (Saw(70).LowPass(220) * 0.25f), peak: 0.16f);
 
     /// <summary>The pulsator's in-and-out, with a squirt on each stroke.</summary>
     public static readonly Sound Milking = RecordLoop(1.6f, () =>
@@ -38,9 +39,11 @@ public static class BarnSounds
     public static readonly Sound CanFilling = RecordLoop(1.5f, () =>
         Hiss(5).BandPass(new Signal(_ => 700).Wobble(6, 0.3f), 5) + (Hiss(6).BandPass(1900, 2) * 0.25f).Wobble(14, 0.5f), peak: 0.22f);
 
-    public static readonly Sound CanClank = Record(0.45f, () => Bell(410, 0.35f) + (Bell(587, 0.2f) * 0.5f) + (Thud(220, 0.06f) * 0.6f), peak: 0.22f);
+    public static readonly Sound CanClank =
+        Record(0.45f, () => Bell(410, 0.35f) + (Bell(587, 0.2f) * 0.5f) + (Thud(220, 0.06f) * 0.6f), peak: 0.22f);
 
     public static readonly Sound Unhook = Record(0.15f, () => Thud(420, 0.07f) + (Bell(1250, 0.1f) * 0.3f), peak: 0.25f);
 
-    public static readonly Sound Rustle = Record(0.22f, () => Hiss(7).BandPass(2200, 1).Swell(0.03f, 0.04f, 0.14f) + (Thud(95, 0.12f) * 0.5f), peak: 0.25f);
+    public static readonly Sound Rustle =
+        Record(0.22f, () => Hiss(7).BandPass(2200, 1).Swell(0.03f, 0.04f, 0.14f) + (Thud(95, 0.12f) * 0.5f), peak: 0.25f);
 }

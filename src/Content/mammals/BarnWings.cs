@@ -8,7 +8,9 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
 {
     const float PostFace = 0.14f;
 
-    static readonly Material emptyHose = Materials.Plain(Palette.Iron), milkHose = new("Milk hose") { UsesVertexColors = false, Color = Palette.White, Emission = Palette.Milk.Shade(0.3f) };
+    static readonly Material emptyHose = Materials.Plain(Palette.Iron);
+    static readonly Material milkHose =
+        new("Milk hose") { UsesVertexColors = false, Color = Palette.White, Emission = Palette.Milk.Shade(0.3f) };
 
     /// <summary>Where each sheep's boxes appear, by her cage.</summary>
     public List<SceneObject> WoolPoints { get; } = [];
@@ -129,7 +131,8 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
                 pickedAngle = new(50, -18, 0),
                 itemPickSound = BarnSounds.Unhook,
             });
-        stall.Point("Cord", 0.6f, RailHeight, -0.07f).Add(new Rope { To = trimmer.Point("Plug", 0, -0.13f, 0), Length = 1.8f, Radius = 0.008f, Material = emptyHose });
+        stall.Point("Cord", 0.6f, RailHeight, -0.07f)
+            .Add(new Rope { To = trimmer.Point("Plug", 0, -0.13f, 0), Length = 1.8f, Radius = 0.008f, Material = emptyHose });
     }
 
     SceneObject Wing(Herd herd)
@@ -162,7 +165,8 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         // Empty, the heap lies just under the trough's floor.
         float empty = herd.TroughHeight - StallModels.TroughHollow - 0.14f;
         var troughs = isPen ? house.goatContainerObjects : house.allContainerObjects;
-        var feed = stall.Child("Feed").At(troughX, empty, -TroughDepth / 2).With(new MeshView { Mesh = StallModels.Feed[herd], CastsShadows = false });
+        var feed = stall.Child("Feed").At(troughX, empty, -TroughDepth / 2)
+            .With(new MeshView { Mesh = StallModels.Feed[herd], CastsShadows = false });
         troughs.Add(feed.Add(new ContainerID
         {
             id = troughs.Count,

@@ -26,5 +26,6 @@ public sealed partial class Catalogue
         StockPictured(feed, () => BarnGoods.FeedCarton(herd, feed), yaw: 25);
     }
 
-    private void StockPictured(Article article, Func<SceneObject> build, float yaw) => Stock(article, build, Portrait.Of(new Template(build), yaw, pitch: 14));
+    private void StockPictured(Article article, Func<SceneObject> build, float yaw) =>
+        Stock(article, build, Portrait.Of(new Template(build), yaw, pitch: 14));
 }

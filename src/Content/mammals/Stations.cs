@@ -66,7 +66,8 @@ public static class Stations
 
     static SceneObject AnimalStation(Herd herd) => Thing(herd.Name, Tags.BarnFitting).WalkedAround(herd.Footprint.X, herd.Footprint.Y);
 
-    static T Animal<T>(SceneObject thing, MammalsHouseProcessingMachines station, T animal, AnimalFigure[] coats, AnimalJoints joints, Sound call, float tempo)
+    static T Animal<T>(SceneObject thing, MammalsHouseProcessingMachines station, T animal, AnimalFigure[] coats,
+        AnimalJoints joints, Sound call, float tempo)
         where T : Mammal
     {
         var figure = thing.Child("Figure");

@@ -38,7 +38,8 @@ public static class BarnModels
 
     /// <summary>The half-height wall between two wings, along Z.</summary>
     public static readonly Mesh WingWall = new(() =>
-        Partition(WingHead - BackWall).Turn(y: 90) + Box(0.2f, PartitionHeight + 0.14f, 0.2f, Trim).On(0, 0, ((WingHead - BackWall) / 2) + 0.07f));
+        Partition(WingHead - BackWall).Turn(y: 90)
+            + Box(0.2f, PartitionHeight + 0.14f, 0.2f, Trim).On(0, 0, ((WingHead - BackWall) / 2) + 0.07f));
 
     /// <summary>From the rails of the two milking wings to their tanks.</summary>
     public static readonly Mesh MilkLines = new(() => MilkLine(Herd.Cows, CowDairy) + MilkLine(Herd.Goats, GoatDairy));

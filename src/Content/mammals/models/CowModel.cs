@@ -6,7 +6,8 @@ namespace Tollbridge.Content;
 /// <summary>The dairy cow, in the colours of three breeds.</summary>
 public static class CowModel
 {
-    public static readonly AnimalJoints Joints = new(Neck: new(0, 1.1f, 0.56f), Jaw: new(0, 0.08f, 0.6f), Tail: new(0, 1.24f, -0.8f), GrazingPitch: 40);
+    public static readonly AnimalJoints Joints =
+        new(Neck: new(0, 1.1f, 0.56f), Jaw: new(0, 0.08f, 0.6f), Tail: new(0, 1.24f, -0.8f), GrazingPitch: 40);
 
     public static readonly AnimalFigure[] Coats =
     [
@@ -39,14 +40,16 @@ public static class CowModel
             .Spot(marks, 0.38f, 0.88f, 0.32f, 0.24f)
             .Spot(marks, -0.36f, 0.92f, -0.56f, 0.24f);
         Model leg = AnimalFigure.Leg(0.78f, 0.072f, 0.135f, coat, Iron);
-        Model udder = Ellipsoid(0.34f, 0.28f, 0.4f, Pink, 8) + Cone(0.014f, 0.028f, 0.11f, Pink.Shade(0.88f), 4).At(0.07f, -0.16f, 0.075f).Mirror().MirrorZ();
+        Model udder = Ellipsoid(0.34f, 0.28f, 0.4f, Pink, 8)
+            + Cone(0.014f, 0.028f, 0.11f, Pink.Shade(0.88f), 4).At(0.07f, -0.16f, 0.075f).Mirror().MirrorZ();
         return trunk + (leg.At(0.19f, 0, 0.46f) + leg.At(0.21f, 0, -0.6f)).Mirror() + udder.At(0, 0.57f, -0.3f);
     }
 
     static Model Head(Color coat, Color marks)
     {
         Model neck = Cone(0.25f, 0.18f, 0.62f, coat, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.06f, 0.16f);
-        Model collar = Band(0.225f, 0.08f, Barn, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.1f, 0.26f) + AnimalFigure.Bell(0.13f).At(0, -0.13f, 0.36f);
+        Model collar = Band(0.225f, 0.08f, Barn, 10).Scale(0.9f, 1, 1.15f).Turn(x: 68).At(0, 0.1f, 0.26f)
+            + AnimalFigure.Bell(0.13f).At(0, -0.13f, 0.36f);
         Model skull = Ellipsoid(0.44f, 0.46f, 0.5f, coat, 12).At(0, 0.26f, 0.54f).Spot(marks, 0.19f, 0.36f, 0.62f, 0.18f);
         Model muzzle = Capsule(0.12f, 0.37f, Pink, 12).AlongX().Scale(1, 1, 1.3f).At(0, 0.14f, 0.76f);
         Model ear = AnimalFigure.Ear(0.24f, 0.14f, marks == Milk ? coat : marks).Turn(z: -8).At(0.19f, 0.36f, 0.48f);

@@ -22,22 +22,27 @@ public static class DairyModels
         [
             Lathe(Steel, 20, (0, 0.22f), (TankRadius, 0.42f), (TankRadius, TankFloor)),
             Disc(TankRadius, DarkSteel, 20).At(0, TankFloor, 0),
-            Lathe(Steel, 20, (0, Top), (TankRadius, Top), (TankRadius, Top + 0.3f), (0.6f, Top + 0.52f), (0.22f, Top + 0.58f), (0.22f, Top + 0.68f), (0, Top + 0.68f)),
+            Lathe(Steel, 20, (0, Top), (TankRadius, Top), (TankRadius, Top + 0.3f), (0.6f, Top + 0.52f),
+                (0.22f, Top + 0.58f), (0.22f, Top + 0.68f), (0, Top + 0.68f)),
             Box(0.09f, TankGlassHeight, 0.06f, Steel).On(0, TankFloor, TankRadius - 0.02f).Turn(y: 45).Ring(4),
             Cone(0.07f, 0.05f, 0.45f, DarkSteel, 6).On(0, 0, TankRadius - 0.15f).Turn(y: 45).Ring(4),
         ];
-        Model hoops = Band(TankRadius + 0.012f, 0.13f, herd.Color, 20).Row(2, y: TankGlassHeight + 0.16f).At(0, TankFloor + (TankGlassHeight / 2), 0);
+        Model hoops = Band(TankRadius + 0.012f, 0.13f, herd.Color, 20).Row(2, y: TankGlassHeight + 0.16f)
+            .At(0, TankFloor + (TankGlassHeight / 2), 0);
 
         // White milk needs something dark behind it.
-        Model back = Extrude(herd.Color.Shade(0.62f), TankGlassHeight, [.. Arc(0, 0, TankRadius - 0.01f, 175, 365, 10), .. Arc(0, 0, TankRadius - 0.04f, 365, 175, 10)])
+        Model back = Extrude(herd.Color.Shade(0.62f), TankGlassHeight,
+            [.. Arc(0, 0, TankRadius - 0.01f, 175, 365, 10), .. Arc(0, 0, TankRadius - 0.04f, 365, 175, 10)])
             .Turn(x: 90).On(0, TankFloor, 0);
-        Model scale = Repeat(10, i => Panel(i % 5 == 4 ? 0.3f : 0.16f, 0.022f, Iron).At(0, TankFloor + (TankGlassHeight * (i + 1) / 10.2f), TankRadius));
+        Model scale = Repeat(10, i =>
+            Panel(i % 5 == 4 ? 0.3f : 0.16f, 0.022f, Iron).At(0, TankFloor + (TankGlassHeight * (i + 1) / 10.2f), TankRadius));
         Model glass = Band(TankRadius - 0.015f, TankGlassHeight, Glass, 20).On(0, TankFloor, 0).Shiny().Slot(1);
         return steel.Shiny() + hoops + back + scale + herd.Badge(0.5f).At(0, Top + 0.26f, TankRadius + 0.03f) + glass;
     });
 
     /// <summary>A full tank's milk, standing on the origin.</summary>
-    public static readonly Mesh TankMilk = new(() => Cylinder(TankRadius - 0.06f, TankGlassHeight / 1.02f, White, sides: 20).Glowing(0.45f).On(0, 0, 0));
+    public static readonly Mesh TankMilk =
+        new(() => Cylinder(TankRadius - 0.06f, TankGlassHeight / 1.02f, White, sides: 20).Glowing(0.45f).On(0, 0, 0));
 
     /// <summary>A jet of milk a metre long, falling from the origin.</summary>
     public static readonly Mesh Jet = new(() => Cone(0.018f, 0.03f, 1, White, 6).Glowing(0.6f).At(0, -0.5f, 0));
@@ -74,13 +79,15 @@ public static class DairyModels
         Tile(BeltLength, 0.52f, Iron).At(0, BeltHeight - 0.09f, 0),
         Box(0.07f, BeltHeight - 0.08f, 0.07f, DarkSteel).Row(2, z: 0.5f).Row(4, x: (BeltLength - 0.3f) / 3).On(0, 0, 0),
         Box(0.06f, 0.3f, 0.61f, herd.Color).At((BeltLength / 2) + 0.03f, BeltHeight + 0.05f, 0),
-        Cutout(White, (-0.09f, 0), (0.03f, 0.045f), (0.03f, -0.045f)).Scale(-1, 1, 1).Turn(z: 180).Row(5, x: BeltLength / 5).At(0, BeltHeight - 0.04f, 0.308f),
+        Cutout(White, (-0.09f, 0), (0.03f, 0.045f), (0.03f, -0.045f)).Scale(-1, 1, 1).Turn(z: 180)
+            .Row(5, x: BeltLength / 5).At(0, BeltHeight - 0.04f, 0.308f),
     ]);
 
     /// <summary>A churn with a level glass on either side, and the herd's emblem on its band.</summary>
     public static readonly Dictionary<Herd, Mesh> Can = Herd.Meshes("can", herd =>
     [
-        Lathe(Steel, 12, (0, 0), (CanRadius, 0), (CanRadius, 0.47f), (0.18f, 0.54f), (0.115f, 0.63f), (0.115f, 0.69f), (0.145f, CanHeight), (0.125f, CanHeight)).Shiny(),
+        Lathe(Steel, 12, (0, 0), (CanRadius, 0), (CanRadius, 0.47f), (0.18f, 0.54f), (0.115f, 0.63f),
+            (0.115f, 0.69f), (0.145f, CanHeight), (0.125f, CanHeight)).Shiny(),
         Lathe(Iron, 12, (0.125f, CanHeight), (0.1f, 0.68f), (0, 0.66f)),
         Band(CanRadius + 0.004f, 0.24f, herd.Color, 12).At(0, 0.28f, 0),
         Band(CanRadius + 0.006f, 0.04f, DarkSteel, 12).At(0, 0.02f, 0),
@@ -88,7 +95,8 @@ public static class DairyModels
             Rod(new(0.15f, 0.57f, 0.05f), new(0.225f, 0.64f, 0.05f), 0.011f, DarkSteel, 3).MirrorZ(),
             Rod(new(0.225f, 0.64f, -0.06f), new(0.225f, 0.64f, 0.06f), 0.016f, DarkWood, 4)).Mirror(),
         Box(0.02f, 0.38f, 0.075f, Iron).At(CanRadius - 0.002f, 0.27f, 0).Mirror(),
-        herd.Emblem(White, herd.Color).Scale(0.21f, 0.21f, 0.5f).Warp(at => at.WithZ(at.Z - (2.4f * at.X * at.X))).At(0, 0.28f, CanRadius + 0.014f).Ring(2),
+        herd.Emblem(White, herd.Color).Scale(0.21f, 0.21f, 0.5f).Warp(at => at.WithZ(at.Z - (2.4f * at.X * at.X)))
+            .At(0, 0.28f, CanRadius + 0.014f).Ring(2),
     ]);
 
     /// <summary>What shows of the milk in a full can: its brim, and its level glasses.</summary>

@@ -8,7 +8,8 @@ public static class FeedModels
 {
     public const float MouthHeight = 1.05f;
 
-    public static readonly Vector3 StationSize = new(1.4f, 2.3f, 1.5f), CartonSize = new(0.56f, 0.3f, 0.42f), WoolBoxSize = new(0.58f, 0.42f, 0.44f);
+    public static readonly Vector3 StationSize = new(1.4f, 2.3f, 1.5f), CartonSize = new(0.56f, 0.3f, 0.42f), WoolBoxSize =
+        new(0.58f, 0.42f, 0.44f);
 
     /// <summary>The middle of the auger's drive wheel.</summary>
     public static readonly Vector3 WheelHub = new(0.62f, 0.72f, -0.38f);
@@ -18,7 +19,8 @@ public static class FeedModels
     {
         Model hopper = Model.Of(
                 Lathe(herd.Color, 4, (0, 0.3f), (0.25f, 0.3f), (0.62f, 0.72f), (0.62f, MouthHeight)).Shiny(0.4f),
-                Lathe(Trim, 4, (0.62f, MouthHeight - 0.05f), (0.66f, MouthHeight - 0.05f), (0.66f, MouthHeight + 0.02f), (0.57f, MouthHeight + 0.02f)),
+                Lathe(Trim, 4, (0.62f, MouthHeight - 0.05f), (0.66f, MouthHeight - 0.05f),
+                    (0.66f, MouthHeight + 0.02f), (0.57f, MouthHeight + 0.02f)),
                 Lathe(herd.Color.Shade(0.55f), 4, (0.57f, MouthHeight + 0.02f), (0.5f, 0.8f)),
                 Lathe(Hay, 4, (0.5f, 0.8f), (0, 0.86f)))
             .Faceted().Turn(y: 45).Scale(1.25f, 1, 0.8f).At(0, 0, 0.36f);
@@ -30,7 +32,8 @@ public static class FeedModels
             + Box(0.07f, 0.8f, 0.07f, Iron).Row(2, x: 0.96f).On(0, 0, 0.62f)
             + Box(0.1f, 0.08f, 1.45f, Iron).Row(2, x: 0.86f).On(0, 0, 0);
         Model auger = Pipe(DarkSteel, 0.085f, (0, 0.3f, 0.36f), (-0.6f, 0.3f, 0.1f), (-0.62f, 2.15f, -0.3f), (-0.2f, 2.15f, -0.3f)).Shiny(0.6f);
-        Model motor = Cylinder(0.16f, 0.38f, Red, round: 0.04f).Shiny(0.4f).AlongX().At(WheelHub.WithX(0.38f)) + Box(0.3f, 0.56f, 0.26f, Iron).On(0.36f, 0, WheelHub.Z);
+        Model motor = Cylinder(0.16f, 0.38f, Red, round: 0.04f).Shiny(0.4f).AlongX().At(WheelHub.WithX(0.38f))
+            + Box(0.3f, 0.56f, 0.26f, Iron).On(0.36f, 0, WheelHub.Z);
         return hopper + bin.At(0, 0, -0.3f) + frame + auger + motor;
     });
 
@@ -57,5 +60,6 @@ public static class FeedModels
     static Model OpenCarton(Vector3 size, Color stripe) =>
         Box(size.X, size.Y, size.Z, Cardboard).On(0, 0, 0)
         + Tile(size.X - 0.03f, size.Z - 0.03f, Cardboard.Shade(0.5f)).At(0, size.Y + 0.002f, 0)
-        + Lathe(stripe, 4, (MathF.Sqrt(0.5f), -0.03f), (MathF.Sqrt(0.5f), 0.03f)).Faceted().Turn(y: 45).Scale(size.X + 0.006f, 1, size.Z + 0.006f).At(0, size.Y / 2, 0);
+        + Lathe(stripe, 4, (MathF.Sqrt(0.5f), -0.03f), (MathF.Sqrt(0.5f), 0.03f)).Faceted().Turn(y: 45)
+            .Scale(size.X + 0.006f, 1, size.Z + 0.006f).At(0, size.Y / 2, 0);
 }

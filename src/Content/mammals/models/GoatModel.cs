@@ -6,7 +6,8 @@ namespace Tollbridge.Content;
 /// <summary>The dairy goat: lean and upright, with swept horns, a beard and a tail that sticks up.</summary>
 public static class GoatModel
 {
-    public static readonly AnimalJoints Joints = new(Neck: new(0, 0.72f, 0.28f), Jaw: new(0, 0.33f, 0.24f), Tail: new(0, 0.82f, -0.4f), GrazingPitch: 62);
+    public static readonly AnimalJoints Joints =
+        new(Neck: new(0, 0.72f, 0.28f), Jaw: new(0, 0.33f, 0.24f), Tail: new(0, 0.82f, -0.4f), GrazingPitch: 62);
 
     public static readonly AnimalFigure[] Coats =
     [
@@ -29,13 +30,15 @@ public static class GoatModel
         Model trunk = Lathe(coat, 10, (0, -0.45f), (0.13f, -0.4f), (0.18f, -0.24f), (0.205f, 0), (0.185f, 0.24f), (0.13f, 0.38f), (0, 0.43f))
             .AlongZ().Scale(0.95f, 1.05f, 1).At(0, 0.7f, 0);
         Model leg = AnimalFigure.Leg(0.6f, 0.028f, 0.066f, coat, Black).Paint((at, color) => color == coat && at.Y < 0.3f ? points : color);
-        Model udder = Ellipsoid(0.17f, 0.18f, 0.18f, Pink, 6) + Cone(0.008f, 0.022f, 0.07f, Pink.Shade(0.88f), 4).At(0.04f, -0.1f, 0.01f).Mirror();
+        Model udder = Ellipsoid(0.17f, 0.18f, 0.18f, Pink, 6)
+            + Cone(0.008f, 0.022f, 0.07f, Pink.Shade(0.88f), 4).At(0.04f, -0.1f, 0.01f).Mirror();
         return trunk + (leg.At(0.09f, 0, 0.27f) + leg.At(0.105f, 0, -0.31f)).Mirror() + udder.At(0, 0.49f, -0.18f);
     }
 
     static Model Head(Color coat, Color points)
     {
-        Model neck = (Lathe(coat, 8, (0.125f, -0.08f), (0.09f, 0.16f), (0.075f, 0.42f)).Gradient(coat, points) + Band(0.096f, 0.035f, Teal, 8).At(0, 0.17f, 0))
+        Model neck = (Lathe(coat, 8, (0.125f, -0.08f), (0.09f, 0.16f), (0.075f, 0.42f)).Gradient(coat, points)
+            + Band(0.096f, 0.035f, Teal, 8).At(0, 0.17f, 0))
             .Turn(x: 26) + AnimalFigure.Bell(0.065f).At(0, 0.115f, 0.18f);
         Model skull = Lathe(points, 8, (0, -0.11f), (0.075f, -0.085f), (0.1f, 0), (0.075f, 0.1f), (0.052f, 0.2f), (0, 0.225f))
             .Paint((at, color) => at.Y > 0.15f ? color.Mix(Milk, 0.6f) : color).Turn(x: 106).At(0, 0.41f, 0.21f);

@@ -6,7 +6,8 @@ namespace Tollbridge.Content;
 /// <summary>The sheep as she is when shorn, and the pieces of fleece that grow on her.</summary>
 public static class SheepModel
 {
-    public static readonly AnimalJoints Joints = new(Neck: new(0, 0.72f, 0.36f), Jaw: new(0, 0.1f, 0.3f), Tail: new(0, 0.76f, -0.46f), GrazingPitch: 48);
+    public static readonly AnimalJoints Joints =
+        new(Neck: new(0, 0.72f, 0.36f), Jaw: new(0, 0.1f, 0.3f), Tail: new(0, 0.76f, -0.46f), GrazingPitch: 48);
 
     public static readonly AnimalFigure[] Coats = [Figure(Color.Hex(0x453D3A)), Figure(Color.Hex(0x9A7458)), Figure(Color.Hex(0x5E5A5E))];
 
@@ -36,7 +37,8 @@ public static class SheepModel
     static Model Head(Color face)
     {
         Model neck = Ellipsoid(0.26f, 0.28f, 0.42f, Wool, 8).Turn(x: -35).At(0, 0.06f, 0.08f);
-        Model skull = Lathe(face, 10, (0, -0.15f), (0.09f, -0.12f), (0.125f, -0.03f), (0.11f, 0.07f), (0.075f, 0.18f), (0.05f, 0.225f), (0, 0.24f))
+        Model skull = Lathe(face, 10, (0, -0.15f), (0.09f, -0.12f), (0.125f, -0.03f), (0.11f, 0.07f),
+            (0.075f, 0.18f), (0.05f, 0.225f), (0, 0.24f))
             .Turn(x: 108).At(0, 0.19f, 0.29f);
         Model cap = Repeat(4, i => Sphere(0.068f, White, 6).At(0, 0, 0.055f).Turn(y: 90 * i)).At(0, 0.3f, 0.25f);
         Model sides = AnimalFigure.Eye(0.036f).Turn(x: -22, y: 38).At(0.068f, 0.228f, 0.362f)

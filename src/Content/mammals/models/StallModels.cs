@@ -73,7 +73,8 @@ public static class StallModels
         Model cup = Lathe(Steel, 6, (0.012f, -0.19f), (0.03f, -0.16f), (0.03f, -0.03f)).Shiny()
             + Lathe(Rubber, 6, (0.036f, -0.035f), (0.036f, 0), (0, -0.01f));
         Model branch = cup.At(0.075f, 0, 0) + Lathe(Rubber, 4, (0.012f, 0), (0.012f, 0.12f)).Turn(z: -32).At(0.015f, -0.28f, 0);
-        Model bowl = Lathe(Milk, 8, (0, -0.37f), (0.055f, -0.35f), (0.068f, -0.3f)).Shiny() + Lathe(color, 8, (0.074f, -0.3f), (0.06f, -0.265f), (0, -0.25f));
+        Model bowl = Lathe(Milk, 8, (0, -0.37f), (0.055f, -0.35f), (0.068f, -0.3f)).Shiny()
+            + Lathe(color, 8, (0.074f, -0.3f), (0.06f, -0.265f), (0, -0.25f));
         return (pairs == 1 ? branch.Mirror() : branch.Turn(y: 45).Ring(4)) + bowl + Band(0.018f, 0.12f, Steel, 5).AlongX().At(0.1f, -0.32f, 0);
     }
 
@@ -82,16 +83,21 @@ public static class StallModels
         + Box(width, 0.035f, 0.1f, Wood).On(0, 0, -0.05f)
         + Repeat((int)(width * 22), i => Tile(0.025f, 0.34f, Hay.Shade(0.74f + (0.42f * Noise.Pick(i, seed))))
             .Turn(y: 360 * Noise.Pick(i, seed, 1))
-            .At((width - 0.3f) * (Noise.Pick(i, seed, 2) - 0.5f), 0.018f + (0.006f * Noise.Pick(i)), -0.25f - ((StallDepth - 0.5f) * Noise.Pick(i, seed, 3))));
+            .At((width - 0.3f) * (Noise.Pick(i, seed, 2) - 0.5f), 0.018f + (0.006f * Noise.Pick(i)),
+                -0.25f - ((StallDepth - 0.5f) * Noise.Pick(i, seed, 3))));
 
     /// <summary>Closed down to the floor, so that the feed can sink out of sight.</summary>
     static Model Trough(Herd herd, Color sides, Color rim)
     {
         (float length, float height) = (herd.TroughLength, herd.TroughHeight);
-        Model walls = Box(length, height, 0.05f, sides).Row(2, z: TroughDepth - 0.05f) + Box(0.05f, height, TroughDepth - 0.1f, sides.Shade(0.92f)).Row(2, x: length - 0.05f);
-        Model edge = Box(length + 0.03f, 0.06f, 0.08f, rim).Row(2, z: TroughDepth - 0.05f) + Box(0.08f, 0.06f, TroughDepth - 0.13f, rim).Row(2, x: length - 0.05f);
-        Model straps = Panel(0.07f, height, sides.Shade(0.72f)).Row((int)length + 1, x: (length - 0.2f) / (int)length).At(0, height / 2, (TroughDepth / 2) + 0.004f);
-        return Model.Of(walls.On(0, 0, 0), edge.At(0, height - 0.02f, 0), straps, Tile(length - 0.1f, TroughDepth - 0.1f, sides.Shade(0.62f)).At(0, height - TroughHollow, 0))
+        Model walls = Box(length, height, 0.05f, sides).Row(2, z: TroughDepth - 0.05f)
+            + Box(0.05f, height, TroughDepth - 0.1f, sides.Shade(0.92f)).Row(2, x: length - 0.05f);
+        Model edge = Box(length + 0.03f, 0.06f, 0.08f, rim).Row(2, z: TroughDepth - 0.05f)
+            + Box(0.08f, 0.06f, TroughDepth - 0.13f, rim).Row(2, x: length - 0.05f);
+        Model straps = Panel(0.07f, height, sides.Shade(0.72f)).Row((int)length + 1, x: (length - 0.2f) / (int)length)
+            .At(0, height / 2, (TroughDepth / 2) + 0.004f);
+        return Model.Of(walls.On(0, 0, 0), edge.At(0, height - 0.02f, 0), straps,
+            Tile(length - 0.1f, TroughDepth - 0.1f, sides.Shade(0.62f)).At(0, height - TroughHollow, 0))
             .At(0, 0, -TroughDepth / 2);
     }
 

@@ -37,7 +37,8 @@ public class BigMilkContainer : Component
 
     public bool HasSpaceForNewIndex() => HasSpaceForIndexes(1);
 
-    public bool HasSpaceForIndexes(int count) => data.currentMilkAmount + GetReservedMilkAmount() + (milkAmountPerIndex * count) <= maxMilkAmount;
+    public bool HasSpaceForIndexes(int count) =>
+        data.currentMilkAmount + GetReservedMilkAmount() + (milkAmountPerIndex * count) <= maxMilkAmount;
 
     public bool AddContainerFillIndex() => AddContainerFillIndexes(1);
 

@@ -123,7 +123,8 @@ public partial class MammalsHouseManager
 
         SerializationManager.Save(file, DeliveredCansFile);
 
-        static DeliveredMilkBottleData Record(StoreItemDeliveryRack can, MachinesType line) => new() { bottleID = can.bottleID, lineType = line };
+        static DeliveredMilkBottleData Record(StoreItemDeliveryRack can, MachinesType line) =>
+            new() { bottleID = can.bottleID, lineType = line };
     }
 
     public void SaveLooseEmptyBottles()

@@ -11,7 +11,8 @@ public partial class MammalsHouseManager
 
     /// <summary>Every cow can in the scene, hidden ones included.</summary>
     public static List<StoreItemDeliveryRack> GetLiveMilkCans() =>
-        [.. Scene.All<StoreItemDeliveryRack>(includeInactive: true).Where(can => can.Owner.Tag == Tags.MilkLargeCan && !IsSlotTemplate(can.Owner))];
+        [.. Scene.All<StoreItemDeliveryRack>(includeInactive: true)
+            .Where(can => can.Owner.Tag == Tags.MilkLargeCan && !IsSlotTemplate(can.Owner))];
 
     /// <summary>Files every can that is in no list, and makes every can that is missing. It never destroys one.</summary>
     public void ReconcileMilkCans()

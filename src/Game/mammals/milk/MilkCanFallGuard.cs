@@ -45,7 +45,8 @@ public class MilkCanFallGuard : Component
     }
 
     private bool HasFloorBelow() =>
-        Physics.RaycastAll(Position + (Vector3.Up * RayRise), Vector3.Down, RayLength, hitTriggers: false).Exists(hit => !hit.Owner.IsInside(Owner));
+        Physics.RaycastAll(Position + (Vector3.Up * RayRise), Vector3.Down, RayLength, hitTriggers: false)
+            .Exists(hit => !hit.Owner.IsInside(Owner));
 
     private void SetPhysics(bool on)
     {

@@ -48,7 +48,7 @@ public sealed class FirstCowTour : ITourStop
         {
             game.Tap(Key.MouseLeft);
             game.Seconds(1);
-        }, ToWorld(2.2f, 1.15f, WingHead - 0.2f), ToWorld(3.2f, 0.85f, WingHead - 1.7f)),
+        }, ToWorld(1.2f, 1.4f, WingHead - 0.25f), ToWorld(3.2f, 0.9f, WingHead - 1.7f)),
         new("barn-filling-a-can", game =>
         {
             game.Until(() => LargeMilkCanFillerMachine.instance.HasMilkAvailable());
@@ -79,7 +79,7 @@ public sealed class FullBarnTour : ITourStop
         new("barn-full-from-the-rafters", Eye: ToWorld(5.5f, 3.7f, 4), Target: ToWorld(-1, 0, -3)),
         new("barn-dairy", Eye: ToWorld(-5.5f, 1.7f, 11), Target: ToWorld(-7.6f, 1.4f, FrontWall)),
         Aisle("barn-full-sheep", Herd.Sheep) with { SetUp = game => game.Seconds(20) },
-        new("barn-goat-pen", MilkAGoat, ToWorld(Herd.Goats.WingX + 1.3f, 1.4f, 4.4f), ToWorld(Herd.Goats.WingX + 2.7f, 0.7f, 2.6f)),
+        new("barn-goat-pen", MilkAGoat, ToWorld(Herd.Goats.WingX + 0.2f, 1.6f, 1), ToWorld(Herd.Goats.WingX + 2.6f, 0.9f, 2)),
         new("barn-shearing", game =>
         {
             var trimmer = Scene.All<SheepTrimmer>().First(trimmer => trimmer.trimmerID == 0);
@@ -97,7 +97,7 @@ public sealed class FullBarnTour : ITourStop
             MammalsHouseManager.instance.FindSheepStation(0)!.bodyWool.ForEach(patch => patch.TrimPatchByEmployee());
             game.Throw();
             game.Seconds(2);
-        }, ToWorld(Herd.Sheep.WingX + 1.2f, 1.4f, WingHead - 0.5f), ToWorld(Herd.Sheep.WingX + 3.2f, 0.5f, WingHead - 1.2f)),
+        }, ToWorld(Herd.Sheep.WingX + 0.5f, 1.6f, WingHead - 0.5f), ToWorld(Herd.Sheep.WingX + 3.2f, 0.5f, WingHead - 1.2f)),
     ];
 
     static void MilkAGoat(Playtest game)

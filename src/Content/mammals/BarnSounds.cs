@@ -24,8 +24,8 @@ public static class BarnSounds
 
     /// <summary>Pellets rattling down a chute, over the auger's motor.</summary>
     public static readonly Sound FeedPouring = RecordLoop(2, () =>
-        Hiss(1).BandPass(2600, 1.2f).Wobble(23, 0.35f)
-            .Wobble(7, 0.2f) + (Hiss(2).LowPass(500) * 0.8f) + (Saw(70).LowPass(220) * 0.25f), peak: 0.16f);
+        Hiss(1).BandPass(2600, 1.2f).Wobble(23, 0.35f).Wobble(7, 0.2f)
+        + (Hiss(2).LowPass(500) * 0.8f) + (Saw(70).LowPass(220) * 0.25f), peak: 0.16f);
 
     /// <summary>The pulsator's in-and-out, with a squirt on each stroke.</summary>
     public static readonly Sound Milking = RecordLoop(1.6f, () =>

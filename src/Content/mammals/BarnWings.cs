@@ -163,7 +163,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
         screens.Add(screen.Add(new ScreenStatus { id = id, view = screen.Add(new MeshView { CastsShadows = false }) }));
 
         // Empty, the heap lies just under the trough's floor.
-        float empty = herd.TroughHeight - StallModels.TroughHollow - 0.14f;
+        float empty = herd.TroughHeight - StallModels.TroughHollow - 0.16f;
         var troughs = isPen ? house.goatContainerObjects : house.allContainerObjects;
         var feed = stall.Child("Feed").At(troughX, empty, -TroughDepth / 2)
             .With(new MeshView { Mesh = StallModels.Feed[herd], CastsShadows = false });

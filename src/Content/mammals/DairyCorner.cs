@@ -14,16 +14,17 @@ public sealed class DairyCorner
     {
         bool forGoats = herd == Herd.Goats;
         Tank = BuildTank(corner.Child($"{herd.Name} Milk Tank", Tags.BarnFitting).At(TankPosition), herd);
-        Belt = BuildBelt(corner.Child($"{herd.Name} Can Belt", Tags.BarnFitting)
-            .At(FillerX + ((FillerWidth + BeltLength) / 2), 0, FillerZ + 0.1f), herd);
+        var beltMiddle = new Vector3(FillerX + ((FillerWidth + BeltLength) / 2), 0, FillerZ + 0.1f);
+        Belt = BuildBelt(corner.Child($"{herd.Name} Can Belt", Tags.BarnFitting).At(beltMiddle), herd);
         Belt.isGoatFeeder = forGoats;
         Filler = BuildFiller(corner.Child($"{herd.Name} Can Filler", Tags.BarnFitting).At(FillerX, 0, FillerZ), herd);
         Filler.isGoatFiller = forGoats;
         Filler.milkRequiredPerCan = forGoats ? MammalsHouseManager.GoatMilkUnitsPerCan : 1;
 
         var board = corner.Child("Name Board").At(0.8f, 2.3f, -1.03f).Scenery(BarnModels.DairyBoard);
-        var name = forGoats ? board.SignText("Goat Milk", 2.3f, 0.44f, herd.Color.Shade(0.8f)) : board.SignText("Cow Milk",
-            2.3f, 0.44f, herd.Color);
+        var name = forGoats
+            ? board.SignText("Goat Milk", 2.3f, 0.44f, herd.Color.Shade(0.8f))
+            : board.SignText("Cow Milk", 2.3f, 0.44f, herd.Color);
         name.Hung(new(0, 0, 0.07f), Vector3.UnitZ);
     }
 

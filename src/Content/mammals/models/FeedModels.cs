@@ -8,8 +8,8 @@ public static class FeedModels
 {
     public const float MouthHeight = 1.05f;
 
-    public static readonly Vector3 StationSize = new(1.4f, 2.3f, 1.5f), CartonSize = new(0.56f, 0.3f, 0.42f), WoolBoxSize =
-        new(0.58f, 0.42f, 0.44f);
+    public static readonly Vector3 StationSize = new(1.4f, 2.3f, 1.5f);
+    public static readonly Vector3 CartonSize = new(0.56f, 0.3f, 0.42f), WoolBoxSize = new(0.58f, 0.42f, 0.44f);
 
     /// <summary>The middle of the auger's drive wheel.</summary>
     public static readonly Vector3 WheelHub = new(0.62f, 0.72f, -0.38f);

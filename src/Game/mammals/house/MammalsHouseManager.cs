@@ -19,7 +19,6 @@ public partial class MammalsHouseManager : Component
 
     public bool isDataInitialized;
     public bool isAroundmammalshouse;
-    public bool gameStarted;
 
     /// <summary>The game is closing, so cans that disappear are not lost.</summary>
     public bool isShuttingDown;
@@ -29,7 +28,6 @@ public partial class MammalsHouseManager : Component
     public Steps InitializeMammalshouseData()
     {
         mammalshouseSaveableData = SerializationManager.LoadFile<MammalshouseSavableData>(HouseFile) ?? new();
-        GameController.instance.changeGameStatus += OnChangeGameStatus;
         yield return Wait.Frame;
 
         var house = mammalshouseProperties;
@@ -83,18 +81,6 @@ public partial class MammalsHouseManager : Component
         CheckmammalshouseProgress();
     }
 
-    public bool CanOpenmammalshouse()
-    {
-        if (PlayerDataManager.instance.playerData.playerLevel < mammalshouseProperties.mammalshouseReqLevel)
-        {
-            UIController.instance.DisplayInstructions("mammalshouse Will Unlock At Level {0}", mammalshouseProperties.mammalshouseReqLevel);
-            return false;
-        }
-
-        return !Refusal.If(!IsPurchased, "Purchase MammalsHouse First!")
-            && !Refusal.If(!mammalshouseSaveableData.isMammalshouseReady, "Prepare MammalsHouse First!");
-    }
-
     public void UpdateAroundmammalshouseTrigger(bool isAround)
     {
         isAroundmammalshouse = isAround;
@@ -117,8 +103,6 @@ public partial class MammalsHouseManager : Component
         var player = PlayerDataManager.instance.playerData;
         return !BarnTutorial.IsFinished && player.playerXP <= 0 && player.playerCash >= NewPlayerCash;
     }
-
-    private void OnChangeGameStatus(bool started) => gameStarted = started;
 
     private bool CanAffordHouse()
     {

@@ -75,9 +75,9 @@ public class SheepTrimmer : ItemPickandPlace, InteractableObjects
         else if (trimmerSelected)
         {
             MammalsHouseManager.instance.KeepWorkSoundPlaying(MammalsHouseManager.instance.SheepWoolTrimmerSound, Position);
-            if (Refusal.If(Vector3.Distance(Position, trimmerPlacePoint.Position) >= maximumDistance,
-                "Maximum distance reached! Trimmer placed back!"))
+            if (Vector3.Distance(Position, trimmerPlacePoint.Position) >= maximumDistance)
             {
+                UIController.instance.DisplayInstructions("Maximum distance reached! Trimmer placed back!");
                 StartReturnToPlacePoint();
             }
         }

@@ -17,4 +17,21 @@ public class PlaythroughTests
         Assert.Single(game.Events, "tutorial_complete");
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
     }
+
+    [Theory]
+    [InlineData(6.5f, -3, true)]
+    [InlineData(6.5f, 3, false)]
+    public void TheFirstCowComesBackOnlyFromWhereThePlayerCannotFollow(float x, float pastTheWing, bool comesBack)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1PlaceS_Racks_0_0" }.Play();
+        var cow = Hands.Item!;
+        game.Throw();
+        game.Seconds(0.5f);
+
+        cow.Position = BarnPlan.ToWorld(new(x, 1, BarnPlan.WingHead + pastTheWing));
+        game.Seconds(8);
+
+        Assert.Equal(comesBack, Vector3.Distance(cow.Position, RanchMap.DeliveryPoint.Position) < 4);
+    }
 }

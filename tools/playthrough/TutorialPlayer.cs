@@ -19,6 +19,9 @@ public sealed class TutorialPlayer(Playtest game)
     /// <summary>Gets in its own way between moves.</summary>
     public Blunders? Blunders { get; init; }
 
+    /// <summary>An area and a step, such as "Bank.BS_Purchase", at which to stop short of the end.</summary>
+    public string? StopsAt { get; init; }
+
     /// <summary>Called with a name for each moment that is worth a picture.</summary>
     public Action<string>? Seen { get; init; }
 
@@ -39,6 +42,11 @@ public sealed class TutorialPlayer(Playtest game)
             if (CloseLevelUpPanel() || Tutorial.isTutorialComplete)
             {
                 continue;
+            }
+
+            if (Step == StopsAt)
+            {
+                return;
             }
 
             if (Step != step)

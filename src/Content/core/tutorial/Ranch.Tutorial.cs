@@ -11,6 +11,7 @@ public sealed partial class Ranch
             .Tall(60).At(Anchor.Center, 0, -30).Hidden();
 
         var tutorial = Manager(new GameTutorialManager { taskDoneSound = UiSounds.StepDone, farewell = TutorialScript.Farewell });
+        tutorial.Owner.Add<LostAndFound>();
         TutorialGuides.AddTo(tutorial, Ui.Tutorial);
         Wire(() =>
         {

@@ -19,9 +19,9 @@ public class PlaythroughTests
     }
 
     [Theory]
-    [InlineData(6.5f, -3, true)]
-    [InlineData(6.5f, 3, false)]
-    public void TheFirstCowComesBackOnlyFromWhereThePlayerCannotFollow(float x, float pastTheWing, bool comesBack)
+    [InlineData(-3, true)]
+    [InlineData(3, false)]
+    public void TheFirstCowComesBackOnlyFromWhereThePlayerCannotFollow(float beforeTheWing, bool comesBack)
     {
         using var game = new Playtest(tutorial: true);
         new TutorialPlayer(game) { StopsAt = "Bank_Item.B1PlaceS_Racks_0_0" }.Play();
@@ -29,7 +29,7 @@ public class PlaythroughTests
         game.Throw();
         game.Seconds(0.5f);
 
-        cow.Position = BarnPlan.ToWorld(new(x, 1, BarnPlan.WingHead + pastTheWing));
+        cow.Position = BarnPlan.ToWorld(6.5f, 1, BarnPlan.WingHead + beforeTheWing);
         game.Seconds(8);
 
         Assert.Equal(comesBack, Vector3.Distance(cow.Position, RanchMap.DeliveryPoint.Position) < 4);

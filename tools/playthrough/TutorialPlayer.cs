@@ -9,6 +9,7 @@ public sealed class TutorialPlayer(Playtest game)
     /// <summary>Seconds of play after which a step counts as a dead end.</summary>
     private const float Patience = 600;
     private const float BlunderingTime = 25;
+    private const float SightOfASlot = 7;
 
     private readonly HashSet<string> seen = [];
     private string lastTrouble = "nothing went wrong on the way";
@@ -163,11 +164,28 @@ public sealed class TutorialPlayer(Playtest game)
         }
     }
 
+    /// <summary>A slot is worth a picture while it is still empty.</summary>
+    private void LookAhead()
+    {
+        if (Tutorial.PointedAt is { } slot && slot.Has<PlaceablePosition>() && Vector3.Distance(game.Feet, slot.Position) < SightOfASlot)
+        {
+            Seen?.Invoke(Step + "-there");
+        }
+    }
+
     private void Approach(SceneObject target)
     {
         if (target.Get<PlaceablePosition>() is { } slot)
         {
-            game.PlaceOn(slot);
+            game.AfterFrame += LookAhead;
+            try
+            {
+                game.PlaceOn(slot);
+            }
+            finally
+            {
+                game.AfterFrame -= LookAhead;
+            }
         }
         else if (OrderManagmentManager.Vans.FirstOrDefault(van => van.pointInVan == target) is { } van)
         {

@@ -16,7 +16,7 @@ public static class TutorialScript
     public static AreaTutorials[] Areas(TutorialButtons buttons) =>
     [
         Area("Bank", Welcome(), Task("Bank_Purchase",
-            Go("BS_Purchase", "A home for the animals", "Click the sign ahead to buy the Mammals House, your barn.", TutorialLeads.BarnBarrier))),
+            Go("BS_Purchase", "A home for the animals", "Walk up to the sign and click it to buy the Mammals House, your barn.", TutorialLeads.BarnBarrier))),
         Area("Bank_Item",
             BarnOrder(buttons),
             Unbox(Articles.Cow), Place(Articles.Cow, "Take her into the barn, aim at a glowing stall and click."),

@@ -27,7 +27,7 @@ sealed class TutorialTour : ITourStop
         }),
         new("screen-load-failed", game =>
         {
-            game.Seconds(3);
+            game.Seconds(6);
             GameController.instance.loadFailedPanel.Active = true;
             game.Seconds(0.3f);
         }),

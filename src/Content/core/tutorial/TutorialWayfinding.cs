@@ -4,6 +4,9 @@ namespace Tollbridge.Content;
 public sealed class ArrowStand : Component
 {
     private const float HighestLift = 2.1f;
+
+    /// <summary>An empty slot has no height of its own, and may lie behind a stall's wall.</summary>
+    private const float SlotLift = 1.1f;
     private const float MetresAtTrueSize = 6;
 
     private readonly List<MeshView> views = [];
@@ -15,7 +18,7 @@ public sealed class ArrowStand : Component
             return;
         }
 
-        float foot = Owner.Parent!.Position.Y, top = foot;
+        float foot = Owner.Parent!.Position.Y, top = target.Has<PlaceablePosition>() ? foot + SlotLift : foot;
         views.Clear();
         target.CollectAll(views);
         foreach (var view in views)

@@ -18,6 +18,16 @@ public class CheckoutTests
         Assert.False(Input.CursorCaptured);
         Assert.Equal(feet, game.Feet.Flat);
 
+        RackDoorController fridgeDoor = Scene.Find<RackDoorController>()!;
+        game.Until(() => fridgeDoor.isOpen, within: 60);
+        game.Until(() => !fridgeDoor.isOpen && Till.customerItemsList.Count > 0, within: 20);
+
+        // A click on the pause screen must not reach the item behind it.
+        UIController.instance.OnPressPause();
+        game.ClickAt(Camera.Main!.ToScreen(Till.GetCustomerCounterItem()!.Position).AsVector2());
+        Assert.Equal(0, Till.totalBill);
+        UIController.instance.OnPressResume();
+
         game.ScanItems(Till);
         Assert.Equal("$ 12.50", Till.totalBillAmountText.Text);
         game.TakePayment(Till, PaymentMethod.Card);

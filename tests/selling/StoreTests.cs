@@ -140,6 +140,27 @@ public class StoreTests
     }
 
     [Fact]
+    public void ACatalogueItemSellsAtFourFifthsAndKeepsItsShelfToItself()
+    {
+        using Playtest game = InBoughtStore();
+        StoreRack rack = game.PlaceRack(Economy.Articles.CheeseRack, InStore(4, 0));
+        rack.placableSubCatIds.AddRange(Economy.Aisles.CowFeed.Id, Economy.Aisles.GoatFeed.Id);
+        foreach (Aisle aisle in (Aisle[])[Economy.Aisles.CowFeed, Economy.Aisles.GoatFeed])
+        {
+            ItemData feed = GameManager.instance.GetItem(aisle.Category, aisle.Id, 0)!;
+            feed.itemSellingPrice = 5;
+            Box.Unpack(feed);
+            game.Use(rack.shelves[1].Owner);
+            game.Seconds(2.5f);
+        }
+
+        Assert.True(Driver.Shows("Can Only Place Cow Food In This Shelf!"));
+        Assert.Equal(Enumerable.Repeat(4f, Economy.Articles.CowFood.Pieces), Stocked.Select(item => item.sellingPrice));
+        Shop.RemoveItemsFromStore([.. Stocked]);
+        Assert.Equal(("", 0), (rack.shelves[1].shelfItemName, rack.placedItemsCount));
+    }
+
+    [Fact]
     public void TheLaptopOpensTheComputer()
     {
         using Playtest game = InBoughtStore();

@@ -27,6 +27,9 @@ public static partial class Ui
     /// <summary>The control that a click on this pixel would go to.</summary>
     public static UiControl? ControlAt(Vector2 pixel) => Around<UiControl>(RectAt(pixel)?.Owner);
 
+    /// <summary>Whether a control, card or backdrop keeps a click on this pixel from the world behind it.</summary>
+    public static bool Covers(Vector2 pixel) => RectAt(pixel) is not null;
+
     internal static void Add(Canvas canvas)
     {
         var list = canvas.InWorld ? WorldCanvases : ScreenCanvases;

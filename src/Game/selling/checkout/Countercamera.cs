@@ -14,6 +14,7 @@ public enum CashCounterCameraState
 public class Countercamera : Component
 {
     private const float Reach = 15;
+    private const float DesignedAspect = 16 / 9f;
 
     /// <summary>A move lasts one over this many seconds.</summary>
     public float transitionSpeed = 1;
@@ -34,7 +35,7 @@ public class Countercamera : Component
         {
             Glide();
         }
-        else if (Input.Pressed(Key.MouseLeft) && !Ui.ControlAt(Input.MousePosition).Exists())
+        else if (Input.Pressed(Key.MouseLeft) && !Ui.Covers(Input.MousePosition))
         {
             Tap();
         }
@@ -70,13 +71,20 @@ public class Countercamera : Component
         }
 
         Owner.SetPose(Maths.Lerp(Position, anchor.Position, share), Maths.Slerp(Rotation, anchor.Rotation, share));
-        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, targetFOV, share);
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, FieldOfViewForWindow(), share);
         if (transitionVal >= 1)
         {
             transitionVal = 0;
             startTransition = false;
             transitionCompleteAction?.Invoke();
         }
+    }
+
+    /// <summary>A narrow window sees more above and below, instead of losing the till's screen at its side.</summary>
+    private float FieldOfViewForWindow()
+    {
+        float widening = MathF.Max(1, DesignedAspect * Screen.Size.Y / Screen.Size.X);
+        return 2 * MathF.Atan(MathF.Tan(targetFOV / 2 * Maths.ToRadians) * widening) * Maths.ToDegrees;
     }
 
     private void Tap()

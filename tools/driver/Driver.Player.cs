@@ -4,6 +4,9 @@ namespace Tollbridge.Tools;
 public partial class Driver
 {
     private const float CornerTolerance = 0.25f;
+
+    /// <summary>A corner against a wall or a post counts as reached from this near.</summary>
+    private const float TightCorner = 0.7f;
     private const float Reach = 3.5f;
     private const float StuckSeconds = 1.5f;
 
@@ -207,6 +210,11 @@ public partial class Driver
         while (Vector3.Distance(Feet.Flat, corner) is var left && left > tolerance && !isCloseEnough())
         {
             (nearest, stalled) = left < nearest - 0.05f ? (left, 0) : (nearest, stalled + FrameSeconds);
+            if (stalled > 0.2f && left < TightCorner)
+            {
+                return;
+            }
+
             if (stalled > StuckSeconds)
             {
                 if (++dodges > 6)

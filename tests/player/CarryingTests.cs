@@ -17,7 +17,9 @@ public class CarryingTests : PlayerTest
         Assert.Equal("Tap To Pick Cow Food", Caption);
         Game.Tap(Key.E);
         Game.Seconds(0.6f);
-        Assert.Equal(box.pickedPosition, box.Owner.LocalPosition);
+        Assert.Equal((box.pickedPosition, false), (box.Owner.LocalPosition, box.productsContaienr!.Active));
+        Game.Tap(Key.F);
+        Assert.True(box.productsContaienr.Active);
 
         Wall(new Vector3(0, 0, -3));
         Game.StandAt(new Vector3(0, 0, -3.45f));
@@ -113,7 +115,7 @@ public class CarryingTests : PlayerTest
         Game.Until(() => Hands.AreEmpty, 1);
         ToolsManager.instance.OnSellItem();
         Assert.Equal(cash + 300, Game.Player.playerCash);
-        Assert.False(machine.Owner.Active || Hud.sellItemBtn.Active || SavedItems.Contains(machine.itemsSavingProps));
+        Assert.False(machine.Owner.Active || Hud.sellItemBtn.Active || Hud.boxPackingPanel.Active || SavedItems.Contains(machine.itemsSavingProps));
     }
 
     [Fact]

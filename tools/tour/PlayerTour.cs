@@ -12,7 +12,7 @@ public sealed class PlayerTour : ITourStop
         new("player-paint-brush", game => Take(game, Key.Digit4)),
         new("player-sell-machine", FireSellMachine),
         new("player-carrying", game => Unpack(game, Economy.Articles.CowFood, new(-9, 1.6f, 0))),
-        new("player-carrying-at-a-wall", game => game.WalkTo(RanchMap.MammalsHouse.Door + Vector3.Back * 6.5f)),
+        new("player-carrying-at-a-wall", OpenLidAtWall),
         new("player-preview-refused", game => Unpack(game, Economy.Articles.MilkPacker, new(-4.5f, 0, 0))),
         new("player-travel", OpenTravel),
         new("player-hoverboard", game => Offer(game, VehicleType.HoverBoard)),
@@ -55,6 +55,12 @@ public sealed class PlayerTour : ITourStop
         Box.Unpack(GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)!);
         game.LookAt(aim);
         game.Seconds(0.6f);
+    }
+
+    private static void OpenLidAtWall(Playtest game)
+    {
+        game.StandAt(RanchMap.MammalsHouse.Door + new Vector3(0.5f, 0, -6.5f), yaw: 250);
+        game.Tap(Key.F);
     }
 
     private static void OpenTravel(Playtest game)

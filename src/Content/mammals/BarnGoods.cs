@@ -28,7 +28,8 @@ public static class BarnGoods
         var bags = Thing("Bags").Holding(Enumerable.Range(0, feed.Pieces).Select(i =>
             Thing("Bag", Tags.CowFood).At(((i % 2) - 0.5f) * 0.26f, 0.02f, ((i / 2) - 0.5f) * 0.195f).Model(FeedModels.Bag[herd])));
         var box = new StoreItemDeliveryRack { productsContaienr = bags, placeItemSound = BarnSounds.Rustle };
-        return Carton(Thing($"{herd.Name}FoodCarton_L").Model(FeedModels.Carton[herd]).Holding(bags), FeedModels.CartonSize.WithY(0.4f), box);
+        return Carton(Thing($"{herd.Name}FoodCarton_L").Model(FeedModels.Carton[herd]).Holding(bags), FeedModels.CartonSize.WithY(0.4f), box)
+            .Lidded(FeedModels.CartonSize);
     }
 
     static SceneObject Carton(SceneObject carton, Vector3 size, StoreItemDeliveryRack box)

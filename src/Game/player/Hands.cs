@@ -14,6 +14,9 @@ public static class Hands
 
     public static bool AreEmpty => !HoldItem && !HoldAnyTool;
 
+    /// <summary>Empty, and not on the trolley's handle either.</summary>
+    public static bool CanPick => AreEmpty && !GameController.instance.isMountedOnTrolley;
+
     public static bool HoldTool(string toolName) => Tool.Live()?.Name == toolName;
 
     /// <summary>The component of that kind on the held item, if there is one.</summary>

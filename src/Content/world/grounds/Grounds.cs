@@ -118,6 +118,6 @@ public static partial class Grounds
         fixtures.Put(Countryside.Wheat, 29, -48);
         fixtures.Put(Countryside.Wheat, -60, 24, 90);
         fixtures.Put(Fixtures.WindmillTower, GroundPlan.Windmill.X, GroundPlan.Windmill.Z, GroundPlan.Windmill.Yaw).Block(2.9f, 8, 2.9f)
-            .Child("Wheel").At(0, Fixtures.WindmillHeight, 0.65f).Model(Fixtures.WindmillWheel).With(new Turning { DegreesPerSecond = new(0, 0, 40) });
+            .Child("Wheel").At(0, Fixtures.WindmillHeight, 0.65f).Model(Fixtures.WindmillWheel).With(new FanRotate { rotationSpeed = 40 });
     }
 }

@@ -16,7 +16,7 @@ public class PlacableItem : ItemPickandPlace, InteractableObjects, IRuntimeSpawn
 
     public virtual void OnInteract()
     {
-        if (!Hands.AreEmpty)
+        if (!Hands.CanPick)
         {
             UIController.instance.DisplayInstructions("Item is already Selected");
             return;

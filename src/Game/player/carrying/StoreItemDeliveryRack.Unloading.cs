@@ -99,6 +99,7 @@ public partial class StoreItemDeliveryRack
     {
         isPlacingProducts = true;
         isSendingProducts = true;
+        Get<BoxDoorController>()?.MustOpenBox();
         yield return Wait.Frame;
         while (ProductsLeft > 0 && send(productsContaienr!.Children[0]) is { } move)
         {

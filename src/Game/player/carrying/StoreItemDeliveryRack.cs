@@ -244,7 +244,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
             return "Box Is Still Moving!";
         }
 
-        if (!Hands.AreEmpty)
+        if (!Hands.CanPick)
         {
             return "Item is already picked";
         }

@@ -58,8 +58,13 @@ public class PlayerInteraction : Component
         return placementHits;
     }
 
-    /// <summary>Forgets the aimed object, which has just been sold.</summary>
-    public void UpdateCurrentInteractingObj() => currentInteractingObj = null;
+    /// <summary>Takes the aim off its object, which then puts away whatever its hover showed.</summary>
+    public void UpdateCurrentInteractingObj()
+    {
+        var left = currentInteractingObj;
+        currentInteractingObj = null;
+        left.Live()?.TurnOffOutline();
+    }
 
     public void MoveDustParticle(SceneObject target) => PlayAt(dustParticle, target);
 
@@ -95,7 +100,7 @@ public class PlayerInteraction : Component
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
-            currentInteractingObj.Live()?.TurnOffOutline();
+            UpdateCurrentInteractingObj();
             Hover.Clear();
             UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0, Hands.HoldItem);
         }

@@ -1,7 +1,9 @@
-namespace Tollbridge.Content;
+using static Tollbridge.Content.Things;
 
-/// <summary>Builders for doors. Workers and shoppers plan their way straight through them.</summary>
-public static class Doors
+namespace Tollbridge.Tests.Player;
+
+/// <summary>One door of each build, to stand in the yard.</summary>
+internal static class Doors
 {
     /// <summary>A leaf whose mesh has its hinge at the origin. It stands shut until it is unlocked.</summary>
     public static SceneObject Hinged(string name, Mesh leaf, float openAngle, bool locked = true) =>

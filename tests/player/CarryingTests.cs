@@ -33,7 +33,7 @@ public class CarryingTests : PlayerTest
     {
         var camera = GameController.instance.gameMainCamera;
         camera.FieldOfView = 45;
-        foreach (var article in Economy.Articles.All.Where(article => Entry(article)?.itemPrefab.Get<ItemPickandPlace>() is { IsCarriedBox: true }))
+        foreach (var article in Economy.Articles.All.Where(article => article.Entry().itemPrefab.Get<ItemPickandPlace>() is { IsCarriedBox: true }))
         {
             var held = Unpack<ItemPickandPlace>(article).Owner;
             var bounds = held.MeshBounds();
@@ -181,7 +181,7 @@ public class CarryingTests : PlayerTest
 
     // The ranch sells nothing that is merely placed, so one stands in for the pen animal of the catalogue.
     private static void StockPenAnimal() =>
-        Entry(Economy.Articles.Yak).itemPrefab = new Template(() => Thing("Statue").Model(Cube).Placeable(new PlacableItem(), on: [Tags.Ground]));
+        Economy.Articles.Yak.Entry().itemPrefab = new Template(() => Thing("Statue").Model(Cube).Placeable(new PlacableItem(), on: [Tags.Ground]));
 
     private PlacableItem PenAnimal()
     {

@@ -45,6 +45,20 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void BrushingADoorFrameNeverStopsThePlayer()
+    {
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        var door = RanchMap.Warehouse.Door;
+        foreach (var side in (Vector3[])[Vector3.Forward, Vector3.Back])
+        {
+            Assert.True(Physics.Raycast(door + new Vector3(0.05f, 1, 0), side, out var frame, 5, hitTriggers: false));
+            Game.StandAt(door + (side * (frame.Distance - 0.2f)) + (Vector3.Left * 2), yaw: 90);
+            Game.Hold(Key.W, 1);
+            Assert.InRange(Game.Feet.X - door.X, 2, 2.6f);
+        }
+    }
+
+    [Fact]
     public void PanelsAndTheCheckoutHoldThePlayerStillAndGiveTheViewBackUnmoved()
     {
         var pose = (Game.View.Position, Game.View.Yaw);

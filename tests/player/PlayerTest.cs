@@ -26,15 +26,13 @@ public abstract class PlayerTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    protected static ItemData Entry(Article article) => GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)!;
-
     protected static SceneObject Wall(Vector3 foot) => Scene.Add(Thing("Wall").Block(6, 3, 0.1f).At(foot));
 
     /// <summary>Puts a new thing of the catalogue into the player's hands.</summary>
     protected T Unpack<T>(Article article)
         where T : class
     {
-        Box.Unpack(Entry(article));
+        Box.Unpack(article.Entry());
         Game.Frames(2);
         return Hands.Holding<T>()!;
     }

@@ -38,7 +38,7 @@ public class VehicleTests : PlayerTest
     public void TheTrolleyCarriesABoxAndCannotBeLeftInAWall()
     {
         var trolley = Vehicle(VehicleType.Trolly);
-        var feed = Entry(Economy.Articles.CowFood);
+        var feed = Economy.Articles.CowFood.Entry();
         var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -2), Quaternion.Identity);
         Game.Seconds(1);
         Game.Use(box.Owner);

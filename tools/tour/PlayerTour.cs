@@ -52,7 +52,7 @@ public sealed class PlayerTour : ITourStop
         Hands.Item?.Destroy();
         game.Seconds(3);
         game.StandAt(Vector3.Zero);
-        Box.Unpack(GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)!);
+        Box.Unpack(article.Entry());
         game.LookAt(aim);
         game.Seconds(0.6f);
     }

@@ -14,13 +14,13 @@ public sealed partial class RanchUi
     {
         var ui = Controller;
         ui.vehicleInteractionPanel = Offer("Get Off", Icons.Exit, () => Controlsmanager.instance.playervehicleInteraction.OnExitVehicle()).Owner;
-        ui.doorBtn = Offer("Open / Close", Icons.OpenBox, ui.DoorOpenClose).Owner;
-        ui.boxClickPanel = Offer("Open Box", Icons.OpenBox, () => BoxManager.instance.OnPressOpenBoxPickedPanel()).Owner;
+        ui.doorBtn = Yielding(Offer("Open / Close", Icons.OpenBox, ui.DoorOpenClose));
+        ui.boxClickPanel = Yielding(Offer("Open Box", Icons.OpenBox, () => BoxManager.instance.OnPressOpenBoxPickedPanel()));
 
         var sell = Offer("Sell", Icons.Tag, ui.OnPressSellBtn);
         ui.sellMachinePriceText = sell.Value("", Theme.Heading.In(Color.White));
         ui.sellMachineRvIcon = sell.Icon(Icons.Ad, 24).Owner;
-        ui.sellItemBtn = sell.Owner.With(new SecondKey(Key.F, Key.X) { screen = Hud.Owner, keyName = sell.Owner.FindChild("Key")!.GetInChildren<Label>(true)! });
+        ui.sellItemBtn = Yielding(sell);
 
         var aim = prompts.Row(8).Named("Aim").FitWidth(760).Tall(Theme.ButtonHeight);
         BuildInteractButton(aim);
@@ -41,6 +41,9 @@ public sealed partial class RanchUi
         ui.playerVechicleTimerText = ride.Value("", Theme.Strong);
         ui.playerVehicleTimerContainer = ride.Owner;
     }
+
+    private SceneObject Yielding(Button offer) =>
+        offer.Owner.With(new SecondKey(Key.F, Key.X) { screen = Hud.Owner, keyName = offer.Owner.FindChild("Key")!.GetInChildren<Label>(true)! });
 
     private void BuildInteractButton(UiRect row)
     {

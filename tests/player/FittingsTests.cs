@@ -10,7 +10,8 @@ public class FittingsTests : PlayerTest
     {
         var hinged = Scene.Add(Doors.Hinged("Hinged", Cube, openAngle: 100).At(3, 0, 0));
         var sliding = Scene.Add(Doors.Sliding("Sliding", locked: true, (Cube, Vector3.Zero, Vector3.Right)).At(-4, 0, 0));
-        var window = Scene.Add(Thing("Window").Holding(Thing("Pane")).With(new DoorOpen { isLock = true, isWindow = true, doorOpenAngle = 0.25f, doorCloseAngle = 1 }));
+        var window = Scene.Add(Thing("Window").Holding(Thing("Pane"))
+            .With(new DoorOpen { isLock = true, isWindow = true, doorOpenAngle = 0.25f, doorCloseAngle = 1 }));
         Scene.Add(Doors.Detector(hinged, 2, 2));
         (float, float, float) Poses() => (MathF.Round(hinged.LocalAngles.Y), sliding.Children[0].LocalPosition.X, window.Children[0].LocalScale.Y);
         void Lock(bool locked)
@@ -68,7 +69,7 @@ public class FittingsTests : PlayerTest
     public void APackingBoxSealsASecondAfterItsLastSlotIsTaken()
     {
         var carton = Thing("Carton").Model(Cube);
-        var flaps = carton.Add(new ParcelOpenAndClose { leftDoor = carton.Child("Left").Turned(0, 0, 120), rightDoor = carton.Child("Right").Turned(0, 0, -120) });
+        var flaps = carton.Add(new ParcelOpenAndClose { leftDoor = carton.Child("Left").Turned(0, 0, 120), rightDoor = carton.Child("Right") });
         var box = new StoreItemDeliveryRack
         {
             itemData = new ItemData { itemPrice = 40 },

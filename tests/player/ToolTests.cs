@@ -50,7 +50,8 @@ public class ToolTests : PlayerTest
     {
         var blue = Materials.Plain(Palette.Blue);
         var tin = Scene.Add(Thing("Tin").At(-2, 0, -3).Model(Cube).Carried(new PaintBox { paintMaterial = blue, paintCount = 3, SubCatId = 1, itemId = 7 }));
-        var tiles = Enumerable.Range(0, 4).Select(i => Scene.Add(Thing("Tile").At(i - 1, 0, -2).Model(Cube).Block(0.9f, 0.05f, 0.9f).With(new Floor()))).ToList();
+        var tiles = Enumerable.Range(0, 4)
+            .Select(i => Scene.Add(Thing("Tile").At(i - 1, 0, -2).Model(Cube).Block(0.9f, 0.05f, 0.9f).With(new Floor()))).ToList();
         int Painted() => tiles.Count(tile => tile.Require<MeshView>().Material == blue);
 
         Game.Interact(tiles[0]);

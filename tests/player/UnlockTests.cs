@@ -8,7 +8,8 @@ public class UnlockTests
         using var game = new Playtest(tutorial: true);
         var barrier = Scene.Find<WarehouseUnlockCollider>()!;
         (bool, bool) State() =>
-            (WarehouseManager.instance.warehouseSaveableData.isWarehousePurchased, Tutorial.IsComplete("WareHouse_Unlock", "WareHouse_Purchase", "WareHouse_P"));
+            (WarehouseManager.instance.warehouseSaveableData.isWarehousePurchased,
+                Tutorial.IsComplete("WareHouse_Unlock", "WareHouse_Purchase", "WareHouse_P"));
 
         barrier.OnInteract();
         Assert.Equal("Follow Tutorial Instructions !", UIController.instance.instructionsText.Text);

@@ -159,8 +159,8 @@ public partial class Driver
             var ring = Enumerable.Range(0, 16).Select(i => middle + Quaternion.Around(Vector3.Up, i * 22.5f) * Vector3.Forward * radius);
             foreach (var spot in ring.OrderBy(spot => Vector3.Distance(spot, Feet)))
             {
-                var isFree = Physics.OverlapBox(spot + Vector3.Up * 1.1f, new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, hitTriggers: false).Count == 0;
-                if (isFree && VisiblePoint(thing, spot + Vector3.Up * PlayervehicleInteraction.WalkingEyeHeight).HasValue)
+                var inTheWay = Physics.OverlapBox(spot + Vector3.Up * 1.1f, new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false);
+                if (inTheWay.Count == 0 && VisiblePoint(thing, spot + Vector3.Up * PlayervehicleInteraction.WalkingEyeHeight).HasValue)
                 {
                     return spot;
                 }

@@ -25,10 +25,12 @@ public static class PlayerSounds
     public static readonly Sound Hammer = Record(0.4f, () => (Thud(330, 0.1f) + Bell(1180, 0.22f) * 0.35f).After(0.11f), 0.35f);
 
     public static readonly Sound Sell = Record(0.9f, () =>
-        Triangle(Glide(0.3f, 400, 1300).Wobble(30, 0.06f)).Swell(0.02f, 0.2f, 0.1f) * 0.4f + Tune(hertz => Bell(hertz, 0.5f), 0.08f, 23, 28).After(0.28f), 0.28f);
+        Triangle(Glide(0.3f, 400, 1300).Wobble(30, 0.06f)).Swell(0.02f, 0.2f, 0.1f) * 0.4f
+        + Tune(hertz => Bell(hertz, 0.5f), 0.08f, 23, 28).After(0.28f), 0.28f);
 
     public static readonly Sound Travel = Record(0.8f, () =>
-        Hiss().BandPass(Glide(0.7f, 300, 2200, 600), 3).Swell(0.25f, 0.05f, 0.4f) + Tune(hertz => Pluck(hertz, 0.35f), 0.09f, 7, 12, 19).After(0.2f) * 0.3f, 0.28f);
+        Hiss().BandPass(Glide(0.7f, 300, 2200, 600), 3).Swell(0.25f, 0.05f, 0.4f)
+        + Tune(hertz => Pluck(hertz, 0.35f), 0.09f, 7, 12, 19).After(0.2f) * 0.3f, 0.28f);
 
     public static readonly Sound HoverBoard = RecordLoop(2, () =>
         Triangle(110).Wobble(4, 0.2f) + Sine(221) * 0.4f + Hiss().BandPass(900, 1) * 0.3f, 0.11f);

@@ -8,7 +8,8 @@ public static class ToolModels
 {
     public static readonly Mesh Hammer = new(() =>
     {
-        Model handle = Limb(PaleWood, (0, -0.1f, 0, 0.017f), (0, 0.08f, 0, 0.014f), (0, 0.27f, 0, 0.012f)) + Cylinder(0.02f, 0.19f, Barn, round: 0.008f).At(0, -0.01f, 0);
+        Model handle = Limb(PaleWood, (0, -0.1f, 0, 0.017f), (0, 0.08f, 0, 0.014f), (0, 0.27f, 0, 0.012f))
+            + Cylinder(0.02f, 0.19f, Barn, round: 0.008f).At(0, -0.01f, 0);
         Model head = Box(0.042f, 0.05f, 0.07f, DarkSteel, round: 0.008f) + Cylinder(0.017f, 0.04f, DarkSteel).AlongZ().At(0, 0, 0.05f)
             + Cylinder(0.026f, 0.03f, Steel, round: 0.005f).AlongZ().At(0, 0, 0.08f)
             + Limb(DarkSteel, (0.011f, 0.005f, -0.03f, 0.013f), (0.012f, -0.003f, -0.07f, 0.01f), (0.013f, -0.035f, -0.11f, 0.003f)).Mirror();
@@ -18,7 +19,8 @@ public static class ToolModels
     public static readonly Mesh Mop = new(() =>
     {
         Model strands = Repeat(16, i => Limb(Wool.Shade(0.86f + 0.16f * Noise.Pick(i)),
-            (0.015f, 0.56f, 0, 0.014f), (0.055f + 0.02f * (i % 2), 0.62f, 0, 0.016f), (0.07f + 0.05f * Noise.Pick(i, 1), 0.76f, 0, 0.011f)).Turn(y: i * 22.5f));
+            (0.015f, 0.56f, 0, 0.014f), (0.055f + 0.02f * (i % 2), 0.62f, 0, 0.016f),
+            (0.07f + 0.05f * Noise.Pick(i, 1), 0.76f, 0, 0.011f)).Turn(y: i * 22.5f));
         return Cylinder(0.015f, 0.75f, PaleWood).At(0, 0.19f, 0) + Cone(0.02f, 0.055f, 0.07f, Blue).At(0, 0.56f, 0).Shiny(0.4f) + strands + Fist(elbow: new(0.14f, -0.42f, -0.1f));
     });
 
@@ -78,7 +80,8 @@ public static class ToolModels
         Model palm = Ellipsoid(0.058f, 0.108f, 0.1f, glove).At(0.031f, -0.003f, -0.026f);
         Vector3 wrist = new(0.04f, -0.018f, -0.07f);
         Model forearm = Cone(0.04f, 0.046f, 0.05f, glove.Shade(0.85f)).At(0, 0.015f, 0) + Cylinder(0.05f, 0.035f, Trim, round: 0.008f).At(0, 0.055f, 0)
-            + Repeat(9, i => Lathe(Barn.Shade(1 - 0.16f * (i % 2)), 12, (0.048f + 0.002f * i, 0), (0.05f + 0.002f * i, 0.04f)).At(0, 0.07f + 0.04f * i, 0));
+            + Repeat(9, i => Lathe(Barn.Shade(1 - 0.16f * (i % 2)), 12, (0.048f + 0.002f * i, 0), (0.05f + 0.002f * i, 0.04f))
+                .At(0, 0.07f + 0.04f * i, 0));
         return fingers + thumb + palm + forearm.AlongZ().Turn(Quaternion.Facing(elbow - wrist)).At(wrist);
     }
 }

@@ -13,9 +13,11 @@ public static class Vehicles
 
     public static readonly Mesh BoardMesh = new(() =>
     {
-        Model deck = Loft(Teal, 0.55f, (-0.62f, 0.06f, 0.12f, 0.02f), (-0.52f, 0.02f, 0.36f, 0.05f), (0, 0, 0.42f, 0.07f), (0.52f, 0.02f, 0.36f, 0.05f), (0.66f, 0.08f, 0.1f, 0.02f));
+        Model deck = Loft(Teal, 0.55f,
+            (-0.62f, 0.06f, 0.12f, 0.02f), (-0.52f, 0.02f, 0.36f, 0.05f), (0, 0, 0.42f, 0.07f), (0.52f, 0.02f, 0.36f, 0.05f), (0.66f, 0.08f, 0.1f, 0.02f));
         Model pads = Box(0.28f, 0.014f, 0.26f, Rubber, round: 0.006f).At(0, 0.042f, 0.27f).MirrorZ();
-        Model flash = Extrude(Yellow, 0.01f, (0.03f, 0.11f), (-0.07f, -0.015f), (-0.005f, -0.015f), (-0.03f, -0.11f), (0.07f, 0.02f), (0.005f, 0.02f)).Turn(x: 90).At(0, 0.037f, 0);
+        Model flash = Extrude(Yellow, 0.01f,
+            (0.03f, 0.11f), (-0.07f, -0.015f), (-0.005f, -0.015f), (-0.03f, -0.11f), (0.07f, 0.02f), (0.005f, 0.02f)).Turn(x: 90).At(0, 0.037f, 0);
         Model thruster = Cone(0.15f, 0.12f, 0.07f, Iron).Shiny() + (Torus(0.15f, 0.02f, Glass) + Cylinder(0.11f, 0.02f, Glass)).At(0, -0.035f, 0).Glowing();
         Model lights = Box(0.014f, 0.018f, 0.5f, Lamplight).At(0.203f, 0.003f, 0).Mirror().Glowing();
         return deck.Shiny(0.5f) + pads + flash + lights + thruster.At(0, -0.05f, 0.34f).MirrorZ();
@@ -29,7 +31,8 @@ public static class Vehicles
         Model wheel = (Cylinder(0.13f, 0.07f, Rubber, round: 0.02f) + Cylinder(0.07f, 0.078f, Yellow) + Cylinder(0.018f, 0.12f, Steel)).AlongX().At(0, 0.13f, 0)
             + Box(0.012f, 0.17f, 0.07f, DarkSteel).At(0.05f, 0.2f, 0).Mirror();
         var back = -BedLength / 2;
-        Model handle = Pipe(Blue, 0.022f, (-0.48f, 0.3f, back), (-0.48f, 1, back), (-0.48f, 1.2f, back - 0.16f), (0.48f, 1.2f, back - 0.16f), (0.48f, 1, back), (0.48f, 0.3f, back))
+        Model handle = Pipe(Blue, 0.022f,
+                (-0.48f, 0.3f, back), (-0.48f, 1, back), (-0.48f, 1.2f, back - 0.16f), (0.48f, 1.2f, back - 0.16f), (0.48f, 1, back), (0.48f, 0.3f, back))
             + Cylinder(0.012f, 0.96f, Blue).AlongX().Row(2, y: 0.22f).At(0, 0.72f, back);
         Model grip = Cylinder(0.032f, 0.6f, Barn, round: 0.01f).AlongX().At(0, 1.2f, back - 0.16f);
         Model bumpers = Box(0.12f, 0.1f, 0.12f, Rubber, round: 0.03f).At(BedWidth / 2 - 0.02f, BedHeight - 0.055f, BedLength / 2 - 0.02f).Mirror();

@@ -9,6 +9,9 @@ public sealed class Body : Component
 {
     const float Tolerance = 0.002f;
 
+    /// <summary>Sweeping is dear, and anything slower moves only a few centimetres in a step.</summary>
+    const float SweptSpeed = 3;
+
     [NotCopied] List<Part>? parts;
     [NotCopied] RigidBody? rigid;
     [NotCopied] Vector3 velocity, angularVelocity, ownerOffset;
@@ -101,12 +104,14 @@ public sealed class Body : Component
         }
         if (velocity != (Vector3)rigid.Velocity || angularVelocity != (Vector3)rigid.AngularVelocity)
             (rigid.Velocity, rigid.AngularVelocity) = (velocity, angularVelocity);
+        rigid.EnableCcd = velocity.Length() > SweptSpeed;
     }
 
     internal void FollowSimulation()
     {
         Quaternion turn = rigid!.Orientation;
         (velocity, angularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
+        rigid.EnableCcd = velocity.Length() > SweptSpeed;
         Owner.SetPose((Vector3)rigid.Position + turn * ownerOffset, turn * ownerTurn);
     }
 
@@ -187,7 +192,6 @@ public sealed class Body : Component
         rigid.AffectedByGravity = UseGravity;
         rigid.Damping = (Maths.Clamp01(LinearDamping * Time.FixedDelta), Maths.Clamp01(AngularDamping * Time.FixedDelta));
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        rigid.EnableCcd = true;
         rigid.BeginCollide += Simulation.ReportContact;
     }
 

@@ -54,6 +54,7 @@ public sealed class Chores(Playtest game)
         {
             if (can is not { IsMilkCan: true, milkCanfull: true, itemsSavingProps.assignToEmployee: false, Owner.Parent: null }
                 || Array.Find(DairyLines.All, line => Vector3.Distance(line.CanPoint, can.Position) < 3) is not { } line
+                || !WarehouseManager.instance.IsLineComplete(line.Type)
                 || line.Machine<StarterMachine>() is not { isProcessing: false, IsDamaged: false } intake)
                 continue;
 

@@ -39,7 +39,7 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
                 chores.DoSome();
                 game.Seconds(1);
                 inspector.Look();
-                if (!calm && random.Next(20) == 0)
+                if (!calm && random.Next(10) == 0)
                     Disturb();
             }
         }

@@ -35,7 +35,8 @@ public sealed class AdCard : Component
         report(AdEventKind.Displayed);
         report(AdEventKind.RevenuePaid);
         int lastCount = 0;
-        for (float left = Duration; left > 0; left -= Time.RealDelta)
+        float endsAt = Time.RealNow + Duration;
+        for (float left = Duration; left > 0; left = endsAt - Time.RealNow)
         {
             progress.Fill = 1 - (left / Duration);
             if ((int)MathF.Ceiling(left) is var count && count != lastCount)

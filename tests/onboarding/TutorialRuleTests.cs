@@ -44,6 +44,19 @@ public class TutorialRuleTests
     }
 
     [Fact]
+    public void BoxesOwedForTheFirstCanAreKeptOutOfTheSaveButNotForgotten()
+    {
+        using var game = new Playtest(tutorial: true);
+        var packer = new ItemSavingProps { assemblyType = MachinesType.PasterizedMilkLine, pendingProductCount = 4 };
+        ItemsSavingManager.instance.AddPurchasedItem(packer, false);
+
+        ItemsSavingManager.instance.SaveGameData();
+
+        var saved = SerializationManager.LoadFile<PurchasedItemsData>(ItemsSavingManager.SaveName)!.savedItems[^1];
+        Assert.Equal((0, 4), (saved.pendingProductCount, packer.pendingProductCount));
+    }
+
+    [Fact]
     public void TheOverlayLetsOnlyItsOwnButtonBePressed()
     {
         using var game = new Playtest(tutorial: true);
@@ -95,6 +108,8 @@ public class TutorialRuleTests
     {
         areadId = id,
         canShowAreaTutorial = true,
-        tutorialTasks = [new() { taskId = "Task", subTasks = [.. steps.Select(step => new TutorialSubTask { subTaskId = step, actionBtnId = "press " + step })] }],
+        tutorialTasks = [new() { taskId = "Task", subTasks = [.. steps.Select(Step)] }],
     };
+
+    private static TutorialSubTask Step(string id) => new() { subTaskId = id, actionBtnId = "press " + id };
 }

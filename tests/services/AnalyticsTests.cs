@@ -40,7 +40,8 @@ public class AnalyticsTests
     [Fact]
     public void TheGameStartsWithoutAnalytics()
     {
-        using var game = new Playtest(stayInMenu: true, beforeBoot: () => OutsideServices.instance.analytics = new LocalAnalytics { StartError = "Gone" });
+        using var game = new Playtest(stayInMenu: true, beforeBoot: () =>
+            OutsideServices.instance.analytics = new LocalAnalytics { StartError = "Gone" });
         game.Seconds(1);
         game.EnterRanch();
 

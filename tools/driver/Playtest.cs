@@ -11,7 +11,13 @@ public class Playtest : Driver
     /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
     /// <param name="stayInMenu">Stops once the menu has booted.</param>
     public Playtest(
-        bool tutorial = false, int? level = null, int? cash = null, Action? beforeBoot = null, bool stayInMenu = false, int seed = 1, string? dataFolder = null)
+        bool tutorial = false,
+        int? level = null,
+        int? cash = null,
+        Action? beforeBoot = null,
+        bool stayInMenu = false,
+        int seed = 1,
+        string? dataFolder = null)
         : base(dataFolder: dataFolder, seed: seed)
     {
         if (!tutorial)
@@ -38,7 +44,8 @@ public class Playtest : Driver
     public PlayerData Player => PlayerDataManager.instance.playerData;
 
     /// <summary>The names of the analytics events sent so far.</summary>
-    public List<string> Events => File.Exists(LocalAnalytics.FilePath) ? [.. File.ReadLines(LocalAnalytics.FilePath).Select(line => line.Split(' ')[1])] : [];
+    public List<string> Events =>
+        File.Exists(LocalAnalytics.FilePath) ? [.. File.ReadLines(LocalAnalytics.FilePath).Select(line => line.Split(' ')[1])] : [];
 
     /// <summary>Quits, or is killed without a chance to save, and comes back to the ranch.</summary>
     public void Restart(bool killed = false, TimeSpan later = default)

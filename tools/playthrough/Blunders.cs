@@ -77,7 +77,8 @@ public sealed class Blunders(Playtest game, int seed)
     private void Wander() => game.WalkTo(game.Feet + new Vector3(Between(-14, 14), 0, Between(-14, 14)));
 
     /// <summary>Walks to anything nearby that answers a click, and clicks it with whatever is in hand.</summary>
-    private void Meddle() => UseAny(Scene.All<InteractableObjects>().Select(thing => thing.Owner).Where(thing => Vector3.Distance(thing.Position, game.Feet) < 14));
+    private void Meddle() =>
+        UseAny(Scene.All<InteractableObjects>().Select(thing => thing.Owner).Where(thing => Vector3.Distance(thing.Position, game.Feet) < 14));
 
     private void OpenAnyBox()
     {

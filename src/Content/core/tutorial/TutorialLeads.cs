@@ -64,7 +64,8 @@ public static class TutorialLeads
     public static TutorialLead CanBelt() => Hands.Holding<StoreItemDeliveryRack>() switch
     {
         { IsPouring: true } => new(null, "Wait a moment while the milk pours in."),
-        null when Nearest(Cans().Except(LargeMilkCanFeeder.instance.queuedCans)) is { } dropped => Fetch(dropped, "Click the empty can to pick it up."),
+        null when Nearest(Cans().Except(LargeMilkCanFeeder.instance.queuedCans)) is { } dropped =>
+            Fetch(dropped, "Click the empty can to pick it up."),
         _ => new(LargeMilkCanFeeder.instance.Owner),
     };
 
@@ -89,9 +90,14 @@ public static class TutorialLeads
                 return new(Placed(machine), "The line needs these supplies. Carry them to the machine and click it.");
             }
 
-            if (Nearest(Loose(supply)) is { } rest)
+            if (Loose(supply).Any())
             {
-                return Fetch(rest, "The line needs the rest of these supplies. Click to pick them up.");
+                return ToHand(supply);
+            }
+
+            if (Standing(machine) is SuppliedMachine { Stock: <= 0 })
+            {
+                return new(Nearest(Scene.All<Computer>()), "The line has run out of bottles or boxes. Order more on the computer.");
             }
         }
 
@@ -123,7 +129,8 @@ public static class TutorialLeads
 
     /// <summary>Boxes count wherever they have been put down; anything else only until it stands on its place.</summary>
     private static IEnumerable<ItemPickandPlace> Loose(Article article) =>
-        Scene.All<ItemPickandPlace>().Where(item => Is(item, article) && !IsBusy(item.Owner) && (item.IsCarriedBox || !item.itemsSavingProps.isPlacedRight));
+        Scene.All<ItemPickandPlace>()
+            .Where(item => Is(item, article) && !IsBusy(item.Owner) && (item.IsCarriedBox || !item.itemsSavingProps.isPlacedRight));
 
     private static ItemPickandPlace? Standing(Article article) =>
         Scene.All<ItemPickandPlace>().Find(item => Is(item, article) && !item.IsCarriedBox && item.itemsSavingProps.isPlacedRight);

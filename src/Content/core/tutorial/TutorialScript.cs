@@ -11,19 +11,23 @@ public sealed record TutorialButtons(SceneObject ComputerButton, SceneObject Sto
 /// </summary>
 public static class TutorialScript
 {
-    public const string Farewell = "The van pays when it arrives. Keep feeding, milking and filling orders. The computer in the warehouse sells all you need.";
+    public const string Farewell =
+        "The van pays when it arrives. Keep feeding, milking and filling orders. The computer in the warehouse sells all you need.";
 
     public static AreaTutorials[] Areas(TutorialButtons buttons) =>
     [
         Area("Bank", Welcome(), Task("Bank_Purchase",
-            Go("BS_Purchase", "A home for the animals", "Walk up to the sign and click it to buy the Mammals House, your barn.", TutorialLeads.BarnBarrier))),
+            Go("BS_Purchase", "A home for the animals",
+                "Walk up to the sign and click it to buy the Mammals House, your barn.", TutorialLeads.BarnBarrier))),
         Area("Bank_Item",
             BarnOrder(buttons),
             Unbox(Articles.Cow), Place(Articles.Cow, "Take her into the barn, aim at the floor of the stall under the arrow and click."),
             Unbox(Articles.CowFeedStation), Place(Articles.CowFeedStation, "Take it into the barn, aim at the floor where it glows and click."),
-            Unbox(Articles.CowFood), Fill(Articles.CowFood, "Carry it to the feed station and click. It fills every cow's trough.", Articles.CowFeedStation)),
+            Unbox(Articles.CowFood),
+            Fill(Articles.CowFood, "Carry it to the feed station and click. It fills every cow's trough.", Articles.CowFeedStation)),
         Area("WareHouse_Unlock", Task("WareHouse_Purchase",
-            Go("WareHouse_P", "A place for the dairy", "While she eats, cross the yard and click the sign to buy the warehouse.", TutorialLeads.WarehouseBarrier))),
+            Go("WareHouse_P", "A place for the dairy",
+                "While she eats, cross the yard and click the sign to buy the warehouse.", TutorialLeads.WarehouseBarrier))),
         Area("Ware_Item",
             DairyOrder(buttons),
             Unbox(Articles.MilkIntake), Place(Articles.MilkIntake, "Take it into the warehouse, aim at the floor where it glows and click."),
@@ -108,9 +112,11 @@ public static class TutorialScript
         PutToUse(article, "B1PlaceIns_", instruction, () => TutorialLeads.Placed(machine));
 
     /// <summary>Opening a box puts the thing in the player's hands, so the first step shows only after a restart, or without a box task.</summary>
-    private static TutorialTask PutToUse(Article article, string lastStep, string instruction, Func<SceneObject?> where) => Task($"B1Place_{article.Identity}",
-        Go($"B1_{article.Identity}", article.Name, TutorialLeads.PickUpThing, () => TutorialLeads.ToHand(article)),
-        Go($"{lastStep}{article.Identity}", article.Name, instruction, () => TutorialLeads.Carrying(article) ? new(where()) : TutorialLeads.ToHand(article)));
+    private static TutorialTask PutToUse(Article article, string lastStep, string instruction, Func<SceneObject?> where) =>
+        Task($"B1Place_{article.Identity}",
+            Go($"B1_{article.Identity}", article.Name, TutorialLeads.PickUpThing, () => TutorialLeads.ToHand(article)),
+            Go($"{lastStep}{article.Identity}", article.Name, instruction,
+                () => TutorialLeads.Carrying(article) ? new(where()) : TutorialLeads.ToHand(article)));
 
     private static AreaTutorials Area(string id, params List<TutorialTask> tasks) => new() { areadId = id, tutorialTasks = tasks };
 

@@ -23,5 +23,6 @@ public static class GameAnalytics
 
     public static void LogSessionStart() => Log("game_session_start", "app_version", App.Version);
 
-    public static void Send(string? eventName, string?[]? keys, object?[]? values) => FirebaseManager.instance?.LogCustomEvent(eventName, keys, values);
+    public static void Send(string? eventName, string?[]? keys, object?[]? values) =>
+        FirebaseManager.instance?.LogCustomEvent(eventName, keys, values);
 }

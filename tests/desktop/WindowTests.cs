@@ -42,7 +42,7 @@ public sealed class WindowTests : IDisposable
         game.WaitForExit();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains(expected, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => !line.StartsWith("ALSA")));
+        Assert.Contains(expected, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Single(Directory.GetFileSystemEntries(folder));
     }
 

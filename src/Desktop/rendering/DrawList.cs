@@ -15,6 +15,7 @@ sealed class DrawList : IDrawQueue
     readonly Scenery scenery = new();
     readonly List<MeshView> views = [], held = [];
     readonly List<Effect> effects = [];
+    readonly List<Room> rooms = [];
     float errorPerMetre;
 
     public Sight Sight { get; } = new();
@@ -46,14 +47,21 @@ sealed class DrawList : IDrawQueue
 
     public void Gather(Camera camera)
     {
-        Sight.Begin(camera);
-        errorPerMetre = Tolerance / Sight.FocalPixels;
-        Vector3 focus = camera.Position.Flat + camera.Owner.Forward.Flat * NearShadowReach * 0.75f;
-        NearShadows.Cover(Bounds.Around(Vector3.Transform(focus, ShadowMap.ToSunSpace), new Vector3(2, 1.7f, 0) * NearShadowReach));
         Clear();
         camera.Foreground.Live()?.CollectAll(held);
         SortDrawables();
-        FarShadowsOutdated |= scenery.Merge(Sight);
+        Sight.Begin(camera, rooms);
+        errorPerMetre = Tolerance / Sight.FocalPixels;
+        Vector3 focus = camera.Position.Flat + camera.Owner.Forward.Flat * NearShadowReach * 0.75f;
+        NearShadows.Cover(Bounds.Around(Vector3.Transform(focus, ShadowMap.ToSunSpace), new Vector3(2, 1.7f, 0) * NearShadowReach));
+        if (scenery.IsOutdated(Sight))
+        {
+            // Most often a scene has just loaded, and none of its meshes has been built yet.
+            Parallel.ForEach(Drawable.Running.OfType<MeshView>().Select(view => view.Mesh).Distinct(), mesh => _ = mesh?.Geometry);
+            scenery.Merge(Sight);
+            FarShadowsOutdated = true;
+        }
+
         foreach (Scenery.Patch patch in scenery.Patches)
         {
             Add(patch);
@@ -116,6 +124,7 @@ sealed class DrawList : IDrawQueue
         views.Clear();
         held.Clear();
         effects.Clear();
+        rooms.Clear();
         scenery.Begin();
     }
 
@@ -139,7 +148,7 @@ sealed class DrawList : IDrawQueue
                     Outlines.Add(outline);
                     break;
                 case Room room:
-                    Sight.Add(room);
+                    rooms.Add(room);
                     break;
             }
         }

@@ -31,6 +31,9 @@ sealed class Ladder(Func<int, (Geometry Geometry, Cluster[] Clusters)> make) : I
     /// <summary>A mesh at a level. Any thread may ask.</summary>
     public static Geometry Simplify(Mesh mesh, int level) => level == 0 ? mesh.Geometry : Simplified.GetValue(mesh, Levels)[level].Value;
 
+    /// <summary>Starts on the finest level, which stands in for the others at first.</summary>
+    public void Prepare() => making[0] = Task.Run(() => make(0));
+
     public GpuMesh At(int level)
     {
         if (loaded[level] is { } ready)
@@ -39,7 +42,7 @@ sealed class Ladder(Func<int, (Geometry Geometry, Cluster[] Clusters)> make) : I
         }
 
         Task<(Geometry, Cluster[])> task = making[level] ??= Begin(level);
-        if (task.IsCompleted || Waits)
+        if (task.IsCompleted || Waits || level == 0)
         {
             making[level] = null;
             return loaded[level] = Load(task.Result);
@@ -53,7 +56,7 @@ sealed class Ladder(Func<int, (Geometry Geometry, Cluster[] Clusters)> make) : I
             }
         }
 
-        return loaded[0] = Load(make(0));
+        return At(0);
     }
 
     public void Dispose()

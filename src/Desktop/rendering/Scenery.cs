@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tollbridge.Desktop;
 
 /// <summary>The static views, merged into one mesh for each patch of ground, room and material.</summary>
@@ -28,21 +26,29 @@ sealed class Scenery
         signature += SignatureOf(view);
     }
 
-    /// <summary>Merges again the patches in which something has changed; false if nothing has.</summary>
-    public bool Merge(Sight sight)
+    public bool IsOutdated(Sight sight) => signature + sight.Layout != mergedSignature;
+
+    /// <summary>Merges again the patches in which something has changed. The others are kept, even from one scene to the next.</summary>
+    public void Merge(Sight sight)
     {
-        if (signature == mergedSignature)
+        mergedSignature = signature + sight.Layout;
+        Dictionary<(Kind, int), Patch> before = patches;
+        patches = [];
+        var parts = views.SelectMany(view => Enumerable.Range(0, view.Mesh!.Geometry.Slots.Length).Select(slot => (View: view, Slot: slot)));
+        foreach (var group in parts.GroupBy(part => KindOf(part.View, part.Slot, sight)))
         {
-            return false;
+            (Kind, int) key = (group.Key, group.Aggregate(0, (sum, part) => sum + SignatureOf(part.View)));
+            patches[key] = before.Remove(key, out Patch? same) ? same : new Patch(group.Key, [.. group]);
         }
 
-        mergedSignature = signature;
-        Regroup(sight);
-        return true;
+        foreach (Patch outdated in before.Values)
+        {
+            outdated.Ladder.Dispose();
+        }
     }
 
-    static int SignatureOf(MeshView view) => HashCode.Combine(
-        RuntimeHelpers.GetHashCode(view), view.Mesh, view.Owner.PoseVersion, view.Tint, view.MaterialOf(0), view.MaterialOf(1), view.CastsShadows);
+    static int SignatureOf(MeshView view) =>
+        HashCode.Combine(view.Mesh, view.Owner.Matrix, view.Tint, view.MaterialOf(0), view.MaterialOf(1), view.CastsShadows);
 
     static Kind KindOf(MeshView view, int slot, Sight sight)
     {
@@ -56,24 +62,6 @@ sealed class Scenery
         return new Kind(cell, place, material, view.CastsShadows && !material.Transparent, view.ViewDistance);
     }
 
-    void Regroup(Sight sight)
-    {
-        Dictionary<(Kind, int), Patch> before = patches;
-        patches = [];
-        var parts = views.SelectMany(view => Enumerable.Range(0, view.Mesh!.Geometry.Slots.Length).Select(slot => (View: view, Slot: slot)));
-        Parallel.ForEach(views.Select(view => view.Mesh!).Distinct(), mesh => _ = mesh.Geometry);
-        foreach (var group in parts.GroupBy(part => KindOf(part.View, part.Slot, sight)))
-        {
-            (Kind, int) key = (group.Key, group.Aggregate(0, (sum, part) => sum + SignatureOf(part.View)));
-            patches[key] = before.Remove(key, out Patch? same) ? same : new Patch(group.Key, [.. group]);
-        }
-
-        foreach (Patch outdated in before.Values)
-        {
-            outdated.Ladder.Dispose();
-        }
-    }
-
     public readonly record struct Kind(Vector3 Cell, Place Place, Material Material, bool CastsShadows, float ViewDistance);
 
     public sealed class Patch
@@ -84,6 +72,7 @@ sealed class Scenery
             Bounds = parts.Select(part => part.View.Bounds).Aggregate((a, b) => a.Including(b));
             (Mesh, int, Matrix4x4, Color)[] frozen = [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
             Ladder = new Ladder(level => Cluster.Divide(Merge(frozen, level), kind.Material.TwoSided));
+            Ladder.Prepare();
         }
 
         public Kind Kind { get; }

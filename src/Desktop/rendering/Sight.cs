@@ -35,7 +35,10 @@ sealed class Sight
     /// <summary>The pixels that a metre spans, one metre ahead.</summary>
     public float FocalPixels { get; private set; }
 
-    public void Begin(Camera camera)
+    /// <summary>Changes when a room comes, goes or moves.</summary>
+    public int Layout { get; private set; }
+
+    public void Begin(Camera camera, List<Room> all)
     {
         (Camera, Eye) = (camera, camera.Position);
         Vector2 spread = camera.Spread;
@@ -50,9 +53,17 @@ sealed class Sight
         home = Place.Outdoors;
         rooms.Clear();
         blockers.Clear();
+        Layout = 0;
+
+        // Scenery remembers its room by number, so the order must not depend on when a room was switched on.
+        all.Sort(static (a, b) => (a.Position.X, a.Position.Z).CompareTo((b.Position.X, b.Position.Z)));
+        foreach (Room room in all)
+        {
+            Add(room);
+        }
     }
 
-    public void Add(Room room)
+    void Add(Room room)
     {
         Bounds box = Bounds.Around(Vector3.Up * room.Size.Y / 2, room.Size).Transformed(room.Owner.Matrix);
         bool inside = box.Contains(Eye);
@@ -69,6 +80,7 @@ sealed class Sight
         }
 
         rooms.Add((box, through));
+        Layout = HashCode.Combine(Layout, box);
     }
 
     public Place PlaceOf(in Bounds bounds)

@@ -27,9 +27,16 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Geometry geometry)
     {
-        starts = [.. Enumerable.Range(0, geometry.Slots.Length + 1).Select(count => geometry.Slots.Take(count).Sum(slot => slot.Length))];
+        List<int> indices = [];
+        starts = new int[geometry.Slots.Length + 1];
+        for (int slot = 0; slot < geometry.Slots.Length; slot++)
+        {
+            indices.AddRange(geometry.Slots[slot]);
+            starts[slot + 1] = indices.Count;
+        }
+
         Gl.BindVertexArray(layout);
-        Gl.Upload<int>(Gl.ElementBuffer, indexBuffer, [.. geometry.Slots.SelectMany(slot => slot)], Gl.StaticDraw);
+        Gl.Upload<int>(Gl.ElementBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices), Gl.StaticDraw);
         Gl.Upload<Packed>(Gl.ArrayBuffer, vertexBuffer, Array.ConvertAll(geometry.Vertices, vertex => new Packed(vertex)), Gl.StaticDraw);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Packed), 0);
         Gl.Attribute(1, 4, Gl.Byte, sizeof(Packed), 12);

@@ -71,7 +71,7 @@ sealed class Scenery
             Kind = kind;
             Bounds = parts.Select(part => part.View.Bounds).Aggregate((a, b) => a.Including(b));
             (Mesh, int, Matrix4x4, Color)[] frozen = [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
-            Ladder = new Ladder(level => Cluster.Divide(Merge(frozen, level), kind.Material.TwoSided));
+            Ladder = new Ladder(level => Cluster.Divide(Geometry.Join(Array.ConvertAll(frozen, part => AtLevel(part, level))), kind.Material.TwoSided));
             Ladder.Prepare();
         }
 
@@ -81,20 +81,10 @@ sealed class Scenery
 
         public Ladder Ladder { get; }
 
-        static Geometry Merge((Mesh, int, Matrix4x4, Color)[] parts, int level)
+        static GeometryPiece AtLevel((Mesh Mesh, int Slot, Matrix4x4 Pose, Color Tint) part, int level)
         {
-            List<Vertex> vertices = [];
-            List<int> triangles = [];
-            foreach ((Mesh mesh, int slot, Matrix4x4 pose, Color tint) in parts)
-            {
-                Geometry geometry = Ladder.Simplify(mesh, level);
-                int first = vertices.Count;
-                IEnumerable<int> indices = geometry.Slots[slot].Select(index => index + first);
-                triangles.AddRange(pose.GetDeterminant() < 0 ? indices.Reverse() : indices);
-                vertices.AddRange(Vertex.Transformed(geometry.Vertices, pose).Select(vertex => vertex with { Color = vertex.Color * tint }));
-            }
-
-            return new Geometry([.. vertices], [.. triangles]);
+            Geometry geometry = Ladder.Simplify(part.Mesh, level);
+            return new GeometryPiece(geometry.Vertices, geometry.Slots[part.Slot], part.Pose, part.Tint);
         }
     }
 }

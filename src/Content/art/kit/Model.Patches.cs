@@ -12,7 +12,7 @@ public sealed partial class Model
     /// </summary>
     public Model Patch(Color color, float detail, Func<Vector3, float> field) => Each(piece =>
     {
-        Piece baked = piece.Baked();
+        GeometryPiece baked = Baked(piece);
         List<(Vertex A, Vertex B, Vertex C, bool Inside)> cut = [];
         foreach (int[] corners in baked.Triangles.Chunk(3))
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+using Piece = Tollbridge.Engine.GeometryPiece;
 
 namespace Tollbridge.Content;
 
@@ -13,7 +14,7 @@ public sealed partial class Model : IEnumerable<Model>
     readonly Piece[] pieces;
 
     public Model(Geometry geometry) =>
-        pieces = [.. geometry.Slots.Select((triangles, slot) => new Piece(geometry.Vertices, triangles, Matrix4x4.Identity, slot))];
+        pieces = [.. geometry.Slots.Select((triangles, slot) => new Piece(geometry.Vertices, triangles, Matrix4x4.Identity, Color.White, slot))];
 
     Model(Piece[] pieces) => this.pieces = pieces;
 
@@ -25,7 +26,16 @@ public sealed partial class Model : IEnumerable<Model>
 
     public static Model operator +(Model a, Model b) => new([.. a.pieces, .. b.pieces]);
 
-    public static Model Of(params ReadOnlySpan<Model> parts) => new([.. parts.ToArray().SelectMany(part => part.pieces)]);
+    public static Model Of(params ReadOnlySpan<Model> parts)
+    {
+        List<Piece> all = [];
+        foreach (Model part in parts)
+        {
+            all.AddRange(part.pieces);
+        }
+
+        return new Model([.. all]);
+    }
 
     public Model At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -116,35 +126,23 @@ public sealed partial class Model : IEnumerable<Model>
     /// <summary>Changes every vertex.</summary>
     public Model Edit(Func<Vertex, Vertex> change) => Each(piece =>
     {
-        Piece baked = piece.Baked();
-        return baked with { Vertices = [.. baked.Vertices.Select(change)] };
+        Piece baked = Baked(piece);
+        return baked with { Vertices = Array.ConvertAll(baked.Vertices, change.Invoke) };
     });
 
-    public Geometry ToGeometry()
-    {
-        List<Vertex> vertices = [];
-        List<int>[] slots = [.. Enumerable.Range(0, pieces.Select(piece => piece.Slot).DefaultIfEmpty().Max() + 1).Select(_ => new List<int>())];
-        foreach (Piece piece in pieces.Select(piece => piece.Baked()))
-        {
-            int first = vertices.Count;
-            slots[piece.Slot].AddRange(piece.Triangles.Select(index => index + first));
-            vertices.AddRange(piece.Vertices);
-        }
-
-        return new Geometry([.. vertices], [.. slots.Select(slot => slot.ToArray())]);
-    }
+    public Geometry ToGeometry() => Geometry.Join(pieces);
 
     public IEnumerator<Model> GetEnumerator() => pieces.Select(piece => new Model([piece])).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    Model Each(Func<Piece, Piece> change) => new([.. pieces.Select(change)]);
+    Model Each(Func<Piece, Piece> change) => new(Array.ConvertAll(pieces, change.Invoke));
 
     /// <summary>Gives each triangle corners of its own, and changes them knowing the triangle's middle and normal.</summary>
     Model EditFaces(Func<Vertex, Vector3, Vector3, Vertex> change) => Each(piece =>
     {
-        Piece baked = piece.Baked();
-        Vertex[] corners = [.. baked.Triangles.Select(index => baked.Vertices[index])];
+        Piece baked = Baked(piece);
+        Vertex[] corners = Array.ConvertAll(baked.Triangles, index => baked.Vertices[index]);
         for (int i = 0; i < corners.Length; i += 3)
         {
             Vector3 a = corners[i].Position, b = corners[i + 1].Position, c = corners[i + 2].Position;
@@ -158,19 +156,8 @@ public sealed partial class Model : IEnumerable<Model>
         return baked with { Vertices = corners, Triangles = [.. Enumerable.Range(0, corners.Length)] };
     });
 
-    readonly record struct Piece(Vertex[] Vertices, int[] Triangles, Matrix4x4 Pose, int Slot)
-    {
-        /// <summary>The same piece with its pose worked into its vertices.</summary>
-        public Piece Baked()
-        {
-            if (Pose.IsIdentity)
-            {
-                return this;
-            }
-
-            // Read backwards, each triangle's corners run the other way round, which undoes a mirror's turning it inside out.
-            int[] triangles = Pose.GetDeterminant() < 0 ? [.. Enumerable.Reverse(Triangles)] : Triangles;
-            return new Piece(Vertex.Transformed(Vertices, Pose), triangles, Matrix4x4.Identity, Slot);
-        }
-    }
+    /// <summary>The same piece with its pose worked into its vertices.</summary>
+    static Piece Baked(Piece piece) => !piece.Pose.IsIdentity && Geometry.Join(piece) is var geometry
+        ? new Piece(geometry.Vertices, geometry.Slots[piece.Slot], Matrix4x4.Identity, Color.White, piece.Slot)
+        : piece;
 }

@@ -15,6 +15,10 @@ public static class Terrain
     static readonly Material Grain = new("Ground") { Texture = new Texture(512, 512, GroundGrain.Paint), Color = new Color(1.1f, 1.1f, 1.1f) };
     static readonly Material Blades = new("Blades") { TwoSided = true };
 
+    static readonly Bounds Meadow = RanchMap.Boundary.Grown(5);
+    static readonly Lazy<Model[]> Flowers = new(() => [.. Plants.Petals.Select(petals => new Model(Plants.WildFlower(petals).ToGeometry()))]);
+    static readonly Lazy<Model[]> Tufts = new(() => [.. Enumerable.Range(0, 8).Select(i => new Model(Plants.Tuft(GrassOf(i / 7f), i).ToGeometry()))]);
+
     /// <summary>The middles of the tiles that make up the plain.</summary>
     static readonly Vector3[] Middles =
         [.. from x in Enumerable.Range(-4, 9) from z in Enumerable.Range(-3, 9) select new Vector3(x, 0, z) * TileSize];
@@ -54,8 +58,9 @@ public static class Terrain
         return new Model(Geometry.From([.. corners.Select(c => c.Point)], [.. corners.Select(c => c.Color)], [.. triangles]));
     }
 
-    static Color GrassAt(Vector3 at) => Color.Hex(0x549542)
-        .Mix(Color.Hex(0x8CB84C), 0.65f * Noise.Smooth(at.X / 11, at.Z / 11, 1) + 0.35f * Noise.Smooth(at.X / 3.7f, at.Z / 3.7f, 2));
+    static float LushnessAt(Vector3 at) => 0.65f * Noise.Smooth(at.X / 11, at.Z / 11, 1) + 0.35f * Noise.Smooth(at.X / 3.7f, at.Z / 3.7f, 2);
+
+    static Color GrassOf(float lushness) => Color.Hex(0x549542).Mix(Color.Hex(0x8CB84C), lushness);
 
     static Color EarthAt(Vector3 at) => Dirt.Shade(0.93f + 0.09f * Noise.Smooth(at.X / 2.9f, at.Z / 2.9f, 4))
         .Mix(Color.Hex(0xB08C58), Maths.InverseLerp(-0.9f, 0.5f, GroundPlan.ToEarth(at)));
@@ -63,11 +68,12 @@ public static class Terrain
     static Model Ground(Vector3 middle)
     {
         const int Cells = 8;
+        Dictionary<Vector3, float> known = [];
         Vector3 Corner(int column, int row) => middle + new Vector3(column - Cells / 2, 0, row - Cells / 2) * (TileSize / Cells);
         bool Hidden(int column, int row) => GroundPlan.IsUnderFloor(Corner(column, row) - Vector3.One) && GroundPlan.IsUnderFloor(Corner(column + 1, row + 1) + Vector3.One);
         return Sheet(Cells, Cells, (column, row) => (Corner(column, row).WithY(Level), Grass), (column, row) => !Hidden(column, row))
-            .Patch(Dirt, 1.1f, at => -GroundPlan.ToEarth(at))
-            .Paint((at, color) => color == Dirt ? EarthAt(at) : GrassAt(at))
+            .Patch(Dirt, 1.1f, at => known.TryGetValue(at, out float depth) ? depth : known[at] = -GroundPlan.ToEarth(at))
+            .Paint((at, color) => color == Dirt ? EarthAt(at) : GrassOf(LushnessAt(at)))
             .Grained();
     }
 
@@ -88,18 +94,18 @@ public static class Terrain
         int seed = (int)(middle.X * 977 + middle.Z * 31);
         float Pick(int aspect) => Noise.Pick(seed, i, aspect);
         Vector3 at = middle + new Vector3(Pick(0) - 0.5f, 0, Pick(1) - 0.5f) * TileSize;
-        float clearance = GroundPlan.Clearance(at), meadow = Noise.Smooth(at.X / 5, at.Z / 5, 6);
-        if (GroundPlan.IsUnderFloor(at) || !RanchMap.Boundary.Grown(7).Contains(at))
+        if (!Meadow.Contains(at) || GroundPlan.IsUnderFloor(at))
         {
             return [];
         }
 
+        float clearance = GroundPlan.Clearance(at), meadow = Noise.Smooth(at.X / 5, at.Z / 5, 6);
         Model found = clearance switch
         {
             < -0.15f when Pick(2) < 0.12f => Lathe(Trim.Mix(Soil, 0.2f + 0.3f * Pick(6)), 5, (0.03f + 0.04f * Pick(3), 0), (0, 0.035f)).Scale(1.4f, 1, 1),
             < -0.15f => [],
-            > 0.4f when meadow > 0.58f && Pick(2) < 0.36f => Plants.WildFlower(Plants.Petals[(int)(Noise.Smooth(at.X / 7, at.Z / 7, 9) * 8) % Plants.Petals.Length]),
-            _ when clearance < 0.4f || Pick(2) < 0.12f + 0.4f * meadow => Plants.Tuft(GrassAt(at), i),
+            > 0.4f when meadow > 0.58f && Pick(2) < 0.36f => Flowers.Value[(int)(Noise.Smooth(at.X / 7, at.Z / 7, 9) * 8) % Plants.Petals.Length],
+            _ when clearance < 0.4f || Pick(2) < 0.12f + 0.4f * meadow => Tufts.Value[(int)(LushnessAt(at) * Tufts.Value.Length)],
             _ => [],
         };
         return found.Scale(0.75f + 0.6f * Pick(4)).Turn(y: 360 * Pick(5)).At(at.WithY(Level));

@@ -79,7 +79,8 @@ public sealed class WindowTests : IDisposable
         SceneObject scenery = Thing("Post").At(-3, 0, 8).Scenery(new Mesh(() => Shapes.Box(1, 4, 1, Color.Green).On(0, 0, 0)));
         SceneObject held = Cube(new Color(0, 0, 1), 0, 3, 20, size: 2);
         SceneObject floor = Thing("Floor").Scenery(new Mesh(() => Shapes.Tile(60, 60, Color.Gray)));
-        using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2), Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held }));
+        using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2),
+            Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held }));
         game.Frames();
         SKColor At(SKBitmap picture, float x, float y, float z, int right = 0) =>
             Camera.Main!.ToScreen(new(x, y, z)) is var pixel ? picture.GetPixel((int)pixel.X + right, (int)pixel.Y) : default;
@@ -111,7 +112,8 @@ public sealed class WindowTests : IDisposable
 
     Process Launch(string arguments, bool display = true)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments.Split(' ').Select(word => word.Replace("FOLDER", folder))])
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(Window).Assembly.Location, .. arguments.Split(' ').Select(word => word.Replace("FOLDER", folder))])
         {
             RedirectStandardError = true,
         };

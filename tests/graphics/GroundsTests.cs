@@ -7,7 +7,8 @@ public sealed class GroundsTests
     {
         using var game = new Playtest();
         Site[] sites = [RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, .. GroundPlan.FutureSites];
-        Spot[] places = [.. sites.Select(site => site.Arrival), RanchMap.DuckFarmArrival, RanchMap.DeliveryPoint, RanchMap.Footgate, new(-49, 61), new(47, -37)];
+        Spot[] places = [.. sites.Select(site => site.Arrival), RanchMap.DuckFarmArrival,
+            RanchMap.DeliveryPoint, RanchMap.Footgate, new(-49, 61), new(47, -37)];
         foreach (Spot place in places)
         {
             List<Vector3> way = [];

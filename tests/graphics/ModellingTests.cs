@@ -29,7 +29,8 @@ public sealed class ModellingTests
     [Fact]
     public void SimplifyingKeepsTheShapeAndItsLabelButDropsSpecks()
     {
-        Geometry can = Cylinder(0.5f, 1, Any, round: 0.01f, sides: 40) + Band(0.505f, 0.2f, Color.Red, 12) + Sphere(0.01f, Color.Green).At(0, 1, 0);
+        Geometry can = Cylinder(0.5f, 1, Any, round: 0.01f, sides: 40)
+            + Band(0.505f, 0.2f, Color.Red, 12) + Sphere(0.01f, Color.Green).At(0, 1, 0);
         Geometry coarse = Simplifier.Simplify(can, 0.025f);
 
         Assert.True(coarse.TriangleCount < can.TriangleCount / 3, $"{coarse.TriangleCount} of {can.TriangleCount} triangles are left.");
@@ -56,7 +57,8 @@ public sealed class ModellingTests
         bool Blocked(float y, float z, Vector3 direction) => Physics.Raycast(new(0, y, z), direction, out _, 20);
 
         Assert.False(Blocked(1, 2, Vector3.Right));
-        Assert.True(Blocked(1, -2, Vector3.Right) && Blocked(3.5f, 2, Vector3.Right) && Blocked(1, 2, Vector3.Left) && Blocked(1, 2, Vector3.Forward));
+        Assert.True(Blocked(1, -2, Vector3.Right) && Blocked(3.5f, 2, Vector3.Right)
+            && Blocked(1, 2, Vector3.Left) && Blocked(1, 2, Vector3.Forward));
     }
 
     [Fact]

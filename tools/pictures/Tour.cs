@@ -22,7 +22,10 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
         .OrderBy(type => type.Name)
         .Select(type => (ITourStop)Activator.CreateInstance(type)!);
 
-    /// <summary>Plays a stop as far as needed, and calls <paramref name="visit"/> while each view whose name has <paramref name="only"/> in it is up.</summary>
+    /// <summary>
+    /// Plays a stop as far as needed, and calls <paramref name="visit"/> while each view whose name has <paramref name="only"/> in it
+    /// is up.
+    /// </summary>
     public void Visit(ITourStop stop, string only, Action<TourView> visit)
     {
         TourView[] views = [.. stop.Views];
@@ -76,7 +79,8 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
     /// <summary>The median cost of the view that is up, with the screens drawn over it as in play.</summary>
     public FrameCost Measure(int quality) => AtQuality(quality, () =>
     {
-        var times = Enumerable.Range(0, TimedFrames).Select(_ => (Yardstick: Time(window.DrawYardstick), Frame: Time(() => window.Draw()))).ToList();
+        var times = Enumerable.Range(0, TimedFrames)
+            .Select(_ => (Yardstick: Time(window.DrawYardstick), Frame: Time(() => window.Draw()))).ToList();
         double frame = Median(times.Select(time => time.Frame));
         return new FrameCost(window.DrawCalls, window.Triangles, frame, frame / Median(times.Select(time => time.Yardstick)));
     });

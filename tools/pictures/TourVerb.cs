@@ -33,7 +33,8 @@ public sealed class TourVerb : IVerb
                 {
                     string path = Path.Combine(folder, view.Name + ".png");
                     tour.SavePicture(path, quality);
-                    Console.WriteLine(arguments.Has("--measure") ? $"{path}  low: {Describe(tour.Measure(Quality.Low))}  high: {Describe(tour.Measure(Quality.High))}" : path);
+                    Console.WriteLine(arguments.Has("--measure")
+                        ? $"{path}  low: {Describe(tour.Measure(Quality.Low))}  high: {Describe(tour.Measure(Quality.High))}" : path);
                     saved++;
                     foreach (string fault in tour.Language is null ? [] : Driver.TextFaults().Where(textFaults.Add))
                     {

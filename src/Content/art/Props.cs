@@ -20,7 +20,8 @@ public static partial class Props
     /// <summary>0.33 m in radius and 0.9 m high.</summary>
     public static readonly Mesh Barrel = new(() =>
     {
-        Model staves = Lathe(Wood, 14, (0.26f, 0), (0.315f, 0.22f), (0.33f, 0.45f), (0.315f, 0.68f), (0.26f, 0.9f), (0.23f, 0.9f), (0.23f, 0.86f), (0, 0.86f))
+        Model staves = Lathe(Wood, 14, (0.26f, 0), (0.315f, 0.22f), (0.33f, 0.45f), (0.315f, 0.68f),
+            (0.26f, 0.9f), (0.23f, 0.9f), (0.23f, 0.86f), (0, 0.86f))
             .PaintFaces((at, color) => color.Shade(0.88f + 0.2f * Noise.Pick((int)MathF.Floor(MathF.Atan2(at.X, at.Z) * 14 / MathF.Tau))));
         Model hoop = Lathe(Iron, 14, (0.322f, 0.23f), (0.31f, 0.29f)).Shiny(0.4f);
         return staves + (hoop + hoop.Scale(1, -1, 1)).At(0, 0.45f, 0);
@@ -43,7 +44,8 @@ public static partial class Props
     public static readonly Mesh Sack = new(() =>
     {
         Color jute = Dirt.Shade(0.98f);
-        Model cloth = Lathe(jute, 10, (0, 0), (0.19f, 0.01f), (0.24f, 0.12f), (0.23f, 0.36f), (0.16f, 0.48f), (0.055f, 0.54f), (0.11f, 0.62f), (0, 0.58f));
+        Model cloth = Lathe(jute, 10, (0, 0), (0.19f, 0.01f), (0.24f, 0.12f), (0.23f, 0.36f),
+            (0.16f, 0.48f), (0.055f, 0.54f), (0.11f, 0.62f), (0, 0.58f));
         return (cloth + Band(0.243f, 0.07f, Barn, 10).At(0, 0.24f, 0) + Torus(0.06f, 0.014f, Soil).At(0, 0.54f, 0)).Scale(1, 1, 0.8f);
     });
 

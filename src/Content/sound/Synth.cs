@@ -11,7 +11,8 @@ public static class Synth
     const float EdgeSeconds = 0.005f, SeamSeconds = 0.1f;
 
     /// <summary>A sound that is played once. It is brought to this peak, so its parts need only be right against each other.</summary>
-    public static Sound Record(float seconds, Func<Signal> make, float peak = 0.4f, [CallerMemberName] string name = "") => new(seconds, samples =>
+    public static Sound Record(float seconds, Func<Signal> make, float peak = 0.4f, [CallerMemberName] string name = "") =>
+        new(seconds, samples =>
     {
         Signal signal = make();
         for (int i = 0; i < samples.Length; i++)
@@ -24,7 +25,8 @@ public static class Synth
     }, name);
 
     /// <summary>A sound whose end runs seamlessly into its start.</summary>
-    public static Sound RecordLoop(float seconds, Func<Signal> make, float peak = 0.25f, [CallerMemberName] string name = "") => new(seconds, samples =>
+    public static Sound RecordLoop(float seconds, Func<Signal> make, float peak = 0.25f, [CallerMemberName] string name = "") =>
+        new(seconds, samples =>
     {
         Signal signal = make();
         int seam = Math.Min(samples.Length, (int)(SeamSeconds * Sound.SampleRate));

@@ -21,7 +21,8 @@ readonly record struct Cluster(Bounds Bounds, Plane Front)
         Dictionary<long, int> counts = [];
         for (int face = 0; face < keys.Length; face++)
         {
-            Vector3 a = vertices[indices[3 * face]].Position, b = vertices[indices[3 * face + 1]].Position, c = vertices[indices[3 * face + 2]].Position;
+            Vector3 a = vertices[indices[3 * face]].Position, b = vertices[indices[3 * face + 1]].Position,
+                c = vertices[indices[3 * face + 2]].Position;
             Vector3 facing = twoSided ? Vector3.Zero : Vector3.Cross(b - a, c - a).Normalized;
             keys[face] = Pack((a + b + c).Flat / (3 * Size)) << 30 | Pack(100 * facing);
             CollectionsMarshal.GetValueRefOrAddDefault(counts, keys[face], out _)++;
@@ -51,7 +52,8 @@ readonly record struct Cluster(Bounds Bounds, Plane Front)
     static Cluster Around(Vertex[] vertices, int[] triangles, bool flat)
     {
         Vector3 first = vertices[triangles[0]].Position, min = first, max = first;
-        Vector3 normal = flat ? Vector3.Cross(vertices[triangles[1]].Position - first, vertices[triangles[2]].Position - first).Normalized : default;
+        Vector3 normal = flat
+            ? Vector3.Cross(vertices[triangles[1]].Position - first, vertices[triangles[2]].Position - first).Normalized : default;
         float rearmost = float.MaxValue;
         foreach (int index in triangles)
         {

@@ -35,5 +35,6 @@ sealed unsafe class Shader
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Location(name), 1, 0, &value);
 
-    int Location(string name) => locations.TryGetValue(name, out int location) ? location : locations[name] = Raylib.GetShaderLocation(program, name);
+    int Location(string name) => locations.TryGetValue(name, out int location)
+        ? location : locations[name] = Raylib.GetShaderLocation(program, name);
 }

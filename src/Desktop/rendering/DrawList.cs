@@ -197,7 +197,8 @@ sealed class DrawList : IDrawQueue
 
         Place place = Sight.PlaceOf(bounds);
         bool isHeld = held.Count > 0 && IsHeld(view), seen = Sight.Sees(bounds, isHeld ? Place.Straddling : place);
-        bool casts = view.CastsShadows && !isHeld && size > SmallestCaster + distance * 0.02f && !view.Material.Transparent && ShadowShows(bounds, place);
+        bool casts = view.CastsShadows && !isHeld && size > SmallestCaster + distance * 0.02f
+            && !view.Material.Transparent && ShadowShows(bounds, place);
         if (!seen && !casts)
         {
             return;

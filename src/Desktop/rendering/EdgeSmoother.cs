@@ -9,7 +9,8 @@ sealed unsafe class EdgeSmoother
     readonly bool multisampled = !Gl.IsSoftware;
     readonly Shader blur = new("smooth");
     readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers), noVertices = Gl.Make(Gl.GenVertexArrays);
-    readonly uint samples = Gl.Make(Gl.GenRenderbuffers), depth = Gl.Make(Gl.GenRenderbuffers), picture = Gl.MakeTexture(Gl.Linear, Gl.ClampToEdge);
+    readonly uint samples = Gl.Make(Gl.GenRenderbuffers), depth = Gl.Make(Gl.GenRenderbuffers),
+        picture = Gl.MakeTexture(Gl.Linear, Gl.ClampToEdge);
     (int Width, int Height) size;
     bool active;
 

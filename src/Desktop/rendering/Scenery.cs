@@ -70,8 +70,10 @@ sealed class Scenery
         {
             Kind = kind;
             Bounds = parts.Select(part => part.View.Bounds).Aggregate((a, b) => a.Including(b));
-            (Mesh, int, Matrix4x4, Color)[] frozen = [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
-            Ladder = new Ladder(level => Cluster.Divide(Geometry.Join(Array.ConvertAll(frozen, part => AtLevel(part, level))), kind.Material.TwoSided));
+            (Mesh, int, Matrix4x4, Color)[] frozen =
+                [.. parts.Select(part => (part.View.Mesh!, part.Slot, part.View.Owner.Matrix, part.View.Tint))];
+            Ladder = new Ladder(level =>
+                Cluster.Divide(Geometry.Join(Array.ConvertAll(frozen, part => AtLevel(part, level))), kind.Material.TwoSided));
             Ladder.Prepare();
         }
 

@@ -51,7 +51,8 @@ sealed unsafe class ShadowMap
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
         depthOnly.Use();
-        depthOnly.Set("projection", ToSunSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / DepthReach));
+        depthOnly.Set("projection", ToSunSpace * Matrix4x4.CreateTranslation(-middle.X, -middle.Y,
+            0) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / DepthReach));
         foreach (Batch batch in casters.NearestFirst())
         {
             Gl.FrontFace(batch.Key.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);

@@ -88,7 +88,8 @@ sealed class Sight
         for (int i = 0; i < rooms.Count; i++)
         {
             Bounds box = rooms[i].Box;
-            if (box.Contains(bounds.Center.WithY(MathF.Max(bounds.Center.Y, box.Min.Y))) && box.Grown(WallMargin).Including(bounds) == box.Grown(WallMargin))
+            if (box.Contains(bounds.Center.WithY(MathF.Max(bounds.Center.Y, box.Min.Y)))
+                && box.Grown(WallMargin).Including(bounds) == box.Grown(WallMargin))
             {
                 return new Place(i);
             }
@@ -114,7 +115,8 @@ sealed class Sight
             return true;
         }
 
-        return outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true) && !IsBlocked(bounds, place);
+        return outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true)
+            && !IsBlocked(bounds, place);
     }
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));

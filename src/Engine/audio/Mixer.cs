@@ -1,6 +1,8 @@
 namespace Tollbridge.Engine;
 
-/// <summary>Adds up what the speakers play. The game thread starts and steers voices; the sound device's thread calls <see cref="Fill"/>.</summary>
+/// <summary>
+/// Adds up what the speakers play. The game thread starts and steers voices; the sound device's thread calls <see cref="Fill"/>.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>The mixer that feeds the sound device; null when there is none.</summary>

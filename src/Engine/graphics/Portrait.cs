@@ -75,7 +75,8 @@ public sealed class Portrait
         }
 
         uv = uv * material.TextureScale + material.TextureOffset;
-        int column = (int)(Maths.Repeat(uv.X, 1) * texture.Width) % texture.Width, row = (int)(Maths.Repeat(uv.Y, 1) * texture.Height) % texture.Height;
+        int column = (int)(Maths.Repeat(uv.X, 1) * texture.Width) % texture.Width,
+            row = (int)(Maths.Repeat(uv.Y, 1) * texture.Height) % texture.Height;
         ReadOnlySpan<byte> texel = texture.Pixels.AsSpan((row * texture.Width + column) * 4);
         return new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255;
     }
@@ -126,7 +127,8 @@ public sealed class Portrait
             for (int x = (int)box.Min.X; x <= box.Max.X; x++)
             {
                 Vector3 pixel = new(x + 0.5f, y + 0.5f, 0);
-                float u = Cross(b.Position - pixel, c.Position - pixel) / area, v = Cross(c.Position - pixel, a.Position - pixel) / area, w = 1 - u - v;
+                float u = Cross(b.Position - pixel, c.Position - pixel) / area,
+                    v = Cross(c.Position - pixel, a.Position - pixel) / area, w = 1 - u - v;
                 float nearness = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
                 if (u < 0 || v < 0 || w < -1e-5f || nearness <= depths[y * side + x])
                 {
@@ -135,7 +137,8 @@ public sealed class Portrait
 
                 Vector4 color = tint * Sample(material, u * a.Uv + v * b.Uv + w * c.Uv)
                     * (material.UsesVertexColors ? u * ToVector(a.Color) + v * ToVector(b.Color) + w * ToVector(c.Color) : Vector4.One);
-                Vector3 lit = Light(color.AsVector3(), (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, a.Gloss, material.Unlit ? 1 : a.Glow);
+                Vector3 lit = Light(color.AsVector3(), (u * a.Normal + v * b.Normal + w * c.Normal).Normalized,
+                    a.Gloss, material.Unlit ? 1 : a.Glow);
                 Vector4 shown = Vector4.Min(new Vector4(lit, 1) + ToVector(material.Emission), Vector4.One);
                 colors[y * side + x] = material.Transparent ? Vector4.Lerp(colors[y * side + x], shown, color.W) : shown;
                 depths[y * side + x] = material.Transparent ? depths[y * side + x] : nearness;

@@ -27,7 +27,8 @@ public sealed class Simplifier
 
         foreach ((int slot, int[] triangles) in geometry.Slots.Index())
         {
-            faces.AddRange(triangles.Chunk(3).Where(face => face.DistinctBy(i => cornerOf[i]).Count() == 3).Select(face => new Face(face, slot)));
+            faces.AddRange(triangles.Chunk(3).Where(face => face.DistinctBy(i => cornerOf[i]).Count() == 3)
+                .Select(face => new Face(face, slot)));
         }
 
         faces.ForEach(face => Array.ForEach(face.Vertices, i => cornerOf[i].Faces.Add(face)));
@@ -157,7 +158,8 @@ public sealed class Simplifier
             {
                 Offer(from, to);
             }
-            else if (from.Faces.TrueForAll(face => VertexAt(face, to) >= 0 || Vector3.Dot(NormalOf(face), NormalOf(face, from, to.Position)) > 0.3f))
+            else if (from.Faces.TrueForAll(face =>
+                VertexAt(face, to) >= 0 || Vector3.Dot(NormalOf(face), NormalOf(face, from, to.Position)) > 0.3f))
             {
                 Slide(from, to);
             }
@@ -201,7 +203,8 @@ public sealed class Simplifier
         }
 
         ILookup<int, Face> bySlot = faces.Where(face => !face.Gone).ToLookup(face => face.Slot);
-        int[][] slots = [.. Enumerable.Range(0, slotCount).Select(slot => bySlot[slot].SelectMany(face => face.Vertices).Select(i => places[i] ??= Keep(i)).ToArray())];
+        int[][] slots = [.. Enumerable.Range(0, slotCount)
+            .Select(slot => bySlot[slot].SelectMany(face => face.Vertices).Select(i => places[i] ??= Keep(i)).ToArray())];
         return new Geometry([.. kept], slots);
     }
 

@@ -21,12 +21,15 @@ public sealed partial class Building
         return float.Lerp(low.Y, high.Y, Maths.InverseLerp(low.X, high.X, MathF.Abs(x)));
     }
 
-    /// <summary>Lays a model on every slope. Its X runs along the ridge, its Y up the slope from the middle, and its Z out of the roof.</summary>
+    /// <summary>
+    /// Lays a model on every slope. Its X runs along the ridge, its Y up the slope from the middle, and its Z out of the roof.
+    /// </summary>
     Model EachSlope(float overhang, Func<float, Model> draw) => Repeat(Profile.Length - 1, i =>
     {
         Vector3 low = Profile[i], high = Profile[i + 1], up = (high - low).Normalized;
         low -= i == 0 ? up * overhang : Vector3.Zero;
-        return draw(Vector3.Distance(low, high)).Turn(Quaternion.Facing(new Vector3(up.Y, -up.X, 0).WithX(MathF.Max(up.Y, 1e-4f)))).At((low + high) / 2);
+        return draw(Vector3.Distance(low, high))
+            .Turn(Quaternion.Facing(new Vector3(up.Y, -up.X, 0).WithX(MathF.Max(up.Y, 1e-4f)))).At((low + high) / 2);
     }).Mirror();
 
     Model OutsideRoof()
@@ -39,7 +42,8 @@ public sealed partial class Building
         }
 
         float length = depth + 2 * Overhang;
-        Model ridge = Box(0.5f, 0.16f, length + 0.3f, Roofing.Color.Shade(0.8f), round: 0.04f).At(0, height + RoofHeight + RoofThickness + 0.06f, 0);
+        Model ridge = Box(0.5f, 0.16f, length + 0.3f, Roofing.Color.Shade(0.8f), round: 0.04f)
+            .At(0, height + RoofHeight + RoofThickness + 0.06f, 0);
         return ridge + EachSlope(Overhang, slope =>
         [
             Roofing.Panel(length, slope + 0.16f).At(0, 0, RoofThickness + 0.03f),
@@ -53,7 +57,8 @@ public sealed partial class Building
         int bays = Math.Max(2, (int)MathF.Round(depth / TrussSpacing)), lamps = Math.Max(1, (int)MathF.Round(width / 7.5f));
         float bay = depth / bays, reach = width / 2 - WallThickness, beam = height - 0.2f, drop = Math.Clamp(beam - 3.5f, 0.3f, 1.2f);
         Model ceiling = EachSlope(0, slope => Ceiling.Panel(depth - 0.1f, slope).Scale(1, 1, -1));
-        Model truss = Box(2 * reach, 0.3f, 0.24f, Beams).At(0, beam, 0) + BuildingParts.Pendant(drop, Lampshades).Row(lamps, x: width / lamps).At(0, beam, 0);
+        Model truss = Box(2 * reach, 0.3f, 0.24f, Beams).At(0, beam, 0)
+            + BuildingParts.Pendant(drop, Lampshades).Row(lamps, x: width / lamps).At(0, beam, 0);
         if (Roof != RoofStyle.Flat)
         {
             float knee = width * 0.31f;
@@ -74,5 +79,6 @@ public sealed partial class Building
     Model Post(Wall wall, float along, float reach, float beam) =>
         OpeningsOf(wall).Any(opening => MathF.Abs(opening.Outline.Center.X - along) < opening.Outline.HalfSize.X + 0.35f)
             ? []
-            : Box(0.16f, beam, 0.28f, Beams).On(reach - 0.02f, 0, 0) + Beam(new(reach, beam - 0.9f, 0), new(reach - 0.9f, beam, 0), 0.14f, 0.14f, Beams);
+            : Box(0.16f, beam, 0.28f, Beams).On(reach - 0.02f, 0, 0)
+                + Beam(new(reach, beam - 0.9f, 0), new(reach - 0.9f, beam, 0), 0.14f, 0.14f, Beams);
 }

@@ -16,7 +16,8 @@ public sealed partial class Building
         (Vector3 min, Vector3 max) = opening.Outline;
         Vector3 margin = new(FrameWidth, FrameWidth, 0), lip = new(Lip, Lip, 0);
         Bounds outer = new(Vector3.Max(min - margin, min.WithY(0) - margin.WithY(0)), max + margin);
-        return [.. Surface.Around(outer, [new(min + (opening.IsDoor ? lip.WithY(-1) : lip), max - lip)]).Select(bar => Strip(bar, from, to, color))];
+        return [.. Surface.Around(outer, [new(min + (opening.IsDoor ? lip.WithY(-1) : lip), max - lip)])
+            .Select(bar => Strip(bar, from, to, color))];
     }
 
     Model Outside() => OutsideRoof() + (Ornaments?.Invoke() ?? []) + EachWall(wall =>
@@ -28,7 +29,8 @@ public sealed partial class Building
         [
             Siding.Cover(Face(wall, 0, top), holes),
             Gable(wall, Siding, holes),
-            .. Surface.Around(Face(wall, -0.05f, PlinthHeight), holes.Select(hole => hole.Grown(0.06f))).Select(part => Strip(part, -0.05f, 0.045f, Palette.Stone)),
+            .. Surface.Around(Face(wall, -0.05f, PlinthHeight), holes.Select(hole => hole.Grown(0.06f)))
+            .Select(part => Strip(part, -0.05f, 0.045f, Palette.Stone)),
             .. Surface.Around(Face(wall, height - 0.22f, height), holes).Select(part => Strip(part, -0.05f, 0.04f, Trim)),
             corner,
             .. OpeningsOf(wall).Select(OutsideOf),
@@ -39,8 +41,10 @@ public sealed partial class Building
     {
         Bounds[] holes = [.. OpeningsOf(wall).Select(opening => opening.Outline)];
         Model Rail(float bottom, float top) =>
-            [.. Surface.Around(Face(wall, bottom, top, WallThickness), holes.Select(hole => hole.Grown(0.05f))).Select(part => Strip(part, -0.035f, 0, Beams))];
-        Model lining = Wainscot.Cover(Face(wall, 0, WainscotHeight), holes) + Lining.Cover(Face(wall, WainscotHeight, height), holes) + Gable(wall, Lining, holes);
+            [.. Surface.Around(Face(wall, bottom, top, WallThickness), holes.Select(hole => hole.Grown(0.05f)))
+                .Select(part => Strip(part, -0.035f, 0, Beams))];
+        Model lining = Wainscot.Cover(Face(wall, 0, WainscotHeight), holes)
+            + Lining.Cover(Face(wall, WainscotHeight, height), holes) + Gable(wall, Lining, holes);
         Model trim = Rail(0, 0.14f) + Rail(WainscotHeight - 0.05f, WainscotHeight + 0.05f) + Rail(height - 0.25f, height - 0.02f);
         return (lining.Scale(1, 1, -1) + trim + [.. OpeningsOf(wall).Select(InsideOf)]).At(0, 0, -WallThickness);
     });
@@ -62,9 +66,11 @@ public sealed partial class Building
         Model pane = Panel(size.X, size.Y, Palette.Glass).Shiny();
         return frame + opening.Filling switch
         {
-            Filling.BarnDoors => BuildingParts.BarnDoor(size.X / 2, size.Y, Siding.Color.Shade(0.9f), Trim).At(size.X * 0.75f + FrameWidth, 0, 0.13f).Mirror()
+            Filling.BarnDoors => BuildingParts.BarnDoor(size.X / 2, size.Y, Siding.Color.Shade(0.9f), Trim)
+                .At(size.X * 0.75f + FrameWidth, 0, 0.13f).Mirror()
                 .At(middle.X, 0.03f, 0) + Box(size.X * 2 + 0.8f, 0.14f, 0.24f, Palette.Iron).At(middle.X, size.Y + 0.12f, 0.12f),
-            Filling.Glass => (pane.Gradient(Palette.Blue.Shade(0.8f), Palette.Glass).At(0, 0, -0.06f) + Bars(size).At(0, 0, -0.04f) + sill).At(middle),
+            Filling.Glass => (pane.Gradient(Palette.Blue.Shade(0.8f), Palette.Glass).At(0, 0, -0.06f) + Bars(size).At(0, 0, -0.04f) + sill)
+                .At(middle),
             Filling.ClearGlass => (pane.Slot(1).At(0, 0, -WallThickness / 2) + sill).At(middle),
             _ => [],
         };

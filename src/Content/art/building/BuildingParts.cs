@@ -31,7 +31,8 @@ public static class BuildingParts
         float x = width / 2 - 0.1f, y = height / 2 - 0.1f;
         Model braces = Beam(new(-x, -y, 0), new(x, y, 0), 0.06f, 0.16f, trim) + Beam(new(x, -y, 0), new(-x, y, 0), 0.05f, 0.16f, trim);
         Model frame = Box(width, 0.2f, 0.08f, trim).Row(2, y: 2 * y) + Box(0.2f, height - 0.4f, 0.08f, trim).Row(2, x: 2 * x);
-        Model leaf = Box(width - 0.02f, height - 0.02f, 0.06f, boards) + new Surface(Pattern.Boards, boards).Panel(width - 0.1f, height - 0.1f).At(0, 0, 0.04f);
+        Model leaf = Box(width - 0.02f, height - 0.02f, 0.06f, boards)
+            + new Surface(Pattern.Boards, boards).Panel(width - 0.1f, height - 0.1f).At(0, 0, 0.04f);
         return (leaf + (braces + frame).At(0, 0, 0.05f)).At(0, height / 2, 0);
     }
 
@@ -53,7 +54,8 @@ public static class BuildingParts
         (Box(1, 0.8f, 0.04f, Iron) + Box(1.1f, 0.09f, 0.1f, Trim).Turn(x: 30).Row(4, y: 0.22f)).At(0, 0.85f, 0.76f).Ring(4),
         Cone(1.45f, 0, 1, roof, 4).Faceted().Turn(y: 45).On(0, 1.4f, 0),
         Rod(new(0, 2.3f, 0), new(0, 3.3f, 0), 0.03f, Iron),
-        Extrude(Brass, 0.04f, (-0.6f, 0.15f), (-0.3f, 0.04f), (0.3f, 0.04f), (0.3f, 0.16f), (0.65f, 0), (0.3f, -0.16f), (0.3f, -0.04f), (-0.3f, -0.04f), (-0.6f, -0.15f))
+        Extrude(Brass, 0.04f, (-0.6f, 0.15f), (-0.3f, 0.04f), (0.3f, 0.04f), (0.3f, 0.16f), (0.65f, 0),
+            (0.3f, -0.16f), (0.3f, -0.04f), (-0.3f, -0.04f), (-0.6f, -0.15f))
             .Shiny().At(0, 3.1f, 0),
     ];
 }

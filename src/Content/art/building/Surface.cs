@@ -24,7 +24,8 @@ public readonly record struct Surface(Pattern Pattern, Color Color)
     };
 
     /// <summary>The rectangles that are left of a rectangle in the XY plane when holes are cut in it.</summary>
-    public static IEnumerable<Bounds> Around(Bounds area, IEnumerable<Bounds> holes) => holes.Aggregate((IEnumerable<Bounds>)[area], (pieces, hole) =>
+    public static IEnumerable<Bounds> Around(Bounds area, IEnumerable<Bounds> holes) =>
+        holes.Aggregate((IEnumerable<Bounds>)[area], (pieces, hole) =>
         pieces.SelectMany(piece =>
         {
             Vector3 from = piece.ClosestPoint(hole.Min), to = piece.ClosestPoint(hole.Max);
@@ -62,9 +63,11 @@ public readonly record struct Surface(Pattern Pattern, Color Color)
                 float shade = 1 + cell.Variety * (Noise.Pick(cell.Width > 10 ? 0 : column, row) - 0.5f);
                 Color color = Color.Shade(Pattern == Pattern.Checks && (row + column) % 2 != 0 ? shade * 0.86f : shade);
                 Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.UnitZ, color.Shade(
-                    float.Lerp(1.02f, cell.SideShade, cell.SideShade < 1 ? (x - corner.X) / width : 0) * float.Lerp(1, cell.TopShade, (y - corner.Y) / cell.Height)));
+                    float.Lerp(1.02f, cell.SideShade, cell.SideShade < 1 ? (x - corner.X) / width : 0) * float.Lerp(
+                        1, cell.TopShade, (y - corner.Y) / cell.Height)));
 
-                foreach ((Vector3 min, Vector3 max) in Around(new(area.ClosestPoint(corner), area.ClosestPoint(corner + new Vector3(width, cell.Height, 0))), holes))
+                foreach ((Vector3 min, Vector3 max) in Around(
+                    new(area.ClosestPoint(corner), area.ClosestPoint(corner + new Vector3(width, cell.Height, 0))), holes))
                 {
                     float Top(float x) => Math.Clamp(skyline?.Invoke(x) ?? max.Y, min.Y, max.Y);
                     if (Top(min.X) > min.Y || Top(max.X) > min.Y)

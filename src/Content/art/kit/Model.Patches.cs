@@ -22,7 +22,8 @@ public sealed partial class Model
         Dictionary<Vertex, int> indices = [];
         int[] triangles =
         [
-            .. cut.SelectMany(face => ((Vertex[])[face.A, face.B, face.C]).Select(corner => face.Inside ? corner with { Color = color } : corner))
+            .. cut.SelectMany(face =>
+                ((Vertex[])[face.A, face.B, face.C]).Select(corner => face.Inside ? corner with { Color = color } : corner))
                 .Select(corner => indices.TryAdd(corner, indices.Count) ? indices.Count - 1 : indices[corner]),
         ];
         return baked with { Vertices = [.. indices.OrderBy(pair => pair.Value).Select(pair => pair.Key)], Triangles = triangles };

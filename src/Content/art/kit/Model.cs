@@ -83,7 +83,8 @@ public sealed partial class Model : IEnumerable<Model>
     public Model Paint(Func<Vector3, Color, Color> color) => Edit(vertex => vertex with { Color = color(vertex.Position, vertex.Color) });
 
     /// <summary>Colours each triangle from its middle and the colour it had, with crisp borders: staves, stripes.</summary>
-    public Model PaintFaces(Func<Vector3, Color, Color> color) => EditFaces((vertex, middle, _) => vertex with { Color = color(middle, vertex.Color) });
+    public Model PaintFaces(Func<Vector3, Color, Color> color) =>
+        EditFaces((vertex, middle, _) => vertex with { Color = color(middle, vertex.Color) });
 
     public Model Gradient(Color bottom, Color top)
     {
@@ -105,14 +106,16 @@ public sealed partial class Model : IEnumerable<Model>
 
     /// <summary>Gives a sheet a back.</summary>
     public Model BothSides() =>
-        this + Edit(vertex => vertex with { Normal = -vertex.Normal }).Each(piece => piece with { Triangles = [.. Enumerable.Reverse(piece.Triangles)] });
+        this + Edit(vertex => vertex with { Normal = -vertex.Normal })
+            .Each(piece => piece with { Triangles = [.. Enumerable.Reverse(piece.Triangles)] });
 
     /// <summary>Moves every vertex; the shading follows.</summary>
     public Model Warp(Func<Vector3, Vector3> move) => Edit(vertex =>
     {
         const float Step = 0.002f;
         Vector3 along = Shapes.Perpendicular(vertex.Normal), across = Vector3.Cross(vertex.Normal, along), moved = move(vertex.Position);
-        Vector3 normal = Vector3.Cross((move(vertex.Position + along * Step) - moved) / Step, (move(vertex.Position + across * Step) - moved) / Step);
+        Vector3 normal = Vector3.Cross((move(vertex.Position + along * Step) - moved) / Step,
+            (move(vertex.Position + across * Step) - moved) / Step);
         return vertex with { Position = moved, Normal = normal.Normalized };
     });
 
@@ -120,7 +123,8 @@ public sealed partial class Model : IEnumerable<Model>
     public Model Taper(float x, float z)
     {
         Bounds bounds = Bounds;
-        return Warp(point => bounds.Center + (point - bounds.Center) * Vector3.Lerp(Vector3.One, new(x, 1, z), (point.Y - bounds.Min.Y) / bounds.Size.Y));
+        return Warp(point => bounds.Center
+            + (point - bounds.Center) * Vector3.Lerp(Vector3.One, new(x, 1, z), (point.Y - bounds.Min.Y) / bounds.Size.Y));
     }
 
     /// <summary>Changes every vertex.</summary>

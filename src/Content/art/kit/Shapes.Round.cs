@@ -38,7 +38,8 @@ public static partial class Shapes
         float half = height / 2;
         return round <= 0
             ? Cone(radius, radius, height, color, sides)
-            : Lathe(color, sides, (0, -half), (radius - round, -half), (radius, round - half), (radius, half - round), (radius - round, half), (0, half));
+            : Lathe(color, sides, (0, -half), (radius - round, -half), (radius, round - half),
+                (radius, half - round), (radius - round, half), (0, half));
     }
 
     public static Model Cone(float bottomRadius, float topRadius, float height, Color color, int sides = 0) =>
@@ -124,7 +125,8 @@ public static partial class Shapes
         {
             Vector3 corner = points[i], back = points[i - 1] - corner, on = points[i + 1] - corner;
             float bend = MathF.Min(radius * 2.5f, MathF.Min(back.Length(), on.Length()) * 0.49f);
-            path.AddRange(((float[])[0, 0.33f, 0.67f, 1]).Select(t => corner + (back.Normalized * (1 - t) * (1 - t) + on.Normalized * t * t) * bend));
+            path.AddRange(((float[])[0, 0.33f, 0.67f, 1])
+                .Select(t => corner + (back.Normalized * (1 - t) * (1 - t) + on.Normalized * t * t) * bend));
         }
 
         return Sweep(color, 0, [.. path.Append(points[^1]).Select(point => (point, radius))]);
@@ -148,7 +150,8 @@ public static partial class Shapes
             return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
 
-        return Sweep(color, 0, [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(Curve).Select(p => (p.AsVector3(), MathF.Max(0, p.W)))]);
+        return Sweep(color, 0,
+            [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(Curve).Select(p => (p.AsVector3(), MathF.Max(0, p.W)))]);
     }
 
     /// <summary>
@@ -175,7 +178,8 @@ public static partial class Shapes
             {
                 Vector3 point = Point(ring, side), round = (Point(ring, side + 1) - Point(ring, side - 1)).Normalized;
                 Vector3 along = (Point(ring + 1, side) - point).Normalized + (point - Point(ring - 1, side)).Normalized;
-                skin.Add(point, round == Vector3.Zero ? Vector3.UnitZ * (2 * ring < rings.Length ? -1 : 1) : Vector3.Cross(round, along).Normalized);
+                skin.Add(point, round == Vector3.Zero
+                    ? Vector3.UnitZ * (2 * ring < rings.Length ? -1 : 1) : Vector3.Cross(round, along).Normalized);
             }
         }
 

@@ -48,7 +48,8 @@ public static class GroundPlan
 
     static readonly Bounds[] Built =
     [
-        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, Farmhouse]).Select(site => site.Bounds),
+        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, Farmhouse])
+        .Select(site => site.Bounds),
         RanchMap.StaffYard,
     ];
 

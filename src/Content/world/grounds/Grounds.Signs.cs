@@ -6,12 +6,14 @@ public static partial class Grounds
 {
     static readonly Mesh RoadGateway = new(() => Fixtures.Gateway(RanchMap.RoadWidth, 4.8f, 5, 1.1f));
 
-    static readonly Mesh FootGateway = new(() => Fixtures.Gateway(2.8f, 3.1f, 2.8f, 0.6f) + BuildingParts.BarnDoor(1.42f, 1.25f, Wood, Trim).At(0.72f, 0.06f, 0).Mirror().MirrorZ());
+    static readonly Mesh FootGateway = new(() => Fixtures.Gateway(2.8f, 3.1f, 2.8f, 0.6f)
+        + BuildingParts.BarnDoor(1.42f, 1.25f, Wood, Trim).At(0.72f, 0.06f, 0).Mirror().MirrorZ());
 
     static readonly Mesh Post = new(() => Shapes.Box(0.13f, 2.9f, 0.13f, DarkWood).On(0, 0, 0) + Shapes.Sphere(0.1f, Trim, 8).At(0, 2.95f, 0));
 
     /// <summary>Points along +X from its post.</summary>
-    static readonly Mesh Finger = new(() => Shapes.Extrude(Trim, 0.05f, (0, -0.15f), (1.5f, -0.15f), (1.7f, 0), (1.5f, 0.15f), (0, 0.15f)).Patch(Barn, 9, at => at.X - 1.5f));
+    static readonly Mesh Finger = new(() =>
+        Shapes.Extrude(Trim, 0.05f, (0, -0.15f), (1.5f, -0.15f), (1.7f, 0), (1.5f, 0.15f), (0, 0.15f)).Patch(Barn, 9, at => at.X - 1.5f));
 
     static readonly Mesh[] StakedPlots = [.. GroundPlan.FutureSites.Select(site => new Mesh(() => Stakes(site), "Stakes"))];
 
@@ -45,7 +47,8 @@ public static partial class Grounds
         }
     }
 
-    static SceneObject Points(this SceneObject post, float height, float heading) => post.Child("Finger").At(0, height, 0, heading - 90).Scenery(Finger);
+    static SceneObject Points(this SceneObject post, float height, float heading) =>
+        post.Child("Finger").At(0, height, 0, heading - 90).Scenery(Finger);
 
     static void BothFaces(this SceneObject finger, Func<SceneObject, Label> write)
     {
@@ -70,11 +73,13 @@ public static partial class Grounds
         static Model Side(float length)
         {
             int spans = (int)(length / 3);
-            Model stake = Shapes.Box(0.06f, 0.55f, 0.06f, PaleWood).On(0, 0, 0) + Shapes.Cutout(Orange, (0, 0.55f), (0.22f, 0.48f), (0, 0.41f)).BothSides();
+            Model stake = Shapes.Box(0.06f, 0.55f, 0.06f, PaleWood).On(0, 0, 0)
+                + Shapes.Cutout(Orange, (0, 0.55f), (0.22f, 0.48f), (0, 0.41f)).BothSides();
             return stake.Row(spans + 1, x: length / spans) + Shapes.Box(length, 0.015f, 0.015f, Trim).At(0, 0.3f, 0);
         }
 
         float wing = site.Width / 2 - 2;
-        return Side(site.Width).At(0, 0, -site.Depth / 2) + (Side(site.Depth).Turn(y: 90).At(site.Width / 2, 0, 0) + Side(wing).At(2 + wing / 2, 0, site.Depth / 2)).Mirror();
+        return Side(site.Width).At(0, 0, -site.Depth / 2)
+            + (Side(site.Depth).Turn(y: 90).At(site.Width / 2, 0, 0) + Side(wing).At(2 + wing / 2, 0, site.Depth / 2)).Mirror();
     }
 }

@@ -48,11 +48,17 @@ public static partial class Grounds
             float heading = (i + 0.7f * Noise.Pick(i, 9)) * 360 / Clouds;
             Vector3 at = Quaternion.FromAngles(0, heading, 0) * new Vector3(0, 110 + 170 * Noise.Pick(i, 8), 760 - 120 * (i % 3));
             return Thing("Cloud").At(at, heading).Scaled(20 + 16 * Noise.Pick(i, 7))
-                .With(new MeshView { Mesh = Countryside.Clouds[i / 2 % Countryside.Clouds.Length], Material = CloudLight, CastsShadows = false });
+                .With(new MeshView
+                {
+                    Mesh = Countryside.Clouds[i / 2 % Countryside.Clouds.Length],
+                    Material = CloudLight,
+                    CastsShadows = false
+                });
         }));
     }
 
-    static SceneObject Put(this SceneObject parent, Mesh mesh, float x, float z, float yaw = 0) => parent.Child(mesh.Name).At(x, 0, z, yaw).Scenery(mesh);
+    static SceneObject Put(this SceneObject parent, Mesh mesh, float x, float z, float yaw = 0) =>
+        parent.Child(mesh.Name).At(x, 0, z, yaw).Scenery(mesh);
 
     static void AddFences(SceneObject fences)
     {
@@ -81,7 +87,8 @@ public static partial class Grounds
 
     static void AddFixtures(SceneObject fixtures)
     {
-        foreach ((float x, float z) in ((float, float)[])[(-6.4f, 13), (7.6f, -11), (-0.6f, 21.2f), (-7.2f, 36), (26.5f, 21), (43.5f, 21), (15, -27.6f), (31, -27.6f), (19, 44.6f)])
+        foreach ((float x, float z) in ((float, float)[])[(-6.4f, 13), (7.6f, -11), (-0.6f, 21.2f),
+            (-7.2f, 36), (26.5f, 21), (43.5f, 21), (15, -27.6f), (31, -27.6f), (19, 44.6f)])
         {
             fixtures.Put(Fixtures.LampPost, x, z).Cylinder(0.14f, 3.4f);
         }
@@ -110,7 +117,8 @@ public static partial class Grounds
         }
 
         Site house = GroundPlan.Farmhouse;
-        fixtures.Put(Fixtures.Farmhouse.Facade, house.Center.X, house.Center.Z, house.Center.Yaw - 90).Block(house.Depth, 7, house.Width).Block(2.2f, 3, 10.5f, new(5.1f, 0, 0));
+        fixtures.Put(Fixtures.Farmhouse.Facade, house.Center.X, house.Center.Z, house.Center.Yaw - 90)
+            .Block(house.Depth, 7, house.Width).Block(2.2f, 3, 10.5f, new(5.1f, 0, 0));
         fixtures.Put(Countryside.Garden, GroundPlan.Garden.Center.X, GroundPlan.Garden.Center.Z);
         fixtures.Put(Countryside.Pond, GroundPlan.Pond.X, GroundPlan.Pond.Z);
         fixtures.Put(Countryside.TollBridge, GroundPlan.RiverAt(RanchMap.Gate.Z), RanchMap.Gate.Z);

@@ -54,6 +54,9 @@ static class Program
     {
         var devices = new Devices();
         var clock = Stopwatch.StartNew();
+
+        // A window that opens behind another is frozen from the start, and should wait on the loading screen, not on a bare menu.
+        App.Step(0);
         while (!App.QuitRequested && !Raylib.WindowShouldClose())
         {
             float seconds = (float)clock.Elapsed.TotalSeconds;

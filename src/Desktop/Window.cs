@@ -28,6 +28,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        ShowOpeningSky();
         Screen.IsDrawn = true;
         Quality.DrawnInSoftware = Gl.IsSoftware;
         if (Gl.IsSoftware)
@@ -80,6 +81,15 @@ public sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The loading screen takes a moment to make, and a black window looks like a hung one.</summary>
+    static void ShowOpeningSky()
+    {
+        Raylib.BeginDrawing();
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), new(0x3F, 0x93, 0xDC), new(0xBF, 0xE0, 0xF2));
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
 
     /// <summary>
     /// A software renderer takes and frees some megabytes for every frame. Left to itself, the GNU allocator hands them back to the

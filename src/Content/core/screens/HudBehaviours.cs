@@ -18,7 +18,8 @@ public sealed class InteractHint : Component
 
     protected override void OnLateFrame()
     {
-        var throws = Hands.HoldItem && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
+        var throws = Hands.HoldItem
+            && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
         useKey.Active = !throws;
         throwKey.Active = throwCaption.Active = throws;
     }

@@ -22,7 +22,8 @@ public static class Postcard
 
     private static void Paint(SKCanvas canvas)
     {
-        using var gradient = SKShader.CreateLinearGradient(new(0, 0), new(0, 620), [new SKColor(0xFF3F93DC), new SKColor(0xFFBFE0F2)], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, 0), new(0, 620), [new SKColor(0xFF3F93DC), new SKColor(0xFFBFE0F2)], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = gradient };
         canvas.DrawPaint(sky);
         Icons.Trace(canvas, Icons.Circle(1370, 330, 92), Color.Hex(0xFFF3C4, 0.35f));

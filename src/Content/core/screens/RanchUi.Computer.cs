@@ -14,7 +14,11 @@ public sealed partial class RanchUi
         computer.Body.Require<ColumnLayout>().Padding = new(22, 18);
 
         // The rules know tabs by their places; the ranch has nothing for the hidden ones.
-        ui.pcTabs = [Tab("Ranch", Icons.Barn), Tab("Store", Icons.Cart), Tab(null, Icons.Orders), Tab("Staff", Icons.People), Tab(null, Icons.Person), Tab(null, Icons.Upgrade)];
+        ui.pcTabs =
+        [
+            Tab("Ranch", Icons.Barn), Tab("Store", Icons.Cart), Tab(null, Icons.Orders),
+            Tab("Staff", Icons.People), Tab(null, Icons.Person), Tab(null, Icons.Upgrade),
+        ];
         ui.tabBtnsSprites = [IdleTab, Theme.TabOn, Theme.TabOn, Theme.TabOff];
         ui.tabTextColors = [Theme.Ink, Theme.Ink];
         ui.pcClickPanel = computer.Root;
@@ -52,7 +56,8 @@ public sealed partial class RanchUi
         page.AsColumn(16);
         var view = page.Box("View").Tall(200);
         view.Image(Postcard.Strip).Fill();
-        view.Text("Welcome to your ranch", Theme.Title.At(36).In(Color.White), Anchor.Left).Sized(600, 90).At(Anchor.TopLeft, 30, -8).Shadow = Theme.Shade;
+        view.Text("Welcome to your ranch", Theme.Title.At(36).In(Color.White), Anchor.Left)
+            .Sized(600, 90).At(Anchor.TopLeft, 30, -8).Shadow = Theme.Shade;
 
         var businesses = page.Box("Businesses").Grow().AsRow(16, stretch: true);
         ui.toggleSprite = ui.toggleNewSprite = Widgets.SwitchSprites;
@@ -90,7 +95,8 @@ public sealed partial class RanchUi
 
     private void Shortcut(UiRect row, string name, string about, Sprite badge, int tab)
     {
-        var button = row.Image(Theme.ButtonFrame, Theme.Sand, name).Pressable(() => Controller.OnPcTabPressed(tab)).Grow().AsRow(14, new(20, 0, 20, 3));
+        var button = row.Image(Theme.ButtonFrame, Theme.Sand, name).Pressable(() => Controller.OnPcTabPressed(tab))
+            .Grow().AsRow(14, new(20, 0, 20, 3));
         button.Icon(badge, 56);
         var words = button.Column(2).Grow();
         words.Text(name, Theme.Heading, Anchor.Left);

@@ -28,10 +28,17 @@ public sealed partial class RanchUi
         ui.initialWareHouseRenameField = naming.Body.TextField();
         naming.Body.Button("OK", ui.OnSetInitialName);
 
-        ui.rackPanel = layer.Dialog("Racks", 420, onClose: ui.OnPressRackPanelBtn).Root;
-        ui.scanMachinePanel = layer.Dialog("Scanner", 420, onClose: ui.OnPressScanMachinePanelBtn).Root;
-        ui.playerProfilePanel = layer.Dialog("Profile", 420, onClose: ui.ClosePlayerProfilePanel).Root;
+        ui.rackPanel = Notice(layer.Dialog("Racks", 420), Icons.Box, ui.OnPressRackPanelBtn);
+        ui.scanMachinePanel = Notice(layer.Dialog("Scanner", 420), Icons.Tag, ui.OnPressScanMachinePanelBtn);
+        ui.playerProfilePanel = Notice(layer.Dialog("Profile", 420), Icons.Person, ui.ClosePlayerProfilePanel);
         BuildSortingTabs(layer.Dialog("Parcels", 620).Body);
+    }
+
+    private static SceneObject Notice(Dialog dialog, Sprite icon, Action close)
+    {
+        dialog.Body.Icon(icon.OnDisc(Theme.Blue), 88);
+        dialog.Body.Button("OK", close, key: Key.Enter).AlsoOn(Key.Escape).Wide(160);
+        return dialog.Root;
     }
 
     private void BuildSortingTabs(UiRect body)

@@ -30,6 +30,20 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void WhatHappensWhileHomeShowsItsToastIsSavedInEveryRecord()
+    {
+        game.Tap(Key.Escape);
+        game.Click("Home");
+        game.Until(() => Driver.Shows("Progress Saved!"));
+        PlayerDataManager.instance.UpdateCash(55);
+        Run.gameData.currentDay = 9;
+
+        game.EnterRanch();
+
+        Assert.Equal((30055, 9), (game.Player.playerCash, Run.gameData.currentDay));
+    }
+
+    [Fact]
     public void SpendingIsSavedAtOnceAndThenAtMostEveryFifteenSeconds()
     {
         PlayerDataManager.instance.UpdateCash(-100);
@@ -52,13 +66,11 @@ public sealed class SavingTests : IDisposable
     public void AFullDiskIsReportedAndLeavesTheLastGoodSave()
     {
         Run.SaveData(true);
-        string temporary = SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp";
-        File.CreateSymbolicLink(temporary, "/dev/full");
-        game.ToleratesExceptions = true;
-        PlayerDataManager.instance.UpdateCash(1);
+        string temporary = FillTheDisk();
 
-        Run.SaveData(false);
-        game.Until(() => Driver.Shows("Progress Could Not Be Saved!"));
+        // Spending saves silently, which must not keep the failure from the player.
+        PlayerDataManager.instance.UpdateCash(-1);
+        game.Until(() => Driver.Shows("Progress Could Not Be Saved!"), within: 20);
         Assert.Equal(30000, SavedCash);
 
         // A checkpoint goes on past the record that fails.
@@ -66,6 +78,24 @@ public sealed class SavingTests : IDisposable
         Run.SaveData(true);
         Assert.True(File.Exists(SerializationManager.MainPath(ItemsSavingManager.SaveName)));
         File.Delete(temporary);
+    }
+
+    [Fact]
+    public void AnUnsavedRanchIsNotLeftAndQuittingTriesOnceMore()
+    {
+        string temporary = FillTheDisk();
+        PlayerDataManager.instance.UpdateCash(7);
+
+        game.Tap(Key.Escape);
+        game.Click("Home");
+        game.Seconds(4);
+        Assert.Equal((GameManager.RanchScene, 0), (Scene.CurrentIndex, Time.Scale));
+        Assert.True(Driver.Shows("Progress Could Not Be Saved!") && Driver.ButtonFor(UIController.instance.OnPressHome).CanBeClicked);
+
+        App.SetFocus(false);
+        File.Delete(temporary);
+        game.Restart();
+        Assert.Equal(30007, game.Player.playerCash);
     }
 
     [Fact]
@@ -97,5 +127,12 @@ public sealed class SavingTests : IDisposable
         Assert.InRange((boxes[0].Position - new Vector3(-4, 0, -4)).Flat.Length(), 0, 0.2f);
         Assert.InRange((boxes[1].Position - RanchMap.DeliveryPoint.Position).Flat.Length(), 0, 1.7f);
         Assert.Contains(ItemsSavingManager.instance.saveData.savedItems, record => record.itemId == 999);
+    }
+
+    /// <summary>Makes every write of the player's record fail, until the returned file is deleted.</summary>
+    private string FillTheDisk()
+    {
+        game.ToleratesExceptions = true;
+        return File.CreateSymbolicLink(SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp", "/dev/full").FullName;
     }
 }

@@ -28,6 +28,7 @@ public static class Assets
     public static List<T> LoadAll<T>(string folder) where T : class =>
     [
         .. Load<IEnumerable<T>>(folder) ?? [],
-        .. byPath.Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal)).ToArray().Select(entry => entry.Value.Value).OfType<T>(),
+        .. byPath.Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal)).ToArray()
+            .Select(entry => entry.Value.Value).OfType<T>(),
     ];
 }

@@ -22,16 +22,18 @@ public static class Log
     public static void Exception(Exception exception, string? where = null) =>
         Write(LogLevel.Exception, where is null ? exception.ToString() : $"In {where}: {exception}");
 
-    /// <summary>Runs game code so that an exception in it is logged and play goes on.</summary>
-    public static void Guard(Action? action)
+    /// <summary>Runs game code so that an exception in it is logged and play goes on. False when there was one.</summary>
+    public static bool Guard(Action? action)
     {
         try
         {
             action?.Invoke();
+            return true;
         }
         catch (Exception exception)
         {
             Exception(exception);
+            return false;
         }
     }
 

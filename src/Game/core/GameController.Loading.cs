@@ -4,7 +4,6 @@ namespace Tollbridge.Game;
 public sealed partial class GameController
 {
     private const int LeastCashAfterRefund = 1000;
-    private const float DefaultSensitivity = 8;
 
     /// <summary>Tells the player that the ranch could not be loaded, and leads back to the menu.</summary>
     public SceneObject loadFailedPanel = null!;
@@ -140,7 +139,7 @@ public sealed partial class GameController
         };
 
         // The old files are gone by now: quitting before the first save would otherwise lose the refund.
-        TrySave(player.SavePlayerData);
+        Log.Guard(player.SavePlayerData);
     }
 
     private void ReopenBuildings()
@@ -173,7 +172,7 @@ public sealed partial class GameController
         var hud = UIController.instance;
         hud.superStoreToggle.Sprite = hud.toggleNewSprite[gameData.shopOpenStatus ? 1 : 0];
         hud.warehouseNameField.Text = gameData.bankName;
-        UpdatePlayerSensitivity(Prefs.GetFloat("Sensitivity", DefaultSensitivity));
+        UpdatePlayerSensitivity(GameManager.Sensitivity);
         if (refund > 0)
         {
             hud.EnableExistingUserUpdatePanel(refund);

@@ -16,6 +16,7 @@ public sealed partial class GameController
     private float autoSaveTimer;
     private float lastSaveRealtime = -100;
     private bool checkpointPending;
+    private bool checkpointFailed;
     private bool applicationPaused;
     private bool applicationFocused = true;
 
@@ -52,6 +53,13 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>Saves silently before the ranch is unloaded. False when leaving now would lose progress.</summary>
+    public bool SaveForLeaving()
+    {
+        SaveData(true);
+        return !checkpointFailed;
+    }
+
     public void SaveGameData()
     {
         if (isDataInitialized)
@@ -74,23 +82,9 @@ public sealed partial class GameController
 
     protected override void OnQuit()
     {
-        if (!offlineSuspended)
+        if (!offlineSuspended || checkpointFailed)
         {
             SaveData(true);
-        }
-    }
-
-    private static bool TrySave(Action save)
-    {
-        try
-        {
-            save();
-            return true;
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-            return false;
         }
     }
 
@@ -128,18 +122,21 @@ public sealed partial class GameController
 
         lastSaveRealtime = Time.RealNow;
         checkpointPending = false;
-        autoSaveTimer = 0;
-        bool complete = TrySave(OfflineFarmManager.InvalidateCheckpoint);
+        bool complete = Log.Guard(OfflineFarmManager.InvalidateCheckpoint);
         foreach (var action in savingActions)
         {
-            complete &= TrySave(action);
+            complete &= Log.Guard(action);
         }
 
         // Offline progress must never be worked out from half a save.
         if (complete)
         {
-            TrySave(OfflineFarmManager.CaptureCheckpoint);
+            Log.Guard(OfflineFarmManager.CaptureCheckpoint);
         }
+
+        // Only the autosave tells the player of a failure, so a failed checkpoint brings it forward rather than putting it off.
+        checkpointFailed = !complete;
+        autoSaveTimer = complete ? 0 : autoSaveTimeInterval;
     }
 
     private Steps SavePeriodicData()
@@ -147,7 +144,7 @@ public sealed partial class GameController
         var hud = UIController.instance;
         hud.EnableSavingProgressNotification(true);
         hud.UpdateSavingProgressText("Saving Progress!", (int)SavingMsgType.InProgress);
-        bool saved = TrySave(() =>
+        bool saved = Log.Guard(() =>
         {
             OfflineFarmManager.InvalidateCheckpoint();
             savingActions.ForEach(action => action());

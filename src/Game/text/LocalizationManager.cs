@@ -105,17 +105,7 @@ public sealed class LocalizationManager : Component
 
     public void UnRegisterFailedAction() => fetchingFailedAction = null;
 
-    protected override void OnCreated()
-    {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreated() => Persistence.Claim(ref instance, this);
 
     protected override void OnDestroyed()
     {
@@ -187,9 +177,6 @@ public sealed class LocalizationManager : Component
         tables.Clear();
         dataStatus = LocalizationDataStatus.failed;
         Log.Error("Offline localization setup: " + message);
-
-        // The fonts will not come now, so the texts that wait for them go ahead in English.
-        ArabicFontResources.NotifyReady();
         fetchingFailedAction?.Invoke();
     }
 
@@ -200,14 +187,7 @@ public sealed class LocalizationManager : Component
             return;
         }
 
-        try
-        {
-            PlayerDataManager.instance.playerData.selectedLanguage = curSelectedLanguage;
-            PlayerDataManager.instance.SavePlayerData();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
+        PlayerDataManager.instance.playerData.selectedLanguage = curSelectedLanguage;
+        Log.Guard(PlayerDataManager.instance.SavePlayerData);
     }
 }

@@ -231,7 +231,7 @@ public sealed partial class UIController
         }
     }
 
-    private static Steps LoadHome()
+    private Steps LoadHome()
     {
         yield return Wait.Frame;
         while (GameController.instance.isSavingData)
@@ -239,7 +239,18 @@ public sealed partial class UIController
             yield return Wait.Seconds(0.1f);
         }
 
-        Scene.Load(0);
+        // The ranch has worked on behind the toast. What it earned stays in the player's record, so the others must catch up.
+        yield return Wait.EndOfFrame;
+        if (GameController.instance.SaveForLeaving())
+        {
+            Scene.Load(GameManager.MenuScene);
+            yield break;
+        }
+
+        // Leaving would throw away everything since the last good save.
+        GameManager.instance.EnableLoadingScreen(false, "");
+        pausePanel.Active = true;
+        Time.Scale = 0;
     }
 
     private void ShowTab(PCTabObjects tab, bool selected)

@@ -99,7 +99,8 @@ public sealed partial class UIController
 
     public void onPressPickleMachineBtn() => OpenSupplies(picklePanel, 4);
 
-    private static void ApplyEmptyPanelMilkType(SceneObject panel, bool goat, ref Sprite? cowSprite, Sprite? goatSprite, (string Need, string Note) lines)
+    private static void ApplyEmptyPanelMilkType(
+        SceneObject panel, bool goat, ref Sprite? cowSprite, Sprite? goatSprite, (string Need, string Note) lines)
     {
         if (goatSprite is not null && panel.FindChild("container/Image")?.Get<Picture>() is { } picture)
         {

@@ -50,15 +50,15 @@ public sealed partial class UIController
     public void SetPlayerCurrency() => L10n.SetRaw(CashText, $"${Player.playerCash}");
 
     public void UpdateCurrency(int amount) =>
-        ShowChange(CashTextAnimation, amount < 0 ? $"-${-(long)amount}" : $"+${amount}", write: SetPlayerCurrency);
+        ShowChange(CashTextAnimation, amount < 0 ? $"-${-(long)amount}" : $"+${amount}", AddCurrancy);
 
-    public void UpdateBlitz(int amount) => ShowChange(BlitzTextAnimation, Signed(amount), write: SetPlayerBlitz);
+    public void UpdateBlitz(int amount) => ShowChange(BlitzTextAnimation, Signed(amount), AddBlitz);
 
-    public void UpdateXP(int amount) => ShowChange(XPTextAnimation, Signed(amount), close: SettleXP);
+    public void UpdateXP(int amount) => ShowChange(XPTextAnimation, Signed(amount), AddXP);
 
-    public void MinusUpdateXP(int amount) => ShowChange(XPTextAnimation, $" {amount}", close: SettleXP);
+    public void MinusUpdateXP(int amount) => ShowChange(XPTextAnimation, $" {amount}", AddXP);
 
-    public void UpdateHealth(int amount) => ShowChange(HPTextAnimation, $"{amount}", close: UpdateHPBar);
+    public void UpdateHealth(int amount) => ShowChange(HPTextAnimation, $"{amount}", AddHP);
 
     public void UpdateMotelLevelAndXPBar()
     {
@@ -129,19 +129,28 @@ public sealed partial class UIController
         LevelManager.Instance.CheckForLevelUp();
     }
 
-    private void ColourHealth() => (healthBar.Sprite, Heart.Sprite) = Player.playerHealth > LowHealth ? (GreenBar, GreenHeart) : (RedBar, RedHeart);
+    private void ColourHealth() =>
+        (healthBar.Sprite, Heart.Sprite) = Player.playerHealth > LowHealth ? (GreenBar, GreenHeart) : (RedBar, RedHeart);
 
     /// <summary>Changes that come while one floats only replace its text: the value is read from the record at the end.</summary>
-    private void ShowChange(Label floating, string text, Action? write = null, Action? close = null)
+    private void ShowChange(Label floating, string text, Func<Steps> animation)
     {
         L10n.SetRaw(floating, text);
         if (animating.Add(floating.Owner))
         {
-            Run(FloatChange(floating.Owner, write, close));
+            Run(animation());
         }
     }
 
-    private Steps FloatChange(SceneObject floating, Action? write, Action? close)
+    private Steps AddCurrancy() => FloatChange(CashTextAnimation.Owner, write: SetPlayerCurrency);
+
+    private Steps AddBlitz() => FloatChange(BlitzTextAnimation.Owner, write: SetPlayerBlitz);
+
+    private Steps AddXP() => FloatChange(XPTextAnimation.Owner, close: SettleXP);
+
+    private Steps AddHP() => FloatChange(HPTextAnimation.Owner, close: UpdateHPBar);
+
+    private Steps FloatChange(SceneObject floating, Action? write = null, Action? close = null)
     {
         var animator = floating.Require<Animator>();
         floating.Active = true;

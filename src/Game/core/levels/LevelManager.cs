@@ -37,6 +37,13 @@ public sealed class LevelManager : Component
 
     public int GetRequiredXP() => GetLeveRequiredXPs(Math.Max(Player.playerLevel, 1));
 
+    public void AddXP()
+    {
+        const int Gift = 50;
+        PlayerDataManager.instance.UpdateXP(Gift);
+        UIController.instance.UpdateXP(Gift);
+    }
+
     public void CheckForLevelUp()
     {
         if (Player.playerXP >= GetRequiredXP())

@@ -23,6 +23,12 @@ public sealed partial class GameManager
     private int soundCounter;
     private int musicCounter;
 
+    public static float Sensitivity
+    {
+        get => Prefs.GetFloat("Sensitivity", DefaultSensitivity);
+        private set => Prefs.SetFloat("Sensitivity", value);
+    }
+
     /// <summary>Leaving or entering a panel is the moment for a forced ad; the countdown to the next one starts afresh.</summary>
     public static void ShowInterstitialIfReady()
     {
@@ -57,8 +63,8 @@ public sealed partial class GameManager
 
     public void OnUpdateSlider()
     {
-        Prefs.SetFloat("Sensitivity", sensitivitySlider.Value);
-        GameController.instance?.UpdatePlayerSensitivity(sensitivitySlider.Value);
+        Sensitivity = sensitivitySlider.Value;
+        GameController.instance?.UpdatePlayerSensitivity(Sensitivity);
     }
 
     public void OnChangeSound()
@@ -85,10 +91,9 @@ public sealed partial class GameManager
     {
         ShowVersion();
         SettingPanel.Active = false;
-        sensitivitySlider.SetSilently(Prefs.GetFloat("Sensitivity", DefaultSensitivity));
-        var sound = Prefs.GetInt("Sound", 1);
+        sensitivitySlider.SetSilently(Sensitivity);
         SetMusic(Prefs.GetInt("Music", 1));
-        SetSound(sound);
+        SetSound(Prefs.GetInt("Sound", 1));
     }
 
     private void SetSound(int state)

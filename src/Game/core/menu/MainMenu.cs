@@ -85,7 +85,7 @@ public sealed class MainMenu : Component
         PlayerDataManager.instance.UpdateCash(ServiceSettings.Current.MenuAdCash);
 
         // Nothing else saves while the menu is up, and the player may well quit from here.
-        PlayerDataManager.instance.SavePlayerData();
+        Log.Guard(PlayerDataManager.instance.SavePlayerData);
         L10n.SetRaw(CashText, $"{Player.playerCash}");
         DisplayResponseText("Reward Granted");
         GameManager.instance.CallFireBase("successRVAd_main");

@@ -89,6 +89,9 @@ public sealed class AdsMediationManager : Component
         Network.ShowInterstitial();
     }
 
+    /// <summary>For trying a network out: skips the spacing and the memory guard.</summary>
+    public void ShowTestInterstitial() => Network.ShowInterstitial();
+
     /// <summary>
     /// Grant the reward only in <paramref name="success"/>. At most one of the two is called; the failure may come before this returns,
     /// and on the first network an ad that is closed early calls neither.

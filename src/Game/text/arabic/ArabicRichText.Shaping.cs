@@ -89,7 +89,8 @@ public static partial class ArabicRichText
 
     private static bool SameTags(Cell first, Cell second) => first.Tags.SequenceEqual(second.Tags);
 
-    private static string RemoveMarks(string text) => string.Concat(text.Where(unit => char.GetUnicodeCategory(unit) != UnicodeCategory.NonSpacingMark));
+    private static string RemoveMarks(string text) =>
+        string.Concat(text.Where(unit => char.GetUnicodeCategory(unit) != UnicodeCategory.NonSpacingMark));
 
     private static bool IsDigit(Cell cell) => char.IsDigit(cell.First);
 

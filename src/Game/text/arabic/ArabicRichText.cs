@@ -148,7 +148,8 @@ public static partial class ArabicRichText
         return -1;
     }
 
-    private static void AppendParagraph(StringBuilder output, List<Cell> cells, Func<List<Cell>, string> render, Func<string, float>? measure, float width)
+    private static void AppendParagraph(
+        StringBuilder output, List<Cell> cells, Func<List<Cell>, string> render, Func<string, float>? measure, float width)
     {
         if (measure is null)
         {

@@ -14,14 +14,14 @@ public static class BarnGoods
 
     public static readonly Template WoolBox =
         new(() => Carton(Thing("SheepWoolBox").Model(FeedModels.WoolBox), FeedModels.WoolBoxSize, new StoreItemDeliveryRack
-    {
-        SubCatId = Economy.Aisles.PackedGoods.Id,
-        itemName = OrderManagmentManager.WoolBox,
-        slicedItemName = OrderManagmentManager.WoolBox,
-        boxType = BoxType.PackedBox,
-        processedBox = true,
-        isBoxFull = true,
-    }));
+        {
+            SubCatId = Economy.Aisles.PackedGoods.Id,
+            itemName = OrderManagmentManager.WoolBox,
+            slicedItemName = OrderManagmentManager.WoolBox,
+            boxType = BoxType.PackedBox,
+            processedBox = true,
+            isBoxFull = true,
+        }));
 
     public static SceneObject FeedCarton(Herd herd, Article feed)
     {

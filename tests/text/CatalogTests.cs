@@ -63,3 +63,31 @@ public class CatalogTests
     public void TheCountryChoosesTheFirstLanguage(string? country, int language) =>
         Assert.Equal(language, DeviceRegionLanguage.Resolve(country));
 }
+
+public class TranslationTests
+{
+    /// <summary>Every text that the code or content can show has a row, each language, and the same placeholders.</summary>
+    [Fact]
+    public void EveryShownTextIsTranslatedIntoEveryLanguage()
+    {
+        var root = TextCensus.SourceRoot();
+        var sheet = File.ReadAllText(Path.Combine(root, "src/Content/data", LocalizationManager.CatalogPath + ".tsv"));
+
+        var faults = TextCensus.Faults(root, LocalCatalog.Parse(sheet));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
+    }
+
+    [Fact]
+    public void TheCensusFollowsTextsThroughParametersFieldsAndReturns()
+    {
+        var texts = TextCensus.Find(TextCensus.SourceRoot());
+
+        // A widget's parameter, a tutorial step's field, a method's return and a product name in the catalogue.
+        Assert.Contains("Play", texts.Keys);
+        Assert.Contains("Accept an order.", texts.Keys);
+        Assert.Contains("Complete The Pasterized Line First !!", texts.Keys);
+        Assert.Contains("Aging Room", texts.Keys);
+        Assert.DoesNotContain("Loading Place", texts.Keys);
+    }
+}

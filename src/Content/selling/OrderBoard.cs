@@ -51,9 +51,10 @@ public static class OrderBoard
         panel.rejectButton = buttons.Button("Reject", () => orders.OnPressRejectOrder(van), Theme.PaperButton).Grow(2).Owner;
         panel.acceptBtn = buttons.Button("Accept", () => orders.OnPressAcceptOrder(van), Theme.GoButton, Icons.Check).Grow(3).Owner;
 
-        Picture loading = buttons.Tile(Theme.Action).Named("In Progress").Fill().AsRow(8, new(12, 0), Anchor.Center).Hidden();
-        loading.Icon(Icons.OpenBox, 24, Theme.Ink);
-        loading.Text("Load the van", Theme.Strong).FitWidth(230).Tall(42);
+        // A status, not a button: outlined, so that nobody tries to click it.
+        Picture loading = buttons.Image(Theme.RingFrame, Theme.Action, "In Progress").Fill().AsRow(8, new(12, 0), Anchor.Center).Hidden();
+        loading.Icon(Icons.OpenBox, 24, Theme.Muted);
+        loading.Text("Load the van", Theme.Strong.In(Theme.Muted)).FitWidth(230).Tall(42);
         panel.inProgressPanel = loading.Owner;
         return panel;
     }

@@ -17,6 +17,31 @@ public sealed class GroundsTests
         }
     }
 
+    [Fact]
+    public void EachLegOfTheDailyRoundIsUnderTenSecondsOnFoot()
+    {
+        using var game = new Playtest(cash: 50_000);
+        BarnSetUp.Buy();
+        game.Use(Scene.Find<WarehouseUnlockCollider>()!.Owner);
+
+        // A full can from the cows' dairy corner to the milk line, then its box from the line's end to the farthest van.
+        var farVan = Scene.All<VanParcelTrigger>().MaxBy(van => Vector3.Distance(van.Position, DairyLines.Pasteurised.BoxPoint))!;
+        (Vector3 From, Vector3 To)[] legs =
+        [
+            (BarnPlan.ToWorld(BarnPlan.CowDairy.X, 0, BarnPlan.CowDairy.Z - 1.5f), DairyLines.Pasteurised.CanPoint),
+            (DairyLines.Pasteurised.BoxPoint, farVan.Position),
+        ];
+        float seconds = 0;
+        game.AfterFrame += () => seconds += game.FrameSeconds;
+        foreach (var (from, to) in legs)
+        {
+            game.StandAt(from);
+            seconds = 0;
+            game.WalkTo(to);
+            Assert.True(seconds < 10, $"{from} to {to} took {seconds:0.0} s.");
+        }
+    }
+
     [Theory]
     [InlineData(45, -35, 1, 0)]
     [InlineData(45, 18.5f, 1, 0)]

@@ -119,6 +119,23 @@ public class CarryingTests : PlayerTest
     }
 
     [Fact]
+    public void AStationAndAShopRackShowTheirPriceOnlyWhileAimedAt()
+    {
+        BarnSetUp.Buy();
+        var station = BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
+        Game.BuyStore();
+        var rack = Game.PlaceRack(Economy.Articles.MilkRack, SellingSetUp.InStore(1.5f, -7.1f));
+        (ItemPickandPlace Placed, int Price)[] forSale = [(station, Economy.Articles.CowFeedStation.Price), (rack, Economy.Articles.MilkRack.Price)];
+        foreach (var (placed, price) in forSale)
+        {
+            Game.GoTo(placed.Owner);
+            Assert.True(Hud.sellItemBtn.Active && Driver.Shows($"${price * 3 / 10}"), placed.Owner.Path);
+            Game.LookAt(Game.View.Position + Vector3.Up);
+            Assert.False(Hud.sellItemBtn.Active);
+        }
+    }
+
+    [Fact]
     public void ABoughtCartonOnAShopShelfStocksItAndComesToAnEnd()
     {
         Game.BuyStore();

@@ -11,7 +11,7 @@ public class VehicleTests : PlayerTest
         var home = board.Position;
         Game.GoTo(board.Owner);
         WatchAd();
-        Assert.Equal(("1", false), (board.totalAdsText!.Text, Rider.IsRiding()));
+        Assert.Equal(("1", "1", false), (board.totalAdsText!.Text, Hud.totalRVNeededVehicleText.Text, Rider.IsRiding()));
         WatchAd();
         Assert.True(Rider.IsRiding());
 

@@ -136,5 +136,10 @@ public class PlayerVechicle : Component, InteractableObjects
         {
             UIController.instance.EnableMonetizationRVPanel(vehicleName, icon, vechicleType, acquireTime, requiredRVToUnlocked, OnSuccessRV, null, AdsLeft);
         }
+        else
+        {
+            // The panel stays up through the ad, still counting the one just watched.
+            L10n.SetRaw(UIController.instance.totalRVNeededVehicleText, $"{AdsLeft}");
+        }
     }
 }

@@ -226,6 +226,10 @@ public static class TextCensus
             BinaryExpressionSyntax coalesce when coalesce.IsKind(SyntaxKind.CoalesceExpression) => Parts(coalesce.Left).Concat(Parts(coalesce.Right)),
             PostfixUnaryExpressionSyntax forgiving when forgiving.IsKind(SyntaxKind.SuppressNullableWarningExpression) => Parts(forgiving.Operand),
             CollectionExpressionSyntax collection => collection.Elements.OfType<ExpressionElementSyntax>().SelectMany(element => Parts(element.Expression)),
+            ArrayCreationExpressionSyntax { Initializer: { } items } => items.Expressions.SelectMany(Parts),
+            ImplicitArrayCreationExpressionSyntax array => array.Initializer.Expressions.SelectMany(Parts),
+            // An element of a list of texts: the list is what is shown.
+            ElementAccessExpressionSyntax element => Parts(element.Expression),
             _ => [expression],
         };
 

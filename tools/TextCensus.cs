@@ -228,6 +228,7 @@ public static class TextCensus
             CollectionExpressionSyntax collection => collection.Elements.OfType<ExpressionElementSyntax>().SelectMany(element => Parts(element.Expression)),
             ArrayCreationExpressionSyntax { Initializer: { } items } => items.Expressions.SelectMany(Parts),
             ImplicitArrayCreationExpressionSyntax array => array.Initializer.Expressions.SelectMany(Parts),
+            ConditionalAccessExpressionSyntax access => Parts(access.WhenNotNull),
             // An element of a list of texts: the list is what is shown.
             ElementAccessExpressionSyntax element => Parts(element.Expression),
             _ => [expression],

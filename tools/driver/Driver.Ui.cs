@@ -6,14 +6,19 @@ public partial class Driver
     /// <summary>The labels on the screen, covered or not, and the signs.</summary>
     public static IEnumerable<Label> ShownLabels => Scene.All<Label>().Where(label => label.IsRunning && label.Text != "" && !IsFadedOut(label.Owner));
 
-    /// <summary>The shown labels that are clipped, lack a glyph, or run off the screen, each with what is wrong.</summary>
+    /// <summary>The shown labels that are clipped, lack a glyph, run off the screen or are not in the catalogue, each with what is wrong.</summary>
     public static List<string> TextFaults() =>
     [
         .. from label in ShownLabels
-           let fault = label.LacksGlyph ? "lacks a glyph" : label.IsClipped ? "is clipped" : LeavesScreen(label) ? "leaves the screen" : null
+           let fault = label.LacksGlyph ? "lacks a glyph" : label.IsClipped ? "is clipped" : LeavesScreen(label) ? "leaves the screen"
+               : Untranslated(label) ? "has no translation" : null
            where fault is not null
            select $"\"{label.Text}\" {fault} at {label.Owner.Path}",
     ];
+
+    static bool Untranslated(Label label) =>
+        label.Get<LocalizedTextBinding>()?.TranslatedSource is { } source && source.Any(char.IsLetter)
+        && !LocalizationManager.instance.HasRow(source);
 
     /// <summary>Clicks the control on an object, or the one around it.</summary>
     public void Click(SceneObject target) => Click(target.GetInParents<UiControl>() ?? throw new PlayException($"{target.Path} is no control."));

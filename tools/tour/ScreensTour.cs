@@ -62,7 +62,7 @@ public sealed class HudTour : ITourStop
 
     private static void ShowEveryMessage()
     {
-        Hud.DisplayQuestInstruction("Carry the full can to the milk line", "Tutorial", true, false);
+        Hud.DisplayQuestInstruction("Carry it to the warehouse and click the milk intake.", "Tutorial", true, false);
         Hud.DisplayInstructions("Warehouse Opened!");
         Hud.EnablePopupNotification("Shop Will Unlock At Level {0}", 2, 4);
         Hud.UpdateGameProgressText(true, "Purchase Warehouse First!");

@@ -70,6 +70,9 @@ public sealed class LocalizationManager : Component
         return translation.Length > 0 ? translation : entry.Values[0];
     }
 
+    /// <summary>Whether the catalogue has a row for this English text.</summary>
+    public bool HasRow(string source) => catalog is not null && catalog.TryGet(source, out _);
+
     /// <summary>Switches to a language. With <paramref name="sceneUpdated"/>, even the current one is saved and announced again.</summary>
     public void OnUpdateLocalization(int storedId, bool sceneUpdated)
     {

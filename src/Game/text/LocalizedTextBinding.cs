@@ -9,6 +9,9 @@ public sealed class LocalizedTextBinding : Component
 
     public bool HasSource { get; private set; }
 
+    /// <summary>The English that is shown translated; empty for a value shown as it is.</summary>
+    public string TranslatedSource => raw ? "" : source;
+
     public void SetSource(string? value, ReadOnlySpan<object?> values, bool untranslated)
     {
         value ??= "";

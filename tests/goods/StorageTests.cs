@@ -74,6 +74,8 @@ public class StorageTests
             game.Seconds(0.2f);
         }
 
+        // Off the shelf, they are loose things again.
+        Assert.Equal(3, PlayerInventoryManager.instance.RefreshFromWorld().Single().Count);
         rack.SellItem();
         Assert.DoesNotContain(rack, Room.storageRacks);
     }

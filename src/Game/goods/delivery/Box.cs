@@ -81,6 +81,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         SetObjectToCam();
         isAtTrolley = false;
         isPlayerInteractingBox = true;
+
+        // Off its trolley or shelf it is a loose box again, which the inventory lists.
+        itemsSavingProps.isPlacedRight = false;
         LeaveStorageRack();
         ReportPicked();
         UIController.instance.boxClickPanel.Active = true;

@@ -82,8 +82,8 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         isAtTrolley = false;
         isPlayerInteractingBox = true;
 
-        // Off its trolley or shelf it is a loose box again, which the inventory lists.
-        itemsSavingProps.isPlacedRight = false;
+        // Off its trolley, shelf or the storage room's floor it is a loose box again, which the inventory lists.
+        itemsSavingProps.isPlacedRight = itemsSavingProps.positionSaved = false;
         LeaveStorageRack();
         ReportPicked();
         UIController.instance.boxClickPanel.Active = true;

@@ -74,8 +74,12 @@ public class StorageTests
             game.Seconds(0.2f);
         }
 
+        // Off the shelf, they are loose things again, and the room's floor keeps them.
+        Assert.Equal(3, PlayerInventoryManager.instance.RefreshFromWorld().Single().Count);
         rack.SellItem();
         Assert.DoesNotContain(rack, Room.storageRacks);
+        game.Restart();
+        Assert.All(Driver.BoxesOf(Articles.Bottles), box => Assert.True(Site.Bounds.Contains(box.Position.Flat), $"{box.Position}"));
     }
 
     [Theory]

@@ -159,7 +159,9 @@ public sealed class ItemsSavingManager : Component
         }
 
         var template = record.isInBox ? entry.itemBoxPrefab : entry.itemPrefab;
-        var thing = record.isPlacedRight
+
+        // A delivery box left on the storage room's floor stays there; the other loose things come back to the delivery pad.
+        var thing = record.isPlacedRight || (record.isInBox && record.positionSaved)
             ? template.Create(record.itemPosition, record.itemRotation)
             : template.Create(SpotNearSpawnPoint(), itemsSpawnPoint.Rotation);
         thing.Active = true;

@@ -81,6 +81,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         SetObjectToCam();
         isAtTrolley = false;
         isPlayerInteractingBox = true;
+
+        // Off its trolley, shelf or the storage room's floor it is a loose box again, which the inventory lists.
+        itemsSavingProps.isPlacedRight = itemsSavingProps.positionSaved = false;
         LeaveStorageRack();
         ReportPicked();
         UIController.instance.boxClickPanel.Active = true;

@@ -122,6 +122,39 @@ public sealed class WorkTests : IDisposable
     }
 
     [Fact]
+    public void TheFeederTakesFeedOffAStorageRackForGood_AndTheLoaderLeavesShelvedBoxes()
+    {
+        BarnSetUp.Buy();
+        BarnSetUp.Place<MilkExtractMachine>(MachinesType.MilkExtract);
+        BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
+        Assert.True(StorageRoomManager.instance.OnPurchaseStorageRoom());
+        Box.Unpack(Driver.ItemOf(Economy.Articles.SmallStorageRack));
+        var rack = Hands.Holding<StorageRack>()!;
+        game.StandAt(RanchMap.StorageRoom.ToWorld(new(0, 0, 3)));
+        game.PlaceAt(RanchMap.StorageRoom.ToWorld(Vector3.Zero));
+        game.Frames(5);
+        var (feed, milk) = (Deliver(Economy.Articles.CowFood).Owner, SellingSetUp.PackBox(Milk, RanchMap.StorageRoom.ToWorld(new(1, 0, 2))));
+        foreach (var box in (SceneObject[])[feed, milk.Owner])
+        {
+            box.Require<InteractableObjects>().OnInteract();
+            game.Frames(3);
+            rack.OnPlaceItemOnShelf(0);
+            game.Frames(3);
+        }
+        Assert.Equal(2, rack.placedItemsCount);
+        Order(Milk, 2);
+        Hire(EmployeeType.MammalFeeder, EmployeeType.MilkTransporter);
+
+        game.Until(() => !feed.Exists(), within: 120);
+        game.Seconds(20);
+        Assert.True(milk.placedInRack && !milk.isAssignToEmployee && milk.Owner.IsInside(rack.Owner));
+        Assert.Equal(1, rack.placedItemsCount);
+        game.Restart();
+        Assert.Empty(Driver.BoxesOf(Economy.Articles.CowFood));
+        Assert.Equal(1, StorageRoomManager.instance.storageRacks.Single().placedItemsCount);
+    }
+
+    [Fact]
     public void TwoTechniciansTakeAMachineEachAndNeedFifteenSeconds()
     {
         var machines = DairyLines.Pasteurised.Build().Machines();

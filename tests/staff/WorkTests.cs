@@ -206,6 +206,22 @@ public sealed class WorkTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadingHelperGivesBackABoxThatTheVanNoLongerTakes()
+    {
+        var box = SellingSetUp.PackBox("Cheese", new(0, 0, -4));
+        var van = Order("Cheese", 1);
+        var helper = HireExtra(EmployeeType.LoadingHelper, () => new ServiceOfficer());
+        game.Until(() => helper.employeestate == Employeestate.MoveTowardVan, within: 40);
+
+        // Someone else fills the van while he carries his box.
+        game.LoadVan(0, 1);
+        game.Until(() => helper.employeestate == Employeestate.Rest, within: 30);
+        Assert.True(van.vanStartTriggered);
+        Assert.False(box.isAssignToEmployee || box.Owner.IsInside(helper.Owner) || van.parcelsInVan.Contains(box));
+        Assert.Equal([box.Owner], Orders.processedSaladBox);
+    }
+
+    [Fact]
     public void TheCleanerClearsTheTrashWhileTheWarehouseIsDirty()
     {
         Scene.Add(Litter.Spawner(new(2, 2), new(-3, 1), new(0, -5)));

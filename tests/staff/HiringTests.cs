@@ -89,6 +89,29 @@ public sealed class HiringTests
     }
 
     [Fact]
+    public void AnOfficeStandCountsOnlyWorkersOfItsOwnKind()
+    {
+        using var game = new Playtest(level: 5);
+        game.OpenStore(boxesPerShelf: 0);
+        var (post, stand) = (Scene.NewObject("Post"), Scene.NewObject("Loading Helper Stand"));
+        stand.Active = false;
+        var job = new Job(EmployeeType.LoadingHelper, "Loading Helper", "", People.Townsfolk[0], () => new ServiceOfficer());
+        EmployeeManager.Instance.departments.Add(new()
+        {
+            deptEmployeeType = EmployeeType.LoadingHelper,
+            avlEmployees = [Jobs.Entry(job)],
+            departmentsWorkPlaces = [new() { spawnPoint = post, workPoint = post, restPoint = post, leavingPoint = post }],
+        });
+        ServiceofficerManager.instance.rvObjects = [stand];
+        StaffOffice.Hire(EmployeeType.Cashier);
+
+        // The cashier holds workplace 0 of the first department, which is not the loading helper's.
+        Scene.Find<LevelManager>()!.LevelUp();
+        Assert.True(stand.Active && EmployeeManager.Instance.IsWorkplaceUnlocked(EmployeeManager.Instance.departments.Count - 1, 0));
+        Assert.False(CashierManager.instance.rvObjects[0].Active);
+    }
+
+    [Fact]
     public void ADailyRewardReplacesTheWorkerOfItsKind_Once()
     {
         using var game = new Playtest(level: 5);

@@ -20,6 +20,7 @@ public sealed class HiringTests
         using var game = new Playtest(level: 5, cash: 1000);
         var wage = Economy.Wage(EmployeeType.Milkman).Price;
         Offer(game, "Cow Milk Man", days: 2);
+        Assert.Equal("Cow Milk Man", Scene.Find<HiringStaffUIManager>()!.workerTypeHeading.Text);
         game.Tap(Key.Enter);
         Assert.True(Driver.Shows("Employee Hired Successfully!"));
         Assert.Equal(1000 - 2 * wage, game.Player.playerCash);

@@ -20,6 +20,7 @@ public sealed class HiringTests
         using var game = new Playtest(level: 5, cash: 1000);
         var wage = Economy.Wage(EmployeeType.Milkman).Price;
         Offer(game, "Cow Milk Man", days: 2);
+        Assert.Equal("Cow Milk Man", Scene.Find<HiringStaffUIManager>()!.workerTypeHeading.Text);
         game.Tap(Key.Enter);
         Assert.True(Driver.Shows("Employee Hired Successfully!"));
         Assert.Equal(1000 - 2 * wage, game.Player.playerCash);
@@ -86,6 +87,29 @@ public sealed class HiringTests
         (record.canAutoHire, record.remDutyTime) = (true, 0.1f);
         game.Seconds(0.5f);
         Assert.Equal((0, 100, true), (Workers.Count(), game.Player.playerBlitz, stand.Active));
+    }
+
+    [Fact]
+    public void AnOfficeStandCountsOnlyWorkersOfItsOwnKind()
+    {
+        using var game = new Playtest(level: 5);
+        game.OpenStore(boxesPerShelf: 0);
+        var (post, stand) = (Scene.NewObject("Post"), Scene.NewObject("Loading Helper Stand"));
+        stand.Active = false;
+        var job = new Job(EmployeeType.LoadingHelper, "Loading Helper", "", People.Townsfolk[0], () => new ServiceOfficer());
+        EmployeeManager.Instance.departments.Add(new()
+        {
+            deptEmployeeType = EmployeeType.LoadingHelper,
+            avlEmployees = [Jobs.Entry(job)],
+            departmentsWorkPlaces = [new() { spawnPoint = post, workPoint = post, restPoint = post, leavingPoint = post }],
+        });
+        ServiceofficerManager.instance.rvObjects = [stand];
+        StaffOffice.Hire(EmployeeType.Cashier);
+
+        // The cashier holds workplace 0 of the first department, which is not the loading helper's.
+        Scene.Find<LevelManager>()!.LevelUp();
+        Assert.True(stand.Active && EmployeeManager.Instance.IsWorkplaceUnlocked(EmployeeManager.Instance.departments.Count - 1, 0));
+        Assert.False(CashierManager.instance.rvObjects[0].Active);
     }
 
     [Fact]

@@ -122,6 +122,39 @@ public sealed class WorkTests : IDisposable
     }
 
     [Fact]
+    public void TheFeederTakesFeedOffAStorageRackForGood_AndTheLoaderLeavesShelvedBoxes()
+    {
+        BarnSetUp.Buy();
+        BarnSetUp.Place<MilkExtractMachine>(MachinesType.MilkExtract);
+        BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
+        Assert.True(StorageRoomManager.instance.OnPurchaseStorageRoom());
+        Box.Unpack(Driver.ItemOf(Economy.Articles.SmallStorageRack));
+        var rack = Hands.Holding<StorageRack>()!;
+        game.StandAt(RanchMap.StorageRoom.ToWorld(new(0, 0, 3)));
+        game.PlaceAt(RanchMap.StorageRoom.ToWorld(Vector3.Zero));
+        game.Frames(5);
+        var (feed, milk) = (Deliver(Economy.Articles.CowFood).Owner, SellingSetUp.PackBox(Milk, RanchMap.StorageRoom.ToWorld(new(1, 0, 2))));
+        foreach (var box in (SceneObject[])[feed, milk.Owner])
+        {
+            box.Require<InteractableObjects>().OnInteract();
+            game.Frames(3);
+            rack.OnPlaceItemOnShelf(0);
+            game.Frames(3);
+        }
+        Assert.Equal(2, rack.placedItemsCount);
+        Order(Milk, 2);
+        Hire(EmployeeType.MammalFeeder, EmployeeType.MilkTransporter);
+
+        game.Until(() => !feed.Exists(), within: 120);
+        game.Seconds(20);
+        Assert.True(milk.placedInRack && !milk.isAssignToEmployee && milk.Owner.IsInside(rack.Owner));
+        Assert.Equal(1, rack.placedItemsCount);
+        game.Restart();
+        Assert.Empty(Driver.BoxesOf(Economy.Articles.CowFood));
+        Assert.Equal(1, StorageRoomManager.instance.storageRacks.Single().placedItemsCount);
+    }
+
+    [Fact]
     public void TwoTechniciansTakeAMachineEachAndNeedFifteenSeconds()
     {
         var machines = DairyLines.Pasteurised.Build().Machines();
@@ -170,6 +203,22 @@ public sealed class WorkTests : IDisposable
         game.Seconds(40);
         Assert.Equal([right], van.parcelsInVan);
         Assert.Equal([wrong.Owner], Orders.processedSaladBox);
+    }
+
+    [Fact]
+    public void TheLoadingHelperGivesBackABoxThatTheVanNoLongerTakes()
+    {
+        var box = SellingSetUp.PackBox("Cheese", new(0, 0, -4));
+        var van = Order("Cheese", 1);
+        var helper = HireExtra(EmployeeType.LoadingHelper, () => new ServiceOfficer());
+        game.Until(() => helper.employeestate == Employeestate.MoveTowardVan, within: 40);
+
+        // Someone else fills the van while he carries his box.
+        game.LoadVan(0, 1);
+        game.Until(() => helper.employeestate == Employeestate.Rest, within: 30);
+        Assert.True(van.vanStartTriggered);
+        Assert.False(box.isAssignToEmployee || box.Owner.IsInside(helper.Owner) || van.parcelsInVan.Contains(box));
+        Assert.Equal([box.Owner], Orders.processedSaladBox);
     }
 
     [Fact]

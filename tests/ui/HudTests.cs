@@ -238,7 +238,7 @@ public class HudTests
         Hud.DisplayQuestInstruction("Carry the full can to the milk line, and pour it into the intake", "Tutorial", false, true);
         Hud.UpdateGameProgressText(true, "Place every machine of the milk line to open the warehouse");
         Hud.EnableHiringPanel(EmployeeType.Milkman, "", 1, 2, null, null);
-        Assert.Equal(("Hire A Milkman", "04:00h"), (Hud.hiringHeadingText.Text, Hud.hiringTimeText.Text));
+        Assert.Equal(("Hire A Cow Milk Man", "04:00h"), (Hud.hiringHeadingText.Text, Hud.hiringTimeText.Text));
         Action[] screens = [Hud.OnPressToolButton, Hud.OnPressPC, Hud.EnableNoCashPanel, Hud.OnPressPause, Hud.OnPressSetting];
         foreach (var open in screens)
         {

@@ -83,8 +83,27 @@ public sealed class Inspector
             SheepTrimmerWorker => Scene.All<SheepWool>().Exists(sheep =>
                 sheep.itemsSavingProps is { needsTrimming: true, assignToEmployee: false, sheepSpawnWoolBoxesCount: < SheepWool.MaxWoolBoxes }),
             Technician => Scene.All<ProcessingMachines>().Exists(machine => machine is { IsDamaged: true, isBeingRepairedByTech: false }),
+            MilkTransporter loader => Tutorial.IsComplete("Del_Order") && VanManager.instance.vans.Index().Any(entry => VanWaitsFor(loader, entry.Index, entry.Item)),
             _ => false,
         };
+    }
+
+    static readonly HashSet<string> dairyProducts = [.. DairyLines.All.SelectMany(line => (DairyProduct[])[line.Cow, line.Goat], (_, product) => product.Good.Id)];
+
+    /// <summary>A docked van with an open order and room beyond what is on its way, and a free box of its product lying about.</summary>
+    static bool VanWaitsFor(MilkTransporter loader, int index, VanParcelTrigger van)
+    {
+        var orders = OrderManagmentManager.instance;
+        var handled = loader switch
+        {
+            WoolBoxLoader => van.currentOrderName == OrderManagmentManager.WoolBox,
+            EggLoader or MeatLoader => false,
+            _ => dairyProducts.Contains(van.currentOrderName),
+        };
+        return handled && van is { vanReached: true, vanStartTriggered: false } && orders.allVanOrders.vanOrders[index].isOrderAccepted
+            && van.GetParcelCount() + MilkTransporter.VanClaimCount(index) < van.MaxLimitOfVan
+            && orders.processedSaladBox.Exists(box => box.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } packed
+                && OrderManagmentManager.MatchingName(packed.slicedItemName) == van.currentOrderName);
     }
 
     static bool IsWall(Collider collider) => collider is { BlocksNavigation: true, Body: null } && collider.Tag is not (Tags.Employee or Tags.Customer or Tags.Player);

@@ -50,7 +50,7 @@ public static class Jobs
             () => new GoatMilkPicker(), InBarn(1, 4)) { ServingTime = 5 },
         new(EmployeeType.WoolBoxLoader, "Wool Box Loader", "Carries wool boxes to the vans whose orders you accept.",
             new() { Hairdo = Hairdo.Bob, Glasses = true, Shirt = Purple, Trousers = Iron, Neckerchief = Wool, Workwear = Workwear.Vest, WorkwearColor = Orange },
-            () => new WoolBoxLoader { employeeName = "Wool Box Loader" }, InBarn(1, 5)) { Place = "Vans", PlaceIcon = Icons.Van },
+            () => new WoolBoxLoader(), InBarn(1, 5)) { Place = "Vans", PlaceIcon = Icons.Van },
     ];
 
     /// <summary>What the rules know of a job: its one entry on the hiring tab, with the worker's template.</summary>

@@ -5,6 +5,8 @@ public sealed class MeatLoader : MilkTransporter
 {
     private const string Meat = "Meat";
 
+    public MeatLoader() => employeeName = "Meat Loader";
+
     protected override (string Product, string Rack)[] HandledProducts { get; } = [(Meat, "Meat Rack")];
 
     protected override EmployeeStaffManager? StandManager => MeatLoaderManager.instance;
@@ -19,6 +21,8 @@ public sealed class MeatLoader : MilkTransporter
 /// <summary>Loads wool, which only the vans buy.</summary>
 public sealed class WoolBoxLoader : MilkTransporter
 {
+    public WoolBoxLoader() => employeeName = "Wool Box Loader";
+
     protected override (string Product, string Rack)[] HandledProducts { get; } = [(OrderManagmentManager.WoolBox, "")];
 
     protected override bool StocksShop => false;
@@ -31,6 +35,8 @@ public sealed class WoolBoxLoader : MilkTransporter
 /// <summary>Loads hens' eggs.</summary>
 public sealed class EggLoader : MilkTransporter
 {
+    public EggLoader() => employeeName = "Egg Loader";
+
     protected override (string Product, string Rack)[] HandledProducts { get; } = [(OrderManagmentManager.Eggs, "Egg Rack")];
 
     protected override EmployeeStaffManager? StandManager => EggLoaderManager.instance;

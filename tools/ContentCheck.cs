@@ -23,6 +23,8 @@ public sealed class ContentCheck
         var check = new ContentCheck();
         foreach (var root in Scene.Roots)
             check.Visit(root);
+        if (WarehouseManager.instance.Exists())
+            check.CheckHandOffs();
         return [.. check.faults.Distinct()];
     }
 
@@ -71,6 +73,36 @@ public sealed class ContentCheck
                 break;
         }
     }
+
+    /// <summary>
+    /// Nothing joins a machine to the next of its line but the point where its stage leaves the milk: that must lie in the next
+    /// machine's trigger and in no other, or the line stalls without a word.
+    /// </summary>
+    void CheckHandOffs()
+    {
+        foreach (var line in DairyLines.All)
+        {
+            var machines = line.Machines();
+            ProcessingMachines? At(int slot) => machines.Find(machine => Vector3.Distance(machine.Position, line.SlotPosition(slot)) < 0.1f);
+            for (var slot = 0; slot + 1 < line.Stations.Length; slot++)
+            {
+                if (At(slot)?.Get<MachineWorks>()?.stage is not { } stage || At(slot + 1) is not { } next || HandOffPoint(stage) is not { } point)
+                    continue;
+                var catchers = Physics.OverlapSphere(point.Position, 0.05f, ~0).Where(collider => collider.Has<MilkStage>())
+                    .Select(collider => collider.GetInParents<ProcessingMachines>()).ToList();
+                if (catchers is not [var catcher] || catcher != next)
+                    faults.Add($"{point.Path}: hands the milk to [{string.Join(", ", catchers.Select(machine => machine?.Owner.Name))}], not to {next.Owner.Name}");
+            }
+        }
+    }
+
+    static SceneObject? HandOffPoint(MilkStage stage) => stage switch
+    {
+        QueuedStage queued => queued.finalDestination,
+        PowderMilkFillingTrigger filler => filler.finalDestination,
+        PasterizedPackingTrigger packer => packer.finalDestination,
+        _ => null,
+    };
 
     bool IsWalkable(Vector3 point) => MathF.Abs(point.Y) < 0.1f && Navigation.FindPath(RanchMap.Yard.Position, point, way);
 }

@@ -26,7 +26,12 @@ public sealed class ContentTests
         van.pointNearVan.Position = new(200, 0, 0);
         van.parcelPrefabs = new(() => Thing("Stray").With(new PlacableItem { itemName = "Stray", SubCatId = 99 }));
 
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        var boiler = DairyLines.Pasteurised.Build().Machine<MilkBoilerMachine>();
+        ((QueuedStage)boiler.Require<MachineWorks>().stage).finalDestination.Position += Vector3.Up * 3;
+
         var faults = string.Join('\n', ContentCheck.Run());
+        Assert.Contains("hands the milk to [], not to Centrifuge", faults);
         Assert.Contains("VanParcelTrigger.pointInVan is not set", faults);
         Assert.Contains("VanParcelTrigger.pointNearVan at", faults);
         Assert.Contains("Stray: the catalogue has no Products_99_0", faults);

@@ -39,7 +39,7 @@ public sealed class WarehouseTests
     }
 
     [Fact]
-    public void EveryStageHandsItsMilkToTheNextMachineAndNoOtherAndCanBeReached()
+    public void EveryLineItsMachinesAndItsPointsCanBeReached()
     {
         using var game = new DairyGame();
         Dairy.BuildAll();
@@ -53,14 +53,6 @@ public sealed class WarehouseTests
             var machines = line.Machines();
             Assert.True(Warehouse.IsLineComplete(line.Type));
             Assert.True(CanWalkTo(line.CanPoint) && CanWalkTo(line.BoxPoint));
-            foreach (var (machine, next) in machines.Zip(machines.Skip(1)))
-            {
-                var stage = machine.Require<MachineWorks>().stage;
-                var destination = (stage as QueuedStage)?.finalDestination ?? ((PowderMilkFillingTrigger)stage).finalDestination;
-                var catcher = Assert.Single(Physics.OverlapSphere(destination.Position, 0.05f, ~0), collider => collider.Has<MilkStage>());
-                Assert.Same(next, catcher.GetInParents<ProcessingMachines>());
-            }
-
             foreach (var machine in machines)
             {
                 var stand = machine.GetFixingPoint(RanchMap.Yard.Position);

@@ -35,6 +35,18 @@ public class LevelTests
         Assert.False(Ui.PanelOpen);
     }
 
+    [Fact]
+    public void XpEarnedJustBeforeAQuitCountsOnTheNextStart()
+    {
+        using var game = new Playtest();
+        PlayerDataManager.instance.UpdateXP(400);
+        UIController.instance.UpdateXP(400);
+        game.Restart();
+
+        Assert.Equal(2, game.Player.playerLevel);
+        Assert.True(LevelUpUiManager.Instance.levelUpPanel.Owner.Active);
+    }
+
     private static void Earn(Playtest game, int xp)
     {
         PlayerDataManager.instance.UpdateXP(xp);

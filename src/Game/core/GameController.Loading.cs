@@ -185,6 +185,9 @@ public sealed partial class GameController
         GameManager.instance.EnableLoadingScreen(false, "");
         changeGameStatus?.Invoke(true);
         GameTutorialManager.instance.CheckToDisplayTutorial();
+
+        // The level is checked when the floating XP lands, so XP earned just before a quit has yet to count.
+        LevelManager.Instance.CheckForLevelUp();
         OfflineFarmManager.InitializeForGameplay(this);
         DailyRewardManager.InitializeForGameplay(this);
         RateUsManager.InitializeForGameplay(this);

@@ -100,6 +100,14 @@ public sealed class WindowTests : IDisposable
         using SKBitmap low = Picture(window);
         Assert.True(At(low, 1.9f, 0, 9.2f).Red > 0.95f * sunny, "Low has no shadows.");
         Assert.True(At(low, -3, 2, 7.5f).Red > 100, "Hidden scenery goes.");
+
+        // From inside a shed whose one door is behind, the cube is out of sight, but not a line drawn through walls.
+        red.Require<Outline>().ThroughWalls = true;
+        Scene.NewObject("Shed").Add(new Room { Size = new(4, 6, 4), WallHeight = 6, Openings = [Bounds.Around(new(0, 2, -2), new(1, 2, 0.4f))] });
+        game.Frames();
+        using SKBitmap shut = Picture(window);
+        Assert.True(At(shut, 3, 2, 7.5f) is not { Red: > 150, Green: < 40 }, "What is outside shows only through the door.");
+        Assert.True(At(shut, 3.5f, 2, 7.5f, right: 3) is { Red: > 200, Green: > 200, Blue: < 60 }, "The outline shows through the walls.");
     }
 
     SKBitmap Picture(Window window)

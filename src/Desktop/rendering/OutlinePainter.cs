@@ -51,7 +51,8 @@ sealed unsafe class OutlinePainter
         foreach (MeshView view in views)
         {
             bool shown = view.Mesh is not null && (view.Owner == outline.Owner || (view.Enabled && !view.Material.Transparent));
-            if (!shown || !list.Sight.Sees(view.Bounds, Place.Straddling))
+            bool inSight = outline.ThroughWalls ? list.Sight.Frames(view.Bounds) : list.Sight.Sees(view.Bounds, Place.Straddling);
+            if (!shown || !inSight)
             {
                 continue;
             }

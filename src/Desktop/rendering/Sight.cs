@@ -119,6 +119,9 @@ sealed class Sight
             && !IsBlocked(bounds, place);
     }
 
+    /// <summary>Whether it lies inside the view, whatever walls stand in the way.</summary>
+    public bool Frames(in Bounds bounds) => whole.Sees(bounds);
+
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
 
     bool IsBlocked(in Bounds bounds, Place place)

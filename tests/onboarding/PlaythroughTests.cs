@@ -18,6 +18,27 @@ public class PlaythroughTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
     }
 
+    [Fact]
+    public void TheTurnSignLeadsAlongTheTrailAndNotThroughAWall()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_0_0" }.Play();
+        var box = GameTutorialManager.instance.PointedAt!;
+        var sign = Scene.All<TurnHint>().Single();
+
+        // From the milk room the box in the yard lies straight ahead, through a wall, and the door is behind.
+        game.StandAt(LargeMilkCanFillerMachine.instance.Position.Flat + new Vector3(-0.8f, 0, 0));
+        game.LookAt(box.Position.WithY(game.View.Position.Y));
+        game.Seconds(0.5f);
+        Assert.True(sign.left.Active || sign.right.Active);
+
+        List<Vector3> trail = [];
+        Navigation.FindPath(game.Feet.Flat, box.Position.Flat, trail);
+        game.LookAt(trail.First(corner => Vector3.Distance(corner, game.Feet.Flat) > 1.5f).WithY(game.View.Position.Y));
+        game.Seconds(0.5f);
+        Assert.False(sign.left.Active || sign.right.Active);
+    }
+
     [Theory]
     [InlineData(-3, true)]
     [InlineData(3, false)]

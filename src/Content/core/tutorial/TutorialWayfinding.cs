@@ -31,7 +31,7 @@ public sealed class ArrowStand : Component
     }
 }
 
-/// <summary>Says which way to turn while neither the tutorial's arrow nor the start of its trail is in view.</summary>
+/// <summary>Says which way to turn while the start of the tutorial's trail is out of view, though its arrow may show through a wall.</summary>
 public sealed class TurnHint : Component
 {
     private const float DegreesInView = 35;
@@ -51,9 +51,10 @@ public sealed class TurnHint : Component
     {
         float turn = 0;
         if (GameTutorialManager.instance.PointedAt is { IsDestroyed: false } target && Camera.Main is { } camera && !Ui.PanelOpen
-            && camera.ToView(target.Position.WithY(camera.Position.Y)) is not { X: > 0.05f and < 0.95f, Z: > 0 })
+            && NextCorner(camera.Position.Flat, target.Position.Flat) is var corner
+            && camera.ToView(corner.WithY(camera.Position.Y)) is not { X: > 0.05f and < 0.95f, Z: > 0 })
         {
-            var way = NextCorner(camera.Position.Flat, target.Position.Flat) - camera.Position;
+            var way = corner - camera.Position;
             turn = Maths.DeltaAngle(camera.Owner.Angles.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
         }
 

@@ -37,6 +37,12 @@ public class PlaythroughTests
         game.LookAt(trail.First(corner => Vector3.Distance(corner, game.Feet.Flat) > 1.5f).WithY(game.View.Position.Y));
         game.Seconds(0.5f);
         Assert.False(sign.left.Active || sign.right.Active);
+
+        // Nor is it needed while looking down at the box, even off to one side of it.
+        game.StandAt(box.Position.Flat + new Vector3(0, 0, -1));
+        game.LookAt(box.Position + new Vector3(0.9f, 0, 0));
+        game.Seconds(0.5f);
+        Assert.False(sign.left.Active || sign.right.Active);
     }
 
     [Theory]

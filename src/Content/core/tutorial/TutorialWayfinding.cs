@@ -51,8 +51,8 @@ public sealed class TurnHint : Component
     {
         float turn = 0;
         if (GameTutorialManager.instance.PointedAt is { IsDestroyed: false } target && Camera.Main is { } camera && !Ui.PanelOpen
-            && NextCorner(camera.Position.Flat, target.Position.Flat) is var corner
-            && camera.ToView(corner.WithY(camera.Position.Y)) is not { X: > 0.05f and < 0.95f, Z: > 0 })
+            && NextCorner(camera.Position.Flat, target.Position) is var corner
+            && camera.ToView(corner) is not { X: > 0.05f and < 0.95f, Z: > 0 })
         {
             var way = corner - camera.Position;
             turn = Maths.DeltaAngle(camera.Owner.Angles.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
@@ -63,16 +63,17 @@ public sealed class TurnHint : Component
         Owner.LocalScale = new(1 + (0.04f * MathF.Sin(Time.RealNow * 6)));
     }
 
+    /// <summary>The corners lie on the floor, as the trail does, and the end is the target itself.</summary>
     private Vector3 NextCorner(Vector3 from, Vector3 to)
     {
         if (Time.RealNow >= nextSearch)
         {
             nextSearch = Time.RealNow + SearchInterval;
-            Navigation.FindPath(from, to, corners);
+            Navigation.FindPath(from, to.Flat, corners);
             heading = to;
             for (int i = corners.Count - 1; i > 0 && Vector3.Distance(corners[i], from) > CornerReach; i--)
             {
-                heading = corners[i];
+                heading = i == corners.Count - 1 ? to : corners[i];
             }
         }
 

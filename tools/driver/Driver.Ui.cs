@@ -16,8 +16,10 @@ public partial class Driver
            select $"\"{label.Text}\" {fault} at {label.Owner.Path}",
     ];
 
+    // English needs no row to be shown right; any other language shows a text without one in English.
     static bool Untranslated(Label label) =>
-        label.Get<LocalizedTextBinding>()?.TranslatedSource is { } source && source.Any(char.IsLetter)
+        L10n.LocaleCode != LocalizationManager.English
+        && label.Get<LocalizedTextBinding>()?.TranslatedSource is { } source && source.Any(char.IsLetter)
         && !LocalizationManager.instance.HasRow(source);
 
     /// <summary>Clicks the control on an object, or the one around it.</summary>

@@ -96,12 +96,18 @@ public sealed class LanguageTests : IDisposable
     {
         var failures = 0;
         manager.RegisterFailedCallback(() => failures++);
+        var (authored, written) = (screen.Text("Milk"), screen.Value());
+        var font = authored.Font;
+        L10n.Set(written, "k");
         Load(sheet);
         manager.OnUpdateLocalization(French, true);
+        game.Frames();
 
         Assert.Equal(1, failures);
         Assert.Contains((LogLevel.Error, "Offline localization setup: " + problem), game.Logged);
         Assert.Equal(shown, L10n.Text("k"));
+        Assert.Equal(("Milk", shown), (authored.Text, written.Text));
+        Assert.Same(font, authored.Font);
 
         Load(Sheet);
         Assert.True(manager.IsLocalizationDataFethced());

@@ -188,6 +188,10 @@ public class HudTests
         game.Click(Hud.warehouseToggleImage.Owner);
         Assert.False(GameController.instance.gameData.warehouseOpenStatus);
         Assert.Contains("WarehouseNotReady", game.Events);
+
+        // The name comes back from the save onto the signs, not only into the computer's field.
+        game.Restart();
+        Assert.All(WarehouseManager.instance.warehouseNameTexts, sign => Assert.Equal("DAISY'S", sign.Text));
     }
 
     [Fact]

@@ -180,6 +180,9 @@ public sealed class LocalizationManager : Component
         tables.Clear();
         dataStatus = LocalizationDataStatus.failed;
         Log.Error("Offline localization setup: " + message);
+
+        // What was written before the catalogue loaded shows its English now, in the label's own font.
+        L10n.NotifyLanguageChanged();
         fetchingFailedAction?.Invoke();
     }
 

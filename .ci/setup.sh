@@ -30,16 +30,17 @@ install_missing() {
     fi
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails, and skipped when no source is newer than the last build.
+# build PROJECT CONFIGURATION [publish ARGUMENT...]: silent unless it fails, and skipped when no source is newer than the
+# last build.
 build() {
-    local stamp="$root/artifacts/$(basename "$1").$2.built" output
+    local stamp="$root/artifacts/$(basename "$1").$2${3:+.$3}.built" output
     if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,tests} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
     echo "Building..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.next"
-    if ! output=$(dotnet build "$root/$1" -c "$2" -v quiet 2>&1); then
+    if ! output=$(dotnet "${3:-build}" "$root/$1" -c "$2" -v quiet "${@:4}" 2>&1); then
         echo "$output" >&2
         exit 1
     fi

@@ -16,10 +16,12 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
     {
         get
         {
+            // Painted in full before anyone sees it, so that pictures may be painted on several threads at once.
             if (pixels is null)
             {
-                pixels = new byte[width * height * 4];
-                paint?.Invoke(pixels);
+                var painted = new byte[width * height * 4];
+                paint?.Invoke(painted);
+                Interlocked.CompareExchange(ref pixels, painted, null);
             }
             return pixels;
         }

@@ -6,11 +6,16 @@ namespace Tollbridge.Engine;
 [Shared]
 public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 {
+    private readonly Lazy<Texture>? texture;
+
     /// <summary>A square picture from a texture that is made when it is first shown.</summary>
     public Sprite(Func<Texture> texture)
-        : this(Vector2.One, PaintTexture(new Lazy<Texture>(texture)))
+        : this(new Lazy<Texture>(texture))
     {
     }
+
+    private Sprite(Lazy<Texture> texture)
+        : this(Vector2.One, PaintTexture(texture)) => this.texture = texture;
 
     /// <summary>The units that the drawing uses, from the top left.</summary>
     public Vector2 Size { get; } = size;
@@ -30,6 +35,26 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         {
             using var nowhere = new SKNoDrawCanvas(1, 1);
             Paint(nowhere);
+        }
+    }
+
+    /// <summary>
+    /// Prepares many at once. Their textures are painted side by side on other threads; what each shows is gathered first, on
+    /// this one.
+    /// </summary>
+    public static void PrepareAll(IEnumerable<Sprite?> sprites)
+    {
+        if (!Screen.IsDrawn)
+        {
+            return;
+        }
+
+        Sprite[] all = [.. sprites.OfType<Sprite>().Distinct()];
+        Texture[] textures = [.. all.Select(sprite => sprite.texture?.Value).OfType<Texture>()];
+        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+        foreach (var sprite in all)
+        {
+            sprite.Prepare();
         }
     }
 

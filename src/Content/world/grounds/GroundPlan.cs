@@ -20,6 +20,7 @@ public static class GroundPlan
         (new(2, 0), new(3, -17), 2.2f),
         (new(2.5f, 3), new(2.5f, 8.5f), 2.2f),
         (new(1.5f, 8.5f), new(3.5f, 8.5f), 3),
+        (new(-8.5f, 0.5f), new(1, 7.5f), 1.4f),
         (new(20.5f, -13), new(19.5f, -18), 1.5f),
         (new(19.5f, -18), new(13, -19), 1.5f),
         (new(-2.5f, 0), new(-3.5f, 18.5f), 1.5f),

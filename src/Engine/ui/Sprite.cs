@@ -50,13 +50,31 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         }
 
         Sprite[] all = [.. sprites.OfType<Sprite>().Distinct()];
-        Texture[] textures = [.. all.Select(sprite => sprite.texture?.Value).OfType<Texture>()];
-        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+        PaintTextures(TexturesOf(all));
         foreach (var sprite in all)
         {
             sprite.Prepare();
         }
     }
+
+    /// <summary>Starts painting the textures of these in the background, so that a later <see cref="PrepareAll"/> finds them done.</summary>
+    public static void PaintAhead(IEnumerable<Sprite?> sprites)
+    {
+        if (!Screen.IsDrawn)
+        {
+            return;
+        }
+
+        var textures = TexturesOf([.. sprites.OfType<Sprite>().Distinct()]);
+        Task.Run(() => Log.Guard(() => PaintTextures(textures)));
+    }
+
+    // Gathered on the caller's thread: what a texture shows is read from the scene.
+    private static Texture[] TexturesOf(Sprite[] sprites) => [.. sprites.Select(sprite => sprite.texture?.Value).OfType<Texture>()];
+
+    // Two at a time: each painting holds a whole picture's worth of buffers, and more of them at once only raise the peak.
+    private static void PaintTextures(Texture[] textures) =>
+        Parallel.ForEach(textures, new ParallelOptions { MaxDegreeOfParallelism = 2 }, texture => _ = texture.Pixels);
 
     private static Action<SKCanvas> PaintTexture(Lazy<Texture> source) => canvas =>
     {

@@ -15,6 +15,10 @@ public sealed partial class GameManager
 
     public ItemData? GetItem(ItemSavingProps record) => GetItem((CategoryName)record.mainCatId, record.subCatId, record.itemId);
 
+    /// <summary>The picture of every item in the store.</summary>
+    public IEnumerable<Sprite?> ItemPictures() =>
+        itemCategories.Values.SelectMany(category => category.subCategories.Values).SelectMany(aisle => aisle.items).Select(item => item.itemSprite);
+
     public Steps LoadItems(CategoryName category, string path)
     {
         var loaded = new ItemCategories();

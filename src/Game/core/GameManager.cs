@@ -62,6 +62,9 @@ public sealed partial class GameManager : Component
         yield return Wait.Frame;
         MainMenu.instance.InitializeMenu();
         Log.Info(MenuIsUp);
+
+        // While the player looks at the menu, so that entering the ranch need not wait for the store's pictures.
+        Sprite.PaintAhead(ItemPictures());
     }
 
     public void EnableLoadingScreen(bool enable, string text)

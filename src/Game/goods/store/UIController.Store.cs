@@ -35,8 +35,7 @@ public sealed partial class UIController
         ShowTotalBill(0);
 
         // The pictures of the goods are drawn in software, so they are drawn all at once rather than an aisle a frame.
-        Sprite.PrepareAll(GameManager.instance.itemCategories.Values
-            .SelectMany(category => category.subCategories.Values).SelectMany(aisle => aisle.items).Select(item => item.itemSprite));
+        Sprite.PrepareAll(GameManager.instance.ItemPictures());
         foreach (var (name, category) in GameManager.instance.itemCategories)
         {
             var panel = AddStoreCategory(name);

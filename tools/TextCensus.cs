@@ -176,7 +176,17 @@ public static class TextCensus
             return learnt;
         }
 
-        bool IsSink(ISymbol symbol) => sinks.Contains(symbol.OriginalDefinition) || sinks.Contains(symbol);
+        // An override feeds whatever its base member feeds.
+        bool IsSink(ISymbol? symbol)
+        {
+            for (; symbol is not null; symbol = (symbol as IPropertySymbol)?.OverriddenProperty ?? (ISymbol?)(symbol as IMethodSymbol)?.OverriddenMethod)
+            {
+                if (sinks.Contains(symbol.OriginalDefinition) || sinks.Contains(symbol))
+                    return true;
+            }
+
+            return false;
+        }
 
         /// <summary>Takes in what an expression passes to a sink: its literals, and the symbols it reads.</summary>
         bool Feed(SemanticModel model, ExpressionSyntax expression, bool collect)

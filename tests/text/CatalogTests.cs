@@ -84,13 +84,14 @@ public class TranslationTests
         var texts = TextCensus.Find(TextCensus.SourceRoot());
 
         // A widget's parameter, a tutorial step's field, a method's return, a product name in the catalogue, an aisle
-        // name read through "?.", and a day picked from a list.
+        // name read through "?.", a day picked from a list, and an override of a shown property.
         Assert.Contains("Play", texts.Keys);
         Assert.Contains("Bottles & Sheep Food", texts.Keys);
         Assert.Contains("Tuesday", texts.Keys);
         Assert.Contains("Accept an order.", texts.Keys);
         Assert.Contains("Complete The Pasterized Line First !!", texts.Keys);
         Assert.Contains("Aging Room", texts.Keys);
+        Assert.Contains("Tap To Remove Dust!", texts.Keys);
         Assert.DoesNotContain("Loading Place", texts.Keys);
     }
 }

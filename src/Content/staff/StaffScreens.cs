@@ -95,7 +95,9 @@ public static class StaffScreens
         var deal = column.Row(10);
         deal.Icon(Icons.Cash, 28, Theme.Go);
         row.priceTxt = deal.Value("", Theme.Title);
-        deal.Text("per day", Theme.Body.In(Theme.Muted), Anchor.Left).Grow().Tall(40);
+        // The spacer, not the caption, takes the slack, so "per day" stays beside its amount when the alignment mirrors.
+        deal.Text("per day", Theme.Body.In(Theme.Muted), Anchor.Left).Tall(40);
+        deal.Spacer();
         deal.Button("Hire", row.OnActionPressed, Theme.GoButton, Icons.Person);
 
         row.lockImg = face.Image(Theme.FlatFrame, Theme.Slate.WithAlpha(0.92f), "Lock").Sized(252, 56).At(Anchor.Bottom).AsRow(8, new(12, 0));

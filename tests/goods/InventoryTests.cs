@@ -112,6 +112,20 @@ public class InventoryTests
         Assert.True(Panel.miniInventoryPanel.Owner.Active);
     }
 
+    [Fact]
+    public void TheOpenPanelsTabsFollowAChangeOfLanguage()
+    {
+        using var game = new Playtest();
+        OpenPanel(game);
+        var tabs = Panel.filterBtnCntnr.GetAllInChildren<Label>();
+        Assert.Contains(tabs, tab => tab.Text == "ALL");
+
+        LocalizationManager.instance.OnUpdateLocalization(6, false);
+        game.Frames();
+
+        Assert.Contains(tabs, tab => tab.Text == "ALLE");
+    }
+
     private static void Deliver(Playtest game, params Article[] articles)
     {
         BoxManager.instance.spawnInterval = 0;

@@ -178,12 +178,19 @@ public sealed partial class InventoryUIManager
     private void ShowFilter(SceneObject button, int filter, IReadOnlyList<InventoryEntry> entries)
     {
         var look = filter == currentFilterIndex ? 1 : 0;
-        var name = L10n.Text(filter == AllCategories ? "All" : GetCategoryName(filter)).ToUpperInvariant();
+        var name = new UpperName(filter == AllCategories ? "All" : GetCategoryName(filter));
         var count = entries.Where(entry => Passes(entry, filter)).Sum(entry => entry.Count);
         var label = button.GetInChildren<Label>(includeInactive: true)!;
         button.Require<Picture>().Sprite = filterBtnBgs[look];
         label.Color = filterBtnColors[look];
-        L10n.Set(label, "{0}", count > 0 ? $"{name}  ({count})" : name);
+        if (count > 0)
+        {
+            L10n.Set(label, "{0}  ({1})", name, count);
+        }
+        else
+        {
+            L10n.Set(label, "{0}", name);
+        }
     }
 
     private Steps ShowToast()
@@ -199,5 +206,12 @@ public sealed partial class InventoryUIManager
         }
 
         toastGroup.Owner.Active = false;
+    }
+
+    /// <summary>A tab's name in capitals, translated again whenever the language changes.</summary>
+    [Shared]
+    private sealed record UpperName(string Source)
+    {
+        public override string ToString() => L10n.Text(Source).ToUpperInvariant();
     }
 }

@@ -10,6 +10,8 @@ public class Playtest : Driver
     /// <param name="tutorial">Plays the tutorial, as a new player must. Otherwise the saves say that it is over.</param>
     /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
     /// <param name="stayInMenu">Stops once the menu has booted.</param>
+    /// <param name="objectives">Plays the chain of objectives. Otherwise the saves say that every one is done, so that no reward
+    /// changes the cash and no reward panel covers the screen.</param>
     public Playtest(
         bool tutorial = false,
         int? level = null,
@@ -17,9 +19,15 @@ public class Playtest : Driver
         Action? beforeBoot = null,
         bool stayInMenu = false,
         int seed = 1,
-        string? dataFolder = null)
+        string? dataFolder = null,
+        bool objectives = false)
         : base(dataFolder: dataFolder, seed: seed)
     {
+        if (!objectives)
+        {
+            ExhaustObjectives();
+        }
+
         if (!tutorial)
         {
             var done = new TutorialSavableArea { isTutorialCompleted = true };
@@ -42,6 +50,11 @@ public class Playtest : Driver
     }
 
     public PlayerData Player => PlayerDataManager.instance.playerData;
+
+    /// <summary>Saves every objective of the chain as done.</summary>
+    public static void ExhaustObjectives() => SerializationManager.Save(
+        new ObjectivesSavableData { completedObjectiveIds = [.. ObjectiveChain.Build().Select(objective => new CompletedObjectives { objectiveId = objective.objectiveId })] },
+        GameObjectiveManager.SaveName);
 
     /// <summary>The names of the analytics events sent so far.</summary>
     public List<string> Events =>

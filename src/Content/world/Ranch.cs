@@ -28,6 +28,7 @@ public sealed partial class Ranch
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
+        ranch.AddProgression();
         ranch.AddTutorial();
 
         ranch.finished = ranch.Root.GetAllInChildren<Component>(includeInactive: true);
@@ -59,5 +60,6 @@ public sealed partial class Ranch
     partial void AddGoods();
     partial void AddSelling();
     partial void AddStaff();
+    partial void AddProgression();
     partial void AddTutorial();
 }

@@ -49,6 +49,7 @@ public static class ObjectiveHooks
     {
         BirdsCage => "R_PlaceCage",
         BirdsFoodRestocker => "R_PlaceChickenFood",
+        EggWashingMachine => "R_PlaceEggWasher",
         PackingMachine when isEggPackerSlot => "R_PlaceEggPacking",
         _ => null,
     });

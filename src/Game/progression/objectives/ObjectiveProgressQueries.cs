@@ -104,6 +104,7 @@ public static class ObjectiveProgressQueries
             .Count(station => station.itemsSavingProps is { isPlacedRight: true, assemblyType: MachinesType.FoodRestockerSheep }),
         "R_PlaceCage" => CountPlaced<BirdsCage>(),
         "R_PlaceChickenFood" => CountPlaced<BirdsFoodRestocker>(),
+        "R_PlaceEggWasher" => CountPlaced<EggWashingMachine>(),
         "R_PlaceEggPacking" => CountEggPacking(),
         "R_HireEmployee" => DistinctRoleCount(),
         "R_HireMilkMan" => RoleHiredOrFull(EmployeeType.Milkman),

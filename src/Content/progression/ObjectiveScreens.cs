@@ -10,8 +10,9 @@ public static class ObjectiveScreens
     private const float PanelWidth = 370;
     private const float SlideSeconds = 0.3f;
     private const float PulseScale = 0.05f;
-    private static readonly Vector2 PanelPlace = new(-16, -76);
-    private static readonly Vector2 PanelAway = new(PanelWidth + 40, 0);
+    // Below the level, the clock and the progress line, where neither the inventory strip nor the tools reach.
+    private static readonly Vector2 PanelPlace = new(16, -204);
+    private static readonly Vector2 PanelAway = new(-PanelWidth - 40, 0);
     private static readonly Vector2 CardSize = new(300, 420);
     private const float ListWidth = 1180;
 
@@ -41,7 +42,7 @@ public static class ObjectiveScreens
         RewardPanel(ranch);
     }
 
-    /// <summary>Rests off the right edge, slides in, and pulses now and then so that it is not forgotten.</summary>
+    /// <summary>Rests off the left edge, slides in, and pulses now and then so that it is not forgotten.</summary>
     public static Motions PanelMotions(Vector2 place, Vector2 away) => new Motions { BlendSeconds = 0 }
         .Loop(GameObjectiveUIManager.GoingOut, (pose, time) => Slide(pose, place, away, 1 - Maths.Clamp01(time / SlideSeconds)))
         .Once(GameObjectiveUIManager.ComingIn, SlideSeconds, (pose, time) => Slide(pose, place, away, time / SlideSeconds), then: GameObjectiveUIManager.OnScreen)
@@ -64,7 +65,7 @@ public static class ObjectiveScreens
 
     private static void SmallPanel(UiRect hud, GameObjectiveUIManager ui)
     {
-        var panel = hud.Box("Objective").Wide(PanelWidth).AsColumn(0).At(Anchor.TopRight, PanelPlace.X, PanelPlace.Y);
+        var panel = hud.Box("Objective").Wide(PanelWidth).AsColumn(0).At(Anchor.TopLeft, PanelPlace.X, PanelPlace.Y);
         panel.Rect.FitHeight = true;
         panel.Owner.Add<UiGroup>().Alpha = 0;
         ui.objectiveCntnrAnim = panel.Owner.Add(new Animator(PanelMotions(PanelPlace, PanelAway)) { InRealTime = true });

@@ -8,8 +8,11 @@ public static class LineTable
 {
     public static readonly Line[] All = [.. DairyLines.All];
 
-    /// <summary>The rows of the lines, and every product that they and the barn pack, as the rules are to read them.</summary>
-    internal static void HandOver()
+    /// <summary>
+    /// Gives the rules the rows of the lines, and every product that they and the barn pack. The app does it as it starts; a test
+    /// of rules without the app does it first.
+    /// </summary>
+    public static void HandOver()
     {
         Tables.Lines = [.. All.Select(line => line.Row)];
         Tables.Products = ProductTable.All;

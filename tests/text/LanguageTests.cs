@@ -118,6 +118,14 @@ public sealed class LanguageTests : IDisposable
     private void Load(string sheet)
     {
         Assets.Register(LocalizationManager.CatalogPath, () => sheet);
+
+        // The game's other sheets keep to the header of the main one, whatever the test makes of it.
+        var header = sheet.Split('\n')[0];
+        foreach (var path in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalizationManager.CatalogPath + ".")))
+        {
+            Assets.Register(path, () => header);
+        }
+
         manager.InitializeLocalization();
         game.Until(() => !manager.IsInitializing());
     }

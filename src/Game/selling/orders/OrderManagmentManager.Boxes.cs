@@ -10,6 +10,7 @@ public partial class OrderManagmentManager
     /// <summary>What one piece of a dairy or egg box costs on a store shelf.</summary>
     public const float PiecePrice = 5;
 
+    public const int EggsSpawnIndex = 2;
     public const int WoolSpawnBaseIndex = 3;
     public const int PowderSpawnIndex = 13;
     public const int ExtraWoolSpawnBaseIndex = 14;
@@ -240,7 +241,7 @@ public partial class OrderManagmentManager
             "GoatDryMilk" => new BoxKind(GoatPowderMilkBox ?? PowderMilkBox, PowderSpawnIndex, 3),
             "Yogurt" => new BoxKind(yogurt, yogurtPoint, 4),
             "GoatYogurt" => new BoxKind(GoatYogurtBox ?? yogurt, yogurtPoint, 4),
-            Eggs => new BoxKind(EggRackPrefab, 2, NoSticker),
+            Eggs => new BoxKind(EggRackPrefab, EggsSpawnIndex, NoSticker),
             _ => null,
         };
     }

@@ -161,9 +161,6 @@ public static class HenHouseThings
             packedBoxSpawnPoint = thing.Point("Box Start", 0.6f, 0.7f, 0),
             movingPath = [thing.Point("Chute End", 1.15f, 0.45f, 0), thing.Point("Drop", 1.5f, 0.2f, 0)],
             conveyorSpeed = 0.8f,
-            PasterizedMilkBox = EggsBoxTemplate,
-            CheeseBox = EggsBoxTemplate,
-            PowderMilkBox = EggsBoxTemplate,
         };
         packer.machineTrigger = thing.Child("Packing", Tags.Sensor, Layers.Unseen).At(PackingAt)
             .With(new BoxCollider { Size = PackingSize, IsTrigger = true }, new EggPackingTriggerArea()).Add(packing);

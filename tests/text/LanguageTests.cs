@@ -115,15 +115,13 @@ public sealed class LanguageTests : IDisposable
 
     private static string Row(string english, string french) => $"{english}\t{english}\t{french}" + new string('\t', LanguageSelection.Count - 2);
 
+    /// <summary>Makes the sheet the only one: the game's further sheets have the full header, which a sheet under test may lack.</summary>
     private void Load(string sheet)
     {
         Assets.Register(LocalizationManager.CatalogPath, () => sheet);
-
-        // The game's other sheets keep to the header of the main one, whatever the test makes of it.
-        var header = sheet.Split('\n')[0];
-        foreach (var path in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalizationManager.CatalogPath + ".")))
+        foreach (var further in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalizationManager.CatalogPath + ".")))
         {
-            Assets.Register(path, () => header);
+            Assets.Register(further, () => new object());
         }
 
         manager.InitializeLocalization();

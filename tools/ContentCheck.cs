@@ -88,7 +88,7 @@ public sealed class ContentCheck
             {
                 if (At(slot)?.Get<MachineWorks>()?.stage is not { } stage || At(slot + 1) is not { } next || HandOffPoint(stage) is not { } point)
                     continue;
-                var catchers = Physics.OverlapSphere(point.Position, 0.05f, ~0).Where(collider => collider.Has<MilkStage>())
+                var catchers = Physics.CollidersInSphere(point.Position, 0.05f, ~0).Where(collider => collider.Has<MilkStage>())
                     .Select(collider => collider.GetInParents<ProcessingMachines>()).ToList();
                 if (catchers is not [var catcher] || catcher != next)
                     faults.Add($"{point.Path}: hands the milk to [{string.Join(", ", catchers.Select(machine => machine?.Owner.Name))}], not to {next.Owner.Name}");

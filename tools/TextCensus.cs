@@ -268,8 +268,7 @@ public sealed class TextsVerb : IVerb
             return 0;
         }
 
-        var sheet = File.ReadAllText(Path.Combine(root, "src/Content/data", LocalizationManager.CatalogPath + ".tsv"));
-        var faults = TextCensus.Faults(root, LocalCatalog.Parse(sheet));
+        var faults = TextCensus.Faults(root, LocalCatalog.ReadFolder(Path.Combine(root, "src/Content/data/Localization")));
         faults.ForEach(Console.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }

@@ -3,10 +3,10 @@ namespace Tollbridge.Content;
 /// <summary>The words that templates and scenes are written in. Poses are local, and shapes stand on their object's origin.</summary>
 public static class Things
 {
-    public static SceneObject Thing(string name, string tag = SceneObject.Untagged, int layer = 0) => new(name) { Tag = tag, Layer = layer };
+    public static SceneObject Thing(string name, string tag = SceneObject.NoTag, int layer = 0) => new(name) { Tag = tag, Layer = layer };
 
     /// <summary>Adds a child and returns it.</summary>
-    public static SceneObject Child(this SceneObject parent, string name, string tag = SceneObject.Untagged, int layer = 0) =>
+    public static SceneObject Child(this SceneObject parent, string name, string tag = SceneObject.NoTag, int layer = 0) =>
         parent.Child(Thing(name, tag, layer));
 
     public static SceneObject Child(this SceneObject parent, SceneObject child)
@@ -61,7 +61,7 @@ public static class Things
         return thing;
     }
 
-    public static SceneObject Body(this SceneObject thing, float mass = 1, bool kinematic = false) => thing.With(new Body { Mass = mass, Kinematic = kinematic });
+    public static SceneObject Body(this SceneObject thing, float mass = 1, bool steered = false) => thing.With(new Body { Mass = mass, Steered = steered });
 
     /// <summary>A box collider, with the middle of its underside at <paramref name="foot"/>.</summary>
     public static SceneObject Block(this SceneObject thing, float width, float height, float depth, Vector3 foot = default, bool trigger = false) =>
@@ -77,5 +77,5 @@ public static class Things
 
     /// <summary>Keeps workers and shoppers off a patch of floor.</summary>
     public static SceneObject WalkedAround(this SceneObject thing, float width, float depth, Vector3 foot = default) =>
-        thing.With(new NavObstacle { Size = new(width, 2, depth), Center = foot + Vector3.Up });
+        thing.With(new WalkBlocker { Size = new(width, 2, depth), Center = foot + Vector3.Up });
 }

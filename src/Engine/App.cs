@@ -15,7 +15,7 @@ public sealed class StartupException(string message) : Exception(message);
 public static class App
 {
     static IDisposable? folderLock;
-    static float fixedDebt;
+    static float physicsDebt;
 
     public static AppDefinition Definition { get; private set; } = null!;
 
@@ -52,7 +52,7 @@ public static class App
         Time.Start(options.StartUtc);
         Chance.Seed(options.Seed ?? Environment.TickCount);
         Log.Open(Path.Combine(DataFolder, "log.txt"));
-        Prefs.Open(Path.Combine(DataFolder, "preferences.json"));
+        Preferences.Open(Path.Combine(DataFolder, "preferences.json"));
         definition.RegisterAssets?.Invoke();
         Scene.Load(0);
         Scene.FinishPendingLoad();
@@ -70,15 +70,15 @@ public static class App
         Time.BeginFrame(seconds);
         Input.BeginFrame();
         Lifecycle.FirstFrames();
-        RunFixedSteps();
+        RunPhysicsSteps();
         Ui.HandleInput();
         Lifecycle.Frame();
-        Routine.ResumeAll(WaitKind.Frame);
+        Routine.ResumeAll();
         Tween.AdvanceAll();
-        Lifecycle.LateFrame();
-        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Lifecycle.AfterFrame();
+        Routine.ForgetFinished();
         Lifecycle.DestroyDoomed();
-        Prefs.Save();
+        Preferences.Save();
         Scene.FinishPendingLoad();
         Ui.FinishFrame();
     }
@@ -91,7 +91,7 @@ public static class App
         Input.ReleaseAll();
         Lifecycle.Broadcast(Callbacks.FocusChanged, focused);
         Lifecycle.Broadcast(Callbacks.Suspended, !focused);
-        Prefs.Save();
+        Preferences.Save();
     }
 
     /// <summary>Asks the host to stop the app after this frame. Any thread may call it.</summary>
@@ -107,7 +107,7 @@ public static class App
         {
             Lifecycle.Broadcast(Callbacks.Quit);
             Scene.Unload(persistentToo: true);
-            Prefs.Save();
+            Preferences.Save();
         }
         Simulation.Shutdown();
         Log.Close();
@@ -115,15 +115,14 @@ public static class App
         IsRunning = false;
     }
 
-    static void RunFixedSteps()
+    static void RunPhysicsSteps()
     {
         var frameDelta = Time.Delta;
-        Time.Delta = Time.FixedDelta;
-        for (fixedDebt += frameDelta; fixedDebt >= Time.FixedDelta; fixedDebt -= Time.FixedDelta)
+        Time.Delta = Time.PhysicsStep;
+        for (physicsDebt += frameDelta; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
         {
-            Lifecycle.FixedStep();
+            Lifecycle.PhysicsStep();
             Physics.Step();
-            Routine.ResumeAll(WaitKind.FixedStep);
         }
         Time.Delta = frameDelta;
     }

@@ -9,8 +9,8 @@ public class SoundTests
     {
         using var game = new Playtest(stayInMenu: true, beforeBoot: () =>
         {
-            Prefs.SetInt("Sound", soundPreference);
-            Prefs.SetInt("Music", musicPreference);
+            Preferences.Set("Sound", soundPreference);
+            Preferences.Set("Music", musicPreference);
         });
         var sound = SoundController.instance;
 

@@ -5,15 +5,15 @@ public sealed class NavigationTests
     [Fact]
     public void AnAgentWaitsAtABarrier_AndGoesThroughTheDoorWhenItLifts()
     {
-        var agent = new NavAgent();
+        var agent = new Walker();
         var barrier = Thing("Barrier").At(8, 0, 0).Block(2, 1, 0.2f);
         var walls = Thing("Walls").Block(27.5f, 3, 0.25f, new(-6.25f, 0, 0)).Block(11.5f, 3, 0.25f, new(14.5f, 0, 0));
-        using var game = Driver.OfScene(Thing("Area").With(new NavArea()), walls, barrier, Thing("Walker").At(0, 0, -5).With(agent));
+        using var game = Driver.OfScene(Thing("Area").With(new WalkArea()), walls, barrier, Thing("Walker").At(0, 0, -5).With(agent));
         var target = new Vector3(0, 0, 0.3f + 4);
-        game.AfterFrame += () => Assert.Empty(Physics.OverlapSphere(agent.Position + Vector3.Up * 0.5f, 0.1f));
-        game.AfterFrame += () => agent.SetDestination(target);
+        game.AfterFrame += () => Assert.Empty(Physics.CollidersInSphere(agent.Position + Vector3.Up * 0.5f, 0.1f));
+        game.AfterFrame += () => agent.GoTo(target);
 
-        agent.SetDestination(target);
+        agent.GoTo(target);
         Assert.InRange(agent.RemainingDistance, 4, 5);
         game.Until(() => agent.RemainingDistance < 0.01f);
         Assert.False(agent.ReachesDestination);
@@ -29,7 +29,7 @@ public sealed class NavigationTests
         var random = new Random(4);
         float Anywhere() => random.NextSingle() * 38 - 19;
         var clutter = Enumerable.Range(0, 70).Select(_ => Thing("Junk").At(Anywhere(), 0, Anywhere(), Anywhere() * 9).Block(4, 1, 0.4f));
-        using var game = Driver.OfScene([Thing("Area").With(new NavArea()), .. clutter]);
+        using var game = Driver.OfScene([Thing("Area").With(new WalkArea()), .. clutter]);
 
         List<Vector3> way = [];
         var reached = 0;
@@ -39,7 +39,7 @@ public sealed class NavigationTests
             Navigation.Sample(new(Anywhere(), 0, Anywhere()), 5, out var to);
             reached += Navigation.FindPath(from, to, way) ? 1 : 0;
             foreach (var (a, b) in way.Zip(way.Skip(1)).Skip(1).SkipLast(1))
-                Assert.False(Physics.Raycast(a.WithY(0.5f), b - a, out _, Vector3.Distance(a, b)), $"{a} to {b}");
+                Assert.False(Physics.FirstHit(a.WithY(0.5f), b - a, out _, Vector3.Distance(a, b)), $"{a} to {b}");
         }
         Assert.InRange(reached, 185, 200);
     }

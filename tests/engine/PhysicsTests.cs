@@ -15,7 +15,7 @@ public sealed class PhysicsTests
         var sensor = new Sensor();
         var visitor = Thing("Visitor").At(10, 0, 0).Block(0.2f, 0.2f, 0.2f, trigger: kind == "trigger");
         if (kind == "kinematic")
-            visitor.Body(kinematic: true);
+            visitor.Body(steered: true);
         using var game = Driver.OfScene(Thing("Zone").Block(2, 2, 2, trigger: true).With(sensor), visitor);
 
         visitor.Position = new(0, 1, 0);
@@ -43,12 +43,12 @@ public sealed class PhysicsTests
             Thing("Off").At(0, 0, 6).Block(1, 2, 1).Inactive());
         target.Position = new(0, 0, 12);
 
-        Assert.Equal(["Trigger", "Target"], Physics.RaycastAll(Vector3.Up, Vector3.Forward).Select(hit => hit.Owner.Name));
-        Assert.True(Physics.Raycast(Vector3.Up, Vector3.Forward, out var hit, hitTriggers: false));
+        Assert.Equal(["Trigger", "Target"], Physics.AllHits(Vector3.Up, Vector3.Forward).Select(hit => hit.Owner.Name));
+        Assert.True(Physics.FirstHit(Vector3.Up, Vector3.Forward, out var hit, hitTriggers: false));
         Assert.Equal(11.5f, hit.Distance, 0.01f);
         Assert.Equal(-1, hit.Normal.Z, 0.02f);
-        Assert.False(Physics.Raycast(Vector3.Up, Vector3.Forward, out _, distance: 11, hitTriggers: false));
-        Assert.Equal(target, Assert.Single(Physics.OverlapSphere(new(0, 1, 11), 0.6f)).Owner);
+        Assert.False(Physics.FirstHit(Vector3.Up, Vector3.Forward, out _, distance: 11, hitTriggers: false));
+        Assert.Equal(target, Assert.Single(Physics.CollidersInSphere(new(0, 1, 11), 0.6f)).Owner);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class PhysicsTests
         Assert.InRange(fastest, 0, 3);
         Assert.All(boxes, box => Assert.InRange(box.Require<Collider>().Bounds.Min.Y, -0.03f, 3));
         Assert.All(boxes, box => Assert.InRange(box.Position.Flat.Length(), 0, 2));
-        Assert.All(boxes, box => Assert.Single(Physics.OverlapSphere(box.Require<Collider>().Bounds.Center, 0.15f)));
+        Assert.All(boxes, box => Assert.Single(Physics.CollidersInSphere(box.Require<Collider>().Bounds.Center, 0.15f)));
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public sealed class PhysicsTests
         var hand = Thing("Hand").At(0, 2, 0);
         using var game = Driver.OfScene(Floor(), hand);
         var body = crate.Create(hand).Require<Body>();
-        (body.Kinematic, body.Require<Collider>().Enabled) = (true, false);
+        (body.Steered, body.Require<Collider>().Enabled) = (true, false);
         game.Seconds(0.5f);
 
-        (body.Owner.Parent, body.Kinematic, body.Require<Collider>().Enabled) = (null, false, true);
-        body.AddForce(Vector3.Forward * 600);
+        (body.Owner.Parent, body.Steered, body.Require<Collider>().Enabled) = (null, false, true);
+        body.Push(Vector3.Forward * 600);
         game.Seconds(0.5f);
         Assert.Equal(2, body.Position.Z, 0.15f);
     }
@@ -119,8 +119,8 @@ public sealed class PhysicsTests
     {
         public int Enters, Stays, Exits;
 
-        protected override void OnTriggerEnter(Collider other) => Enters++;
-        protected override void OnTriggerStay(Collider other) => Stays++;
-        protected override void OnTriggerExit(Collider other) => Exits++;
+        protected override void OnVolumeEnter(Collider other) => Enters++;
+        protected override void OnVolumeInside(Collider other) => Stays++;
+        protected override void OnVolumeLeave(Collider other) => Exits++;
     }
 }

@@ -143,14 +143,14 @@ public sealed class SceneTests
     public void PreferencesSurviveARelaunchAndADamagedFile_AndASecondCopyIsRefused()
     {
         using var game = Driver.OfScene();
-        Prefs.SetFloat("Sensitivity", 2.5f);
+        Preferences.Set("Sensitivity", 2.5f);
         game.Frames();
         game.Relaunch(killed: true);
-        Assert.Equal(2.5f, Prefs.GetFloat("Sensitivity"));
+        Assert.Equal(2.5f, Preferences.Fraction("Sensitivity"));
 
         File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "[{");
         game.Relaunch();
-        Assert.Equal(8, Prefs.GetFloat("Sensitivity", 8));
+        Assert.Equal(8, Preferences.Fraction("Sensitivity", 8));
         Assert.Contains("already running", Assert.Throws<StartupException>(() => App.Start(App.Definition, new(game.DataFolder))).Message);
     }
 

@@ -54,7 +54,7 @@ public sealed class ModellingTests
     public void ABuildingIsSolidExceptAtItsDoors()
     {
         using var game = Driver.OfScene(new Building("Shed", 8, 10, 4).Door(Wall.Right, 2, 2, 3).Window(Wall.Left, 2, sill: 0.5f).Build());
-        bool Blocked(float y, float z, Vector3 direction) => Physics.Raycast(new(0, y, z), direction, out _, 20);
+        bool Blocked(float y, float z, Vector3 direction) => Physics.FirstHit(new(0, y, z), direction, out _, 20);
 
         Assert.False(Blocked(1, 2, Vector3.Right));
         Assert.True(Blocked(1, -2, Vector3.Right) && Blocked(3.5f, 2, Vector3.Right)

@@ -68,10 +68,10 @@ public sealed class ProduceAndEggTests : IDisposable
 
         game.Until(() => pieces[0].Position.X > 1);
         pieces[0].isBeingProcessed = true;
-        game.Until(() => pieces[1].Get<Body>() is { Kinematic: false });
+        game.Until(() => pieces[1].Get<Body>() is { Steered: false });
 
         Assert.InRange(pieces[0].Position.X, 1, 1.1f);
-        Assert.True(pieces[0].Require<Body>().Kinematic);
+        Assert.True(pieces[0].Require<Body>().Steered);
         Assert.Equal(2, pieces[1].Position.X, 0.03f);
     }
 

@@ -51,7 +51,7 @@ public class ControlsTests : PlayerTest
         var door = RanchMap.Warehouse.Door;
         foreach (var side in (Vector3[])[Vector3.Forward, Vector3.Back])
         {
-            Assert.True(Physics.Raycast(door + new Vector3(0.05f, 1, 0), side, out var frame, 5, hitTriggers: false));
+            Assert.True(Physics.FirstHit(door + new Vector3(0.05f, 1, 0), side, out var frame, 5, hitTriggers: false));
             Game.StandAt(door + (side * (frame.Distance - 0.2f)) + (Vector3.Left * 2), yaw: 90);
             Game.Hold(Key.W, 1);
             Assert.InRange(Game.Feet.X - door.X, 2, 2.6f);

@@ -40,6 +40,24 @@ public class CatalogTests
     public void RefusesAMalformedSheet(string sheet, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => LocalCatalog.Parse(sheet)).Message);
 
+    /// <summary>Each part of the game keeps its texts in a sheet of its own; together they make one catalogue.</summary>
+    [Theory]
+    [InlineData("key\ten\tfr\nb\tB\tBé", null)]
+    [InlineData("key\ten\tfr\na\tA\tA", "Duplicate localization key: a")]
+    [InlineData("key\ten\nb\tB", "A further localization sheet has another header than the main one.")]
+    public void FurtherSheetsJoinTheMainOne(string more, string? message)
+    {
+        var join = () => LocalCatalog.Parse("key\ten\tfr\na\tA\tÀ", more);
+        if (message is not null)
+        {
+            Assert.Equal(message, Assert.Throws<FormatException>(join).Message);
+            return;
+        }
+
+        Assert.Equal(["A", "À"], join().Entries["a"].Values);
+        Assert.Equal(["B", "Bé"], join().Entries["b"].Values);
+    }
+
     [Theory]
     [InlineData(11, 11, 11)]
     [InlineData(13, 12, 13)]
@@ -71,9 +89,8 @@ public class TranslationTests
     public void EveryShownTextIsTranslatedIntoEveryLanguage()
     {
         var root = TextCensus.SourceRoot();
-        var sheet = File.ReadAllText(Path.Combine(root, "src/Content/data", LocalizationManager.CatalogPath + ".tsv"));
 
-        var faults = TextCensus.Faults(root, LocalCatalog.Parse(sheet));
+        var faults = TextCensus.Faults(root, LocalCatalog.ReadFolder(Path.Combine(root, "src/Content/data/Localization")));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }

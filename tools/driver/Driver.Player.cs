@@ -128,7 +128,7 @@ public partial class Driver
     }
 
     private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point) =>
-        Physics.Raycast(eye, (point - eye).Normalized, out var hit, Reach, Layers.AimMask)
+        Physics.FirstHit(eye, (point - eye).Normalized, out var hit, Reach, Layers.AimMask)
         && hit.Owner.IsInside(thing)
         && (!thing.Has<InteractableObjects>() || hit.Owner.GetInParents<InteractableObjects>()!.Owner == thing);
 
@@ -159,7 +159,7 @@ public partial class Driver
             var ring = Enumerable.Range(0, 16).Select(i => middle + Quaternion.Around(Vector3.Up, i * 22.5f) * Vector3.Forward * radius);
             foreach (var spot in ring.OrderBy(spot => Vector3.Distance(spot, Feet)))
             {
-                var inTheWay = Physics.OverlapBox(spot + Vector3.Up * 1.1f, new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false);
+                var inTheWay = Physics.CollidersInBox(spot + Vector3.Up * 1.1f, new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false);
                 if (inTheWay.Count == 0 && VisiblePoint(thing, spot + Vector3.Up * PlayervehicleInteraction.WalkingEyeHeight).HasValue)
                 {
                     return spot;
@@ -171,7 +171,7 @@ public partial class Driver
     }
 
     private bool IsInSight(Vector3 point) =>
-        !Physics.Raycast(View.Position, (point - View.Position).Normalized, out _, Vector3.Distance(View.Position, point) - 0.3f, Layers.AimMask);
+        !Physics.FirstHit(View.Position, (point - View.Position).Normalized, out _, Vector3.Distance(View.Position, point) - 0.3f, Layers.AimMask);
 
     private void WaitForControls() => Until(() => Controlsmanager.instance.touchpad.IsLive, within: 2, "the mouse to turn the view");
 

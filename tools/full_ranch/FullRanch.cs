@@ -44,7 +44,7 @@ public static class FullRanch
                     from z in Enumerable.Range(0, 56)
                     let spot = new Vector3(x, 0, RanchMap.DeliveryPoint.Z + 4 + z)
                     where x is < -3 or > 1 && Navigation.Sample(spot, 0.01f, out _)
-                        && Physics.OverlapBox(spot + Vector3.Up, new(0.5f, 0.9f, 0.5f), Quaternion.Identity, hitTriggers: false).Count == 0
+                        && Physics.CollidersInBox(spot + Vector3.Up, new(0.5f, 0.9f, 0.5f), Quaternion.Identity, hitTriggers: false).Count == 0
                         && !new[] { RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom }.Any(site => site.Bounds.Grown(4).Contains(spot))
                     orderby Vector3.Distance(spot, RanchMap.DeliveryPoint.Position)
                     select spot;
@@ -59,7 +59,7 @@ public static class FullRanch
         (record.isInBox, record.itemPosition, record.itemRotation) = (true, position, Quaternion.Identity);
         ItemsSavingManager.instance.AddPurchasedItem(record, defaultPosition: false);
         var box = Box.Create(article.Entry(), record, position, Quaternion.Identity);
-        box.Require<Body>().Kinematic = false;
+        box.Require<Body>().Steered = false;
         return box;
     }
 }

@@ -26,11 +26,11 @@ public sealed class Inspector
     {
         var speeds = VanManager.instance.vans.ConvertAll(van => van.moveSpeed);
         VanManager.instance.vans.ForEach(van => van.moveSpeed = 0);
-        Scene.All<NavAgent>().ForEach(agent => agent.Halted = true);
+        Scene.All<Walker>().ForEach(agent => agent.Halted = true);
         game.Until(() => OrderManagmentManager.instance.spawningComplete, within: 600);
         game.Seconds(1);
         var after = Census();
-        Scene.All<NavAgent>().ForEach(agent => agent.Halted = false);
+        Scene.All<Walker>().ForEach(agent => agent.Halted = false);
         foreach (var (van, speed) in VanManager.instance.vans.Zip(speeds))
             van.moveSpeed = speed;
 
@@ -116,7 +116,7 @@ public sealed class Inspector
         lastSeenAt[worker] = worker.Position;
         Forbid(isStill && !isIdle, worker, "still", LongestStandstill, $"{where} is stuck");
         Forbid(isIdle && HasWorkWaiting(worker), worker, "idle", LongestNeglect, $"{where} stands about with work waiting");
-        if (Physics.OverlapSphere(worker.Position + Vector3.Up, 0.05f, hitTriggers: false).Find(IsWall) is { } wall)
+        if (Physics.CollidersInSphere(worker.Position + Vector3.Up, 0.05f, hitTriggers: false).Find(IsWall) is { } wall)
             throw new PlayException($"{where} is inside {wall.Owner.Path}");
     }
 

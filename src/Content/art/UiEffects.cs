@@ -12,7 +12,7 @@ public sealed class FadeIn : Component
 
     protected override void OnEnabled() => shown = 0.3f;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         shown = MathF.Min(1, shown + (Time.RealDelta / Duration));
         Require<Picture>().Color = full.WithAlpha(full.A * shown);

@@ -147,7 +147,7 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
         var middle = new Vector3((inlet - outlet) / 2, 0, 0);
         Root.Block(inlet + outlet, Height, Depth, middle).Placeable(machine, on: [station.SlotTag], mass: 40)
             .WalkedAround(inlet + outlet, Depth, middle);
-        Root.Require<NavObstacle>().Enabled = false;
+        Root.Require<WalkBlocker>().Enabled = false;
 
         // Belts reach right up to the neighbours. The player does block: the preview jumps onto its slot, and could close around them.
         machine.ignoredTags = [.. machine.ignoredTags.Except([Tags.Player]), Tags.Machine, Tags.NoShowMilk];

@@ -16,11 +16,11 @@ public static class AnimalMotions
         {
             int idle = i;
             motions.Loop($"Idle {idle}", (pose, time) => habits[idle](pose, time * tempo))
-                .Go($"Idle {idle}", animator => !animator.GetBool(Mammal.EatingParameter) && animator.GetInt(Mammal.IdleParameter) == idle);
+                .Go($"Idle {idle}", animator => !animator.IsOn(Mammal.EatingParameter) && animator.Whole(Mammal.IdleParameter) == idle);
         }
 
         return motions.Loop(Eating, (pose, time) => Eat(pose, time * tempo, joints.GrazingPitch))
-            .Go(Eating, animator => animator.GetBool(Mammal.EatingParameter));
+            .Go(Eating, animator => animator.IsOn(Mammal.EatingParameter));
     }
 
     static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);

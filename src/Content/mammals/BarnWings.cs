@@ -93,7 +93,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
     static MilkCups Cups(SceneObject stall, Herd herd, int id, Mesh mesh, float postX, float hoseX)
     {
         var hook = stall.Point("Cup Hook", postX, herd.ToolPostHeight - 0.07f, PostFace);
-        var cups = stall.Child("Milk Cups", Tags.BarnFitting).At(hook.LocalPosition).Model(mesh).Body(kinematic: true).Outlined();
+        var cups = stall.Child("Milk Cups", Tags.BarnFitting).At(hook.LocalPosition).Model(mesh).Body(steered: true).Outlined();
         var hose = stall.Point("Hose", hoseX, RailHeight, -0.07f).Add(new Rope
         {
             To = cups.Point("Outlet", 0.14f, -0.3f, 0),
@@ -121,7 +121,7 @@ public sealed class BarnWings(SceneObject barn, MammalsHouseManager house)
     {
         var hook = stall.Point("Trimmer Hook", 0, Herd.Sheep.ToolPostHeight - 0.28f, PostFace - 0.06f);
         var trimmer = hook.Child("Trimmer", Tags.BarnFitting).Model(StallModels.Trimmer)
-            .Body(kinematic: true).Block(0.34f, 0.56f, 0.24f, foot: new(0, -0.26f, 0))
+            .Body(steered: true).Block(0.34f, 0.56f, 0.24f, foot: new(0, -0.26f, 0))
             .Outlined().With(new SheepTrimmer
             {
                 itemName = "Wool Trimmer",

@@ -41,8 +41,8 @@ public static class HandTools
     {
         var strokes = Raised()
             .Loop(Swing, (pose, time) => pose.Turn(Grip, x: 30, z: 22 * float.SinPi(4 * time)))
-            .Go(Swing, brush => brush.GetBool(PaintBrushTool.Painting))
-            .Go(Rest, brush => !brush.GetBool(PaintBrushTool.Painting), from: Swing);
+            .Go(Swing, brush => brush.IsOn(PaintBrushTool.Painting))
+            .Go(Rest, brush => !brush.IsOn(PaintBrushTool.Painting), from: Swing);
         var tool = Tool(ToolNames.PaintBrush, ToolModels.PaintBrush, new(0.32f, -0.24f, 0.72f), new(22, -15, 8), strokes);
         var head = tool.GetInChildren<MeshView>(includeInactive: true)!;
         head.SetMaterial(1, BareBristles);

@@ -49,8 +49,8 @@ public static class Vehicles
         .Once("Away", 1, (pose, _) => pose.Move(Deck, z: 1.6f))
         .Once("Mount", 0.9f, (pose, time) => pose.Move(Deck, z: Maths.SmoothStep(1.6f, 0, time / 0.9f)), then: "Ride")
         .Loop("Ride", (pose, time) => pose.Turn(Deck, z: 3 * MathF.Sin(2.5f * time)))
-        .Go("Away", board => board.GetBool(PlayervehicleInteraction.Unmount))
-        .Go("Mount", board => board.GetBool(PlayervehicleInteraction.Mount), from: "Away");
+        .Go("Away", board => board.IsOn(PlayervehicleInteraction.Unmount))
+        .Go("Mount", board => board.IsOn(PlayervehicleInteraction.Mount), from: "Away");
 
     /// <summary>The player's side of riding, with the board and the trolley's hitch added to the character.</summary>
     public static PlayervehicleInteraction Rider(SceneObject character) => new()

@@ -10,7 +10,7 @@ public static class Shoppers
     {
         // No more than a trigger, so that a shopper never pins the player against a rack.
         SceneObject shopper = person.Embody(Thing("Shopper", Tags.Customer, Layers.Unseen)).Capsule(0.3f, 1.8f, trigger: true)
-            .With(new NavAgent { Enabled = false });
+            .With(new Walker { Enabled = false });
         SceneObject hand = shopper.FindChild(People.RightHand)!;
         return shopper.With(new SuperStoreCustomer
         {

@@ -71,7 +71,7 @@ public static class VanYard
 
     private static VanParcelTrigger Van(SceneObject bay, int index)
     {
-        SceneObject body = bay.Child($"Van {index + 1}", Tags.Truck).Model(Vans[index]).Body(kinematic: true)
+        SceneObject body = bay.Child($"Van {index + 1}", Tags.Truck).Model(Vans[index]).Body(steered: true)
             .WalkedAround(2 * HalfWidth, Nose - Tail)
             .Block(2 * HalfWidth, CargoFloor, CargoLength, new(0, 0, CargoMiddle))
             .Block(2 * HalfWidth, 0.2f, CargoLength, new(0, CargoRoof, CargoMiddle))

@@ -79,7 +79,7 @@ public static class Jobs
 
     private static SceneObject Worker(Job job)
     {
-        var figure = Figure(job).At(RanchMap.Footgate).With(new NavAgent { Speed = 3.2f });
+        var figure = Figure(job).At(RanchMap.Footgate).With(new Walker { Speed = 3.2f });
         var worker = figure.Add(job.Worker());
         worker.timerCanvas = figure.Point("Duty Time", 0, 2.1f, 0).With(new BillBoard());
         var tag = worker.timerCanvas.Sign(0.86f, 0.17f, unitsPerMetre: 200);

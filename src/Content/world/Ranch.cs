@@ -17,7 +17,7 @@ public sealed partial class Ranch
     {
         var ranch = new Ranch();
         var grounds = RanchMap.Boundary;
-        ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new NavArea { Size = new(grounds.Size.X, grounds.Size.Z) }));
+        ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new WalkArea { Size = new(grounds.Size.X, grounds.Size.Z) }));
 
         ranch.AddScreens();
         ranch.AddCore();

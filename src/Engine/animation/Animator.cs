@@ -36,20 +36,20 @@ public sealed class Animator(Motions motions) : Component
         (state, StateTime) = (wanted, 0);
     }
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void Set(string name, float value) => parameters[name] = value;
 
-    public void SetInt(string name, int value) => parameters[name] = value;
+    public void Set(string name, int value) => parameters[name] = value;
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void Set(string name, bool value) => parameters[name] = value ? 1 : 0;
 
     /// <summary>Stays set until a rule takes it with <see cref="Fired"/>.</summary>
-    public void Trigger(string name) => SetBool(name, true);
+    public void Trigger(string name) => Set(name, true);
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public float Value(string name) => parameters.GetValueOrDefault(name);
 
-    public int GetInt(string name) => (int)GetFloat(name);
+    public int Whole(string name) => (int)Value(name);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    public bool IsOn(string name) => Value(name) != 0;
 
     public bool Fired(string trigger) => parameters.Remove(trigger, out var value) && value != 0;
 

@@ -1,7 +1,7 @@
 namespace Tollbridge.Engine;
 
 /// <summary>
-/// Ways across the scene's <see cref="NavArea"/>, at y = 0. Solid colliders without a body and <see cref="NavObstacle"/>s are
+/// Ways across the scene's <see cref="WalkArea"/>, at y = 0. Solid colliders without a body and <see cref="WalkBlocker"/>s are
 /// walked around for as long as they are switched on. A scene without an area is open ground everywhere.
 /// </summary>
 public static class Navigation
@@ -14,7 +14,7 @@ public static class Navigation
     /// <summary>Differs from the last reading whenever a way may have opened or closed.</summary>
     public static int Version => Current()?.Version ?? 0;
 
-    internal static NavGrid? Grid { get; private set; }
+    internal static WalkGrid? Grid { get; private set; }
 
     /// <summary>The nearest walkable point, if one lies within <paramref name="reach"/>.</summary>
     public static bool Sample(Vector3 point, float reach, out Vector3 walkable)
@@ -66,27 +66,27 @@ public static class Navigation
     {
         Grid = area is { } bounds ? new(bounds) : null;
         search = Grid is null ? null : new(Grid);
-        NavBlock.StampAll();
+        WalkBlock.StampAll();
     }
 
-    static NavGrid? Current()
+    static WalkGrid? Current()
     {
         Physics.Sync();
-        NavBlock.StampSettled();
+        WalkBlock.StampSettled();
         return Grid;
     }
 
     /// <summary>The point itself if it can be stepped onto from the cell: a spot beside a wall is tight, but not barred.</summary>
-    static Vector3 Settle(NavGrid grid, Vector3 point, int cell)
+    static Vector3 Settle(WalkGrid grid, Vector3 point, int cell)
     {
         var center = grid.CenterOf(cell);
-        var isBeside = Vector3.Distance(center, point) <= AgentRadius + NavGrid.CellSize && !grid.IsCovered(grid.CellAt(point));
+        var isBeside = Vector3.Distance(center, point) <= AgentRadius + WalkGrid.CellSize && !grid.IsCovered(grid.CellAt(point));
         return isBeside ? point : center;
     }
 }
 
 /// <summary>Marks the part of the scene that can be walked, around its object.</summary>
-public sealed class NavArea : Component
+public sealed class WalkArea : Component
 {
     public Vector2 Size { get; set; } = new(40, 40);
 

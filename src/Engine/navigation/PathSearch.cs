@@ -4,7 +4,7 @@ namespace Tollbridge.Engine;
 /// A* over jump points: the search leaps along straight and diagonal runs and stops only where a corner opens a new way.
 /// The length of each straight run is worked out once for each state of the grid. Paths never cut corners.
 /// </summary>
-sealed class PathSearch(NavGrid grid)
+sealed class PathSearch(WalkGrid grid)
 {
     readonly int width = grid.Width;
     readonly PriorityQueue<int, float> open = new();

@@ -20,7 +20,7 @@ public sealed class Body : Component
 
     public float Mass { get; set => Rebuild(ref field, value); } = 1;
 
-    public bool UseGravity { get; set => Rebuild(ref field, value); } = true;
+    public bool Falls { get; set => Rebuild(ref field, value); } = true;
 
     /// <summary>Roughly the share of its speed that the body loses in a second.</summary>
     public float LinearDamping { get; set => Rebuild(ref field, value); }
@@ -28,10 +28,10 @@ public sealed class Body : Component
     public float AngularDamping { get; set => Rebuild(ref field, value); } = 0.05f;
 
     /// <summary>Stays upright whatever hits it.</summary>
-    public bool FreezeRotation { get; set => Rebuild(ref field, value); }
+    public bool KeepsRotation { get; set => Rebuild(ref field, value); }
 
     /// <summary>Moved only by code. It still blocks other bodies and meets triggers.</summary>
-    public bool Kinematic
+    public bool Steered
     {
         get;
         set
@@ -49,7 +49,7 @@ public sealed class Body : Component
         get => velocity;
         set
         {
-            velocity = Kinematic ? default : value;
+            velocity = Steered ? default : value;
             Disturb();
         }
     }
@@ -60,20 +60,20 @@ public sealed class Body : Component
         get => angularVelocity;
         set
         {
-            angularVelocity = Kinematic ? default : value;
+            angularVelocity = Steered ? default : value;
             Disturb();
         }
     }
 
     public bool IsSleeping => rigid is { IsActive: false };
 
-    internal bool IsMoving => IsRunning && !Kinematic;
+    internal bool IsMoving => IsRunning && !Steered;
 
     [field: NotCopied]
     internal bool IsUnsettled { get; set; }
 
     /// <summary>A force that acts for one physics step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Time.FixedDelta);
+    public void Push(Vector3 force) => AddImpulse(force * Time.PhysicsStep);
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
@@ -185,12 +185,12 @@ public sealed class Body : Component
             parts[i] = parts[i] with { Built = local };
         }
 
-        if (FreezeRotation)
+        if (KeepsRotation)
             rigid.SetMassInertia(default, 1 / Mass, setAsInverse: true);
         else
             rigid.SetMassInertia(Mass);
-        rigid.AffectedByGravity = UseGravity;
-        rigid.Damping = (Maths.Clamp01(LinearDamping * Time.FixedDelta), Maths.Clamp01(AngularDamping * Time.FixedDelta));
+        rigid.AffectedByGravity = Falls;
+        rigid.Damping = (Maths.Clamp01(LinearDamping * Time.PhysicsStep), Maths.Clamp01(AngularDamping * Time.PhysicsStep));
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         rigid.BeginCollide += Simulation.ReportContact;
     }
@@ -198,12 +198,12 @@ public sealed class Body : Component
     /// <summary>With nothing solid about it, a body simply flies.</summary>
     void Drift()
     {
-        if (!IsMoving || !UseGravity && velocity == default)
+        if (!IsMoving || !Falls && velocity == default)
             return;
-        if (UseGravity)
-            velocity.Y -= Physics.Gravity * Time.FixedDelta;
-        velocity *= 1 - Maths.Clamp01(LinearDamping * Time.FixedDelta);
-        Position += velocity * Time.FixedDelta;
+        if (Falls)
+            velocity.Y -= Physics.Gravity * Time.PhysicsStep;
+        velocity *= 1 - Maths.Clamp01(LinearDamping * Time.PhysicsStep);
+        Position += velocity * Time.PhysicsStep;
         Disturb();
     }
 

@@ -129,7 +129,7 @@ public sealed class CharacterMotor : Component, IWalker
                 continue;
             foreach (var feeler in feelers)
             {
-                if (obstacle.Solid.Raycast((feet + feeler * (Radius * 0.6f)).WithY(top), Vector3.Down, out var drop, out var normal) && normal.Y > 0.6f)
+                if (obstacle.Solid.CastRay((feet + feeler * (Radius * 0.6f)).WithY(top), Vector3.Down, out var drop, out var normal) && normal.Y > 0.6f)
                     ground = MathF.Max(ground, top - drop);
             }
         }

@@ -28,7 +28,7 @@ sealed class Footprint(Collider collider)
     /// <summary>The moving body that carries it.</summary>
     public Body? Carrier;
 
-    public NavBlock? NavBlock;
+    public WalkBlock? WalkBlock;
 }
 
 readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ)

@@ -26,19 +26,19 @@ public static class Physics
     static ColliderGrid Grid => grid ??= new();
 
     /// <summary>The nearest hit. A ray does not hit the collider that it starts in.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true)
+    public static bool FirstHit(Vector3 origin, Vector3 direction, out RayHit hit, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true)
     {
-        RaycastAll(hits, origin, direction, distance, mask, hitTriggers);
+        AllHits(hits, origin, direction, distance, mask, hitTriggers);
         hit = hits.Count > 0 ? hits[0] : default;
         return hits.Count > 0;
     }
 
     /// <summary>Every hit, nearest first.</summary>
-    public static List<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true) =>
-        RaycastAll([], origin, direction, distance, mask, hitTriggers);
+    public static List<RayHit> AllHits(Vector3 origin, Vector3 direction, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true) =>
+        AllHits([], origin, direction, distance, mask, hitTriggers);
 
     /// <summary>Refills a list that the caller keeps.</summary>
-    public static List<RayHit> RaycastAll(List<RayHit> into, Vector3 origin, Vector3 direction, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true)
+    public static List<RayHit> AllHits(List<RayHit> into, Vector3 origin, Vector3 direction, float distance = LongestRay, int mask = RayLayers, bool hitTriggers = true)
     {
         direction = direction.Normalized;
         distance = MathF.Min(distance, LongestRay);
@@ -52,17 +52,17 @@ public static class Physics
         into.Clear();
         foreach (var near in nearby)
         {
-            if (Passes(near.Collider, mask, hitTriggers) && near.Solid.Raycast(origin, direction, out var reach, out var normal) && reach <= distance)
+            if (Passes(near.Collider, mask, hitTriggers) && near.Solid.CastRay(origin, direction, out var reach, out var normal) && reach <= distance)
                 into.Add(new(near.Collider, origin + direction * reach, normal, reach));
         }
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return into;
     }
 
-    public static List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask = AllLayers, bool hitTriggers = true, List<Collider>? into = null) =>
+    public static List<Collider> CollidersInBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask = AllLayers, bool hitTriggers = true, List<Collider>? into = null) =>
         Overlap(new(SolidKind.Box, halfSize, center, rotation.Normalized), mask, hitTriggers, into ?? []);
 
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = AllLayers, bool hitTriggers = true, List<Collider>? into = null) =>
+    public static List<Collider> CollidersInSphere(Vector3 center, float radius, int mask = AllLayers, bool hitTriggers = true, List<Collider>? into = null) =>
         Overlap(Solid.Capsule(center, Quaternion.Identity, radius, 0), mask, hitTriggers, into ?? []);
 
     internal static List<Footprint> Near(Bounds area, List<Footprint> into)
@@ -108,7 +108,7 @@ public static class Physics
             }
 
             var blocks = collider is { IsRunning: true, IsTrigger: false, BlocksNavigation: true } && footprint is { Body: null, IsWalker: false };
-            NavBlock.Update(ref footprint.NavBlock, blocks, footprint.Solid);
+            WalkBlock.Update(ref footprint.WalkBlock, blocks, footprint.Solid);
         }
         unsynced.Clear();
     }

@@ -72,7 +72,7 @@ static class Simulation
         }
         unsettled.RemoveRange(0, count);
 
-        World.Step(Time.FixedDelta, multiThread: false);
+        World.Step(Time.PhysicsStep, multiThread: false);
         ((Disentangler)World.NarrowPhaseFilter!).AfterStep();
         ReportContacts();
 

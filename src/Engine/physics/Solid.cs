@@ -41,13 +41,13 @@ readonly record struct Solid(SolidKind Kind, Vector3 Half, Vector3 Center, Quate
     }
 
     /// <summary>A ray that starts inside does not hit.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    public bool CastRay(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         Vector3 from = Rotation.Inverted * (origin - Center), along = Rotation.Inverted * direction;
         bool hit;
         if (Kind == SolidKind.Box)
         {
-            hit = RaycastBox(from, along, out distance, out normal);
+            hit = CastRayBox(from, along, out distance, out normal);
         }
         else
         {
@@ -72,7 +72,7 @@ readonly record struct Solid(SolidKind Kind, Vector3 Half, Vector3 Center, Quate
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
-    bool RaycastBox(Vector3 from, Vector3 along, out float enter, out Vector3 normal)
+    bool CastRayBox(Vector3 from, Vector3 along, out float enter, out Vector3 normal)
     {
         (enter, normal) = (0, default);
         var leave = float.PositiveInfinity;

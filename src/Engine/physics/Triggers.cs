@@ -2,7 +2,7 @@ namespace Tollbridge.Engine;
 
 /// <summary>
 /// Keeps track of what overlaps each trigger. Only colliders that changed are looked at again, so things at rest cost nothing:
-/// a trigger hears "stay" on every step, a solid only on the steps on which it moved.
+/// a trigger hears "inside" on every step, a solid only on the steps on which it moved.
 /// </summary>
 static class Triggers
 {
@@ -28,19 +28,19 @@ static class Triggers
             if (nearby.Remove(other))
             {
                 if (!changed.Collider.IsTrigger)
-                    news.Add((Callbacks.TriggerStay, changed, other));
+                    news.Add((Callbacks.VolumeInside, changed, other));
                 continue;
             }
             changed.Touching.RemoveAt(i);
             other.Touching.Remove(changed);
-            Report(Callbacks.TriggerExit, changed, other);
+            Report(Callbacks.VolumeLeave, changed, other);
         }
 
         foreach (var other in nearby)
         {
             Meet(changed, other);
             Meet(other, changed);
-            Report(Callbacks.TriggerEnter, changed, other);
+            Report(Callbacks.VolumeEnter, changed, other);
         }
     }
 
@@ -66,7 +66,7 @@ static class Triggers
         foreach (var trigger in listeningTriggers)
         {
             foreach (var other in trigger.Touching)
-                news.Add((Callbacks.TriggerStay, trigger, other));
+                news.Add((Callbacks.VolumeInside, trigger, other));
         }
 
         // Leavings go first, so that walking from one volume into the next ends in the next.
@@ -79,7 +79,7 @@ static class Triggers
     {
         foreach (var (callback, to, other) in news)
         {
-            if (callback == Callbacks.TriggerExit != exits)
+            if (callback == Callbacks.VolumeLeave != exits)
                 continue;
             Tell(to.Collider.Owner, callback, to, other);
             if (to.Body is { } body && body.Owner != to.Collider.Owner)
@@ -111,7 +111,7 @@ static class Triggers
     {
         for (var i = 0; i < listener?.Components.Count; i++)
         {
-            if (listener.Components[i].Traits.Has(Callbacks.TriggerStay))
+            if (listener.Components[i].Traits.Has(Callbacks.VolumeInside))
                 return true;
         }
         return false;

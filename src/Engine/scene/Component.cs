@@ -97,22 +97,22 @@ public abstract class Component : ISceneMember
     protected virtual void OnFrame() { }
 
     /// <summary>After every <see cref="OnFrame"/>, the routines and the animators.</summary>
-    protected virtual void OnLateFrame() { }
+    protected virtual void OnAfterFrame() { }
 
     /// <summary>Before each physics step.</summary>
-    protected virtual void OnFixedStep() { }
+    protected virtual void OnPhysicsStep() { }
 
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }
 
     /// <summary>Goes to the objects of both colliders, and of the bodies they belong to.</summary>
-    protected virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnVolumeEnter(Collider other) { }
 
-    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnVolumeInside(Collider other) { }
 
     /// <summary>The two have moved apart. A collider that is disabled or destroyed leaves without a word.</summary>
-    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnVolumeLeave(Collider other) { }
 
     /// <summary>Two solid colliders, at least one on a moving body, have begun to touch.</summary>
     protected virtual void OnContact(Collider other) { }
@@ -186,16 +186,16 @@ public abstract class Component : ISceneMember
             switch (callback)
             {
                 case Callbacks.Frame: OnFrame(); break;
-                case Callbacks.LateFrame: OnLateFrame(); break;
-                case Callbacks.FixedStep: OnFixedStep(); break;
+                case Callbacks.AfterFrame: OnAfterFrame(); break;
+                case Callbacks.PhysicsStep: OnPhysicsStep(); break;
                 case Callbacks.Created: OnCreated(); break;
                 case Callbacks.Enabled: OnEnabled(); break;
                 case Callbacks.FirstFrame: OnFirstFrame(); break;
                 case Callbacks.Disabled: OnDisabled(); break;
                 case Callbacks.Destroyed: OnDestroyed(); break;
-                case Callbacks.TriggerEnter: OnTriggerEnter(other!); break;
-                case Callbacks.TriggerStay: OnTriggerStay(other!); break;
-                case Callbacks.TriggerExit: OnTriggerExit(other!); break;
+                case Callbacks.VolumeEnter: OnVolumeEnter(other!); break;
+                case Callbacks.VolumeInside: OnVolumeInside(other!); break;
+                case Callbacks.VolumeLeave: OnVolumeLeave(other!); break;
                 case Callbacks.Contact: OnContact(other!); break;
                 case Callbacks.FocusChanged: OnFocusChanged(flag); break;
                 case Callbacks.Suspended: OnSuspended(flag); break;

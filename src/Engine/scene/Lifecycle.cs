@@ -3,7 +3,7 @@ namespace Tollbridge.Engine;
 /// <summary>Who gets called each frame, and who is to be destroyed at its end.</summary>
 static class Lifecycle
 {
-    static readonly List<Component> newcomers = [], frame = [], lateFrame = [], fixedStep = [];
+    static readonly List<Component> newcomers = [], frame = [], afterFrame = [], physicsStep = [];
     static readonly List<(ISceneMember Member, double When)> doomed = [];
     static readonly Stack<List<Component>> spareLists = [];
 
@@ -12,8 +12,8 @@ static class Lifecycle
         if (!component.HadFirstFrame)
             newcomers.Add(component);
         Enlist(component, Callbacks.Frame, frame);
-        Enlist(component, Callbacks.LateFrame, lateFrame);
-        Enlist(component, Callbacks.FixedStep, fixedStep);
+        Enlist(component, Callbacks.AfterFrame, afterFrame);
+        Enlist(component, Callbacks.PhysicsStep, physicsStep);
     }
 
     public static void FirstFrames()
@@ -31,9 +31,9 @@ static class Lifecycle
 
     public static void Frame() => CallAll(frame, Callbacks.Frame);
 
-    public static void LateFrame() => CallAll(lateFrame, Callbacks.LateFrame);
+    public static void AfterFrame() => CallAll(afterFrame, Callbacks.AfterFrame);
 
-    public static void FixedStep() => CallAll(fixedStep, Callbacks.FixedStep);
+    public static void PhysicsStep() => CallAll(physicsStep, Callbacks.PhysicsStep);
 
     public static void Broadcast(Callbacks callback, bool flag = false)
     {

@@ -39,18 +39,18 @@ public sealed class Routine
         }
     }
 
-    /// <summary>Resumes the routines whose wait is over at this point of the frame.</summary>
-    internal static void ResumeAll(WaitKind phase)
+    /// <summary>Resumes the routines whose wait is over. One that starts meanwhile waits for the next frame.</summary>
+    internal static void ResumeAll()
     {
         for (int i = 0, count = waiting.Count; i < count; i++)
         {
             var routine = waiting[i];
-            if (routine.IsRunning && routine.IsDue(phase))
+            if (routine.IsRunning && routine.IsDue())
                 routine.Advance();
         }
-        if (phase == WaitKind.EndOfFrame)
-            waiting.RemoveAll(static routine => !routine.IsRunning);
     }
+
+    internal static void ForgetFinished() => waiting.RemoveAll(static routine => !routine.IsRunning);
 
     internal void Begin(Component owner)
     {
@@ -60,10 +60,9 @@ public sealed class Routine
             waiting.Add(this);
     }
 
-    bool IsDue(WaitKind phase) => wait.Kind switch
+    bool IsDue() => wait.Kind switch
     {
-        WaitKind.EndOfFrame or WaitKind.FixedStep => wait.Kind == phase,
-        _ when phase != WaitKind.Frame || waitFrame == Time.FrameCount => false,
+        _ when waitFrame == Time.FrameCount => false,
         WaitKind.GameTime => Time.Elapsed >= wait.Deadline - Time.Tolerance,
         WaitKind.RealTime => Time.RealElapsed >= wait.Deadline - Time.Tolerance,
         _ => true,

@@ -69,7 +69,7 @@ public static class Scene
 
     internal static void FinishPendingLoad()
     {
-        if (pending is { MayFinish: true } load && Time.FrameCount >= load.DueFrame)
+        if (pending is { } load && Time.FrameCount >= load.DueFrame)
             Finish(load);
     }
 
@@ -127,12 +127,7 @@ public sealed class SceneLoad(int index, int dueFrame)
 {
     public int Index => index;
 
-    /// <summary>Clear it to hold the old scene; progress then stays at 0.9.</summary>
-    public bool MayFinish { get; set; } = true;
-
     public bool IsDone { get; internal set; }
-
-    public float Progress => IsDone ? 1 : Time.FrameCount >= dueFrame ? 0.9f : 0;
 
     internal int DueFrame => dueFrame;
 }

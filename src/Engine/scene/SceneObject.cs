@@ -6,14 +6,14 @@ namespace Tollbridge.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name = "Object") : ISceneMember
 {
-    public const string Untagged = "Untagged";
+    public const string NoTag = "";
 
     readonly List<SceneObject> children = [];
     SceneObject? parent;
     bool active = true;
 
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = Untagged;
+    public string Tag { get; set; } = NoTag;
 
     /// <summary>The physics layer, 0 to 31. See <see cref="Physics.IgnoredLayer"/>.</summary>
     public int Layer { get; set; }

@@ -3,7 +3,7 @@ namespace Tollbridge.Engine;
 /// <summary>Game time, real time and the calendar. All of them follow the frames that the host hands in.</summary>
 public static class Time
 {
-    public const float FixedDelta = 0.02f;
+    public const float PhysicsStep = 0.02f;
     public const float MaxDelta = 0.1f;
 
     /// <summary>Sums of frame steps miss round numbers by a hair; a wait shouldn't cost an extra frame for it.</summary>
@@ -11,7 +11,7 @@ public static class Time
 
     static DateTime? calendarStart;
 
-    /// <summary>Game seconds since the last frame; <see cref="FixedDelta"/> inside a fixed step.</summary>
+    /// <summary>Game seconds since the last frame; <see cref="PhysicsStep"/> inside a physics step.</summary>
     public static float Delta { get; internal set; }
 
     /// <summary>Like <see cref="Delta"/>, whatever the scale.</summary>

@@ -12,11 +12,6 @@ public readonly struct Wait
     /// <summary>The next frame, also at time scale 0.</summary>
     public static Wait Frame => default;
 
-    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
-
-    /// <summary>The end of the next physics step.</summary>
-    public static Wait FixedStep => new(WaitKind.FixedStep);
-
     /// <summary>Game time, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.Elapsed + seconds);
 
@@ -34,4 +29,4 @@ public readonly struct Wait
     public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
 }
 
-enum WaitKind { Frame, EndOfFrame, FixedStep, GameTime, RealTime, Until, While, Nested, Routine }
+enum WaitKind { Frame, GameTime, RealTime, Until, While, Nested, Routine }

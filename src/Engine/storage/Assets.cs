@@ -24,6 +24,11 @@ public static class Assets
 
     public static T? Load<T>(string path) where T : class => byPath.GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>Everything of the type whose path begins with <paramref name="prefix"/>, in the order of the paths.</summary>
+    public static List<T> LoadStartingWith<T>(string prefix) where T : class =>
+        [.. byPath.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => entry.Value.Value).OfType<T>()];
+
     /// <summary>Everything of the type below a folder. A list registered under the folder's own path counts as its files.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class =>
     [

@@ -72,7 +72,7 @@ public class ScrollView : UiControl
 
     protected internal override void OnPointerUp() => dragging = false;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (dragging)
         {
@@ -113,7 +113,7 @@ public sealed class ScrollBar : UiControl
 
     protected internal override void OnDrag(Vector2 position, Vector2 moved) => OnPointerDown(position);
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         Thumb.Owner.Active = View.Range.Y > 1;
         if (Thumb.Owner.Active)

@@ -144,8 +144,8 @@ public sealed class ItemsSavingManager : Component
         can.bottleID = record.milkCanBottleID;
         record.isPlacedRight = record.positionSaved = true;
         var body = thing.GetOrAdd<Body>();
-        body.Kinematic = true;
-        body.UseGravity = false;
+        body.Steered = true;
+        body.Falls = false;
         spawnedItems.Add(thing);
         can.OnSpawnSavedItem();
         return true;
@@ -166,8 +166,8 @@ public sealed class ItemsSavingManager : Component
             : template.Create(SpotNearSpawnPoint(), itemsSpawnPoint.Rotation);
         thing.Active = true;
         var body = thing.GetOrAdd<Body>();
-        body.Kinematic = false;
-        body.UseGravity = true;
+        body.Steered = false;
+        body.Falls = true;
 
         var item = thing.Require<ItemPickandPlace>();
         if (record.isInBox)

@@ -22,7 +22,7 @@ public sealed class PlayerDataManager : Component
             ?? new PlayerData { selectedLanguage = DeviceRegionLanguage.Resolve(DeviceRegionLanguage.GetCountryCode()) };
         playerData.selectedLanguage = LanguageSelection.NormalizeSavedId(playerData.selectedLanguage);
         RepairHealthOnce();
-        if (!Prefs.Has("PlayerCountry"))
+        if (!Preferences.Has("PlayerCountry"))
         {
             playerData.countryIndex = -1;
         }
@@ -117,7 +117,7 @@ public sealed class PlayerDataManager : Component
     /// <summary>Records from before there was health load with none.</summary>
     private void RepairHealthOnce()
     {
-        if (Prefs.Has(HealthRepairedKey))
+        if (Preferences.Has(HealthRepairedKey))
         {
             return;
         }
@@ -127,7 +127,7 @@ public sealed class PlayerDataManager : Component
             playerData.playerHealth = playerData.maxHealth = FullHealth;
         }
 
-        Prefs.SetInt(HealthRepairedKey, 1);
-        Prefs.Save();
+        Preferences.Set(HealthRepairedKey, 1);
+        Preferences.Save();
     }
 }

@@ -17,7 +17,7 @@ public sealed class SoundController : Component
     /// <summary>Switches the music.</summary>
     public void OnSoundChanged(int val)
     {
-        Prefs.SetInt("Sound", val);
+        Preferences.Set("Sound", val);
         bgMusicPlayer.Stop();
         if (val == 1)
         {
@@ -28,7 +28,7 @@ public sealed class SoundController : Component
     /// <summary>Switches the effects.</summary>
     public void OnMusicChanged(int val)
     {
-        Prefs.SetInt("Music", val);
+        Preferences.Set("Music", val);
         isSoundOn = val == 1;
         OnStopContinuousSound(!isSoundOn);
     }

@@ -9,7 +9,7 @@ public partial class ProcessingMachines : ItemPickandPlace, IRuntimeSpawn, ISell
     public SceneObject? particalSystem;
 
     private Action<bool>? emptyPanelSetter;
-    private NavObstacle? navObstacle;
+    private WalkBlocker? navObstacle;
 
     public bool IsPlaced => itemsSavingProps.isPlacedRight;
 
@@ -93,7 +93,7 @@ public partial class ProcessingMachines : ItemPickandPlace, IRuntimeSpawn, ISell
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        navObstacle = Owner.GetInChildren<NavObstacle>(includeInactive: true);
+        navObstacle = Owner.GetInChildren<WalkBlocker>(includeInactive: true);
     }
 
     protected override void OnFrame()

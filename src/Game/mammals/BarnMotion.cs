@@ -39,8 +39,8 @@ internal static class BarnMotion
         var body = can.Owner.Require<Body>();
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
-        body.Kinematic = true;
-        body.UseGravity = false;
+        body.Steered = true;
+        body.Falls = false;
         foreach (var collider in can.Owner.GetAllInChildren<Collider>(includeInactive: true))
         {
             collider.Enabled = pickable;

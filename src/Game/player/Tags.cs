@@ -3,7 +3,7 @@ namespace Tollbridge.Game;
 /// <summary>The tags that rules and templates compare. Each building adds the tags of its own slots in a further part.</summary>
 public static partial class Tags
 {
-    public const string Untagged = "Untagged";
+    public const string NoTag = SceneObject.NoTag;
     public const string Player = "Player";
     public const string Customer = "Customer";
     public const string Employee = "Employee";

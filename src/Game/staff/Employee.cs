@@ -30,7 +30,7 @@ public abstract class Employee : Component, InteractableObjects
     public bool isHiredForSession;
 
     protected Animator anim = null!;
-    protected NavAgent agent = null!;
+    protected Walker agent = null!;
     protected DepartmentsWorkPlace deptWorkPlaceRefs = null!;
     protected SceneObject workPoint = null!;
     protected SceneObject restPoint = null!;
@@ -56,7 +56,7 @@ public abstract class Employee : Component, InteractableObjects
         (workPoint, restPoint) = (workPlace.workPoint, workPlace.restPoint);
         this.servingTime = servingTimer = servingTime;
         this.managerCommunicationDelay = managerCommunicationDelayTimer = managerCommunicationDelay;
-        (anim, agent) = (Require<Animator>(), Require<NavAgent>());
+        (anim, agent) = (Require<Animator>(), Require<Walker>());
         ChangeEmployeeState((Employeestate)data.employeeState);
         DisableTimerCanvas();
         DisableAgent();
@@ -120,15 +120,15 @@ public abstract class Employee : Component, InteractableObjects
 
     public void UponEmployeeRest() => ChangeEmployeeState(Employeestate.MovingToRestingPlace);
 
-    public void SetWorkerToIdle() => anim.SetInt(PoseParameter, 0);
+    public void SetWorkerToIdle() => anim.Set(PoseParameter, 0);
 
-    public void SetWorkerToWalking() => anim.SetInt(PoseParameter, 1);
+    public void SetWorkerToWalking() => anim.Set(PoseParameter, 1);
 
-    public void SetWorkerToWorking() => anim.SetInt(PoseParameter, 2);
+    public void SetWorkerToWorking() => anim.Set(PoseParameter, 2);
 
-    public void SetWorkerToPickBoxAndWalk() => anim.SetInt(PoseParameter, 3);
+    public void SetWorkerToPickBoxAndWalk() => anim.Set(PoseParameter, 3);
 
-    public void SetWorkerToPick() => anim.SetInt(PoseParameter, 4);
+    public void SetWorkerToPick() => anim.Set(PoseParameter, 4);
 
     public void EnableAgent() => agent.Enabled = true;
 
@@ -180,7 +180,7 @@ public abstract class Employee : Component, InteractableObjects
     protected bool WalkTo(Vector3 point)
     {
         EnableAgent();
-        agent.SetDestination(point);
+        agent.GoTo(point);
         if (agent.RemainingDistance > arriveTolerance)
             return false;
         DisableAgent();

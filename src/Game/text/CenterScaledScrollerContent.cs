@@ -69,7 +69,7 @@ public sealed class CenterScaledScrollerContent : Component
 
     public void OnDisablePanel() => (isDragging, isAutoAdjusting) = (false, false);
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (cardSize.X > 0)
         {

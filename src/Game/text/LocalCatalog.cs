@@ -19,8 +19,12 @@ public sealed class LocalCatalog
 
     public Dictionary<string, Entry> Entries { get; } = [];
 
-    /// <exception cref="FormatException">The sheet is malformed. There is no partial catalogue.</exception>
-    public static LocalCatalog Parse(string? text)
+    /// <summary>
+    /// Reads the main sheet and any others beside it, which each part of the game keeps for its own texts. Every sheet has
+    /// the same header, and a key stands in one sheet only.
+    /// </summary>
+    /// <exception cref="FormatException">A sheet is malformed. There is no partial catalogue.</exception>
+    public static LocalCatalog Parse(string? text, params IEnumerable<string> more)
     {
         var rows = ReadRows(text ?? "");
         if (rows.Count < 2 || rows[0].Length < 2 || rows[0][0].TrimStart(ByteOrderMark) != "key")
@@ -29,6 +33,30 @@ public sealed class LocalCatalog
         }
 
         var catalog = new LocalCatalog(rows[0][1..]);
+        catalog.AddRows(rows);
+        foreach (var sheet in more)
+        {
+            var extra = ReadRows(sheet);
+            if (extra.Count == 0 || !extra[0].AsSpan(1).SequenceEqual(catalog.LocaleCodes))
+            {
+                throw new FormatException("A further localization sheet has another header than the main one.");
+            }
+
+            catalog.AddRows(extra);
+        }
+
+        return catalog;
+    }
+
+    /// <summary>The sheets of a folder as files: "catalog.tsv" first, then "catalog.*.tsv" by name.</summary>
+    public static LocalCatalog ReadFolder(string folder)
+    {
+        var more = Directory.GetFiles(folder, "catalog.*.tsv").Order(StringComparer.Ordinal).Select(File.ReadAllText);
+        return Parse(File.ReadAllText(Path.Combine(folder, "catalog.tsv")), more);
+    }
+
+    private void AddRows(List<string[]> rows)
+    {
         for (var i = 1; i < rows.Count; i++)
         {
             var row = rows[i];
@@ -38,15 +66,13 @@ public sealed class LocalCatalog
                 continue;
             }
 
-            if (row.Length != rows[0].Length || !hasKey)
+            if (row.Length != LocaleCodes.Length + 1 || !hasKey)
             {
                 throw new FormatException($"Invalid localization column count/key at row {i + 1}");
             }
 
-            catalog.Add(new Entry(row[0], row[1..]));
+            Add(new Entry(row[0], row[1..]));
         }
-
-        return catalog;
     }
 
     /// <summary>Finds a row by its key, else by its English in any case, else by its English without the space around it.</summary>

@@ -150,7 +150,7 @@ public sealed class LocalizationManager : Component
 
         try
         {
-            catalog = LocalCatalog.Parse(sheet);
+            catalog = LocalCatalog.Parse(sheet, Assets.LoadStartingWith<string>(CatalogPath + "."));
             return null;
         }
         catch (FormatException error)

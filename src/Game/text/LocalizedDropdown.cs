@@ -44,7 +44,7 @@ public sealed class LocalizedDropdown : Component
     protected override void OnDisabled() => L10n.Changed -= Refresh;
 
     // The dropdown writes its own caption at every choice, also one that changes nothing and so raises no event.
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (Dropdown.Caption.Text != shownCaption)
         {

@@ -33,7 +33,7 @@ public static class People
         new() { Skin = Tanned, Shirt = Water, Trousers = Soil, Moustache = true },
     ];
 
-    static int Wanted(Animator animator) => animator.GetBool("pay") ? 5 : animator.GetInt("AnimationState") + animator.GetInt("move");
+    static int Wanted(Animator animator) => animator.IsOn("pay") ? 5 : animator.Whole("AnimationState") + animator.Whole("move");
 
     static void Idle(Pose pose, float time)
     {
@@ -82,7 +82,7 @@ public static class People
     /// <summary>Swings the legs, unless an agent is standing still, and returns how far, from -1 to 1.</summary>
     static float Stride(Pose pose, float time)
     {
-        var speed = pose.Animator.Get<NavAgent>() is { } agent ? agent.Velocity.Length() : 2;
+        var speed = pose.Animator.Get<Walker>() is { } agent ? agent.Velocity.Length() : 2;
         var swing = MathF.Sin(time * 9) * Maths.Clamp01(speed / 2);
         pose.Turn("Left Leg", x: 32 * swing);
         pose.Turn("Right Leg", x: -32 * swing);

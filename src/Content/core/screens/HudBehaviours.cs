@@ -6,7 +6,7 @@ public sealed class InteractKeys : Component
     private static readonly Key[] EmptyHanded = [Key.E, Key.MouseLeft];
     private static readonly Key[] Holding = [Key.E, Key.MouseLeft, Key.G, Key.MouseRight];
 
-    protected override void OnLateFrame() => Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
+    protected override void OnAfterFrame() => Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
 }
 
 /// <summary>Shows on the interact button whether it would use or throw, and the key for that.</summary>
@@ -16,7 +16,7 @@ public sealed class InteractHint : Component
     public SceneObject throwKey = null!;
     public SceneObject throwCaption = null!;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         var throws = Hands.HoldItem
             && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
@@ -31,7 +31,7 @@ public sealed class HeldToolMark : Component
     public string toolName = "";
     public SceneObject mark = null!;
 
-    protected override void OnLateFrame() => mark.Active = Hands.HoldTool(toolName);
+    protected override void OnAfterFrame() => mark.Active = Hands.HoldTool(toolName);
 }
 
 /// <summary>Shows the player's cash on a panel that covers the HUD.</summary>
@@ -39,7 +39,7 @@ public sealed class CashReadout : Component
 {
     private int? shown;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         var cash = PlayerDataManager.instance.playerData.playerCash;
         if (cash != shown)

@@ -9,8 +9,8 @@ public static class HudMotions
     public static Motions Change(Vector2 place) => new Motions { BlendSeconds = 0 }
         .Loop("Idle", (pose, _) => Show(pose, place, 0))
         .Once("Float", 1, (pose, time) => Show(pose, place + new Vector2(0, time * 10), MathF.Min(time * 8, (1 - time) * 5)))
-        .Go("Float", animator => animator.GetInt("fade") == 1)
-        .Go("Idle", animator => animator.GetInt("fade") == 0);
+        .Go("Float", animator => animator.Whole("fade") == 1)
+        .Go("Idle", animator => animator.Whole("fade") == 0);
 
     public static Motions Banner(Vector2 place, Vector2 away) => new Motions { BlendSeconds = 0 }
         .Loop("GoingOut", (pose, _) => Slide(pose, place, away, 0))
@@ -19,7 +19,7 @@ public static class HudMotions
 
     /// <summary>In while "Display" is set.</summary>
     public static Motions Toast(Vector2 place, Vector2 away) => new Motions { BlendSeconds = 0 }
-        .Loop("Follow", (pose, _) => Slide(pose, place, away, pose.Animator.GetFloat("Display")));
+        .Loop("Follow", (pose, _) => Slide(pose, place, away, pose.Animator.Value("Display")));
 
     private static void Slide(Pose pose, Vector2 place, Vector2 away, float goal) =>
         Place(pose, place, away, Maths.MoveTowards(pose.Animator.Require<UiGroup>().Alpha, goal, Time.RealDelta / SlideSeconds));

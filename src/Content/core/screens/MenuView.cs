@@ -27,8 +27,8 @@ public static class MenuView
         animal.Child(AnimalMotions.Tail).At(joints.Tail).Model(coat.Tail);
         animal.Child(AnimalMotions.Head).At(joints.Neck).Model(coat.Head).Child(AnimalMotions.Jaw).At(joints.Jaw).Model(coat.Jaw);
         var animator = animal.Add(new Animator(AnimalMotions.For(joints, idles: 2, tempo: 1)));
-        animator.SetInt(Mammal.IdleParameter, habit);
-        animator.SetBool(Mammal.EatingParameter, grazes);
+        animator.Set(Mammal.IdleParameter, habit);
+        animator.Set(Mammal.EatingParameter, grazes);
         return animal;
     }
 

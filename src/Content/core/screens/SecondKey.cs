@@ -18,7 +18,7 @@ public sealed class SecondKey(Key usual, Key second) : Component
     protected override void OnCreated() =>
         rivals = screen.GetAllInChildren<Button>(includeInactive: true).FindAll(button => button.Owner != Owner && button.Keys.Contains(usual));
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         var yields = rivals.Exists(static rival => rival.IsRunning);
         Require<Button>().Keys = yields ? secondOnly : bothKeys;

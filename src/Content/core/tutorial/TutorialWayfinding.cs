@@ -11,7 +11,7 @@ public sealed class ArrowStand : Component
 
     private readonly List<MeshView> views = [];
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (GameTutorialManager.instance.PointedAt is not { IsDestroyed: false } target || Camera.Main is not { } camera)
         {
@@ -47,7 +47,7 @@ public sealed class TurnHint : Component
     private Vector3 heading;
     private float nextSearch;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         float turn = 0;
         if (GameTutorialManager.instance.PointedAt is { IsDestroyed: false } target && Camera.Main is { } camera && !Ui.PanelOpen

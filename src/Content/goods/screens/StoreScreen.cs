@@ -145,6 +145,6 @@ public static class StoreScreen
     {
         public SceneObject note = null!;
 
-        protected override void OnLateFrame() => note.Active = Owner.Children.Count == 0;
+        protected override void OnAfterFrame() => note.Active = Owner.Children.Count == 0;
     }
 }

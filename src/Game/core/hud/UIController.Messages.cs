@@ -140,7 +140,7 @@ public sealed partial class UIController
 
     public void RemoveQuestInstruction() => RequestQuestAnimation("GoingOut");
 
-    public void EnableSavingProgressNotification(bool enable) => savingNotification.Require<Animator>().SetBool("Display", enable);
+    public void EnableSavingProgressNotification(bool enable) => savingNotification.Require<Animator>().Set("Display", enable);
 
     public void UpdateSavingProgressText(string msg, int typeIndex)
     {

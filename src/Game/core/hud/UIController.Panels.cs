@@ -240,7 +240,7 @@ public sealed partial class UIController
         }
 
         // The ranch has worked on behind the toast. What it earned stays in the player's record, so the others must catch up.
-        yield return Wait.EndOfFrame;
+        yield return Wait.Frame;
         if (GameController.instance.SaveForLeaving())
         {
             Scene.Load(GameManager.MenuScene);

@@ -154,10 +154,10 @@ public sealed partial class UIController
     {
         var animator = floating.Require<Animator>();
         floating.Active = true;
-        animator.SetInt("fade", 1);
+        animator.Set("fade", 1);
         yield return Wait.Seconds(ChangeSeconds);
         write?.Invoke();
-        animator.SetInt("fade", 0);
+        animator.Set("fade", 0);
         animating.Remove(floating);
         yield return Wait.Frame;
         floating.Active = false;

@@ -25,8 +25,8 @@ public sealed partial class GameManager
 
     public static float Sensitivity
     {
-        get => Prefs.GetFloat("Sensitivity", DefaultSensitivity);
-        private set => Prefs.SetFloat("Sensitivity", value);
+        get => Preferences.Fraction("Sensitivity", DefaultSensitivity);
+        private set => Preferences.Set("Sensitivity", value);
     }
 
     /// <summary>Leaving or entering a panel is the moment for a forced ad; the countdown to the next one starts afresh.</summary>
@@ -92,8 +92,8 @@ public sealed partial class GameManager
         ShowVersion();
         SettingPanel.Active = false;
         sensitivitySlider.SetSilently(Sensitivity);
-        SetMusic(Prefs.GetInt("Music", 1));
-        SetSound(Prefs.GetInt("Sound", 1));
+        SetMusic(Preferences.Number("Music", 1));
+        SetSound(Preferences.Number("Sound", 1));
     }
 
     private void SetSound(int state)

@@ -142,7 +142,7 @@ public sealed partial class GameTutorialManager
         }
     }
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         FollowButtons();
         FollowWorldTarget();

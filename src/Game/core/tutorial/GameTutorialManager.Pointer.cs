@@ -53,7 +53,7 @@ public sealed partial class GameTutorialManager
     private static float? SurfaceBelow(SceneObject target)
     {
         float? highest = null;
-        foreach (var hit in Physics.RaycastAll(target.Position + (Vector3.Up * 0.5f), Vector3.Down, 30, ~0, hitTriggers: false))
+        foreach (var hit in Physics.AllHits(target.Position + (Vector3.Up * 0.5f), Vector3.Down, 30, ~0, hitTriggers: false))
         {
             if (!hit.Collider.Owner.IsInside(target) && !target.IsInside(hit.Collider.Owner) && !(highest >= hit.Point.Y))
             {

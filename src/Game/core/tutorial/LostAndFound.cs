@@ -17,7 +17,7 @@ public sealed class LostAndFound : Component
 
     private void Check()
     {
-        if (GameTutorialManager.instance.PointedAt.Live()?.Get<Body>() is not { Kinematic: false } body
+        if (GameTutorialManager.instance.PointedAt.Live()?.Get<Body>() is not { Steered: false } body
             || body.Velocity.Length() > RestingSpeed
             || CanBeFetched(body.Position))
         {
@@ -44,6 +44,6 @@ public sealed class LostAndFound : Component
         var stand = way[^1] + Vector3.Up;
         var gap = place.WithY(stand.Y) - stand;
         return gap.Length() < ArmsLength
-            && (!Physics.Raycast(stand, gap.Normalized, out var hit, gap.Length(), Layers.AimMask, hitTriggers: false) || hit.Collider.Has<Body>());
+            && (!Physics.FirstHit(stand, gap.Normalized, out var hit, gap.Length(), Layers.AimMask, hitTriggers: false) || hit.Collider.Has<Body>());
     }
 }

@@ -27,7 +27,7 @@ public sealed class TutorialManager : Component
 
     public void StartTutorial()
     {
-        instructionCounter = Prefs.GetInt(ProgressKey, 0);
+        instructionCounter = Preferences.Number(ProgressKey, 0);
         ShowCurrentStep();
     }
 
@@ -39,7 +39,7 @@ public sealed class TutorialManager : Component
         }
 
         Tasks[index].tutorialObjects.Active = false;
-        Prefs.SetInt(ProgressKey, ++instructionCounter);
+        Preferences.Set(ProgressKey, ++instructionCounter);
         GameManager.instance.CallFireBase("TutInsPress_" + instructionCounter);
         FirePercentEvent();
         ShowCurrentStep();
@@ -59,13 +59,13 @@ public sealed class TutorialManager : Component
 
     public void InstructionPopActive()
     {
-        if (Prefs.GetInt("Tutorial", 0) == 0 && instructionCounter < Tasks.Length)
+        if (Preferences.Number("Tutorial", 0) == 0 && instructionCounter < Tasks.Length)
         {
             Tasks[instructionCounter].tutorialObjects.Active = false;
         }
     }
 
-    public void TurnOffFootSteps() => Prefs.SetInt("toolFootStep", 1);
+    public void TurnOffFootSteps() => Preferences.Set("toolFootStep", 1);
 
     protected override void OnCreated()
     {

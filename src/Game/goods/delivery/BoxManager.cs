@@ -45,7 +45,7 @@ public sealed class BoxManager : Component
     {
         var offset = Chance.InCircle(Scatter);
         var position = spawnPoint.Position + new Vector3(offset.X, 0, offset.Y);
-        Box.Create(item, record, position, spawnPoint.Rotation).Require<Body>().Kinematic = false;
+        Box.Create(item, record, position, spawnPoint.Rotation).Require<Body>().Steered = false;
         UIController.instance.DisplayInstructions("Box Delivered");
         SoundController.instance.OnPlayInteractionSound(boxDeliverSound);
         GameTutorialManager.instance.OnActionBtnPressed("Cart_Btn");

@@ -126,7 +126,7 @@ public sealed partial class StorageRoomManager
         box.isBeingProcessed = box.isBoxFull = box.processedBox = box.placedInRack = true;
         box.itemsSavingProps.itemUniqueId = rackId;
         box.saveInitialParent = false;
-        box.Require<Body>().Kinematic = true;
+        box.Require<Body>().Steered = true;
         box.storageRackShelfIndex = FindRack(rackId)?.PlaceSaveItemsOnShelf(box.Owner) ?? -1;
         if (box.storageRackShelfIndex >= 0)
         {

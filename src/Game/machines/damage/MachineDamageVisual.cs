@@ -19,7 +19,7 @@ public class MachineDamageVisual : Component
     protected override void OnCreated() => machineParticles = GetAllInChildren<Particles>(includeInactive: true);
 
     /// <summary>A stage may start its effect while the machine is broken; that one waits for the repair too.</summary>
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (showingDamage)
         {

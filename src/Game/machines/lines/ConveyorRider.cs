@@ -41,7 +41,7 @@ public class ConveyorRider
 
     private void SetCarried(bool carried)
     {
-        body.Kinematic = carried;
-        body.UseGravity = !carried;
+        body.Steered = carried;
+        body.Falls = !carried;
     }
 }

@@ -20,7 +20,7 @@ public abstract class MilkStage : Component
 
     protected override void OnCreated() => ownerMachine = MachineDamageGate.FindOwner(this);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         // A spare machine lying beside a line must not take its milk.
         bool isLoose = ownerMachine.Exists() && !ownerMachine.IsPlaced;

@@ -33,7 +33,7 @@ public partial class PackingTriggerArea : MilkStage
 
     public override bool IsWorking => activeBoxes.Count > 0;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         if (machine.IsEggPacker)
         {
@@ -41,7 +41,7 @@ public partial class PackingTriggerArea : MilkStage
         }
         else
         {
-            base.OnTriggerEnter(other);
+            base.OnVolumeEnter(other);
         }
     }
 

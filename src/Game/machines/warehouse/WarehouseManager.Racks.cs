@@ -10,9 +10,9 @@ public partial class WarehouseManager
     /// <summary>Ids start at 1 and are never given twice on this computer.</summary>
     public static int AllocateRackId()
     {
-        int id = Prefs.GetInt(NextIdKey, 1);
-        Prefs.SetInt(NextIdKey, id + 1);
-        Prefs.Save();
+        int id = Preferences.Number(NextIdKey, 1);
+        Preferences.Set(NextIdKey, id + 1);
+        Preferences.Save();
         return id;
     }
 

@@ -36,7 +36,7 @@ public abstract class Mammal : Component
     protected void BeginMeal()
     {
         isEating = true;
-        animator.SetBool(EatingParameter, true);
+        animator.Set(EatingParameter, true);
     }
 
     protected override void OnFrame()
@@ -70,7 +70,7 @@ public abstract class Mammal : Component
     {
         isEating = false;
         eatingTimer = 0;
-        animator.SetBool(EatingParameter, false);
+        animator.Set(EatingParameter, false);
         SetRandomIdle();
         OnMealFinished();
     }
@@ -85,6 +85,6 @@ public abstract class Mammal : Component
         while (idle == lastIdle && idleCount > 1);
 
         lastIdle = idle;
-        animator.SetInt(IdleParameter, idle);
+        animator.Set(IdleParameter, idle);
     }
 }

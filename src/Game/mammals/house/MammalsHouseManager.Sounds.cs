@@ -31,7 +31,7 @@ public partial class MammalsHouseManager
         }
     }
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (nearestWorkSound is not null)
         {

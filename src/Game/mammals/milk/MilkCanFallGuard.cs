@@ -22,7 +22,7 @@ public class MilkCanFallGuard : Component
         SetPhysics(false);
     }
 
-    protected override void OnFixedStep()
+    protected override void OnPhysicsStep()
     {
         if (Owner.Parent.Exists())
         {
@@ -45,14 +45,14 @@ public class MilkCanFallGuard : Component
     }
 
     private bool HasFloorBelow() =>
-        Physics.RaycastAll(Position + (Vector3.Up * RayRise), Vector3.Down, RayLength, hitTriggers: false)
+        Physics.AllHits(Position + (Vector3.Up * RayRise), Vector3.Down, RayLength, hitTriggers: false)
             .Exists(hit => !hit.Owner.IsInside(Owner));
 
     private void SetPhysics(bool on)
     {
         var body = Owner.GetOrAdd<Body>();
-        body.Kinematic = !on;
-        body.UseGravity = on;
+        body.Steered = !on;
+        body.Falls = on;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
         physicsOn = on;

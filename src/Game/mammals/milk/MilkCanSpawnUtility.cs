@@ -72,16 +72,16 @@ public static class MilkCanSpawnUtility
     /// <summary>Other cans are no ground, not even while their guards still hold them: the next one would be stood on top.</summary>
     private static bool TryGetGroundY(Vector3 position, float referenceY, SceneObject can, out float groundY)
     {
-        var grounds = Physics.RaycastAll(position.WithY(referenceY + RayRise), Vector3.Down, RayLength, hitTriggers: false)
+        var grounds = Physics.AllHits(position.WithY(referenceY + RayRise), Vector3.Down, RayLength, hitTriggers: false)
             .FindAll(hit => !hit.Owner.IsInside(can)
                 && hit.Normal.Y >= LeastGroundNormalY
                 && !hit.Owner.Has<StoreItemDeliveryRack>()
-                && (hit.Collider.Body.Live()?.Kinematic ?? true));
+                && (hit.Collider.Body.Live()?.Steered ?? true));
         groundY = grounds.Count > 0 ? grounds.Max(hit => hit.Point.Y) : 0;
         return grounds.Count > 0;
     }
 
     private static bool IsBlocked(Vector3 center, Vector3 halfSize, SceneObject can) =>
-        Physics.OverlapBox(center, halfSize * BlockingShrink, Quaternion.Identity, Physics.RayLayers, hitTriggers: false)
+        Physics.CollidersInBox(center, halfSize * BlockingShrink, Quaternion.Identity, Physics.RayLayers, hitTriggers: false)
             .Exists(collider => !collider.Owner.IsInside(can));
 }

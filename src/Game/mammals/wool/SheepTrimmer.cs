@@ -83,7 +83,7 @@ public class SheepTrimmer : ItemPickandPlace, InteractableObjects
         }
     }
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (!trimmerSelected)
         {

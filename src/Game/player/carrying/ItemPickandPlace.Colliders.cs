@@ -22,8 +22,8 @@ public partial class ItemPickandPlace
     {
         EnableOwnColliders(asTriggers: false);
         var body = Require<Body>();
-        body.Kinematic = isPlacedRight;
-        body.UseGravity = true;
+        body.Steered = isPlacedRight;
+        body.Falls = true;
         if (enableChildColliders)
         {
             SetChildColliders(true);
@@ -69,8 +69,8 @@ public partial class ItemPickandPlace
         EnableOwnColliders(asTriggers: true);
         SetChildColliders(false);
         var body = Require<Body>();
-        body.Kinematic = false;
-        body.UseGravity = false;
+        body.Steered = false;
+        body.Falls = false;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
     }

@@ -154,13 +154,13 @@ public partial class ItemPickandPlace
     {
         SetChildBoxColliders(false);
         SetOwnColliders(false);
-        Require<Body>().Kinematic = true;
+        Require<Body>().Steered = true;
         Owner.SetParent(Holder);
     }
 
     private void Launch()
     {
-        Require<Body>().AddForce(ScaleThrowForce(PlayerController.instance.Owner.Forward * ThrowForce * throwForceMul));
+        Require<Body>().Push(ScaleThrowForce(PlayerController.instance.Owner.Forward * ThrowForce * throwForceMul));
         targetScale = new Vector3(normalScale);
         itemCondition = ItemState.throwing;
         Play(itemThrowSound);
@@ -178,7 +178,7 @@ public partial class ItemPickandPlace
         var bounds = Require<Collider>().Bounds;
         var reach = bounds.Center - eye;
         var radius = bounds.Size.Length() / 2;
-        if (Physics.Raycast(eye, reach.Normalized, out var hit, reach.Length() + radius, Layers.AimMask, hitTriggers: false))
+        if (Physics.FirstHit(eye, reach.Normalized, out var hit, reach.Length() + radius, Layers.AimMask, hitTriggers: false))
         {
             Position += reach.Normalized * MathF.Max(0, hit.Distance - radius) - reach;
         }

@@ -236,7 +236,7 @@ public partial class ItemPickandPlace
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         if (!canPlaceDynamically && !isObjectInteracting)
         {
@@ -253,15 +253,15 @@ public partial class ItemPickandPlace
         }
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnVolumeInside(Collider other)
     {
         if (isObjectInteracting)
         {
-            OnTriggerEnter(other);
+            OnVolumeEnter(other);
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnVolumeLeave(Collider other)
     {
         areaTriggers.Remove(other);
         invalidTriggeredColliders.Remove(other);

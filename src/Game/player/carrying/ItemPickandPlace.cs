@@ -149,7 +149,7 @@ public partial class ItemPickandPlace : Component
     public virtual void PlaceItem()
     {
         SetOwnColliders(true);
-        Require<Body>().Kinematic = true;
+        Require<Body>().Steered = true;
         Hands.Holding<ItemPickandPlace>()?.OnItemRightPlaced(indicator[currentIndicator]);
         Hands.Release();
         SetChildBoxColliders(true);

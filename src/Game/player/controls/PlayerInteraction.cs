@@ -96,7 +96,7 @@ public class PlayerInteraction : Component
 
     private void InteractWithEnv()
     {
-        var isHit = Physics.Raycast(Position, Owner.Forward, out var hit, envInteractionDistance + toolDistance, interactingLayer, hitTriggers: true);
+        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, envInteractionDistance + toolDistance, interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
@@ -134,7 +134,7 @@ public class PlayerInteraction : Component
     private void CastPlacementRay(float degrees)
     {
         var direction = Quaternion.Around(Vector3.UnitX, degrees) * Owner.Forward;
-        if (Physics.Raycast(Position, direction, out var hit, PlacementReach, placingLayer, hitTriggers: true))
+        if (Physics.FirstHit(Position, direction, out var hit, PlacementReach, placingLayer, hitTriggers: true))
         {
             placementHits.Add(new PlacementRayHitData(hit.Point, hit.Collider));
         }

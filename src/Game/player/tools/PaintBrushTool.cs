@@ -44,7 +44,7 @@ public class PaintBrushTool : Component, IToolAction
 
     public void ResetPaintBrushMaterial() => brushMesh.SetMaterial(BristleSlot, defaultMaterial);
 
-    public void SetPaintBrushAnim() => Require<Animator>().SetBool(Painting, ToolsManager.instance.isAutoUse);
+    public void SetPaintBrushAnim() => Require<Animator>().Set(Painting, ToolsManager.instance.isAutoUse);
 
     private bool ComplainsOfNoPaint()
     {

@@ -196,7 +196,7 @@ public class PlayervehicleInteraction : Component
         Controls.isOnHoverBoard = isRiding;
         hoverBoard.Active = isRiding;
         var animator = hoverBoard.Require<Animator>();
-        animator.SetBool(Mount, isRiding);
-        animator.SetBool(Unmount, !isRiding);
+        animator.Set(Mount, isRiding);
+        animator.Set(Unmount, !isRiding);
     }
 }

@@ -58,7 +58,7 @@ public class TrolleyCollision : Component
     {
         // Felt where the trolley would stand on its wheels, or tipping it would lift it out of the zone that tips it.
         var pusher = Controls.charactercontroller.Owner;
-        Physics.OverlapBox(pusher.ToWorld(guardOffset), guardSize / 2, pusher.Rotation, into: invalidColliders);
+        Physics.CollidersInBox(pusher.ToWorld(guardOffset), guardSize / 2, pusher.Rotation, into: invalidColliders);
         var isInTiltZone = invalidColliders.Exists(static other => other.Tag == Tags.TiltTrolley);
         invalidColliders.RemoveAll(IsNoObstacle);
         return isInTiltZone;

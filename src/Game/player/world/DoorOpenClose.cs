@@ -23,7 +23,7 @@ public class DoorOpenClose : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => playerInside |= other.Owner.Tag == playerTag;
+    protected override void OnVolumeEnter(Collider other) => playerInside |= other.Owner.Tag == playerTag;
 
-    protected override void OnTriggerExit(Collider other) => playerInside &= other.Owner.Tag != playerTag;
+    protected override void OnVolumeLeave(Collider other) => playerInside &= other.Owner.Tag != playerTag;
 }

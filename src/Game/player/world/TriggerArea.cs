@@ -18,9 +18,9 @@ public class TriggerArea : Component
         SlaughterHouse,
     }
 
-    protected override void OnTriggerEnter(Collider other) => Report(other, isInside: true);
+    protected override void OnVolumeEnter(Collider other) => Report(other, isInside: true);
 
-    protected override void OnTriggerExit(Collider other) => Report(other, isInside: false);
+    protected override void OnVolumeLeave(Collider other) => Report(other, isInside: false);
 
     private void Report(Collider other, bool isInside)
     {

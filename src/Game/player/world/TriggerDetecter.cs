@@ -7,7 +7,7 @@ public class TriggerDetecter : Component
 
     private DoorOpen? Door => door.Live()?.Get<DoorOpen>();
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Employee or Tags.Trolley)
         {
@@ -19,7 +19,7 @@ public class TriggerDetecter : Component
         }
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnVolumeInside(Collider other)
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Player)
         {
@@ -27,7 +27,7 @@ public class TriggerDetecter : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnVolumeLeave(Collider other)
     {
         if (other.Owner.Tag is Tags.Customer or Tags.Employee)
         {

@@ -90,7 +90,7 @@ public class Countercamera : Component
     private void Tap()
     {
         (Vector3 origin, Vector3 direction) = Require<Camera>().RayThrough(Input.MousePosition);
-        if (Physics.Raycast(origin, direction, out RayHit hit, Reach, interactingLayer, hitTriggers: true))
+        if (Physics.FirstHit(origin, direction, out RayHit hit, Reach, interactingLayer, hitTriggers: true))
         {
             hit.Collider.Get<Superstoreitems>()?.OnInteract(counterId);
             hit.Collider.Get<Paymentmethod>()?.OnInteract(counterId);

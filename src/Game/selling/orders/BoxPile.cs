@@ -37,7 +37,7 @@ internal static class BoxPile
     private static float? TopOfColumn(Collider box, Vector3 middle, Vector3 halfSize)
     {
         float top = 0;
-        foreach (Collider other in Physics.OverlapBox(middle.WithY(Tallest / 2), halfSize.WithY(Tallest / 2), Quaternion.Identity, hitTriggers: false))
+        foreach (Collider other in Physics.CollidersInBox(middle.WithY(Tallest / 2), halfSize.WithY(Tallest / 2), Quaternion.Identity, hitTriggers: false))
         {
             if (other != box && other.Bounds.Max.Y > Gap && !other.Has<StoreItemDeliveryRack>())
             {

@@ -217,8 +217,8 @@ public partial class OrderManagmentManager
         box.isBeingProcessed = true;
         box.processedBox = true;
         Body body = box.Get<Body>() ?? box.Owner.Add<Body>();
-        body.Kinematic = false;
-        body.UseGravity = true;
+        body.Steered = false;
+        body.Falls = true;
     }
 
     private BoxKind? KindOf(string name)

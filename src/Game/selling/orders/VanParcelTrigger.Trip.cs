@@ -91,7 +91,7 @@ public partial class VanParcelTrigger
         yield return Wait.Seconds(DepartureDelay);
         foreach (StoreItemDeliveryRack box in parcelsInVan)
         {
-            box.Owner.Require<Body>().Kinematic = true;
+            box.Owner.Require<Body>().Steered = true;
         }
 
         SetSolid(false);

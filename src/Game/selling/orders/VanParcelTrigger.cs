@@ -65,7 +65,7 @@ public partial class VanParcelTrigger : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         // Closed doors stop a thrown box, but a held one can reach through them before it is let go.
         if (other.Get<StoreItemDeliveryRack>() is not { } box || parcelsInVan.Contains(box) || !IsOrderAccepted)
@@ -87,7 +87,7 @@ public partial class VanParcelTrigger : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnVolumeLeave(Collider other)
     {
         if (!vanStartTriggered && other.Get<StoreItemDeliveryRack>() is { } box && parcelsInVan.Contains(box))
         {
@@ -178,8 +178,8 @@ public partial class VanParcelTrigger : Component
         box.Owner.LocalRotation = Quaternion.Identity;
 
         Body body = box.Owner.Require<Body>();
-        body.Kinematic = false;
-        body.UseGravity = true;
+        body.Steered = false;
+        body.Falls = true;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
         OnLoadChanged();

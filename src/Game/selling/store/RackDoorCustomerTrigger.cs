@@ -21,7 +21,7 @@ public class RackDoorCustomerTrigger : Component
         Every(staleCheckInterval, staleCheckInterval, DropVanished);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         if (IsCustomer(other) && !customersInside.Contains(other))
         {
@@ -33,7 +33,7 @@ public class RackDoorCustomerTrigger : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other) => CloseBehindLast(customersInside.Remove(other));
+    protected override void OnVolumeLeave(Collider other) => CloseBehindLast(customersInside.Remove(other));
 
     public static bool IsCustomer(Collider collider) =>
         collider.Owner.Tag == Tags.Customer || collider.GetInParents<SuperStoreCustomer>().Exists();

@@ -251,8 +251,8 @@ public partial class StoreRack
         Body body = Require<Body>();
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
-        body.Kinematic = true;
-        body.UseGravity = false;
+        body.Steered = true;
+        body.Falls = false;
     }
 
     /// <summary>A standing rack leaves the blocking to its shelves. A loose one stays solid, or it would fall through the ground.</summary>

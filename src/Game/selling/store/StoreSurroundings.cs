@@ -3,7 +3,7 @@ namespace Tollbridge.Game;
 /// <summary>A volume around the store, inside which its counters are drawn and its music plays.</summary>
 public class StoreSurroundings : Component
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnVolumeEnter(Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
         {
@@ -22,7 +22,7 @@ public class StoreSurroundings : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnVolumeLeave(Collider other)
     {
         if (other.Owner.Tag == Tags.Player)
         {

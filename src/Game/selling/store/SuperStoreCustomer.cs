@@ -37,7 +37,7 @@ public class SuperStoreCustomer : Component
     /// <summary>0 is the front.</summary>
     public int queueIndex;
 
-    private NavAgent agent = null!;
+    private Walker agent = null!;
     private Animator anim = null!;
     private SceneObject customerFinishPoint = null!;
     private SceneObject targetPoint = null!;
@@ -61,7 +61,7 @@ public class SuperStoreCustomer : Component
             return;
         }
 
-        agent.SetDestination(targetPoint.Position);
+        agent.GoTo(targetPoint.Position);
         bool pathEnded = agent.RemainingDistance < ArrivalDistance;
         stalledTime = pathEnded ? stalledTime + Time.Delta : 0;
         if (Vector3.Distance(Position, targetPoint.Position) < ArrivalDistance
@@ -74,7 +74,7 @@ public class SuperStoreCustomer : Component
 
     public void SpawnNewCustomer(int counterIndex, int queueIndex, SceneObject spawnPoint, List<SuperStoreItems> itemsList)
     {
-        agent = Require<NavAgent>();
+        agent = Require<Walker>();
         anim = GetInChildren<Animator>()!;
         agent.Speed = customerSpeed;
         this.counterIndex = counterIndex;
@@ -110,7 +110,7 @@ public class SuperStoreCustomer : Component
         paymentCard.Active = payment == PaymentMethod.Card;
         paymentCash.Active = payment == PaymentMethod.Cash;
         Owner.GetAllInChildren<Paymentmethod>().ForEach(held => held.SetOutline(true));
-        anim.SetBool("pay", enable);
+        anim.Set("pay", enable);
     }
 
     /// <summary>Pays the shelf prices, rounded up to a whole number, and walks out.</summary>
@@ -213,15 +213,15 @@ public class SuperStoreCustomer : Component
         targetPoint = target;
         customerStatus = status;
         stalledTime = 0;
-        anim.SetInt("move", 1);
+        anim.Set("move", 1);
         agent.Enabled = true;
-        agent.SetDestination(target.Position);
+        agent.GoTo(target.Position);
     }
 
     private void Stand(CustomerStatus status)
     {
         customerStatus = status;
-        anim.SetInt("move", 0);
+        anim.Set("move", 0);
         agent.Enabled = false;
     }
 }

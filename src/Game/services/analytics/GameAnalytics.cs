@@ -14,9 +14,9 @@ public static class GameAnalytics
     public static void LogOnce(string onceKey, string eventName, string? key = null, object? value = null)
     {
         string preference = "GA_Once_" + onceKey;
-        if (Prefs.GetInt(preference) != 1)
+        if (Preferences.Number(preference) != 1)
         {
-            Prefs.SetInt(preference, 1);
+            Preferences.Set(preference, 1);
             Send(eventName, [key], [value]);
         }
     }

@@ -20,7 +20,7 @@ public sealed class EmployeeRV : Component, InteractableObjects
 
     private Action? onSuccess;
 
-    public void SetEmployeeToIdle() => Require<Animator>().SetInt("AnimationState", 0);
+    public void SetEmployeeToIdle() => Require<Animator>().Set("AnimationState", 0);
 
     public void OnHoverItems() =>
         UIController.instance.EnableHiringPanel(deptEmployeeType, employeeName, dutyTime, requiredRVToUnlock, onSuccess ??= EmployeeRVSuceess, null);

@@ -13,7 +13,7 @@ public sealed class GoatMilkman : AnimalKeeper
 
     protected override HoverInstructionType HoverIcon => HoverInstructionType.General;
 
-    protected override string TimeoutWarning => "GoatMilkman: timed out walking to a goat - is its work point reachable on the NavMesh?";
+    protected override string TimeoutWarning => "GoatMilkman: timed out walking to a goat - is its work point reachable on the walk grid?";
 
     protected override bool MayWork => GameTutorialManager.instance.isTutorialComplete;
 

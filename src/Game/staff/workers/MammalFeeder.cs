@@ -93,7 +93,7 @@ public sealed class MammalFeeder : Porter
         station.itemsSavingProps.assignToEmployee = true;
         bool IsBoxLost() => !box.Exists() || box == Hands.Item;
 
-        yield return Wait.For(Walk(box.Position, "[MammalFeeder] Timed out walking to the feed box — is it reachable on the NavMesh?", () => IsBoxLost() || !box.Active));
+        yield return Wait.For(Walk(box.Position, "[MammalFeeder] Timed out walking to the feed box — is it reachable on the walk grid?", () => IsBoxLost() || !box.Active));
         if (!Arrived || !NeedsFeed(station, animal))
             yield break;
         var item = box.Require<ItemPickandPlace>();
@@ -102,7 +102,7 @@ public sealed class MammalFeeder : Porter
         SetWorkerToPickBoxAndWalk();
         yield return Wait.Seconds(0.5f);
 
-        yield return Wait.For(Carry(GetApproachPoint(station.Owner), "[MammalFeeder] Timed out walking to the feed machine — is it reachable on the NavMesh?", IsBoxLost));
+        yield return Wait.For(Carry(GetApproachPoint(station.Owner), "[MammalFeeder] Timed out walking to the feed machine — is it reachable on the walk grid?", IsBoxLost));
         if (!Arrived)
             yield break;
         Face(station.Owner);

@@ -54,7 +54,7 @@ public partial class MilkTransporter
         while (isCarrying && box.Exists())
         {
             AttachToCarryPoint(box.Owner);
-            yield return Wait.For(Carry(GetApproachPoint(rack.Owner), "[MilkTransporter] Timed out walking to the rack — is it reachable on the NavMesh?"));
+            yield return Wait.For(Carry(GetApproachPoint(rack.Owner), "[MilkTransporter] Timed out walking to the rack — is it reachable on the walk grid?"));
             if (!Arrived)
                 yield break;
 

@@ -41,7 +41,7 @@ public partial class MilkTransporter
 
     private Steps DeliverToVan(StoreItemDeliveryRack box)
     {
-        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box — is it reachable on the NavMesh?"));
+        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box — is it reachable on the walk grid?"));
         while (isCarrying && box.Exists())
         {
             if (!VanCanTakeBox(box) && !TryRetarget(box))
@@ -53,7 +53,7 @@ public partial class MilkTransporter
             }
 
             var van = Vans[reservedVanIndex];
-            yield return Wait.For(Carry(van.pointNearVan.Position, "[MilkTransporter] Timed out walking to the van — is it reachable on the NavMesh?"));
+            yield return Wait.For(Carry(van.pointNearVan.Position, "[MilkTransporter] Timed out walking to the van — is it reachable on the walk grid?"));
             if (!Arrived)
                 yield break;
             Face(van.pointInVan);

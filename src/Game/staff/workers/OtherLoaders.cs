@@ -49,7 +49,7 @@ public sealed class MeatBoxXpReward : Component
 
     private bool rewarded;
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         if (rewarded || !Require<StoreItemDeliveryRack>().isBoxEmpty)
             return;

@@ -91,7 +91,7 @@ public abstract class Porter : Employee
     {
         load.GetAll<Collider>().ForEach(collider => collider.Enabled = on);
         var body = load.Require<Body>();
-        (body.Kinematic, body.UseGravity) = (!on, true);
+        (body.Steered, body.Falls) = (!on, true);
     }
 
     private Steps SeeThrough(Steps steps)

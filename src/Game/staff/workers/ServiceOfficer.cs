@@ -102,7 +102,7 @@ public sealed class ServiceOfficer : Employee
     private void PickUp(StoreItemDeliveryRack box)
     {
         box.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
-        box.Require<Body>().Kinematic = true;
+        box.Require<Body>().Steered = true;
         box.Owner.SetParent(handHoldPoint);
         box.Owner.SetPose(handHoldPoint);
         SetWorkerToPickBoxAndWalk();

@@ -1,7 +1,7 @@
 namespace Tollbridge.Engine;
 
 /// <summary>The flat ground as small cells, each open or blocked for someone of <see cref="Navigation.AgentRadius"/>.</summary>
-sealed class NavGrid
+sealed class WalkGrid
 {
     public const float CellSize = 0.25f;
 
@@ -15,7 +15,7 @@ sealed class NavGrid
     readonly int[] regions, frontier;
     int analysedVersion = -1;
 
-    public NavGrid(Bounds area)
+    public WalkGrid(Bounds area)
     {
         // A blocked rim all round spares every search its bounds checks.
         origin = area.Min.Flat - new Vector3(CellSize, 0, CellSize);

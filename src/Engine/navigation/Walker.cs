@@ -4,7 +4,7 @@ namespace Tollbridge.Engine;
 /// Walks its object to a destination. A path is found inside the call that asks for it, so none is ever pending. Agents pass through
 /// each other, and so never jam. Switching one off forgets its path; it may then be moved anywhere.
 /// </summary>
-public sealed class NavAgent : Component, IWalker
+public sealed class Walker : Component, IWalker
 {
     const float SameDestination = 0.02f;
 
@@ -17,7 +17,7 @@ public sealed class NavAgent : Component, IWalker
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 540;
 
-    public float StoppingDistance { get; set; }
+    public float ArriveWithin { get; set; }
 
     /// <summary>Stands still, keeping its path.</summary>
     public bool Halted { get; set; }
@@ -49,7 +49,7 @@ public sealed class NavAgent : Component, IWalker
     }
 
     /// <summary>Repeating a destination costs nothing. A switched-off agent refuses.</summary>
-    public bool SetDestination(Vector3 destination)
+    public bool GoTo(Vector3 destination)
     {
         if (!IsRunning)
             return false;
@@ -68,7 +68,7 @@ public sealed class NavAgent : Component, IWalker
     }
 
     /// <summary>Puts the object on the walkable point nearest to <paramref name="position"/>, without a path.</summary>
-    public void Warp(Vector3 position)
+    public void PlaceAt(Vector3 position)
     {
         Position = Navigation.Sample(position, 5, out var walkable) ? walkable : position;
         ClearPath();
@@ -76,12 +76,12 @@ public sealed class NavAgent : Component, IWalker
 
     protected override void OnDisabled() => ClearPath();
 
-    protected override void OnLateFrame()
+    protected override void OnAfterFrame()
     {
         Velocity = default;
         if (next == 0 || Halted || Time.Delta == 0)
             return;
-        var stride = MathF.Min(Speed * Time.Delta, RemainingDistance - StoppingDistance);
+        var stride = MathF.Min(Speed * Time.Delta, RemainingDistance - ArriveWithin);
         if (stride < 0)
             return;
 

@@ -1,35 +1,35 @@
 namespace Tollbridge.Engine;
 
 /// <summary>A box that agents walk around, for things whose colliders don't count: those on a body, or an empty slot.</summary>
-public sealed class NavObstacle : Component
+public sealed class WalkBlocker : Component
 {
-    [NotCopied] NavBlock? block;
+    [NotCopied] WalkBlock? block;
 
     public Vector3 Center { get; set; }
     public Vector3 Size { get; set; } = Vector3.One;
 
     protected override void OnEnabled() => Carve();
 
-    protected override void OnLateFrame() => Carve();
+    protected override void OnAfterFrame() => Carve();
 
     protected override void OnDisabled() => Carve();
 
-    void Carve() => NavBlock.Update(ref block, IsRunning, new(SolidKind.Box, Size * Vector3.Abs(Owner.WorldScale) / 2, Owner.ToWorld(Center), Rotation));
+    void Carve() => WalkBlock.Update(ref block, IsRunning, new(SolidKind.Box, Size * Vector3.Abs(Owner.WorldScale) / 2, Owner.ToWorld(Center), Rotation));
 }
 
 /// <summary>An obstacle's mark on the grid. One that moves is lifted until it has stood still for a moment, so motion costs nothing.</summary>
-sealed class NavBlock
+sealed class WalkBlock
 {
     const float SettleSeconds = 0.5f;
 
-    static readonly HashSet<NavBlock> all = [];
-    static readonly List<NavBlock> moving = [];
+    static readonly HashSet<WalkBlock> all = [];
+    static readonly List<WalkBlock> moving = [];
 
     Solid solid;
-    NavGrid? stampedOn;
+    WalkGrid? stampedOn;
     double movedAt;
 
-    public static void Update(ref NavBlock? block, bool blocks, in Solid solid)
+    public static void Update(ref WalkBlock? block, bool blocks, in Solid solid)
     {
         if (block is null)
         {

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Tollbridge.Engine;
 
 /// <summary>Small settings by name. Changes reach the disk at the end of the frame; a value of another type counts as unset.</summary>
-public static class Prefs
+public static class Preferences
 {
     static readonly Dictionary<string, object> values = [];
     static string? path;
@@ -12,17 +12,17 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    public static int Number(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public static float Fraction(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string Text(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Set(key, (double)value);
+    public static void Set(string key, int value) => Store(key, (double)value);
 
-    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0d);
+    public static void Set(string key, float value) => Store(key, float.IsFinite(value) ? value : 0d);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    public static void Set(string key, string value) => Store(key, value);
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
@@ -61,7 +61,7 @@ public static class Prefs
         }
     }
 
-    static void Set(string key, object value)
+    static void Store(string key, object value)
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;

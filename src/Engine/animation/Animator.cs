@@ -31,7 +31,10 @@ public sealed class Animator(Motions motions) : Component
     public void Play(string name)
     {
         if (motions.Find(name) is not { } wanted)
+        {
             return;
+        }
+
         (fading, fadingTime, blend) = (pose is null ? null : state, StateTime, 0);
         (state, StateTime) = (wanted, 0);
     }
@@ -56,7 +59,10 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnDisabled()
     {
         if (Owner.ActiveInScene)
+        {
             return;
+        }
+
         (state, fading, StateTime) = (null, null, 0);
         parameters.Clear();
     }
@@ -70,7 +76,10 @@ public sealed class Animator(Motions motions) : Component
         pose ??= new(this);
         blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
         if (blend < 1)
+        {
             Show(fading!, fadingTime += step, 1 - blend);
+        }
+
         Show(State, StateTime, blend);
         pose.Apply();
     }
@@ -86,7 +95,9 @@ public sealed class Animator(Motions motions) : Component
             }
         }
         if (State.Then is { } then && StateTime >= State.Seconds)
+        {
             Play(then);
+        }
     }
 
     void Show(MotionState shown, float time, float weight)

@@ -61,6 +61,13 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void ASceneOfItsOwnIsCheckedLikeTheRanch()
+    {
+        using var game = Driver.OfScene(Thing("Board").With(new OrderPanelUI()));
+        Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
+    }
+
+    [Fact]
     public void EveryRegisteredSceneIsWiredRight()
     {
         var faults = new List<string>();

@@ -7,7 +7,6 @@ public sealed partial class Ranch
     {
         Add(Thing("Not Built Yet").With(
             new BirdsHouseManager(),
-            new SlaughterHouseManager(),
             new MonetizationManager(),
             new UpgradesUIManager(),
             new SecurityGuardManager(),

@@ -25,6 +25,7 @@ public sealed partial class Ranch
         ranch.AddPlayer();
         ranch.AddMammalsHouse();
         ranch.AddWarehouse();
+        ranch.AddSlaughterHouse();
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
@@ -56,6 +57,7 @@ public sealed partial class Ranch
     partial void AddPlayer();
     partial void AddMammalsHouse();
     partial void AddWarehouse();
+    partial void AddSlaughterHouse();
     partial void AddGoods();
     partial void AddSelling();
     partial void AddStaff();

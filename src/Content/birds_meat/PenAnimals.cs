@@ -8,6 +8,7 @@ public sealed partial class Catalogue
             Portrait.Of(PenAnimals.YakPicture, yaw: 35, pitch: 12));
         Stock(Economy.Articles.Pig, () => PenAnimals.Animal("Pig", PenAnimalModels.Pig, yieldPieces: 20, boardHeight: 1.45f, tempo: 1.3f),
             Portrait.Of(PenAnimals.PigPicture, yaw: 35, pitch: 12));
+        Stock(Economy.Articles.MeatRack, StoreRacks.MeatFridge, Portrait.Of(RackModels.Fridge, yaw: 28, pitch: 8));
     }
 }
 

@@ -33,6 +33,7 @@ public sealed partial class Ranch
             [
                 .. DairyProducts.All.Select(product => new SpriteStringPair { reference = product.Good.Id, sprite = product.Picture }),
                 new() { reference = Economy.Goods.Wool.Id },
+                .. MeatProducts.All.Select(meat => new SpriteStringPair { reference = meat.Good.Id, sprite = meat.Picture }),
             ],
         });
     }

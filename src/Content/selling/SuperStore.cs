@@ -52,6 +52,13 @@ public static class SuperStore
             catalog.juicesLaneData.Add(new() { reference = name, pet = product.Box, itemReference = item, itemPrice = Price });
         }
 
+        foreach (MeatProduct meat in MeatProducts.All)
+        {
+            (string name, Template item, float price) = (meat.Good.Id, Checkouts.Item(meat.Mesh), meat.Good.PiecePrice);
+            catalog.spriteStringData.Add(new() { reference = name, boxReference = meat.Box, itemReference = item, itemPrice = price });
+            catalog.juicesLaneData.Add(new() { reference = name, pet = meat.Box, itemReference = item, itemPrice = price });
+        }
+
         return catalog;
     }
 

@@ -58,13 +58,16 @@ public static class VanYard
         displayName = good.Name,
         itemPrice = good.OrderPrice,
         isUnlocked = good == Economy.Goods.Milk,
-        orderIcon = orders.PackedBoxTemplate(good.Id) is { } box ? Portrait.Of(box, yaw: 25, pitch: 24) : null,
+        orderIcon = (orders.PackedBoxTemplate(good.Id) ?? MeatProducts.All.FirstOrDefault(meat => meat.Good == good)?.Box) is { } box
+            ? Portrait.Of(box, yaw: 25, pitch: 24)
+            : null,
         lineType = GoatMilkProducts.CowProductOf(good.Id) switch
         {
             "PasterizedMilk" => MachinesType.PasterizedMilkLine,
             "Cheese" => MachinesType.CheeseLine,
             "DryMilk" => MachinesType.PowderMilkLine,
             "Yogurt" => MachinesType.YogurtLine,
+            _ when MeatLoader.IsMeatName(good.Id) => MachinesType.SlaughterLine,
             _ => MachinesType.Sheep,
         },
     };

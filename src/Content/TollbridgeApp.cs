@@ -28,6 +28,7 @@ public static partial class TollbridgeApp
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
+        LineTable.HandOver();
         Catalogue.Register(withProduce);
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);

@@ -15,6 +15,7 @@ public sealed partial class Catalogue
         StockShop();
         StockStorage();
         StockPens();
+        StockHenHouse();
         if (withProduce)
         {
             StockProduce();
@@ -58,6 +59,8 @@ public sealed partial class Catalogue
     partial void StockMachines();
 
     partial void StockShop();
+
+    partial void StockHenHouse();
 
     partial void StockProduce();
 

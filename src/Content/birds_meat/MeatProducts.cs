@@ -17,7 +17,19 @@ public sealed class MeatProduct
             good.Name + " tray");
         Box = new(() => BuildBox(tray));
         Picture = Portrait.Of(Mesh);
+        Row = new(good.Id, good.Name, MachinesType.SlaughterLine)
+        {
+            Box = Box,
+            Item = Checkouts.Item(Mesh),
+            Picture = Picture,
+            Shelf = PlaceAbleRackType.FridgeItem,
+            OrderPrice = good.OrderPrice,
+            ShelfPrice = good.PiecePrice,
+        };
     }
+
+    /// <summary>What the order board, the store and the storage room know of it.</summary>
+    public ProductRow Row { get; }
 
     public Good Good { get; }
 

@@ -43,7 +43,7 @@ public sealed partial class Ranch
             .Block(HatchX + 1 - PackStart, TableTop, 0.6f);
         var packer = line.Child("Packer").At(HatchX, 0, PackZ).Block(1.1f, 2, 1.2f);
         var packerBody = packer.Child("Body").Model(Packer);
-        packerBody.Child("Press").At(0, 1.55f, 0).Model(PackerPress);
+        packerBody.Child("Press").At(0, 1.55f, 0).Model(SealingPress);
         packerBody.Add(new Animator(new Motions { BlendSeconds = 0.05f }
             .Loop(SlaughterProcessingMachine.RunClip, (pose, time) => pose.Move("Press", y: 0.04f * MathF.Sin(time * 9)))
             .Once(SlaughterProcessingMachine.SealClip, 0.9f, (pose, time) =>

@@ -190,7 +190,7 @@ public static class SlaughterHouseModels
         + Fittings.Gauge(0.09f).At(0.2f, 1.3f, 0.61f) + Model.Of(Fittings.Lamp).At(-0.3f, 2.05f, 0.3f)
         + Box(0.02f, 0.4f, 0.04f, Rubber).Row(5, z: 0.14f).At(-0.56f, 1.1f, 0));
 
-    public static readonly Mesh PackerPress = new(() =>
+    public static readonly Mesh SealingPress = new(() =>
         Box(0.6f, 0.12f, 0.5f, Steel, round: 0.02f).Shiny() + Cylinder(0.06f, 0.5f, Steel).Shiny().At(0, 0.3f, 0));
 
     /// <summary>A short belt along X at table height, with legs.</summary>

@@ -6,7 +6,7 @@ public sealed class SlaughterHouseTests
     public void TheFirstYakBecomesTwoStackedBoxesOfMeat()
     {
         using var game = new SlaughterGame();
-        game.Buy();
+        game.BuySlaughterHouse();
         Assert.True(SlaughterGame.Record.isSlaughterHousePurchased);
         Assert.Equal(Economy.Articles.Yak.Price, game.Player.playerCash);
         Assert.Equal("Here Is Some Cash To Buy Your First Animal!", SlaughterGame.Instruction);
@@ -15,11 +15,11 @@ public sealed class SlaughterHouseTests
         game.Browse(Economy.Articles.Yak);
         game.Tap(Key.Escape);
 
-        var yak = game.Place(Economy.Articles.Yak);
+        var yak = game.PlacePenAnimal(Economy.Articles.Yak);
         game.Seconds(0.5f);
         Assert.Equal(19, yak.GetRemainingReadySeconds(), 0);
-        game.ToPad(yak);
-        game.Until(() => SlaughterGame.Machine.isProcessing, within: 2);
+        game.CarryToPad(yak);
+        game.Until(() => SlaughterSetUp.SlaughterLine.isProcessing, within: 2);
         game.Until(() => SlaughterGame.Packed.Count == 2, within: 60);
         Assert.Equal(["Meat0", "Meat0"], SlaughterGame.Packed);
         Assert.True(GameTutorialManager.instance.isTutorialComplete);

@@ -86,11 +86,25 @@ public sealed partial class Ranch
             packingClip = SlaughterSounds.Seal,
             greenBlood = line.Child("Cut Spray").At(LineX, 0.9f, CutEnd).Add(new Particles
             {
-                Loop = false, Burst = 10, Lifetime = 0.6f, Speed = 1.2f, Spread = 50, Size = 0.05f, Gravity = 3, Color = Palette.Pink,
+                Loop = false,
+                Burst = 10,
+                Lifetime = 0.6f,
+                Speed = 1.2f,
+                Spread = 50,
+                Size = 0.05f,
+                Gravity = 3,
+                Color = Palette.Pink,
             }),
             packingSteam = line.Child("Steam").At(HatchX, 1.9f, PackZ).Add(new Particles
             {
-                Loop = false, Burst = 8, Lifetime = 1.2f, Speed = 0.5f, Spread = 25, Size = 0.16f, Growth = 3, Color = Palette.White,
+                Loop = false,
+                Burst = 8,
+                Lifetime = 1.2f,
+                Speed = 0.5f,
+                Spread = 25,
+                Size = 0.16f,
+                Growth = 3,
+                Color = Palette.White,
             }),
         });
         LineBoard(cabinet, machine);

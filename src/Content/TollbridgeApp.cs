@@ -20,6 +20,8 @@ public static partial class TollbridgeApp
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         Catalogue.Register();
+        DailyRewardScreen.Register();
+        OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }

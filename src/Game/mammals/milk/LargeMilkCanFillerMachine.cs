@@ -14,6 +14,7 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
     public BigMilkContainer bigMilkContainer = null!;
     public SceneObject canReceivingPoint = null!;
     public SceneObject canFillPoint = null!;
+    [StandingPoint]
     public SceneObject employeeWorkPoint = null!;
     public SceneObject milkFillingEffect = null!;
     public float milkRequiredPerCan = 1;

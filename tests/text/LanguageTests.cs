@@ -115,9 +115,15 @@ public sealed class LanguageTests : IDisposable
 
     private static string Row(string english, string french) => $"{english}\t{english}\t{french}" + new string('\t', LanguageSelection.Count - 2);
 
+    /// <summary>Stands in for the whole catalogue: the sheets that parts of the game keep beside the main one are put away.</summary>
     private void Load(string sheet)
     {
         Assets.Register(LocalizationManager.CatalogPath, () => sheet);
+        foreach (var part in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(LocalizationManager.CatalogPath + ".")))
+        {
+            Assets.Register(part, () => null!);
+        }
+
         manager.InitializeLocalization();
         game.Until(() => !manager.IsInitializing());
     }

@@ -26,7 +26,7 @@ public static class OfflineReportScreen
 
     private static SceneObject Build()
     {
-        const float Width = 920, Height = 640;
+        const float Width = 920, Height = 600;
         var canvas = Widgets.ScreenCanvas("Offline Report", DailyRewardScreen.Order);
         var panel = canvas.Owner.Add(new OfflineFarmPanel { contentSize = new(Width + 40, Height + 40) });
         var backdrop = canvas.Backdrop("Report");

@@ -115,13 +115,13 @@ public sealed class LanguageTests : IDisposable
 
     private static string Row(string english, string french) => $"{english}\t{english}\t{french}" + new string('\t', LanguageSelection.Count - 2);
 
-    /// <summary>Stands in for the whole catalogue: the sheets that parts of the game keep beside the main one are put away.</summary>
+    /// <summary>Makes the sheet the only one: the game's further sheets have the full header, which a sheet under test may lack.</summary>
     private void Load(string sheet)
     {
         Assets.Register(LocalizationManager.CatalogPath, () => sheet);
-        foreach (var part in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(LocalizationManager.CatalogPath + ".")))
+        foreach (var further in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalizationManager.CatalogPath + ".")))
         {
-            Assets.Register(part, () => null!);
+            Assets.Register(further, () => new object());
         }
 
         manager.InitializeLocalization();

@@ -13,7 +13,18 @@ public static class ProductTable
         OrderPrice = Economy.Goods.Wool.OrderPrice,
     };
 
+    /// <summary>Laid, washed and packed thirty to a crate in the hen house.</summary>
+    public static readonly ProductRow Eggs = new(Economy.Goods.Eggs.Id, Economy.Goods.Eggs.Name, MachinesType.Hens)
+    {
+        Box = HenHouseThings.EggsBoxTemplate,
+        Item = Checkouts.Item(HenHouseModels.Egg),
+        Picture = Portrait.Of(HenHouseModels.EggsBox),
+        Shelf = PlaceAbleRackType.FridgeItem,
+        OrderPrice = Economy.Goods.Eggs.OrderPrice,
+        ShelfPrice = Economy.Goods.ShelfPrice,
+    };
+
     /// <summary>In the order of their prices in <see cref="Economy.Goods"/>, which is the order board's.</summary>
     public static ProductRow[] All =>
-        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
+        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
 }

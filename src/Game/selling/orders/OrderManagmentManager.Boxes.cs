@@ -10,6 +10,7 @@ public partial class OrderManagmentManager
     /// <summary>What one piece of a dairy or egg box costs on a store shelf.</summary>
     public const float PiecePrice = 5;
 
+    public const int EggsSpawnIndex = 2;
     public const int WoolSpawnBaseIndex = 3;
     public const int PowderSpawnIndex = 13;
     public const int ExtraWoolSpawnBaseIndex = 14;
@@ -222,7 +223,7 @@ public partial class OrderManagmentManager
 
         if (name == Eggs)
         {
-            return new BoxKind(EggRackPrefab, 2, NoSticker);
+            return new BoxKind(EggRackPrefab, EggsSpawnIndex, NoSticker);
         }
 
         // A scene with fewer places than the line asks for brings its boxes back at the first.

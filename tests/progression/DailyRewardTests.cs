@@ -134,24 +134,33 @@ public sealed class DailyRewardTests : IDisposable
         game.Restart();
         game.Seconds(1);
         game.ToleratesExceptions = true;
-        var blocked = File.CreateSymbolicLink(SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp", "/dev/full").FullName;
 
+        FillTheDisk();
         game.Click("COLLECT");
         Assert.True(Driver.Shows("Reward could not be saved. Please try again."));
         Assert.Equal((30000, 0), (game.Player.playerCash, game.Player.dailyRewardProgress!.nextDay));
 
         // Later tries once more, fails the same way, and keeps the panel away for the rest of the day.
+        FillTheDisk();
         game.Click("LATER");
         Assert.False(Manager.IsPanelOpen);
         Assert.Equal(1f, Time.Scale);
         game.Seconds(3);
         Assert.False(Manager.IsPanelOpen);
+        Assert.Equal(30000, game.Player.playerCash);
 
-        File.Delete(blocked);
         game.Restart();
         game.Seconds(1);
         game.Click("COLLECT");
         game.Seconds(1);
         Assert.Equal((30050, 30050), (game.Player.playerCash, SavedCash));
+    }
+
+    /// <summary>Makes the next write of the player's record fail.</summary>
+    private static void FillTheDisk()
+    {
+        string temporary = SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp";
+        File.Delete(temporary);
+        File.CreateSymbolicLink(temporary, "/dev/full");
     }
 }

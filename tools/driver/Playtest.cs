@@ -10,6 +10,7 @@ public class Playtest : Driver
     /// <param name="tutorial">Plays the tutorial, as a new player must. Otherwise the saves say that it is over.</param>
     /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
     /// <param name="stayInMenu">Stops once the menu has booted.</param>
+    /// <param name="definition">Another game than the ranch, such as the produce hall's.</param>
     /// <param name="dailyReward">Offers the daily reward as a player would see it. Otherwise today's has always been collected.</param>
     /// <param name="offlineTime">The farm works on while the game is closed. Otherwise each start finds the player gone for no time.</param>
     public Playtest(
@@ -20,9 +21,10 @@ public class Playtest : Driver
         bool stayInMenu = false,
         int seed = 1,
         string? dataFolder = null,
+        AppDefinition? definition = null,
         bool dailyReward = false,
         bool offlineTime = false)
-        : base(dataFolder: dataFolder, seed: seed)
+        : base(definition, dataFolder, seed)
     {
         (OffersDailyReward, PassesOfflineTime) = (dailyReward, offlineTime);
         if (!tutorial)

@@ -66,7 +66,10 @@ public static class Scene
         First(RootList, o =>
         {
             if (o.Name.StartsWith(prefix, StringComparison.Ordinal))
+            {
                 into.Add(o);
+            }
+
             return false;
         });
         return into;

@@ -56,6 +56,9 @@ public static class ProduceHall
     internal static SceneObject BuildHall()
     {
         var hall = Shell.Build().At(Site.Center);
+
+        // The ranch's ground ends well short of here.
+        hall.Child("Ground", Tags.Ground).Block(Site.Width + 4, 0.5f, Site.Depth + 4, Vector3.Down * 0.5f);
         hall.SignText("Produce Hall", 6, 0.8f, Denim).Hung(new Vector3(0, 4.2f, Site.Depth / 2 - 0.2f), Vector3.Back);
         foreach (var line in Lines)
         {

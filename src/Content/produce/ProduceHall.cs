@@ -47,6 +47,13 @@ public static class ProduceHall
         Lampshades = Green,
     };
 
+    /// <summary>What the hall's lines make, as rows of the product table. Vans order none of them.</summary>
+    public static ProductRow[] Products =>
+        [.. Lines.Select(line => new ProductRow(line.Kind.Product, line.Kind.Product, line.Type) { Box = line.Kind.Box, Picture = line.Kind.Picture })];
+
+    /// <summary>Adds the hall's products to the rows that the app has handed to the rules.</summary>
+    public static void HandOver() => Tables.Products = [.. Tables.Products, .. Products];
+
     /// <summary>The hall's game: the same menu and rules, with the produce rows in its catalogue and the hall as its scene.</summary>
     public static SceneObject Build() => Ranch.Build(ranch => ranch.AddProduceHall());
 

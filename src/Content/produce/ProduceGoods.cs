@@ -12,7 +12,7 @@ namespace Tollbridge.Content;
 public sealed class Produce
 {
     /// <summary>Pieces are shown larger than life, so that they can be followed along the lines from the aisle.</summary>
-    private const float PieceSize = 1.4f;
+    private const float PieceSize = 2;
     private const float OutputPrice = 6;
 
     internal Produce(string name, Article crate, Func<Model> whole, Func<Model>? slice, string product, Func<Model> output, float costPerCan,

@@ -110,11 +110,14 @@ public sealed record HallLine(MachinesType Type, Produce Kind, Color Accent, flo
 
     public Vector3 SlotPosition(int index) => ProduceHall.Site.ToWorld(LocalSlot(index));
 
+    /// <summary>High over the middle of the line and behind it, clear of the view along the aisle.</summary>
+    private Vector3 Banner => LocalSlot(0) + Step * (Stations.Length - 1) / 2 + new Vector3(0, 4, -1.3f);
+
     internal SceneObject Floor()
     {
         var floor = Thing(Type + " Floor");
         floor.Add(new MeshView { Mesh = new Mesh(() => Marking()), CastsShadows = false });
-        floor.SignText(Kind.Product, 3.3f, 0.6f, Color.White).Hung(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.2f), Vector3.Forward);
+        floor.SignText(Kind.Product, 3.3f, 0.6f, Color.White).Hung(Banner + Vector3.Forward * 0.05f, Vector3.Forward);
         for (int i = 0; i < Stations.Length; i++)
         {
             var slot = Handling.PlacingSurface(Stations[i].SlotTag, Stations[i].SlotTag, 2.3f, 1.9f).At(LocalSlot(i));
@@ -129,6 +132,6 @@ public sealed record HallLine(MachinesType Type, Produce Kind, Color Accent, flo
         float length = Stations.Length * Pitch;
         var middle = LocalSlot(0) + Step * (Stations.Length - 1) / 2;
         return (Tile(length, 2.3f, Accent.Mix(Concrete, 0.55f)) + Tile(length, 0.09f, Yellow).At(0, 0, 1.195f).MirrorZ()).At(middle + Vector3.Up * 0.012f)
-            + Box(4.6f, 0.95f, 0.08f, Accent, round: 0.04f).Glowing(0.4f).At(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.25f));
+            + Box(4.6f, 0.95f, 0.08f, Accent, round: 0.04f).Glowing(0.4f).At(Banner);
     }
 }

@@ -35,6 +35,8 @@ public static partial class TollbridgeApp
         }
 
         Catalogue.Register(withProduce);
+        DailyRewardScreen.Register();
+        OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }

@@ -2,7 +2,8 @@ namespace Tollbridge.Tools;
 
 /// <summary>Plays the full ranch for a long time, with the <see cref="Inspector"/> looking on. Throws at the first fault.</summary>
 /// <param name="calm">Only work: no mischief, no restarts, and even frames.</param>
-public sealed class Soak(int seed, bool calm = false) : IDisposable
+/// <param name="dataFolder">A temporary one, unless given: soaks that run side by side each need their own.</param>
+public sealed class Soak(int seed, bool calm = false, string? dataFolder = null) : IDisposable
 {
     static readonly Key[] keys =
     [
@@ -12,7 +13,7 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
 
     static readonly float[] frameSteps = [1 / 240f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 20f, 0.1f, 0.1f];
 
-    readonly Playtest game = FullRanch.Start(seed);
+    readonly Playtest game = FullRanch.Start(seed, dataFolder);
     readonly Random random = new(seed);
     readonly Queue<string> lastDeeds = [];
     Inspector inspector = new();
@@ -40,7 +41,9 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
                 game.Seconds(1);
                 inspector.Look();
                 if (!calm && random.Next(10) == 0)
+                {
                     Disturb();
+                }
             }
         }
         catch (PlayException fault)
@@ -61,7 +64,9 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
     {
         lastDeeds.Enqueue(deed);
         if (lastDeeds.Count > 25)
+        {
             lastDeeds.Dequeue();
+        }
     }
 
     void Disturb()
@@ -80,9 +85,15 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
                 break;
             default:
                 for (var visits = random.Next(1, 4); visits > 0 && IsOnTheRanch; visits--)
+                {
                     MeddleWithSomething();
+                }
+
                 if (IsOnTheRanch && random.Next(6) == 0)
+                {
                     Restart();
+                }
+
                 break;
         }
         GetBackToWork();
@@ -105,7 +116,9 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
         // By kind first, or the two hundred boxes would get all the attention.
         var thing = Any([.. Any([.. Scene.All<InteractableObjects>().GroupBy(found => found.GetType())])]).Owner;
         if (!Ui.PanelOpen && !thing.IsInside(GameController.instance.parentOFPickedObj) && game.TryStandNear(thing))
+        {
             Note($"go to {thing.Name}");
+        }
 
         for (var deeds = random.Next(2, 12); deeds > 0 && IsOnTheRanch; deeds--)
         {
@@ -137,7 +150,10 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
         for (var tries = 0; !IsOnTheRanch || Ui.PanelOpen || Time.Scale == 0; tries++)
         {
             if (tries == 60)
+            {
                 throw new PlayException("Esc does not lead back to the ranch");
+            }
+
             if (App.QuitRequested || MainMenu.instance.Exists())
             {
                 Note("come back from the menu");
@@ -164,12 +180,18 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
 
 public sealed class SoakVerb : IVerb
 {
-    public string Usage => "soak [--minutes N] [--seed S] [--calm]";
+    public string Usage => "soak [--minutes N] [--seed S] [--calm] [--data-dir DIR]";
 
     public int Run(Arguments arguments)
     {
         var (minutes, seed, calm) = (arguments.Number("--minutes", 60), arguments.Number("--seed", 1), arguments.Has("--calm"));
-        using var soak = new Soak(seed, calm);
+        var folder = arguments.Optional("--data-dir");
+        if (folder is not null && Directory.Exists(Path.Combine(folder, "Tollbridge")))
+        {
+            throw new StartupException($"{folder} holds a saved game already; choose another folder.");
+        }
+
+        using var soak = new Soak(seed, calm, folder);
         try
         {
             soak.Run(minutes);

@@ -66,7 +66,7 @@ public static class Economy
         public static readonly Aisle DryMilkRacks = new(StorageRacks, 4, "Dry Milk Rack", 6);
         public static readonly Aisle BoxRacks = new(StorageRacks, 5, "Storage Racks", Buildings.StorageRoom.Level);
 
-        public static readonly Aisle PenAnimals = new(SlaughterHouse, 0, "Pen Animals", OutOfReach);
+        public static readonly Aisle PenAnimals = new(SlaughterHouse, 0, "Pen Animals", Buildings.SlaughterHouse.Level);
 
         public static readonly Aisle[] All = Table.RowsOf<Aisle>(typeof(Aisles));
     }
@@ -85,6 +85,8 @@ public static class Economy
         public static readonly Article Bacteria = new(Aisles.Bacteria, 0, "Bacteria Packs", 36, 12);
         public static readonly Article GoatYogurtPacks = new(Aisles.GoatYogurtPacks, 0, "Goat Yogurt Cups", 28, 48);
         public static readonly Article YogurtPacks = new(Aisles.YogurtPacks, 0, "Yogurt Cups", 24, 48);
+        public static readonly Article ChickenFood = new(Aisles.HenFeed, 0, "Chicken Food", 8, 4);
+        public static readonly Article EggBoxes = new(Aisles.EggBoxes, 0, "Egg Boxes", 20, 20);
 
         public static readonly Article Cow = new(Aisles.Cows, 0, "Cow", 600);
         public static readonly Article CowFeedStation = new(Aisles.CowFeeders, 0, "Cow Feed Station", 450);
@@ -92,6 +94,13 @@ public static class Economy
         public static readonly Article SheepFeedStation = new(Aisles.Sheep, 1, "Sheep Feed Station", 450);
         public static readonly Article Goat = new(Aisles.Goats, 0, "Goat", 390);
         public static readonly Article GoatFeedStation = new(Aisles.Goats, 1, "Goat Feed Station", 600);
+
+        /// <summary>The cage must be the first row of its aisle: a hen crate unloads only into that row.</summary>
+        public static readonly Article HenCage = new(Aisles.Hens, 0, "Hen Cage", 900);
+        public static readonly Article Hens = new(Aisles.Hens, 1, "Hens", 270, HenHouseThings.HensPerCrate);
+        public static readonly Article ChickenFeeder = new(Aisles.Hens, 2, "Chicken Feeder", 450);
+        public static readonly Article EggWasher = new(Aisles.Hens, 3, "Egg Washer", 750);
+        public static readonly Article EggPacker = new(Aisles.Hens, 4, "Egg Packer", 1200);
 
         public static readonly Article MilkIntake = new(Aisles.MilkLine, 5, "Milk Intake", 300);
         public static readonly Article Chiller = new(Aisles.MilkLine, 0, "Chiller", 375);
@@ -128,7 +137,10 @@ public static class Economy
         public static readonly Article SmallStorageRack = new(Aisles.BoxRacks, 0, "Small Storage Rack", 180);
         public static readonly Article LargeStorageRack = new(Aisles.BoxRacks, 1, "Large Storage Rack", 330);
 
+        public static readonly Article MeatRack = new(Aisles.MeatRacks, 0, "Meat Rack", 600);
+
         public static readonly Article Yak = new(Aisles.PenAnimals, 0, "Yak", 900);
+        public static readonly Article Pig = new(Aisles.PenAnimals, 1, "Pig", 600);
 
         public static readonly Article[] All = Table.RowsOf<Article>(typeof(Articles));
     }
@@ -155,7 +167,14 @@ public static class Economy
             new("GoatDryMilk", "Goat Dry Milk", 240, PowderInputs(Articles.GoatFood, Articles.GoatPowderPacks));
         public static readonly Good GoatYogurt =
             new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
+        public static readonly Good Eggs = new(OrderManagmentManager.Eggs, "Eggs", 40, [(Articles.ChickenFood, 10), (Articles.EggBoxes, 1)]);
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
+
+        /// <summary>An animal gives two boxes of meat, each of six packs.</summary>
+        public const int MeatBoxesPerAnimal = 2;
+
+        public static readonly Good YakMeat = new("Meat0", "Yak Meat", 300, [(Articles.Yak, 1)], MeatBoxesPerAnimal, PiecePrice: 80);
+        public static readonly Good PigMeat = new("Meat1", "Pig Meat", 200, [(Articles.Pig, 1)], MeatBoxesPerAnimal, PiecePrice: 55);
 
         public static readonly Good[] All = Table.RowsOf<Good>(typeof(Goods));
 

@@ -118,7 +118,9 @@ public sealed class HiringStaffUIManager : DepartmentTab
     protected override void Fill(int index, Departments department)
     {
         foreach (var (entryIndex, entry) in department.avlEmployees.Index())
+        {
             AddRow<EmployeeDisplayButton>(index).SetItemUI(entry, entryIndex, department.reqLevel);
+        }
     }
 
     private (string Message, string Event)? MissingBuilding() => Department.deptEmployeeType switch
@@ -134,8 +136,7 @@ public sealed class HiringStaffUIManager : DepartmentTab
     {
         Respond("Hired", "Employee Hired Successfully!");
         EmployeeManager.Instance.SpawnNewEmployee(curDeptId, purchasingEmployeeId, workplace, hiringPeriod, autoHiringCheck.IsOn);
-        PlayerDataManager.instance.UpdateCash(-(int)Total);
-        UIController.instance.UpdateCurrency(-(int)Total);
+        PlayerDataManager.instance.ChangeCash(-(int)Total);
         hiringConfirmPanel.Active = false;
     }
 

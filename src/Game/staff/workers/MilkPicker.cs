@@ -6,9 +6,6 @@ public class MilkPicker : Porter
     /// <summary>A fill that has not ended by now never will.</summary>
     private const float LongestFill = 30;
 
-    private static readonly MachinesType[] linesByPriority =
-        [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
-
     private StoreItemDeliveryRack? claimedCan;
     private bool holdsFiller;
 
@@ -29,7 +26,7 @@ public class MilkPicker : Porter
     protected virtual void OnFilledBottlePicked(StoreItemDeliveryRack can) => House.spawnedMilkBottles.Remove(can.Owner);
 
     protected virtual MachinesType DecideDeliveryLine() =>
-        linesByPriority.FirstOrDefault(line => House.HasPendingOrder(line) && House.GetLineDeliveryPoint(line).Exists(), House.currentDefaultLine);
+        Tables.MilkLines.FirstOrDefault(line => House.HasPendingOrder(line) && House.GetLineDeliveryPoint(line).Exists(), House.currentDefaultLine);
 
     protected virtual void OnBottleCarried(StoreItemDeliveryRack can, MachinesType line) => House.RegisterEmployeeCarriedBottle(can, line);
 
@@ -44,7 +41,10 @@ public class MilkPicker : Porter
     protected virtual void OnCarriedBottleDropped(StoreItemDeliveryRack can)
     {
         if (!can.milkCanfull)
+        {
             return;
+        }
+
         House.UnregisterEmployeeCarriedBottle(can.Owner);
         House.spawnedMilkBottles.AddOnce(can.Owner);
     }
@@ -54,21 +54,35 @@ public class MilkPicker : Porter
     protected override void LookForWork()
     {
         if (!WorkAllowedByTutorial())
+        {
             return;
+        }
+
         if (!Filler.assignToEmployee && Filler.HasMilkAvailable())
+        {
             Begin(FillAndDeliverRoutine());
+        }
         else if (Feeder.GetNextFreeSlotIndex() >= 0 && FindLooseEmptyBottle(Position) is { } loose)
+        {
             Begin(CollectEmptyBottleRoutine(loose.Require<StoreItemDeliveryRack>()));
+        }
         else
+        {
             GoToRestIfAway();
+        }
     }
 
     protected override void AbandonJob()
     {
         if (holdsFiller)
+        {
             Filler.assignToEmployee = holdsFiller = false;
+        }
+
         if (!claimedCan.Exists())
+        {
             return;
+        }
 
         var can = claimedCan;
         if (can.Owner.Parent == carryPoint)
@@ -78,7 +92,9 @@ public class MilkPicker : Porter
         }
         Unclaim();
         if (!can.milkCanfull)
+        {
             OnLooseBottleReleased(can);
+        }
     }
 
     private static void SetDown(StoreItemDeliveryRack can, SceneObject point)
@@ -97,7 +113,10 @@ public class MilkPicker : Porter
         var deadline = filler.RequestFillForEmployee() ? Time.Now + LongestFill : 0;
         yield return Wait.Until(() => filler.filledCanWaitingForPickup || !filler.assignToEmployee || Time.Now > deadline);
         if (filler.assignToEmployee && filler.filledCanWaitingForPickup && filler.filledCanWaiting.Exists())
+        {
             yield return Wait.For(Deliver(filler.filledCanWaiting));
+        }
+
         ChangeEmployeeState(Employeestate.Rest);
     }
 
@@ -116,7 +135,10 @@ public class MilkPicker : Porter
 
         yield return Wait.For(Carry(point.Position));
         if (!can.Exists())
+        {
             yield break;
+        }
+
         SetDown(can, point);
         Unclaim();
         OnBottleDelivered(can, line);
@@ -127,16 +149,25 @@ public class MilkPicker : Porter
         Claim(can);
         yield return Wait.For(Walk(can.Position));
         if (!can.Exists())
+        {
             yield break;
+        }
+
         AttachToCarryPoint(can.Owner);
         SetWorkerToPickBoxAndWalk();
         yield return Wait.Seconds(0.3f);
 
         if (NextFreeSlot() is not { } hopedFor)
+        {
             yield break;
+        }
+
         yield return Wait.For(Carry(hopedFor.Position));
         if (!can.Exists() || NextFreeSlot() is not { } slot)
+        {
             yield break;
+        }
+
         DetachFromCarryPoint(can.Owner, slot.Position);
         Unclaim();
         Feeder.RegisterEmployeePlacedCan(can, slot);

@@ -52,9 +52,11 @@ public sealed class MeatBoxXpReward : Component
     protected override void OnAfterFrame()
     {
         if (rewarded || !Require<StoreItemDeliveryRack>().isBoxEmpty)
+        {
             return;
+        }
+
         rewarded = true;
-        PlayerDataManager.instance.UpdateXP(xpOnBoxEmptied);
-        UIController.instance.UpdateXP(xpOnBoxEmptied);
+        PlayerDataManager.instance.EarnXP(xpOnBoxEmptied);
     }
 }

@@ -105,7 +105,11 @@ public class ObjectiveTests
         Assert.Equal("obj_bigger_herd", Chain.objectiveData.currentObjectiveId);
         Assert.False(Display.isObjectiveDisplayed);
 
-        tutorial.SetSubTaskToComplete(lessons.areadId, lessons.tutorialTasks[0].taskId, checkForNextTask: true);
+        foreach (var task in lessons.tutorialTasks)
+        {
+            tutorial.SetSubTaskToComplete(lessons.areadId, task.taskId, checkForNextTask: true);
+        }
+
         Assert.True(tutorial.isTutorialComplete);
         game.Seconds(0.5f);
         Assert.Equal((true, GameObjectiveUIManager.OnScreen), (Display.isObjectiveDisplayed, Display.objectiveCntnrAnim.CurrentState));

@@ -13,11 +13,15 @@ public sealed partial class Ranch
     /// <summary>Its children become the scene's roots.</summary>
     public SceneObject Root { get; } = Thing("Ranch");
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(null);
+
+    /// <summary>The ranch with a place of its own beside it, for a scene that tries out what the ranch does not run.</summary>
+    public static SceneObject Build(Action<Ranch>? addPlace)
     {
         var ranch = new Ranch();
         var grounds = RanchMap.Boundary;
-        ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new WalkArea { Size = new(grounds.Size.X, grounds.Size.Z) }));
+        ranch.Walkable = ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new WalkArea { Size = new(grounds.Size.X, grounds.Size.Z) }))
+            .Require<WalkArea>();
 
         ranch.AddScreens();
         ranch.AddCore();
@@ -29,12 +33,16 @@ public sealed partial class Ranch
         ranch.AddSelling();
         ranch.AddStaff();
         ranch.AddTutorial();
+        addPlace?.Invoke(ranch);
 
         ranch.finished = ranch.Root.GetAllInChildren<Component>(includeInactive: true);
         for (var i = 0; i < ranch.wiring.Count; i++)
             ranch.wiring[i]();
         return ranch.Root;
     }
+
+    /// <summary>The one part of the scene that walkers find their way across.</summary>
+    public WalkArea Walkable { get; private set; } = null!;
 
     public SceneObject Add(SceneObject thing) => Root.Child(thing);
 

@@ -16,15 +16,28 @@ public sealed class SceneVerb : IVerb
             throw new StartupException($"Usage: ./dev {Usage}");
 
         var folder = arguments.Optional("--data-dir") ?? Directory.CreateTempSubdirectory($"tollbridge-{name}-").FullName;
-        if (arguments.Has("--window"))
+        var isNew = !Directory.Exists(folder) || !Directory.EnumerateFiles(folder, "*.meta", SearchOption.AllDirectories).Any();
+        if (arguments.Has("--window") && !isNew)
         {
             Desktop.Host.Play(TollbridgeApp.WithTrialPlace(name), folder);
             return 0;
         }
 
-        using var game = new Playtest(place: name, dataFolder: folder);
-        game.Seconds(TrialSeconds);
-        Console.WriteLine($"The {name} ran {TrialSeconds} s without a fault. Its saves are in {folder}.");
+        // A new place starts with the ranch's tutorial behind it, as a player who has finished it would find it.
+        using (var game = new Playtest(place: name, dataFolder: folder))
+        {
+            game.Seconds(arguments.Has("--window") ? 1 : TrialSeconds);
+            if (!arguments.Has("--window"))
+                Console.WriteLine($"The {name} ran {TrialSeconds} s without a fault. Its saves are in {folder}.");
+        }
+
+        if (arguments.Has("--window"))
+        {
+            // The scripted run left the engine's statics behind; the window's run starts from a clean engine.
+            Statics.Reset();
+            Desktop.Host.Play(TollbridgeApp.WithTrialPlace(name), folder);
+        }
+
         return 0;
     }
 }

@@ -9,8 +9,6 @@ public sealed partial class Ranch
             new BirdsHouseManager(),
             new SlaughterHouseManager(),
             new MonetizationManager(),
-            new UpgradesUIManager(),
-            new SecurityGuardManager(),
-            new TheifManager()));
+            new UpgradesUIManager()));
     }
 }

@@ -237,6 +237,7 @@ public sealed class RackShelf : Component, InteractableObjects, ISellItem
         }
 
         var thing = parcel.Owner;
+        parcel.StopMotion();
         thing.SetParent(slot.placerPoint);
         thing.SetPose(slot.placerPoint.Position, slot.placerPoint.Rotation);
         thing.LocalScale = parcel.originalScale;

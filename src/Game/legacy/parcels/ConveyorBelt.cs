@@ -95,6 +95,7 @@ public sealed class ConveyorBelt : WarehouseFixture, InteractableObjects
         parcel.SetParent(null);
         Hands.Release(parcel);
         var own = parcel.Require<Parcel>();
+        own.StopMotion();
         parcel.LocalScale = own.originalScale;
         Run(Lift(parcel, own));
     }

@@ -136,6 +136,7 @@ public sealed class Parcel : ItemPickandPlace, InteractableObjects
 
         Owner.SetParent(null);
         Hands.Release(Owner);
+        StopMotion();
         Owner.LocalScale = originalScale;
         StopRoutines();
         Run(Glide(target));

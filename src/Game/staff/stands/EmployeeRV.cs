@@ -79,7 +79,7 @@ public sealed class EmployeeRV : Component, InteractableObjects
         EmployeeManager.Instance.SpawnNewEmployee(deptIndex, employeeData.employeeId, workPlaceIndex, dutyTime, autoHire: false);
         EmployeeStaffManager.Of(deptEmployeeType)?.DisableRV(workPlaceIndex);
         if (deptEmployeeType == EmployeeType.SecurityGuard)
-            SecurityGuardManager.instance.DisableSecurityGuardRV(workPlaceIndex);
+            SecurityGuardManager.instance.Live()?.DisableSecurityGuardRV(workPlaceIndex);
 
         var (message, analyticsEvent) = Announcement(deptEmployeeType);
         if (message is not null)

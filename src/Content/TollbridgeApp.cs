@@ -6,17 +6,15 @@ public static partial class TollbridgeApp
     public static readonly AppDefinition Definition =
         new("Tollbridge", typeof(TollbridgeApp).Assembly.GetName().Version!.ToString(3), [Menu, Ranch.Build], RegisterAssets);
 
-    /// <summary>
-    /// Places of their own for what the ranch never starts, each built onto a ranch of its own, so that every service they use
-    /// stands as it does in the game: name, and what it adds.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<string, Action<Ranch>> TrialPlaces = new Dictionary<string, Action<Ranch>>
+    /// <summary>The game of the produce hall: the same menu, and the hall in place of the ranch.</summary>
+    public static readonly AppDefinition ProduceHall = Definition with
     {
-        ["depot"] = Depot.Add,
+        Scenes = [Menu, Content.ProduceHall.Build],
+        RegisterAssets = () => RegisterAssets(withProduce: true),
     };
 
-    /// <summary>The game, with a trial place in its ranch's stead.</summary>
-    public static AppDefinition WithTrialPlace(string name) => Definition with { Scenes = [Menu, () => Ranch.Build(TrialPlaces[name])] };
+    /// <summary>The game of the parcel depot: the same menu, and the depot on a lot beside the ranch.</summary>
+    public static readonly AppDefinition Depot = Definition with { Scenes = [Menu, () => Ranch.Build(Content.Depot.Add)] };
 
     static SceneObject Menu()
     {
@@ -27,11 +25,14 @@ public static partial class TollbridgeApp
 
     static partial void BuildMenu(SceneObject root);
 
-    static void RegisterAssets()
+    static void RegisterAssets() => RegisterAssets(withProduce: false);
+
+    static void RegisterAssets(bool withProduce)
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
-        Catalogue.Register();
+        LineTable.HandOver();
+        Catalogue.Register(withProduce);
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }

@@ -5,7 +5,7 @@ public sealed class DepotTests : IDisposable
 {
     const string Stuck = "Scanner stuck! Please clear parcel exit areas for smooth flow.";
 
-    readonly Playtest game = new(place: "depot", cash: 5000);
+    readonly Playtest game = new(cash: 5000, definition: TollbridgeApp.Depot);
 
     public void Dispose() => game.Dispose();
 

@@ -10,7 +10,7 @@ public class Playtest : Driver
     /// <param name="tutorial">Plays the tutorial, as a new player must. Otherwise the saves say that it is over.</param>
     /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
     /// <param name="stayInMenu">Stops once the menu has booted.</param>
-    /// <param name="place">A trial place of <see cref="TollbridgeApp.TrialPlaces"/>, built onto the ranch.</param>
+    /// <param name="definition">Another game than the ranch, such as the produce hall's.</param>
     public Playtest(
         bool tutorial = false,
         int? level = null,
@@ -19,8 +19,8 @@ public class Playtest : Driver
         bool stayInMenu = false,
         int seed = 1,
         string? dataFolder = null,
-        string? place = null)
-        : base(place is null ? null : TollbridgeApp.WithTrialPlace(place), dataFolder, seed)
+        AppDefinition? definition = null)
+        : base(definition, dataFolder, seed)
     {
         if (!tutorial)
         {

@@ -71,8 +71,9 @@ public static class Depot
     public static void Add(Ranch ranch)
     {
         var lot = ranch.Add(Thing("Depot").At(Origin));
-        ranch.Walkable.Owner.Position = Origin;
-        ranch.Walkable.Size = new(LotWidth, LotDepth);
+        var walkable = ranch.Find<WalkArea>();
+        walkable.Owner.Position = Origin;
+        walkable.Size = new(LotWidth, LotDepth);
         MovePlayerTo(ranch, Origin + new Vector3(-8, 0, 12));
         AddGrounds(lot);
 

@@ -15,13 +15,12 @@ public sealed partial class Ranch
 
     public static SceneObject Build() => Build(null);
 
-    /// <summary>The ranch with a place of its own beside it, for a scene that tries out what the ranch does not run.</summary>
-    public static SceneObject Build(Action<Ranch>? addPlace)
+    /// <param name="more">A further part, for a scene that is the ranch and something besides.</param>
+    public static SceneObject Build(Action<Ranch>? more)
     {
         var ranch = new Ranch();
         var grounds = RanchMap.Boundary;
-        ranch.Walkable = ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new WalkArea { Size = new(grounds.Size.X, grounds.Size.Z) }))
-            .Require<WalkArea>();
+        ranch.Add(Thing("Walkable Area").At(grounds.Center.Flat).With(new WalkArea { Size = new(grounds.Size.X, grounds.Size.Z) }));
 
         ranch.AddScreens();
         ranch.AddCore();
@@ -29,20 +28,18 @@ public sealed partial class Ranch
         ranch.AddPlayer();
         ranch.AddMammalsHouse();
         ranch.AddWarehouse();
+        ranch.AddHenHouse();
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
         ranch.AddTutorial();
-        addPlace?.Invoke(ranch);
+        more?.Invoke(ranch);
 
         ranch.finished = ranch.Root.GetAllInChildren<Component>(includeInactive: true);
         for (var i = 0; i < ranch.wiring.Count; i++)
             ranch.wiring[i]();
         return ranch.Root;
     }
-
-    /// <summary>The one part of the scene that walkers find their way across.</summary>
-    public WalkArea Walkable { get; private set; } = null!;
 
     public SceneObject Add(SceneObject thing) => Root.Child(thing);
 

@@ -33,6 +33,8 @@ public static partial class TollbridgeApp
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         LineTable.HandOver();
         Catalogue.Register(withProduce);
+        DailyRewardScreen.Register();
+        OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }

@@ -22,6 +22,19 @@ public sealed class DepotTests : IDisposable
 
     static List<Parcel> LooseParcels => [.. Scene.All<Parcel>().Where(parcel => !parcel.isOnRack && !parcel.isOnBelt && !parcel.inMachine)];
 
+    /// <summary>
+    /// The content check, run in the depot's own game: its references, catalogue ids and standing points. The walkers here walk only
+    /// the depot's lot, so the ranch's own standing points are out of their reach, as they should be.
+    /// </summary>
+    [Fact]
+    public void TheDepotIsWiredRight()
+    {
+        var lot = Bounds.Around(Depot.Origin, new(80, 10, 60));
+        var faults = ContentCheck.Run(Depot.Origin + new Vector3(-8, 0, 12))
+            .Where(fault => !fault.EndsWith("cannot be walked to") || lot.Contains(PointIn(fault))).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(30)));
+    }
+
     [Fact]
     public void ThePlayerStartsInTheDepotWithEverythingRunning()
     {
@@ -93,6 +106,12 @@ public sealed class DepotTests : IDisposable
         Assert.NotEqual(41, rack.rackId);
     }
 
+    static Vector3 PointIn(string fault)
+    {
+        var numbers = fault[(fault.LastIndexOf('<') + 1)..fault.LastIndexOf('>')].Split(',').Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        return new(numbers[0], numbers[1], numbers[2]);
+    }
+
     Parcel PickUp(Parcel parcel)
     {
         game.GoTo(parcel.Owner);
@@ -101,3 +120,4 @@ public sealed class DepotTests : IDisposable
         return parcel;
     }
 }
+

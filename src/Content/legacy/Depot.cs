@@ -193,8 +193,9 @@ public static class Depot
     {
         var size = DepotModels.ParcelSize;
         var parcel = Thing("Parcel", Tags.Parcel).Model(DepotModels.Parcels[route]).Block(size.X, size.Y, size.Z).Outlined();
-        parcel.Carried(new Parcel { itemName = "Parcel", validRouteType = (ValidAreaType)route, placableTags = [Tags.Floor, Tags.Ground] }, mass: 2);
-        return parcel.With(new ParcelMover());
+        var own = new Parcel { itemName = "Parcel", validRouteType = (ValidAreaType)route, placableTags = [Tags.Floor, Tags.Ground] };
+        parcel.Carried(own, mass: 2);
+        return parcel.With(new ParcelMover { parcel = own });
     }
 
     private static readonly Template[] ParcelTemplates = [.. Enumerable.Range(0, DepotModels.RouteColors.Length).Select(route => new Template(() => ParcelThing(route)))];

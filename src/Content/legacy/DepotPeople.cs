@@ -9,14 +9,29 @@ public static class DepotPeople
 
     public static readonly Person ThiefLooks = new()
     {
-        Skin = People.Fair, Hair = Black, Shirt = Iron, Trousers = Black, Shoes = Black, Headwear = Headwear.Beanie, HatColor = Black,
-        Neckerchief = Red, Glasses = true,
+        Skin = People.Fair,
+        Hair = Black,
+        Shirt = Iron,
+        Trousers = Black,
+        Shoes = Black,
+        Headwear = Headwear.Beanie,
+        HatColor = Black,
+        Neckerchief = Red,
+        Glasses = true,
     };
 
     public static readonly Person GuardLooks = new()
     {
-        Skin = People.Brown, Hair = People.Raven, Moustache = true, Shirt = Denim.Shade(0.7f), Trousers = Iron, Shoes = Black,
-        Headwear = Headwear.Cap, HatColor = Denim.Shade(0.5f), Workwear = Workwear.Vest, WorkwearColor = Yellow,
+        Skin = People.Brown,
+        Hair = People.Raven,
+        Moustache = true,
+        Shirt = Denim.Shade(0.7f),
+        Trousers = Iron,
+        Shoes = Black,
+        Headwear = Headwear.Cap,
+        HatColor = Denim.Shade(0.5f),
+        Workwear = Workwear.Vest,
+        WorkwearColor = Yellow,
     };
 
     public static readonly Person[] Guests =
@@ -52,13 +67,24 @@ public static class DepotPeople
             deadSound = DepotSounds.Fall,
             starsVFX = stars,
             soulVFX = soul,
+            agent = thief.Require<Walker>(),
+            animator = thief.Require<Animator>(),
         });
     }
 
-    public static SceneObject Guest(Person looks, SceneObject[] rooms) =>
-        looks.Embody(Thing("Motel Guest", Tags.Customer)).Capsule(0.3f, 1.8f).Outlined()
-            .With(new Walker { Speed = 1.6f, ArriveWithin = 0.05f, Enabled = false })
-            .With(new CustomerMovement { customerName = "Motel Guest", roamPoints = rooms, cashSound = SellingSounds.TillOpens });
+    public static SceneObject Guest(Person looks, SceneObject[] rooms)
+    {
+        var guest = looks.Embody(Thing("Motel Guest", Tags.Customer)).Capsule(0.3f, 1.8f).Outlined()
+            .With(new Walker { Speed = 1.6f, ArriveWithin = 0.05f, Enabled = false });
+        return guest.With(new CustomerMovement
+        {
+            customerName = "Motel Guest",
+            roamPoints = rooms,
+            cashSound = SellingSounds.TillOpens,
+            agent = guest.Require<Walker>(),
+            anim = guest.Require<Animator>(),
+        });
+    }
 
     private static Motions MakeThiefMotions()
     {

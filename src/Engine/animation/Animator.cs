@@ -27,6 +27,9 @@ public sealed class Animator(Motions motions) : Component
 
     public bool HasState(string name) => motions.Find(name) is not null;
 
+    /// <summary>The last state is still fading out under the one that follows it.</summary>
+    public bool IsFading => fading is not null && blend < 1;
+
     /// <summary>Starts a state from its beginning. An unknown name changes nothing.</summary>
     public void Play(string name)
     {
@@ -34,6 +37,15 @@ public sealed class Animator(Motions motions) : Component
             return;
         (fading, fadingTime, blend) = (pose is null ? null : state, StateTime, 0);
         (state, StateTime) = (wanted, 0);
+    }
+
+    /// <summary>Cuts straight to a state, at a share of its length (1 is its end), with no fade. An unknown name changes nothing.</summary>
+    public void JumpTo(string name, float progress)
+    {
+        if (motions.Find(name) is not { } wanted)
+            return;
+        (fading, blend) = (null, 1);
+        (state, StateTime) = (wanted, MathF.Max(0, progress) * wanted.Seconds);
     }
 
     public void Set(string name, float value) => parameters[name] = value;

@@ -15,6 +15,7 @@ public sealed partial class Catalogue
         StockShop();
         StockStorage();
         StockPens();
+        StockDucks();
     }
 
     /// <summary>Offers each category as the asset folder that the game loads it from.</summary>
@@ -45,6 +46,8 @@ public sealed partial class Catalogue
     partial void StockMachines();
 
     partial void StockShop();
+
+    partial void StockDucks();
 
     private void StockStorage()
     {

@@ -86,6 +86,12 @@ public static class Economy
         public static readonly Article GoatYogurtPacks = new(Aisles.GoatYogurtPacks, 0, "Goat Yogurt Cups", 28, 48);
         public static readonly Article YogurtPacks = new(Aisles.YogurtPacks, 0, "Yogurt Cups", 24, 48);
 
+        public static readonly Article Duck = new(Aisles.Ducks, 0, "Duck", 240);
+        public static readonly Article DuckFeed = new(Aisles.Ducks, 1, "Duck Feed", 36, Pieces: 12);
+        public static readonly Article DuckFeeder = new(Aisles.Ducks, 2, "Duck Feeder", 900);
+        public static readonly Article DuckEggWasher = new(Aisles.Ducks, 3, "Duck Egg Washer", 1200);
+        public static readonly Article DuckEggPacker = new(Aisles.Ducks, 4, "Duck Egg Packer", 1500);
+
         public static readonly Article Cow = new(Aisles.Cows, 0, "Cow", 600);
         public static readonly Article CowFeedStation = new(Aisles.CowFeeders, 0, "Cow Feed Station", 450);
         public static readonly Article Sheep = new(Aisles.Sheep, 0, "Sheep", 450);
@@ -140,6 +146,9 @@ public static class Economy
         public const float ShelfPrice = 5;
 
         public const int ItemsPerBox = 6;
+
+        /// <summary>What a van pays for a box of thirty duck eggs.</summary>
+        public const int DuckEggBox = 120;
         public const int BottlesPerCan = 20;
         public const int CupsPerCan = 12;
         public const int PowderPacksPerBox = 12;

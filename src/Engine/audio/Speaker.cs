@@ -22,11 +22,13 @@ public sealed class Speaker : Component
     [NotCopied]
     double ownEndsAt, oneShotsEndAt, pausedLeft;
 
+    [NotCopied]
+    bool paused;
+
     public bool IsPlaying => !IsPaused && Time.RealElapsed < Math.Max(ownEndsAt, oneShotsEndAt);
 
     /// <summary>Its own sound is held where it was, in silence, until <see cref="Resume"/> or <see cref="Play"/>.</summary>
-    [NotCopied]
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => paused;
 
     /// <summary>The sound that was started last, one-shots included.</summary>
     public Sound? LastPlayed { get; private set; }
@@ -40,7 +42,7 @@ public sealed class Speaker : Component
         }
 
         LastPlayed = Sound;
-        IsPaused = false;
+        paused = false;
         ownEndsAt = Loop ? double.PositiveInfinity : Time.RealElapsed + Sound.Length / Pitch;
         Mixer.Output?.Stop(this, oneShotsToo: false);
         Mixer.Output?.Start(this, Sound, 1, oneShot: false);
@@ -67,7 +69,7 @@ public sealed class Speaker : Component
             return;
         }
 
-        IsPaused = true;
+        paused = true;
         pausedLeft = ownEndsAt - Time.RealElapsed;
         Mixer.Output?.Hold(this, true);
     }
@@ -80,14 +82,14 @@ public sealed class Speaker : Component
             return;
         }
 
-        IsPaused = false;
+        paused = false;
         ownEndsAt = Time.RealElapsed + pausedLeft;
         Mixer.Output?.Hold(this, false);
     }
 
     public void Stop()
     {
-        IsPaused = false;
+        paused = false;
         ownEndsAt = oneShotsEndAt = 0;
         Mixer.Output?.Stop(this, oneShotsToo: true);
     }

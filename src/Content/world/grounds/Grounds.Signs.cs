@@ -34,7 +34,6 @@ public static partial class Grounds
 
         signs.FutureSite(RanchMap.HenHouse, Barrier.Upcoming("Hen House", 4));
         signs.FutureSite(RanchMap.SlaughterHouse, Barrier.Upcoming("Slaughter House", 4));
-        signs.FutureSite(RanchMap.DuckFarm, Barrier.Upcoming("Duck Farm", 4));
     }
 
     static void Gateway(this SceneObject signs, Mesh mesh, float z, float width, float textHeight, Vector2 textSize)

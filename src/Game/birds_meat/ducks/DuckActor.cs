@@ -114,7 +114,7 @@ public sealed partial class DuckActor : DuckFarmItem
     public override void ThrowPickedObjects()
     {
         var farm = Farm;
-        if (!CanPickItem() && farm is not null)
+        if (!CanPickItem() && farm.Exists())
         {
             Hands.Release(Owner);
             Place(farm);
@@ -147,7 +147,7 @@ public sealed partial class DuckActor : DuckFarmItem
             loop = loop.Including(point.Position);
         }
 
-        if (!loop.Expanded(SavedAreaMargin).Contains(Position))
+        if (!loop.Grown(SavedAreaMargin).Contains(Position))
         {
             Position = farm.placementPoint.Position;
             ReleaseNest();

@@ -19,7 +19,7 @@ public sealed class DuckFarmGate : Component, InteractableObjects
     {
         if (Farm is not { IsPurchased: true })
         {
-            Farm?.TryPurchase();
+            Farm.Live()?.TryPurchase();
             return;
         }
 

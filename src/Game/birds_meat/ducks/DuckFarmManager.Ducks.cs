@@ -102,7 +102,7 @@ public sealed partial class DuckFarmManager
         for (int i = 0; i < count; i++)
         {
             int k = (start + i) % count;
-            var point = Vector3.Lerp(walkingPoints[k].Position, walkingPoints[(k + 1) % count].Position, Chance.Range(0.15f, 0.85f));
+            var point = Maths.Lerp(walkingPoints[k].Position, walkingPoints[(k + 1) % count].Position, Chance.Range(0.15f, 0.85f));
             if (Vector3.Distance(point, from) > 1)
             {
                 return point;

@@ -67,11 +67,13 @@ public sealed partial class DuckFarmManager
             eggs.Children[^1].SetParent(null);
         }
 
-        var orders = OrderManagmentManager.instance.Live();
-        orders?.ListPackedBox(thing);
-        if (!restoring)
+        if (OrderManagmentManager.instance.Live() is { } orders)
         {
-            orders?.allVanOrders.packeditems.Add(DuckFarmConfig.ProductId);
+            orders.ListPackedBox(thing);
+            if (!restoring)
+            {
+                orders.allVanOrders.packeditems.Add(DuckFarmConfig.ProductId);
+            }
         }
 
         return thing;

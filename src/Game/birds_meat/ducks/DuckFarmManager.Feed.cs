@@ -116,8 +116,9 @@ public sealed partial class DuckFarmManager
         var feeder = machines[(int)DuckMachine.MachineKind.Feeder]!;
         var grains = feeder.refillGrains.Live();
         var visual = bag.pouringVisual.Live();
-        var (visualParent, visualPosition, visualRotation, visualScale) =
-            (visual?.Parent, visual?.LocalPosition ?? default, visual?.LocalRotation ?? Quaternion.Identity, visual?.LocalScale ?? Vector3.One);
+        var (visualParent, visualPosition, visualRotation, visualScale) = visual.Exists()
+            ? (visual.Parent, visual.LocalPosition, visual.LocalRotation, visual.LocalScale)
+            : (null, Vector3.Zero, Quaternion.Identity, Vector3.One);
         try
         {
             if (visual.Exists())

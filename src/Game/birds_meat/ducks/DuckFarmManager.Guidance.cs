@@ -21,8 +21,8 @@ public sealed partial class DuckFarmManager
     /// <summary>The farm's area stays complete: the farm guides with its trail and its sign instead.</summary>
     public void RestoreTutorialProgress()
     {
-        var tutorial = GameTutorialManager.instance.Live();
-        if (tutorial is null || Array.Find(tutorial.tutorialAreas, area => area.areadId == TutorialArea) is not { } area)
+        if (GameTutorialManager.instance.Live() is not { } tutorial
+            || Array.Find(tutorial.tutorialAreas, area => area.areadId == TutorialArea) is not { } area)
         {
             return;
         }
@@ -49,8 +49,7 @@ public sealed partial class DuckFarmManager
 
     private void RegisterTutorialArea()
     {
-        var tutorial = GameTutorialManager.instance.Live();
-        if (tutorial is null || Array.Exists(tutorial.tutorialAreas, area => area.areadId == TutorialArea))
+        if (GameTutorialManager.instance.Live() is not { } tutorial || Array.Exists(tutorial.tutorialAreas, area => area.areadId == TutorialArea))
         {
             return;
         }
@@ -70,8 +69,7 @@ public sealed partial class DuckFarmManager
 
     private void UpdatePlacementGuide()
     {
-        var tutorial = GameTutorialManager.instance.Live();
-        if (tutorial is null || !tutorial.navmeshPathDraw.Exists())
+        if (GameTutorialManager.instance.Live() is not { } tutorial || !tutorial.navmeshPathDraw.Exists())
         {
             return;
         }

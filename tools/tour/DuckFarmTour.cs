@@ -28,5 +28,12 @@ public sealed class DuckFarmTour : ITourStop
         new("duck-farm-pond", game => game.Seconds(8), At(2, 2.4f, -8), At(-7, 0, -3)),
         new("duck-farm-machines", game => game.Seconds(4), At(4.5f, 2.6f, 3.5f), At(0.5f, 0.9f, 8)),
         new("duck-farm-troughs", game => game.Seconds(4), At(8, 1.8f, 2.5f), At(8, 0.3f, 7.5f)),
+        new("duck-farm-coop-roof", null, At(-4, 9, -2), At(-7.5f, 1, 9)),
+        new("duck-farm-boxes", game =>
+        {
+            DuckFarmSetUp.Farm.data.eggs = 29;
+            DuckFarmSetUp.Farm.data.rawEggs = 2;
+            game.Seconds(12);
+        }, At(4, 2.2f, 3.5f), At(0.5f, 0.6f, 7)),
     ];
 }

@@ -12,8 +12,8 @@ public static class DuckFarm
 {
     public const float HalfWidth = 14, HalfDepth = 11, GateWidth = 3;
 
-    public static readonly Vector3 PondCenter = new(-7, 0, -3.5f);
-    public static readonly Vector3 WaterEntry = new(-2.7f, 0, -3.5f);
+    public static readonly Vector3 PondCenter = new(-6.6f, 0, -3.8f);
+    public static readonly Vector3 WaterEntry = new(-1.25f, 0, -3.8f);
     public static readonly Vector3 PlacementPoint = new(-3, 0, 6);
 
     /// <summary>The ducks' loop. Point 0 is its northernmost, so the routes keep south of it and turn north only at their ends.</summary>

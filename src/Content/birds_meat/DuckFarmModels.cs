@@ -44,21 +44,22 @@ public static class DuckFarmModels
     public static readonly Mesh Coop = new(() =>
     {
         const float Width = 10.4f, Depth = 3, Front = 2.4f, Back = 1.7f;
-        Model floor = Box(Width, 0.08f, Depth, Straw.Shade(0.9f)).On(0, 0, 0);
+        Model floor = Box(Width, 0.03f, Depth, Straw.Shade(0.9f)).On(0, 0, 0);
         Model back = Box(Width, Back, 0.12f, Barn, round: 0.02f).On(0, 0, -Depth / 2)
-            + Box(0.1f, Back, 0.05f, Trim).On(0, 0, -Depth / 2 + 0.07f).Row(6, x: Width / 5 - 0.02f).At(-Width / 2 + 0.05f, 0, 0);
+            + Box(0.1f, Back, 0.05f, Trim).On(0, 0, -Depth / 2 + 0.07f).Row(6, x: Width / 5 - 0.02f);
         Model side = Box(0.12f, Front, Depth, Barn, round: 0.02f).On(Width / 2, 0, 0)
             .Warp(at => at.Y > 0.1f ? at.WithY(at.Y * (Back + (Front - Back) * (at.Z / Depth + 0.5f)) / Front) : at);
         Model sides = side + side.Scale(-1, 1, 1);
-        Model posts = Box(0.14f, Front, 0.14f, Trim, round: 0.02f).On(0, 0, Depth / 2 - 0.07f).Row(5, x: Width / 4 - 0.035f).At(-Width / 2 + 0.07f, 0, 0);
+        Model posts = Box(0.14f, Front, 0.14f, Trim, round: 0.02f).On(0, 0, Depth / 2 - 0.07f).Row(5, x: Width / 4 - 0.035f);
         Model sill = Box(Width, 0.22f, 0.06f, Wood).On(0, 0, Depth / 2 - 0.02f);
-        float slope = MathF.Atan2(Front - Back, Depth) * Maths.ToDegrees;
-        Model roof = Box(Width + 0.6f, 0.1f, Depth + 0.7f, Roof, round: 0.02f).Turn(x: -slope).At(0, (Front + Back) / 2 + 0.1f, 0.1f)
-            + Box(Width + 0.62f, 0.12f, 0.12f, Trim).Turn(x: -slope).At(0, Front + 0.2f, Depth / 2 + 0.42f);
-        Model partitions = Box(0.06f, 0.75f, 1.5f, PaleWood).On(0, 0.08f, -0.55f).Row(5, x: 2).At(-4, 0, 0);
+        // The roof falls from the front to the back, past both walls.
+        static Vector3 Pitched(Vector3 at) => at + Vector3.Up * (Back + (Front - Back) * (at.Z / Depth + 0.5f));
+        Model roof = Box(Width + 0.6f, 0.1f, Depth + 0.7f, Roof, round: 0.02f).At(0, 0.08f, 0.1f).Warp(Pitched)
+            + Box(Width + 0.62f, 0.14f, 0.1f, Trim).At(0, 0.08f, Depth / 2 + 0.45f).Warp(Pitched);
+        Model partitions = Box(0.06f, 0.75f, 1.5f, PaleWood).On(0, 0.03f, -0.55f).Row(5, x: 2);
         Model gutter = Box(Width - 0.4f, 0.06f, 0.16f, DarkSteel).On(0, 0.02f, -Depth / 2 + 0.22f)
             + Box(Width - 0.4f, 0.08f, 0.02f, Steel).On(0, 0.02f, -Depth / 2 + 0.31f).Shiny();
-        Model lamp = BuildingParts.WallLamp(Lamplight).At(0, Back - 0.2f, -Depth / 2 + 0.1f).Row(3, x: 3.4f).At(-3.4f, 0, 0);
+        Model lamp = BuildingParts.WallLamp(Lamplight).At(0, Back - 0.2f, -Depth / 2 + 0.1f).Row(3, x: 3.4f);
         return floor + back + sides + posts + sill + roof + partitions + gutter + lamp;
     }, "Duck coop");
 
@@ -67,7 +68,7 @@ public static class DuckFarmModels
         Torus(0.26f, 0.09f, Straw, 12).At(0, 0.09f, 0) + Disc(0.26f, Straw.Shade(0.8f), 12).At(0, 0.05f, 0)
         + Repeat(10, i => Box(0.18f, 0.015f, 0.02f, Hay).Turn(y: i * 37, z: 12).At(0, 0.15f, 0.22f).Turn(y: i * 36)), "Duck nest");
 
-    public const float PondWidth = 8, PondDepth = 6;
+    public const float PondWidth = 10, PondDepth = 7;
 
     /// <summary>A pond with a gravel shore, reeds and lilies, and a shelving beach to the east where the ducks go in.</summary>
     public static readonly Mesh Pond = new(() =>

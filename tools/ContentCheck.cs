@@ -3,30 +3,54 @@ using System.Reflection;
 
 namespace Tollbridge.Tools;
 
+/// <summary>
+/// Marks a static method that builds a scene for the content check, from dormant objects as <see cref="Driver.OfScene"/> takes them:
+/// <c>[CheckedScene] public static SceneObject[] ProduceHall() => [...];</c> in the tools or the tests is all it takes.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CheckedSceneAttribute : Attribute
+{
+    /// <summary>Where a walker starts from on the scene's ground, when the check looks for a way to each standing point.</summary>
+    public float FromX { get; init; }
+
+    public float FromZ { get; init; }
+}
+
 /// <summary>Finds the wiring mistakes in scenes and templates before a player does. Each fault is one line that begins with a path.</summary>
 public sealed class ContentCheck
 {
     static readonly Type[] referenceKinds = [typeof(ISceneMember), typeof(Template), typeof(Sprite), typeof(Sound), typeof(Mesh), typeof(Material)];
 
-    /// <summary>The fields that name a place where somebody must be able to stand.</summary>
-    static readonly string[] standingPoints =
-        ["employeeWorkPoint", "employeeTrimPoint", "workPoint", "restPoint", "leavingPoint", "pointNearVan", "rackCustomerPoint", "queuePoint", "customerFinishPoint"];
-
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     readonly NullabilityInfoContext nullability = new();
     readonly List<string> faults = [];
     readonly List<Vector3> way = [];
+    readonly Vector3 from;
 
-    /// <summary>Checks the scene that is running, and every template that it or the catalogue can make.</summary>
-    public static List<string> Run()
+    ContentCheck(Vector3 from) => this.from = from;
+
+    /// <summary>Checks the scene that is running, every template that it or the catalogue can make, and the tables.</summary>
+    /// <param name="from">Where the walk to each standing point starts: the yard, unless the scene has other ground.</param>
+    public static List<string> Run(Vector3? from = null)
     {
-        var check = new ContentCheck();
+        var check = new ContentCheck(from ?? RanchMap.Yard.Position);
         foreach (var root in Scene.Roots)
             check.Visit(root);
-        if (WarehouseManager.instance.Exists())
-            check.CheckHandOffs();
+        check.CheckProducts();
+        check.CheckHandOffs();
         return [.. check.faults.Distinct()];
     }
+
+    /// <summary>The scenes of the tests and tools that asked to be checked, by the name of the method that builds each.</summary>
+    public static IEnumerable<(string Name, Func<SceneObject[]> Build, Vector3 From)> Scenes() =>
+        from assembly in AppDomain.CurrentDomain.GetAssemblies()
+        where assembly.GetName().Name?.StartsWith("Tollbridge.", StringComparison.Ordinal) == true
+        from type in assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+        let mark = method.GetCustomAttribute<CheckedSceneAttribute>()
+        where mark is not null
+        orderby type.FullName, method.Name
+        select ($"{type.Name}.{method.Name}", (Func<SceneObject[]>)(() => (SceneObject[])method.Invoke(null, null)!), new Vector3(mark.FromX, 0, mark.FromZ));
 
     void Visit(SceneObject root)
     {
@@ -34,8 +58,10 @@ public sealed class ContentCheck
         {
             VisitFields(component, component.Owner);
             if (component is ItemPickandPlace { itemName: not (null or "") } item and not StoreItemDeliveryRack { boxType: BoxType.PackedBox } and not StoreItemDeliveryRack { IsMilkCan: true }
-                && component is IRuntimeSpawn && GameManager.instance.GetItem(item.mainCat, item.SubCatId, item.itemId) is null)
+                && component is IRuntimeSpawn && GameManager.instance.Live()?.GetItem(item.mainCat, item.SubCatId, item.itemId) is null)
                 faults.Add($"{component.Owner.Path}: the catalogue has no {item.mainCat}_{item.SubCatId}_{item.itemId}");
+            if (component is StoreItemDeliveryRack { boxType: BoxType.PackedBox, IsMilkCan: false, itemName: { Length: > 0 } product } && Tables.ProductOf(product) is null)
+                faults.Add($"{component.Owner.Path}: a packed box of {product}, which the product table lacks");
         }
     }
 
@@ -49,7 +75,7 @@ public sealed class ContentCheck
             var where = $"{owner.Path}: {holder.GetType().Name}.{field.Name}";
             if (value is null && referenceKinds.Any(field.FieldType.IsAssignableTo) && nullability.Create(field).ReadState == NullabilityState.NotNull)
                 faults.Add($"{where} is not set");
-            if (value is SceneObject { IsInScene: true } point && standingPoints.Contains(field.Name) && !IsWalkable(point.Position))
+            if (value is SceneObject { IsInScene: true } point && field.IsDefined(typeof(StandingPointAttribute)) && !IsWalkable(point.Position))
                 faults.Add($"{where} at {point.Position:0.00} cannot be walked to");
             VisitValue(value, owner);
         }
@@ -75,25 +101,71 @@ public sealed class ContentCheck
     }
 
     /// <summary>
+    /// A packed box can stand on a storage rack, so every product needs its row in the storage room, or its boxes vanish from the
+    /// shelves at a restart. One that vans buy needs its row on the order board, and one sold by the piece its rows in the store.
+    /// </summary>
+    void CheckProducts()
+    {
+        var (room, orders, shop) = (StorageRoomManager.instance.Live(), OrderManagmentManager.instance.Live(), ShopManager.instance.Live());
+        foreach (var product in Tables.Products)
+        {
+            if (room is not null && !room.spriteStringList.Exists(row => row.reference == product.Id))
+                faults.Add($"{room.Owner.Path}: StorageRoomManager.spriteStringList has no row for {product.Id}, so its boxes leave the racks at a restart");
+            if (orders is not null && product.OrderPrice > 0 && orders.GetProcessedProductByID(product.Id) is null)
+                faults.Add($"{orders.Owner.Path}: OrderManagmentManager.processedProducts has no row for {product.Id}, so no van orders it");
+            if (shop is not null && product.Item is not null && (shop.catalog.FindBoxed(product.Id) is null || shop.catalog.FindBottled(product.Id) is null))
+                faults.Add($"{shop.Owner.Path}: ShopManager.catalog has no row for {product.Id}, so its pieces never reach a shelf");
+        }
+    }
+
+    /// <summary>
     /// Nothing joins a machine to the next of its line but the point where its stage leaves the milk: that must lie in the next
-    /// machine's trigger and in no other, or the line stalls without a word.
+    /// machine's trigger and in no other, or the line stalls without a word. The last machine of a line hands on within itself.
+    /// A machine of a line that the line table does not lay out must at least hand on to one machine of its own line.
     /// </summary>
     void CheckHandOffs()
     {
-        foreach (var line in DairyLines.All)
+        var placed = Scene.All<ProcessingMachines>().Where(machine => machine.IsPlaced).ToList();
+        foreach (var machine in placed)
         {
-            var machines = line.Machines();
-            ProcessingMachines? At(int slot) => machines.Find(machine => Vector3.Distance(machine.Position, line.SlotPosition(slot)) < 0.1f);
-            for (var slot = 0; slot + 1 < line.Stations.Length; slot++)
+            var (known, next) = NextOnLine(machine, placed);
+            foreach (var stage in machine.GetAllInChildren<MilkStage>())
             {
-                if (At(slot)?.Get<MachineWorks>()?.stage is not { } stage || At(slot + 1) is not { } next || HandOffPoint(stage) is not { } point)
+                if (HandOffPoint(stage) is not { IsInScene: true } point)
                     continue;
-                var catchers = Physics.CollidersInSphere(point.Position, 0.05f, ~0).Where(collider => collider.Has<MilkStage>())
-                    .Select(collider => collider.GetInParents<ProcessingMachines>()).ToList();
-                if (catchers is not [var catcher] || catcher != next)
-                    faults.Add($"{point.Path}: hands the milk to [{string.Join(", ", catchers.Select(machine => machine?.Owner.Name))}], not to {next.Owner.Name}");
+                var catchers = Physics.CollidersInSphere(point.Position, 0.05f).Where(collider => collider.Has<MilkStage>())
+                    .Select(collider => collider.GetInParents<ProcessingMachines>()).Distinct().ToList();
+                var wanted = (known, next) switch
+                {
+                    (true, null) => null,
+                    (true, { } meant) => catchers is [var only] && only == meant ? null : meant.Owner.Name,
+                    _ => catchers is [{ } only] && only.Line == machine.Line ? null : $"one machine of the {machine.Line}",
+                };
+                if (wanted is not null)
+                    faults.Add($"{point.Path}: hands the milk to [{string.Join(", ", catchers.Select(catcher => catcher?.Owner.Name))}], not to {wanted}");
             }
         }
+    }
+
+    /// <summary>
+    /// The machine on the next slot of the line, if one is placed there yet, or the machine itself on the last slot; unknown when
+    /// no line of the table lays the machine out.
+    /// </summary>
+    static (bool Known, ProcessingMachines? Next) NextOnLine(ProcessingMachines machine, List<ProcessingMachines> placed)
+    {
+        ProcessingMachines? On(Line line, int slot) =>
+            placed.Find(other => other.Line == line.Type && Vector3.Distance(other.Position, line.SlotPosition(slot)) < 0.1f);
+
+        foreach (var line in LineTable.All.Where(line => line.Type == machine.Line))
+        {
+            for (var slot = 0; slot < line.Stations.Length; slot++)
+            {
+                if (On(line, slot) == machine)
+                    return (true, slot + 1 < line.Stations.Length ? On(line, slot + 1) : machine);
+            }
+        }
+
+        return (false, null);
     }
 
     static SceneObject? HandOffPoint(MilkStage stage) => stage switch
@@ -104,5 +176,5 @@ public sealed class ContentCheck
         _ => null,
     };
 
-    bool IsWalkable(Vector3 point) => MathF.Abs(point.Y) < 0.1f && Navigation.FindPath(RanchMap.Yard.Position, point, way);
+    bool IsWalkable(Vector3 point) => MathF.Abs(point.Y) < 0.1f && Navigation.FindPath(from, point, way);
 }

@@ -19,6 +19,7 @@ public static partial class TollbridgeApp
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
+        LineTable.HandOver();
         Catalogue.Register();
         DuckFarm.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);

@@ -10,6 +10,7 @@ public sealed class HenHouseRuleTests
         {
             machine.itemsSavingProps = new() { isPlacedRight = placed, isEggPackingMachine = eggSlot };
             var thing = Thing(machine.GetType().Name).With(machine);
+            (machine as BirdsCage)?.birdsPlacingPointParent = thing.Child("Hen Places");
             thing.Active = !sold;
             return thing;
         }

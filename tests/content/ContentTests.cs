@@ -29,11 +29,48 @@ public sealed class ContentTests
         WarehouseManager.instance.OnPurchaseWarehouse();
         var boiler = DairyLines.Pasteurised.Build().Machine<MilkBoilerMachine>();
         ((QueuedStage)boiler.Require<MachineWorks>().stage).finalDestination.Position += Vector3.Up * 3;
+        var vat = DairyLines.Cheese.Build().Machine<CheeseVatMachine>();
+        ((QueuedStage)vat.Require<MachineWorks>().stage).finalDestination.Position = DairyLines.Cheese.SlotPosition(4) + LineLayout.StagePoint;
 
         var faults = string.Join('\n', ContentCheck.Run());
         Assert.Contains("hands the milk to [], not to Centrifuge", faults);
+        Assert.Contains("hands the milk to [Curd Mill], not to Curd Cutter", faults);
         Assert.Contains("VanParcelTrigger.pointInVan is not set", faults);
         Assert.Contains("VanParcelTrigger.pointNearVan at", faults);
         Assert.Contains("Stray: the catalogue has no Products_99_0", faults);
+    }
+
+    [Fact]
+    public void AProductThatLacksARowOfItsBoxIsNamedWithThePlaceThatLacksIt()
+    {
+        using var game = new Playtest();
+        StorageRoomManager.instance.spriteStringList.RemoveAll(row => row.reference == "GoatCheese");
+        OrderManagmentManager.instance.processedProducts.RemoveAll(row => row.productID == "WoolPackedBox");
+        ShopManager.instance.catalog.juicesLaneData.RemoveAll(row => row.reference == "Yogurt");
+        Tables.Products = [.. Tables.Products, Tables.ProductOf("Cheese")! with { Id = "Curds" }];
+        VanManager.instance.vans[0].parcelPrefabs =
+            new(() => Thing("Fleece Box").With(new StoreItemDeliveryRack { boxType = BoxType.PackedBox, itemName = "Fleece" }));
+
+        var faults = ContentCheck.Run();
+        Assert.Contains(faults, fault => fault.StartsWith("StorageRoomManager: StorageRoomManager.spriteStringList has no row for GoatCheese"));
+        Assert.Contains(faults, fault => fault.StartsWith("StorageRoomManager: StorageRoomManager.spriteStringList has no row for Curds"));
+        Assert.Contains(faults, fault => fault.StartsWith("OrderManagmentManager: OrderManagmentManager.processedProducts has no row for WoolPackedBox"));
+        Assert.Contains(faults, fault => fault.StartsWith("OrderManagmentManager: OrderManagmentManager.processedProducts has no row for Curds"));
+        Assert.Contains(faults, fault => fault.StartsWith("ShopManager: ShopManager.catalog has no row for Yogurt"));
+        Assert.Contains(faults, fault => fault.EndsWith("a packed box of Fleece, which the product table lacks"));
+    }
+
+    [Fact]
+    public void EveryRegisteredSceneIsWiredRight()
+    {
+        var faults = new List<string>();
+        foreach (var (name, build, from) in ContentCheck.Scenes())
+        {
+            using var game = Driver.OfScene(build());
+            game.Frames(2);
+            faults.AddRange(ContentCheck.Run(from).Select(fault => $"{name}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

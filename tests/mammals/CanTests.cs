@@ -107,6 +107,7 @@ public class CanTests
     [InlineData(true, false, "9 14 8 9", "9 14 8 9")]
     public void WorkersServeTheLinesInTurnAndPassOverThoseWithoutAPoint(bool powder, bool yogurt, string cowTurns, string goatTurns)
     {
+        LineTable.HandOver();
         var point = new SceneObject();
         var house = new MammalsHouseManager
         {

@@ -61,7 +61,7 @@ public class HouseTests
     }
 
     [Fact]
-    public void AHenTroughRaisesBothItsSurfacesAndEndsItsMealInEggs()
+    public void AHenTroughRaisesBothItsSurfacesAndFeedsOnlyTheHensOfItsCage()
     {
         using var game = new BarnGame();
         var hens = Enumerable.Range(0, 2).Select(cage => Scene.NewObject("Hen").Add(new Hen { CageID = cage })).ToList();
@@ -78,8 +78,8 @@ public class HouseTests
         game.Until(() => !trough.isRefilling);
         Assert.Equal((0, trough.leftFullTargetY, 1), (trough.Position.Y, trough.leftMesh!.Position.Y, trough.rightMesh!.Position.Y));
 
-        Assert.InRange(game.Until(() => !hens[1].readyForEgg, within: 25), 21, 24.1f);
-        Assert.True(hens[0].readyForEgg, "a hen of another cage laid");
+        Assert.Equal((false, true), (hens[0].isEating, hens[1].isEating));
+        Assert.InRange(game.Until(() => !hens[1].isEating, within: 25), 19.9f, 20.2f);
     }
 
     [Fact]

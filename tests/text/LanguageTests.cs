@@ -115,9 +115,15 @@ public sealed class LanguageTests : IDisposable
 
     private static string Row(string english, string french) => $"{english}\t{english}\t{french}" + new string('\t', LanguageSelection.Count - 2);
 
+    /// <summary>Makes the sheet the only one: the game's further sheets have the full header, which a sheet under test may lack.</summary>
     private void Load(string sheet)
     {
         Assets.Register(LocalizationManager.CatalogPath, () => sheet);
+        foreach (var further in typeof(TollbridgeApp).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalizationManager.CatalogPath + ".")))
+        {
+            Assets.Register(further, () => new object());
+        }
+
         manager.InitializeLocalization();
         game.Until(() => !manager.IsInitializing());
     }

@@ -56,11 +56,24 @@ public static class DuckGoods
             feedingHead = bill,
             eatingFeed = bill.Child("Grains").Turned(-60, 0, 0).Add(new Particles
             {
-                Mesh = Speck, Color = DuckFarmModels.Grain, Rate = 14, Lifetime = 0.5f, Speed = 0.6f, Spread = 50, Gravity = 3, Size = 0.018f,
+                Mesh = Speck,
+                Color = DuckFarmModels.Grain,
+                Rate = 14,
+                Lifetime = 0.5f,
+                Speed = 0.6f,
+                Spread = 50,
+                Gravity = 3,
+                Size = 0.018f,
             }),
             walkingDust = thing.Child("Dust").At(0, 0.02f, -0.1f).Turned(-90, 0, 0).Add(new Particles
             {
-                Color = Palette.Dirt.Mix(Palette.White, 0.3f), Rate = 6, Lifetime = 0.6f, Speed = 0.25f, Spread = 70, Size = 0.06f, Growth = 2.5f,
+                Color = Palette.Dirt.Mix(Palette.White, 0.3f),
+                Rate = 6,
+                Lifetime = 0.6f,
+                Speed = 0.25f,
+                Spread = 70,
+                Size = 0.06f,
+                Growth = 2.5f,
             }),
         };
         return thing.Block(0.3f, 0.46f, 0.5f, new(0, 0, 0.02f)).Carried(duck, mass: 2);
@@ -82,8 +95,16 @@ public static class DuckGoods
         var wheel = body.Child("Wheel").At(0.52f, 0.75f, 0.05f).Turned(0, 90, 0).Model(DuckFarmModels.FeederWheel);
         var grains = body.Child("Grain Stream").At(0, 1.95f, 0).Turned(90, 0, 0).Add(new Particles
         {
-            Mesh = Speck, Color = DuckFarmModels.Grain, Rate = 90, Lifetime = 0.55f, Speed = 0.6f, Spread = 12, Gravity = 6, Size = 0.03f,
-            Area = new(0.15f, 0.15f, 0), MaxCount = 160,
+            Mesh = Speck,
+            Color = DuckFarmModels.Grain,
+            Rate = 90,
+            Lifetime = 0.55f,
+            Speed = 0.6f,
+            Spread = 12,
+            Gravity = 6,
+            Size = 0.03f,
+            Area = new(0.15f, 0.15f, 0),
+            MaxCount = 160,
         });
         var warning = thing.Child("Empty Warning").At(0, 2.45f, 0).Inactive();
         warning.Model(DuckFarmModels.EmptyWarning);
@@ -103,8 +124,16 @@ public static class DuckGoods
         var brush = body.Child("Brush").At(0.1f, 0.7f, 0.38f).Model(DuckFarmModels.WasherBrush);
         var spray = body.Child("Spray").At(0.1f, 1.3f, -0.2f).Turned(90, 0, 0).Add(new Particles
         {
-            Mesh = Speck, Color = Palette.Water.Mix(Palette.White, 0.5f), Rate = 40, Lifetime = 0.4f, Speed = 1.2f, Spread = 25, Gravity = 4,
-            Size = 0.02f, Area = new(0.9f, 0.05f, 0), MaxCount = 80,
+            Mesh = Speck,
+            Color = Palette.Water.Mix(Palette.White, 0.5f),
+            Rate = 40,
+            Lifetime = 0.4f,
+            Speed = 1.2f,
+            Spread = 25,
+            Gravity = 4,
+            Size = 0.02f,
+            Area = new(0.9f, 0.05f, 0),
+            MaxCount = 80,
         });
         var washer = new DuckMachine { kind = DuckMachine.MachineKind.Washer, visual = body, processingEffect = spray };
         thing.Add(new DuckMachineWorks { parts = [new MovingPart(brush, 1.6f, spin: Vector3.UnitX)] });
@@ -118,14 +147,22 @@ public static class DuckGoods
         var head = body.Child("Press").At(0, 1.45f, -0.1f).Model(DuckFarmModels.PackerHead);
         var sparkle = body.Child("Sparkle").At(0, 1.0f, 0).Turned(-90, 0, 0).Add(new Particles
         {
-            Color = Palette.Yellow.Mix(Palette.White, 0.5f), Rate = 12, Lifetime = 0.5f, Speed = 0.7f, Spread = 80, Size = 0.035f,
+            Color = Palette.Yellow.Mix(Palette.White, 0.5f),
+            Rate = 12,
+            Lifetime = 0.5f,
+            Speed = 0.7f,
+            Spread = 80,
+            Size = 0.035f,
             Area = new(0.5f, 0.4f, 0),
         });
         var label = thing.SignValue("", 0.8f, 0.32f, Palette.White).Hung(new(0, 2.45f, 0), Vector3.Forward);
         label.Shadow = Theme.Ink;
         var packer = new DuckMachine
         {
-            kind = DuckMachine.MachineKind.Packer, visual = body, processingEffect = sparkle, packingProgressLabel = label,
+            kind = DuckMachine.MachineKind.Packer,
+            visual = body,
+            processingEffect = sparkle,
+            packingProgressLabel = label,
         };
         thing.Add(new DuckMachineWorks { parts = [new MovingPart(head, 1.6f, stroke: Vector3.Down * 0.35f)] });
         return thing.Block(1.6f, 2.15f, 1.2f).Placeable(packer, on: []);
@@ -161,8 +198,18 @@ public static class DuckGoods
     static Template Burst(string name, Mesh? mesh, Color color, int count, float speed, float size) => new(() =>
         Thing(name).Inactive().With(new Particles
         {
-            Mesh = mesh, Color = color, Loop = false, Burst = count, Rate = 0, Lifetime = 0.8f, Speed = speed, Spread = 60, Gravity = 5,
-            Size = size, Variation = 0.5f, Spin = 180,
+            Mesh = mesh,
+            Color = color,
+            Loop = false,
+            Burst = count,
+            Rate = 0,
+            Lifetime = 0.8f,
+            Speed = speed,
+            Spread = 60,
+            Gravity = 5,
+            Size = size,
+            Variation = 0.5f,
+            Spin = 180,
         }).Turned(-90, 0, 0));
 
     static Template MoodSign(string name, Mesh sign) => new(() => Thing(name).Inactive().Holding(Thing("Sign").Model(sign).With(new Ripple { rises = true })));

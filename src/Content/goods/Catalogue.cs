@@ -15,6 +15,7 @@ public sealed partial class Catalogue
         StockShop();
         StockStorage();
         StockPens();
+        StockHenHouse();
         StockDucks();
     }
 
@@ -47,6 +48,7 @@ public sealed partial class Catalogue
 
     partial void StockShop();
 
+    partial void StockHenHouse();
     partial void StockDucks();
 
     private void StockStorage()

@@ -85,6 +85,8 @@ public static class Economy
         public static readonly Article Bacteria = new(Aisles.Bacteria, 0, "Bacteria Packs", 36, 12);
         public static readonly Article GoatYogurtPacks = new(Aisles.GoatYogurtPacks, 0, "Goat Yogurt Cups", 28, 48);
         public static readonly Article YogurtPacks = new(Aisles.YogurtPacks, 0, "Yogurt Cups", 24, 48);
+        public static readonly Article ChickenFood = new(Aisles.HenFeed, 0, "Chicken Food", 8, 4);
+        public static readonly Article EggBoxes = new(Aisles.EggBoxes, 0, "Egg Boxes", 20, 20);
 
         public static readonly Article Duck = new(Aisles.Ducks, 0, "Duck", 240);
         public static readonly Article DuckFeed = new(Aisles.Ducks, 1, "Duck Feed", 36, Pieces: 12);
@@ -98,6 +100,13 @@ public static class Economy
         public static readonly Article SheepFeedStation = new(Aisles.Sheep, 1, "Sheep Feed Station", 450);
         public static readonly Article Goat = new(Aisles.Goats, 0, "Goat", 390);
         public static readonly Article GoatFeedStation = new(Aisles.Goats, 1, "Goat Feed Station", 600);
+
+        /// <summary>The cage must be the first row of its aisle: a hen crate unloads only into that row.</summary>
+        public static readonly Article HenCage = new(Aisles.Hens, 0, "Hen Cage", 900);
+        public static readonly Article Hens = new(Aisles.Hens, 1, "Hens", 270, HenHouseThings.HensPerCrate);
+        public static readonly Article ChickenFeeder = new(Aisles.Hens, 2, "Chicken Feeder", 450);
+        public static readonly Article EggWasher = new(Aisles.Hens, 3, "Egg Washer", 750);
+        public static readonly Article EggPacker = new(Aisles.Hens, 4, "Egg Packer", 1200);
 
         public static readonly Article MilkIntake = new(Aisles.MilkLine, 5, "Milk Intake", 300);
         public static readonly Article Chiller = new(Aisles.MilkLine, 0, "Chiller", 375);
@@ -164,6 +173,7 @@ public static class Economy
             new("GoatDryMilk", "Goat Dry Milk", 240, PowderInputs(Articles.GoatFood, Articles.GoatPowderPacks));
         public static readonly Good GoatYogurt =
             new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
+        public static readonly Good Eggs = new(OrderManagmentManager.Eggs, "Eggs", 40, [(Articles.ChickenFood, 10), (Articles.EggBoxes, 1)]);
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
 
         public static readonly Good[] All = Table.RowsOf<Good>(typeof(Goods));

@@ -21,7 +21,7 @@ public sealed partial class Catalogue
 
     partial void StockMachines()
     {
-        foreach (var line in DairyLines.All)
+        foreach (var line in LineTable.All)
         {
             foreach (var station in line.Stations.Distinct())
             {

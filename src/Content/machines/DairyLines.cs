@@ -9,7 +9,8 @@ namespace Tollbridge.Content;
 public static class DairyLines
 {
     public static readonly DairyLine Pasteurised = new(
-        MachinesType.PasterizedMilkLine, Palette.Blue, row: 7.5f, DairyProducts.Milk, DairyProducts.GoatMilk,
+        new(MachinesType.PasterizedMilkLine) { Completion = ("line_pasteurized", "pasteurized"), Sticker = 0, BoxPlace = 0 },
+        Palette.Blue, row: 7.5f, DairyProducts.Milk, DairyProducts.GoatMilk,
         (Articles.MilkIntake, MachineKinds.Intake),
         (Articles.Chiller, MachineKinds.Chiller),
         (Articles.Boiler, MachineKinds.Boiler),
@@ -23,7 +24,8 @@ public static class DairyLines
     };
 
     public static readonly DairyLine Cheese = new(
-        MachinesType.CheeseLine, Palette.Orange, row: 1.5f, DairyProducts.Cheese, DairyProducts.GoatCheese,
+        new(MachinesType.CheeseLine) { Completion = ("line_cheese", "cheese"), Sticker = 1, BoxPlace = 1 },
+        Palette.Orange, row: 1.5f, DairyProducts.Cheese, DairyProducts.GoatCheese,
         (Articles.CheeseIntake, MachineKinds.Intake),
         (Articles.Pasteuriser, MachineKinds.Pasteuriser),
         (Articles.CheeseVat, MachineKinds.Vat),
@@ -34,7 +36,13 @@ public static class DairyLines
         (Articles.CheesePacker, MachineKinds.Packer));
 
     public static readonly DairyLine Powder = new(
-        MachinesType.PowderMilkLine, Palette.Teal, row: -4.5f, DairyProducts.DryMilk, DairyProducts.GoatDryMilk,
+        new(MachinesType.PowderMilkLine)
+        {
+            Completion = ("line_powder", "powder_milk"),
+            Sticker = 3,
+            BoxPlace = OrderManagmentManager.PowderSpawnIndex,
+        },
+        Palette.Teal, row: -4.5f, DairyProducts.DryMilk, DairyProducts.GoatDryMilk,
         (Articles.PowderIntake, MachineKinds.Intake),
         (Articles.PowderBoiler, MachineKinds.Boiler),
         (Articles.Evaporator, MachineKinds.Evaporator),
@@ -43,10 +51,17 @@ public static class DairyLines
     {
         Packs = (Articles.PowderPacks, Articles.GoatPowderPacks),
         PacksPerCan = Goods.PowderPacksPerBox / 2,
+        CountsCans = true,
     };
 
     public static readonly DairyLine Yogurt = new(
-        MachinesType.YogurtLine, Palette.Purple, row: -10.5f, DairyProducts.Yogurt, DairyProducts.GoatYogurt,
+        new(MachinesType.YogurtLine)
+        {
+            Completion = ("line_yogurt", "yogurt"),
+            Sticker = 4,
+            BoxPlace = OrderManagmentManager.YogurtSpawnIndex,
+        },
+        Palette.Purple, row: -10.5f, DairyProducts.Yogurt, DairyProducts.GoatYogurt,
         (Articles.YogurtIntake, MachineKinds.Intake),
         (Articles.Homogeniser, MachineKinds.Homogeniser),
         (Articles.Inoculator, MachineKinds.Inoculator),
@@ -56,6 +71,7 @@ public static class DairyLines
     {
         Packs = (Articles.YogurtPacks, Articles.GoatYogurtPacks),
         PacksPerCan = Goods.CupsPerCan,
+        GoatNoticeHeight = 1.3f,
     };
 
     public static readonly DairyLine[] All = [Pasteurised, Cheese, Powder, Yogurt];
@@ -63,54 +79,45 @@ public static class DairyLines
     public static DairyLine Of(MachinesType type) => All.First(line => line.Type == type);
 }
 
-/// <summary>A row of machines across the warehouse. They face its door, with the intake on the left.</summary>
-public sealed class DairyLine
+/// <summary>A row of machines across the warehouse that makes one product from cow milk and its twin from goat milk.</summary>
+public sealed class DairyLine : Line
 {
     /// <summary>Where the intakes stand across the hall.</summary>
     private const float IntakeX = 10;
 
-    internal DairyLine(MachinesType type, Color accent, float row, DairyProduct cow, DairyProduct goat,
-        params (Article Article, MachineKind Kind)[] machines)
+    internal DairyLine(LineRow rules, Color accent, float row, DairyProduct cow, DairyProduct goat, params (Article Article, MachineKind Kind)[] machines)
+        : base(rules with { TakesMilk = true }, RanchMap.Warehouse, ObjectRelavance.Warehouse, accent, new Vector3(IntakeX, 0, row), machines)
     {
-        (Type, Accent, Cow, Goat) = (type, accent, cow, goat);
-        Start = new Vector3(IntakeX, 0, row);
-        var stations = machines.Distinct()
-            .ToDictionary(machine => machine.Article, machine => new Station(machine.Article, machine.Kind, accent));
-        Stations = [.. machines.Select(machine => stations[machine.Article])];
+        (Cow, Goat) = (cow, goat);
+        Products = [cow.RowOn(Type), goat.RowOn(Type)];
     }
-
-    public MachinesType Type { get; }
-
-    public Color Accent { get; }
 
     public DairyProduct Cow { get; }
 
     public DairyProduct Goat { get; }
 
-    /// <summary>In the order in which the milk passes them. A machine that the line needs twice is listed twice.</summary>
-    public Station[] Stations { get; }
+    public override IEnumerable<ProductRow> Products { get; }
 
     /// <summary>What the filler uses up, if the line has one.</summary>
     public (Article Cow, Article Goat)? Packs { get; init; }
 
     public int PacksPerCan { get; init; }
 
+    /// <summary>The intake shows how many cans it still owes a box.</summary>
+    public bool CountsCans { get; init; }
+
+    /// <summary>How high the filler's notice of goat packs running out hangs, clear of the filler's own parts.</summary>
+    public float GoatNoticeHeight { get; init; } = 1.72f;
+
     /// <summary>Where workers set down the cans for this line.</summary>
-    public Vector3 CanPoint => RanchMap.Warehouse.ToWorld(LocalCanPoint);
+    public Vector3 CanPoint => Hall.ToWorld(LocalCanPoint);
 
     /// <summary>Where the packed boxes land.</summary>
-    public Vector3 BoxPoint => RanchMap.Warehouse.ToWorld(LocalBoxPoint);
-
-    /// <summary>The intake's slot, in the warehouse's own space like the two points below.</summary>
-    internal Vector3 Start { get; }
+    public Vector3 BoxPoint => Hall.ToWorld(LocalBoxPoint);
 
     internal Vector3 LocalCanPoint => Start + new Vector3(1.9f, 0, 2.1f);
 
     internal Vector3 LocalBoxPoint => LocalSlot(Stations.Length - 1) + Vector3.Right * LineLayout.DropPoint;
-
-    public Vector3 SlotPosition(int index) => RanchMap.Warehouse.ToWorld(LocalSlot(index));
-
-    internal Vector3 LocalSlot(int index) => Start + LineLayout.Step * index;
 }
 
 /// <summary>One of the store's machines: a kind of machine in the colour of its line.</summary>

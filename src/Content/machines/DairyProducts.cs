@@ -12,7 +12,7 @@ public sealed class DairyProduct
     /// <param name="floor">How high in the tray the items stand, so that they show over its rim.</param>
     internal DairyProduct(Good good, Func<Color, Model> item, Color label, bool goat, float floor, PlaceAbleRackType shelf)
     {
-        Good = good;
+        (Good, Goat, Shelf) = (good, goat, shelf);
         Mesh = new(() => item(label), good.Name);
         Item = new(() => Thing(good.Name).Model(Mesh));
         var tray = new Mesh(() => Tray(Palette.Cardboard, label, floor, item(label), goat ? GoatHead() : CowHead()), good.Name + " tray");
@@ -29,6 +29,22 @@ public sealed class DairyProduct
     public Template Box { get; }
 
     public Sprite Picture { get; }
+
+    public bool Goat { get; }
+
+    /// <summary>The kind of store rack that its pieces stand on.</summary>
+    public PlaceAbleRackType Shelf { get; }
+
+    /// <summary>Its row of the product table, as the line that packs it gives it.</summary>
+    internal ProductRow RowOn(MachinesType line) => new(Good.Id, Good.Name, line, Goat)
+    {
+        Box = Box,
+        Item = Checkouts.Item(Mesh),
+        Picture = Picture,
+        Shelf = Shelf,
+        OrderPrice = Good.OrderPrice,
+        ShelfPrice = Economy.Goods.ShelfPrice,
+    };
 
     internal Model Emblem(float size) => ProductModels.Emblem(Mesh, size);
 

@@ -50,7 +50,7 @@ internal static class LineFloors
         {
             type = line.Type,
             fixPosition = line.SlotPosition(index),
-            fixRotation = RanchMap.Warehouse.Center.Rotation,
+            fixRotation = line.Hall.Center.Rotation,
             finalChillerInPasterizedLine = Array.IndexOf(line.Stations, station) < index,
             groundMarks = [mark],
         });

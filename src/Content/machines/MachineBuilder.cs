@@ -6,8 +6,8 @@ namespace Tollbridge.Content;
 /// <summary>A kind of machine. <paramref name="Fit"/> adds its stage and moving parts, and returns its rules.</summary>
 internal sealed record MachineKind(Func<Color, Model> Body, Link In, Link Out, Sound Sound, Func<MachineBuilder, ProcessingMachines> Fit);
 
-/// <summary>Puts together the template of one machine.</summary>
-internal sealed class MachineBuilder(DairyLine line, Station station)
+/// <summary>Puts together the template of one machine of any line: its body, sign, lamp, sound, notices and slot.</summary>
+internal sealed class MachineBuilder(Line line, Station station)
 {
     private const float Height = 2;
     private const float TriggerSide = 0.3f;
@@ -20,7 +20,10 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
     private static readonly Mesh GoatScreen = Screen(ProductModels.GoatHead);
     private static readonly Mesh PlainScreen = Screen(null);
 
-    public DairyLine Line => line;
+    public Line Line => line;
+
+    /// <summary>For the kinds of machine that only a dairy line has.</summary>
+    public DairyLine Dairy => line as DairyLine ?? throw new InvalidOperationException($"{station.Article.Name} belongs on a dairy line.");
 
     public SceneObject Root { get; } = Thing(station.Article.Name, Tags.Machine).Model(station.Mesh, Material.Default, Materials.Glass);
 
@@ -105,9 +108,9 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
 
     public T Filler<T>(T machine) where T : PackFillingMachine
     {
-        var (cowPacks, goatPacks) = line.Packs!.Value;
+        var (cowPacks, goatPacks) = Dairy.Packs!.Value;
         machine.goatCountingTxt = Counter(GoatScreen, -0.32f);
-        machine.goatVfx = Shortage(goatPacks, line.Type == MachinesType.YogurtLine ? 1.3f : 1.72f);
+        machine.goatVfx = Shortage(goatPacks, Dairy.GoatNoticeHeight);
         return Supplied(machine, cowPacks, new Vector3(0.62f, 1.5f, 0));
     }
 
@@ -151,8 +154,8 @@ internal sealed class MachineBuilder(DairyLine line, Station station)
 
         // Belts reach right up to the neighbours. The player does block: the preview jumps onto its slot, and could close around them.
         machine.ignoredTags = [.. machine.ignoredTags.Except([Tags.Player]), Tags.Machine, Tags.NoShowMilk];
-        machine.objectRelatedTo = ObjectRelavance.Warehouse;
-        machine.currentRotation = RanchMap.Warehouse.Center.Yaw;
+        machine.objectRelatedTo = line.Building;
+        machine.currentRotation = line.Hall.Center.Yaw;
         machine.smoothMovement = false;
     }
 }

@@ -20,12 +20,12 @@ internal static partial class MachineKinds
         {
             machine = filler,
             finalDestination = kit.NextStage,
-            bottlePrefab = OnBelt(kit.Line.Cow.Mesh, BeltScale),
-            goatBottlePrefab = OnBelt(kit.Line.Goat.Mesh, BeltScale),
+            bottlePrefab = OnBelt(kit.Dairy.Cow.Mesh, BeltScale),
+            goatBottlePrefab = OnBelt(kit.Dairy.Goat.Mesh, BeltScale),
             spawnPoint = kit.Root.Point("Packet Start", 0.62f, BeltHeight, 0),
             bottlePathParent = kit.BeltWay(),
             conveyorSpeed = 0.6f,
-            packsPerMilk = kit.Line.PacksPerCan,
+            packsPerMilk = kit.Dairy.PacksPerCan,
             packsRequired = Economy.Goods.PowderPacksPerBox,
         });
         kit.Strokes(kit.Part(MilkMachineModels.Nozzle, 0, 1.45f, 0), Vector3.Down * 0.15f, 1 / 1.5f);

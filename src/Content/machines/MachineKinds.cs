@@ -12,7 +12,7 @@ internal static partial class MachineKinds
 
     public static readonly MachineKind Intake = new(MilkMachineModels.Intake, Link.None, Link.Pipe, MachineSounds.Pump, kit =>
     {
-        var line = kit.Line;
+        var line = kit.Dairy;
         var intake = new StarterMachine
         {
             cubeGeneratePoint = kit.Stage(new PasterizedStarterTrigger()).Owner,
@@ -23,7 +23,7 @@ internal static partial class MachineKinds
         };
         kit.Works.contents = kit.Part(FunnelMilk, 0, 1.08f, 0).Inactive();
         kit.Spins(kit.Part(Fittings.Flywheel, -0.62f, 0.5f, 0.62f), Vector3.Forward, 1.2f);
-        if (line.Type == MachinesType.PowderMilkLine)
+        if (line.CountsCans)
         {
             var sign = kit.Root.Sign(0.9f, 0.3f, unitsPerMetre: 200).Hung(new Vector3(0, 2.35f, -0.6f), Vector3.Forward).Hidden();
             intake.counterText = sign.Image(Theme.FlatFrame, line.Accent).Fill().Value("", Theme.Title.In(Color.White).At(42)).Fill();
@@ -81,14 +81,6 @@ internal static partial class MachineKinds
                 kit.Root.Point("Drop", DropPoint - 0.1f, BeltHeight - 0.05f, 0),
             ],
             conveyorSpeed = 0.8f,
-            PasterizedMilkBox = DairyProducts.Milk.Box,
-            CheeseBox = DairyProducts.Cheese.Box,
-            PowderMilkBox = DairyProducts.DryMilk.Box,
-            YogurtBox = DairyProducts.Yogurt.Box,
-            GoatPasterizedMilkBox = DairyProducts.GoatMilk.Box,
-            GoatCheeseBox = DairyProducts.GoatCheese.Box,
-            GoatPowderMilkBox = DairyProducts.GoatDryMilk.Box,
-            GoatYogurtBox = DairyProducts.GoatYogurt.Box,
         };
         kit.Works.stage = packer.machineTrigger = kit.Trigger(station, StagePoint + Vector3.Up * 0.6f);
         kit.Trigger(new PasterizedPackingTrigger { finalDestination = station.Owner }, StagePoint);
@@ -105,8 +97,8 @@ internal static partial class MachineKinds
         kit.Stage(new PasterizedFillingTrigger
         {
             machine = filler,
-            bottlePrefab = OnBelt(kit.Line.Cow.Mesh, BeltScale),
-            goatBottlePrefab = OnBelt(kit.Line.Goat.Mesh, BeltScale),
+            bottlePrefab = OnBelt(kit.Dairy.Cow.Mesh, BeltScale),
+            goatBottlePrefab = OnBelt(kit.Dairy.Goat.Mesh, BeltScale),
             goatBottleScale = 1,
             spawnPoint = kit.Root.Point("Bottle Start", 0.62f, BeltHeight, 0),
             fillPoint = kit.Root.Point("Fill Point", -0.05f, BeltHeight, 0),

@@ -6,9 +6,9 @@ public sealed partial class Ranch
 {
     partial void AddWarehouse()
     {
-        var site = RanchMap.Warehouse;
+        var site = BuildingTable.Warehouse.Site;
         var hall = Add(WarehouseHall.Build().At(site.Center));
-        hall.Child(Handling.AreaVolume(TriggerArea.AreaType.Warehouse, ObjectRelavance.Warehouse, site.Width + 2, 6, site.Depth + 2));
+        hall.Child(BuildingTable.Warehouse.Volume(site.Width + 2, 6, site.Depth + 2));
 
         var front = WarehouseHall.BarFrontDoor(hall);
         var side = WarehouseHall.BarSideDoor(hall);
@@ -17,8 +17,8 @@ public sealed partial class Ranch
         {
             warehouseProperties = new()
             {
-                warehousePrice = Economy.Buildings.Warehouse.Price,
-                warehouseReqLevel = Economy.Buildings.Warehouse.Level,
+                warehousePrice = BuildingTable.Warehouse.Terms.Price,
+                warehouseReqLevel = BuildingTable.Warehouse.Terms.Level,
                 warehouseWoodsLockParent = front.Root,
                 warehouseLockBtnImg = front.Plate,
                 warehouseLockPriceText = front.Price,

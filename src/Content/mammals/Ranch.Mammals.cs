@@ -6,7 +6,7 @@ public sealed partial class Ranch
 {
     partial void AddMammalsHouse()
     {
-        var barn = Add(Thing("Mammals House").At(RanchMap.MammalsHouse.Center));
+        var barn = Add(Thing(BuildingTable.MammalsHouse.Name).At(BuildingTable.MammalsHouse.Site.Center));
         FurnishBarn(barn);
         var cowDairy = new DairyCorner(barn.Child("Cow Dairy").At(CowDairy), Herd.Cows);
         var goatDairy = new DairyCorner(barn.Child("Goat Dairy").At(GoatDairy), Herd.Goats);
@@ -63,10 +63,10 @@ public sealed partial class Ranch
 
     static void FurnishBarn(SceneObject barn)
     {
-        var site = RanchMap.MammalsHouse;
+        var site = BuildingTable.MammalsHouse.Site;
         barn.Child(BarnModels.Barn.Build());
         barn.SignText("Mammals House", 6.4f, 0.9f, Palette.Barn).Hung(new(0, BarnModels.NameBoardY, (site.Depth / 2) + 0.11f), Vector3.UnitZ);
-        barn.Child(Handling.AreaVolume(TriggerArea.AreaType.MammalsHouse, ObjectRelavance.MammalsHouse, site.Width, EavesHeight, site.Depth));
+        barn.Child(BuildingTable.MammalsHouse.Volume(site.Width, EavesHeight, site.Depth));
 
         // The shadows of thin things high up fall across the floor as smears.
         barn.Child("Milk Lines").Add(new MeshView { Mesh = BarnModels.MilkLines, Static = true, CastsShadows = false });
@@ -83,12 +83,12 @@ public sealed partial class Ranch
     /// <summary>The door stays open and the boards cross the hall, so the sign is in reach for a player who starts outside as well.</summary>
     static MammalshouseProperties BarricadeBarn(SceneObject barn)
     {
-        var barrier = Barrier.Across(new BankUnlockCollider(), "Mammals House", 3 * WingWidth);
+        var barrier = Barrier.Across(new BankUnlockCollider(), BuildingTable.MammalsHouse.Name, 3 * WingWidth);
         barn.Child(barrier.Root).At(0, 0, BarricadeLine).Name = "For Sale";
         return new()
         {
-            mammalshousePrice = Economy.Buildings.MammalsHouse.Price,
-            mammalshouseReqLevel = Economy.Buildings.MammalsHouse.Level,
+            mammalshousePrice = BuildingTable.MammalsHouse.Terms.Price,
+            mammalshouseReqLevel = BuildingTable.MammalsHouse.Terms.Level,
             mammalshouseWoodsLockParent = barrier.Root,
             mammalshouseLockBtnImg = barrier.Plate,
             mammalshouseLockPriceText = barrier.Price,

@@ -17,28 +17,44 @@ public static class TravelScreen
     private static readonly Sprite Joint = Icons.Draw(
         "M8.5 15.5C6.5 7 13 0 19 5C24 11 17 17.5 8.5 15.5Z" + Icons.Circle(3.5f, 18.3f, 1.6f) + Icons.Circle(5.7f, 20.5f, 1.6f), "M10 14L5 19", width: 2.8f);
 
-    private static readonly (string Name, FastTravelKind Kind, Spot Arrival, Sprite Icon)[] Places =
+    /// <summary>The yard, then the buildings. The rules add the duck farm themselves, with its picture from the assets.</summary>
+    private static readonly (string Name, FastTravelKind Kind, Spot Arrival)[] Places =
     [
-        ("Yard", FastTravelKind.Yard, RanchMap.Yard, Icons.Flag),
-        ("Warehouse", FastTravelKind.Warehouse, RanchMap.Warehouse.Arrival, Icons.Factory),
-        ("Mammals House", FastTravelKind.MammalsHouse, RanchMap.MammalsHouse.Arrival, Icons.Barn),
-        ("Super Store", FastTravelKind.Shop, RanchMap.SuperStore.Arrival, Icons.Shop),
-        ("Hen House", FastTravelKind.BirdsHouse, RanchMap.HenHouse.Arrival, Hen),
-        ("Slaughter House", FastTravelKind.SlaughterHouse, RanchMap.SlaughterHouse.Arrival, Joint),
+        ("Yard", FastTravelKind.Yard, RanchMap.Yard),
+        .. BuildingTable.All.Where(building => building.Travel is { } kind && kind != FastTravelKind.DuckFarm)
+            .Select(building => (building.Name, building.Travel!.Value, building.Arrival)),
     ];
+
+    private static Sprite Icon(FastTravelKind kind) => kind switch
+    {
+        FastTravelKind.Warehouse => Icons.Factory,
+        FastTravelKind.MammalsHouse => Icons.Barn,
+        FastTravelKind.Shop => Icons.Shop,
+        FastTravelKind.BirdsHouse => Hen,
+        FastTravelKind.SlaughterHouse => Joint,
+        _ => Icons.Flag,
+    };
 
     public static FastTravelUIManager Build(Ranch ranch)
     {
-        var travel = ranch.Manager(new FastTravelManager());
+        var duckFarm = BuildingTable.DuckFarm.Arrival;
+        var travel = ranch.Manager(new FastTravelManager
+        {
+            // Lifted a little, so that the player lands on the ground and not in it.
+            duckFarmArrival = duckFarm.Position + Vector3.Up * 0.05f,
+            duckFarmArrivalRotation = duckFarm.Rotation,
+        });
         travel.destinations = [.. Places.Select(place => new FastTravelDestination(place.Name, place.Kind, travel.Owner.Child(place.Name).At(place.Arrival)))];
 
         var screen = ranch.Manager(new FastTravelUIManager { uiButtonSound = UiSounds.Click, fastTravelSound = PlayerSounds.Travel });
         var dialog = ranch.Ui.Panels.Dialog("Fast Travel", 900, onClose: Close, icon: Icons.Pin, color: Theme.Blue);
         dialog.Root.Require<Picture>().Pressable(Close).ShowsState = false;
         dialog.Close!.AlsoOn(Key.M);
+        // Every place has its card from the start, so the panel copies and moves none: this grid is the layout. Four to a row with the
+        // last row centred gives the same four-and-three as fixed slots would, and it follows the text and the window's size.
         var grid = dialog.Body.Grid(0, 178, columns: 4, spacing: 14);
         grid.Require<GridLayout>().CentersLastRow = true;
-        screen.cards = [.. Places.Select(place => Card(grid, place.Icon))];
+        screen.cards = [.. Places.Select(place => Card(grid, Icon(place.Kind)))];
         screen.infoText = dialog.Body.Value("", Theme.Strong.In(Theme.Muted)).Tall(26);
         screen.fastTravelPanel = dialog.Root;
         screen.window = dialog.Card;

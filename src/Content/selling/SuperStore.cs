@@ -10,12 +10,12 @@ public static class SuperStore
 
     public static void Build(Ranch ranch)
     {
-        SceneObject store = ranch.Add(Shell.Build().At(RanchMap.SuperStore.Center));
+        SceneObject store = ranch.Add(Shell.Build().At(BuildingTable.SuperStore.Site.Center));
         Furnish(store);
         store.Holding(
             Handling.PlacingSurface("Sales Floor", StoreRacks.FloorTag, SalesFloor.Size.X, SalesFloor.Size.Z)
                 .At(SalesFloor.Center.WithY(0.012f)),
-            Handling.AreaVolume(TriggerArea.AreaType.SuperStore, ObjectRelavance.SuperStore, 2 * Side, Height, 2 * Front),
+            BuildingTable.SuperStore.Volume(2 * Side, Height, 2 * Front),
             Handling.Sensor("Surroundings", 2 * Side + 30, Height, 2 * Front + 22).At(0, 0, 9).With(new StoreSurroundings()));
         CheckoutPanels.Build(ranch.Ui.Counter, ranch.Ui.Controller);
 
@@ -23,7 +23,7 @@ public static class SuperStore
         SceneObject loudspeaker = store.Child("Loudspeaker").With(new StoreMusic());
         ranch.Manager(new ShopManager
         {
-            catalog = Products(),
+            catalog = Catalog(),
             shopProperties = Barriers(store),
             posCounters = [.. CounterPlaces.Select((spot, i) => Checkouts.Build(store.Child($"Checkout {i + 1}").At(spot), i))],
             appproxCustomerSpawnDelay = 14,
@@ -40,16 +40,20 @@ public static class SuperStore
         });
     }
 
-    /// <summary>Every product is in both lists, since a loader may stand yogurt on an open rack.</summary>
-    private static OrderManagementCatalog Products()
+    /// <summary>Every product sold by the piece is in both lists, since a loader may stand yogurt on an open rack.</summary>
+    private static OrderManagementCatalog Catalog()
     {
-        const float Price = Economy.Goods.ShelfPrice;
         var catalog = new OrderManagementCatalog();
-        foreach (DairyProduct product in DairyProducts.All)
+        foreach (var product in ProductTable.All)
         {
-            (string name, Template item) = (product.Good.Id, Checkouts.Item(product.Mesh));
-            catalog.spriteStringData.Add(new() { reference = name, boxReference = product.Box, itemReference = item, itemPrice = Price });
-            catalog.juicesLaneData.Add(new() { reference = name, pet = product.Box, itemReference = item, itemPrice = Price });
+            if (product.Item is not { } item)
+            {
+                continue;
+            }
+
+            var (name, price) = (product.Id, product.ShelfPrice);
+            catalog.spriteStringData.Add(new() { reference = name, boxReference = product.Box, itemReference = item, itemPrice = price });
+            catalog.juicesLaneData.Add(new() { reference = name, pet = product.Box, itemReference = item, itemPrice = price });
         }
 
         return catalog;
@@ -57,13 +61,13 @@ public static class SuperStore
 
     private static ShopProperties Barriers(SceneObject store)
     {
-        Barrier front = Barrier.Across(new ShopUnlockCollider(), "Super Store", DoorWidth + 0.6f);
-        Barrier side = Barrier.Across(new ShopUnlockCollider(), "Super Store", SideDoorWidth + 0.6f);
+        Barrier front = Barrier.Across(new ShopUnlockCollider(), BuildingTable.SuperStore.Name, DoorWidth + 0.6f);
+        Barrier side = Barrier.Across(new ShopUnlockCollider(), BuildingTable.SuperStore.Name, SideDoorWidth + 0.6f);
         store.Holding(front.Root.At(0, 0, Front + 0.2f), side.Root.At(Side + 0.2f, 0, SideDoor, yaw: 90));
         return new ShopProperties
         {
-            shopPrice = Economy.Buildings.SuperStore.Price,
-            shopReqLevel = Economy.Buildings.SuperStore.Level,
+            shopPrice = BuildingTable.SuperStore.Terms.Price,
+            shopReqLevel = BuildingTable.SuperStore.Terms.Level,
             shopWoodsLockParent = front.Root,
             shopLockBtnImg = front.Plate,
             shopLockPriceText = front.Price,

@@ -10,17 +10,7 @@ public static class VanYard
 
     public static void Build(Ranch ranch)
     {
-        OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager
-        {
-            PasterizedMilkCartonPrefab = DairyProducts.Milk.Box,
-            CartanPrefab = DairyProducts.Cheese.Box,
-            PowderMilkBox = DairyProducts.DryMilk.Box,
-            YogurtBox = DairyProducts.Yogurt.Box,
-            GoatPasterizedMilkCartonPrefab = DairyProducts.GoatMilk.Box,
-            GoatCheeseCartonPrefab = DairyProducts.GoatCheese.Box,
-            GoatPowderMilkBox = DairyProducts.GoatDryMilk.Box,
-            GoatYogurtBox = DairyProducts.GoatYogurt.Box,
-        });
+        OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager());
         VanManager fleet = ranch.Manager(new VanManager());
         OrderBoard.Build(ranch.Ui.Panels, orders);
         ranch.Ui.Menu("Orders", Icons.Orders, Key.O, orders.OnPressOrderBtn).Owner.SiblingIndex = 0;
@@ -37,36 +27,23 @@ public static class VanYard
         ranch.Add(Gate());
         ranch.Wire(() =>
         {
-            orders.processedProducts = [.. Economy.Goods.All.Select(good => Product(good, orders))];
+            orders.processedProducts = [.. ProductTable.All.Where(product => product.OrderPrice > 0).Select(OrderRow)];
             ranch.TryFind<MammalsHouseManager>()?.OrderDeliverSound = SellingSounds.BoxLoaded;
         });
     }
 
     /// <summary>Saved boxes come back where their line drops them. The barn puts in the places of the wool.</summary>
-    private static Vector3 BoxPlace(int index) => index switch
-    {
-        0 => DairyLines.Pasteurised.BoxPoint,
-        1 => DairyLines.Cheese.BoxPoint,
-        OrderManagmentManager.PowderSpawnIndex => DairyLines.Powder.BoxPoint,
-        OrderManagmentManager.YogurtSpawnIndex => DairyLines.Yogurt.BoxPoint,
-        _ => RanchMap.DeliveryPoint.Position,
-    };
+    private static Vector3 BoxPlace(int index) =>
+        DairyLines.All.FirstOrDefault(line => line.Row.BoxPlace == index)?.BoxPoint ?? RanchMap.DeliveryPoint.Position;
 
-    private static ProcessedProductOrderData Product(Good good, OrderManagmentManager orders) => new()
+    private static ProcessedProductOrderData OrderRow(ProductRow product) => new()
     {
-        productID = good.Id,
-        displayName = good.Name,
-        itemPrice = good.OrderPrice,
-        isUnlocked = good == Economy.Goods.Milk,
-        orderIcon = orders.PackedBoxTemplate(good.Id) is { } box ? Portrait.Of(box, yaw: 25, pitch: 24) : null,
-        lineType = GoatMilkProducts.CowProductOf(good.Id) switch
-        {
-            "PasterizedMilk" => MachinesType.PasterizedMilkLine,
-            "Cheese" => MachinesType.CheeseLine,
-            "DryMilk" => MachinesType.PowderMilkLine,
-            "Yogurt" => MachinesType.YogurtLine,
-            _ => MachinesType.Sheep,
-        },
+        productID = product.Id,
+        displayName = product.Name,
+        itemPrice = product.OrderPrice,
+        isUnlocked = product.Id == Economy.Goods.Milk.Id,
+        orderIcon = Portrait.Of(product.Box, yaw: 25, pitch: 24),
+        lineType = product.Line,
     };
 
     private static VanParcelTrigger Van(SceneObject bay, int index)

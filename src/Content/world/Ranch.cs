@@ -25,6 +25,7 @@ public sealed partial class Ranch
         ranch.AddPlayer();
         ranch.AddMammalsHouse();
         ranch.AddWarehouse();
+        ranch.AddHenHouse();
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();

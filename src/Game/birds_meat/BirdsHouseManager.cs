@@ -1,39 +1,188 @@
 namespace Tollbridge.Game;
 
-/// <summary>The hen house. Not built yet: it is never bought and keeps no files.</summary>
-public class BirdsHouseManager : Component
+/// <summary>
+/// The hen house as a whole. This file is the building itself: its record, its purchase, its sign and whether the player is
+/// around it. The machines and hens that work inside it are in the registry, and what they keep over a restart in the files.
+/// </summary>
+public partial class BirdsHouseManager : Component
 {
+    private const string HouseFile = "_BirdsHouseData";
+    private const int PurchaseXp = 20;
+    private const float LevelPopupSeconds = 2;
+
     public static BirdsHouseManager instance = null!;
 
+    public BirdsHouseProperties BirdsHouseProperties = new();
     public BirdsHouseSavableData BirdsHouseSaveableData = new();
-    public List<SceneObject> Hens = [];
-    public List<SceneObject> MilkExtractMachines = [];
-    public List<FoodContainer> containers = [];
 
-    protected override void OnCreated() => instance = this;
+    /// <summary>The building's name signs.</summary>
+    public List<Label> BirdsHouseNameTexts = [];
+
+    public bool isDataInitialized;
+    public bool isAroundBirdsHouse;
+    public bool gameStarted;
+
+    private bool IsPurchased => BirdsHouseSaveableData.isBirdsHousePurchased;
 
     public Steps InitializeBirdsHouseData()
     {
-        yield break;
+        BirdsHouseSaveableData = SerializationManager.LoadFile<BirdsHouseSavableData>(HouseFile) ?? new();
+        KeepCageIdsAheadOfRestoredCages();
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        yield return Wait.Frame;
+
+        UpdateBirdsHouseLockStatus();
+        ShowLocks(!IsPurchased);
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveBirdsHouseData);
+        BirdsHouseSaveableData.openStatus = IsPurchased;
     }
 
-    public Steps LoadCagePointsData()
+    public void SaveBirdsHouseData()
     {
-        yield break;
+        if (isDataInitialized)
+        {
+            SerializationManager.Save(BirdsHouseSaveableData, HouseFile);
+        }
     }
 
-    public Steps LoadFoodContainers()
+    /// <summary>True only when this call bought the building.</summary>
+    public bool OnPurchaseBirdsHouse()
     {
-        yield break;
+        if (IsPurchased || !CanAffordHouse())
+        {
+            return false;
+        }
+
+        int price = BirdsHouseProperties.BirdsHousePrice;
+        BirdsHouseSaveableData.isBirdsHousePurchased = true;
+        ShowLocks(false);
+        BirdsHouseSaveableData.isDoorOpen = true;
+        UIController.instance.UpdateCurrency(-price);
+        PlayerDataManager.instance.UpdateCash(-price);
+        UIController.instance.DisplayInstructions("BirdsHouse Unlocked!");
+        GameManager.instance.CallFireBase("BirdsHouseUnlocked");
+        GameObjectiveManager.Fire("R_BuyBirdsHouse");
+        PlayerDataManager.instance.UpdateXP(PurchaseXp);
+        UIController.instance.UpdateXP(PurchaseXp);
+        GameController.instance.OnOpenbirdshouse(true);
+        CheckBirdsHouseProgress(true);
+        RateUsManager.Request(RateUsTrigger.AreaUnlocked);
+        return true;
     }
 
-    public void OpenBirdsHouse(bool open) => BirdsHouseSaveableData.openStatus = open;
+    /// <summary>The sign shows the level that the player still lacks, or else the price.</summary>
+    public void UpdateBirdsHouseLockStatus()
+    {
+        var house = BirdsHouseProperties;
+        if (house.BirdsHouseLockBtnImg.Exists() && house.BirdsHouseLockPriceText.Exists())
+        {
+            LockSign.Show(house.BirdsHouseLockBtnImg, house.BirdsHouseLockPriceText, house.BirdsHouseReqLevel, house.BirdsHousePrice);
+        }
+    }
 
-    public void UpdateBirdsHouseLockStatus() { }
+    public void OpenBirdsHouse(bool open)
+    {
+        BirdsHouseSaveableData.openStatus = open;
+        GameManager.instance.CallFireBase(open ? "BirdsHouseOpened" : "BirdsHouseClosed");
+        CheckBirdsHouseProgress(true);
+    }
 
-    public void AddNewMammalsMachine(SceneObject machine) { }
+    public void UpdateAroundBirdsHouseTrigger(bool isAround)
+    {
+        isAroundBirdsHouse = isAround;
+        if (isAround)
+        {
+            CheckBirdsHouseProgress(true);
+        }
+        else
+        {
+            UIController.instance.UpdateGameProgressText(false, "");
+        }
+    }
 
-    public void AddSavedMammalsMachine(SceneObject machine) { }
+    public bool CanOpenBirdsHouse()
+    {
+        int level = BirdsHouseProperties.BirdsHouseReqLevel;
+        var ui = UIController.instance;
+        if (PlayerDataManager.instance.playerData.playerLevel < level)
+        {
+            ui.DisplayInstructions("BirdsHouse Will Unlock At Level {0}", level);
+            return false;
+        }
 
-    public bool CanAllHensLayEgg(int cageID) => false;
+        if (!IsPurchased)
+        {
+            ui.DisplayInstructions("Purchase BirdsHouse First!");
+            return false;
+        }
+
+        if (!BirdsHouseSaveableData.isBirdsHouseReady)
+        {
+            ui.DisplayInstructions("Prepare BirdsHouse First!");
+            return false;
+        }
+
+        return true;
+    }
+
+    public void SetBirdsHouseName(string name) => BirdsHouseNameTexts.ForEach(sign => L10n.SetRaw(sign, name));
+
+    public void OnChangeGameStatus(bool started) => gameStarted = started;
+
+    public bool IsGameStarted() => gameStarted;
+
+    public bool IsBusinessOpend() => BirdsHouseSaveableData.openStatus;
+
+    public bool IsPlayerAtBirdsHouseArea() => isAroundBirdsHouse;
+
+    protected override void OnCreated() => instance = this;
+
+    private void ShowLocks(bool locked)
+    {
+        BirdsHouseProperties.BirdsHouseWoodsLockParent.Show(locked);
+        BirdsHouseProperties.BirdsHouseInnerLock.Show(locked);
+    }
+
+    private bool CanAffordHouse()
+    {
+        var player = PlayerDataManager.instance.playerData;
+        int level = BirdsHouseProperties.BirdsHouseReqLevel;
+        if (player.playerLevel < level)
+        {
+            GameManager.instance.CallFireBase("BirdsHouseUnlkBfLev");
+            UIController.instance.EnablePopupNotification("BirdsHouse Will Unlock At Level {0}", LevelPopupSeconds, level);
+            return false;
+        }
+
+        if (player.playerCash < BirdsHouseProperties.BirdsHousePrice)
+        {
+            GameManager.instance.CallFireBase("NoCshWH");
+            UIController.instance.EnableNoCashPanel();
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A bought house is ready as soon as the player has been around it.</summary>
+    private void CheckBirdsHouseProgress(bool preparing)
+    {
+        if (!IsPurchased || !isAroundBirdsHouse)
+        {
+            return;
+        }
+
+        if (preparing)
+        {
+            BirdsHouseSaveableData.isBirdsHouseReady = false;
+            UIController.instance.UpdateGameProgressText(false, "");
+            BirdsHouseSaveableData.isBirdsHouseReady = true;
+        }
+
+        if (BirdsHouseSaveableData.BirdsHouseTutorialValue > 0)
+        {
+            UIController.instance.UpdateGameProgressText(false, "");
+        }
+    }
 }

@@ -1,6 +1,9 @@
 namespace Tollbridge.Game;
 
-/// <summary>Owns the player record. No update refuses a change or shows it: callers check what can be afforded and tell the HUD.</summary>
+/// <summary>
+/// Owns the player record. No update refuses a change: callers check what can be afforded. Cash and XP change through
+/// <see cref="ChangeCash"/> and <see cref="EarnXP"/>, which show it on the HUD too.
+/// </summary>
 public sealed class PlayerDataManager : Component
 {
     public const string SaveName = "Player";
@@ -45,6 +48,20 @@ public sealed class PlayerDataManager : Component
             UpdatePlayerSpending(-amount);
             GameController.instance?.RequestCheckpoint();
         }
+    }
+
+    /// <summary>Earns or spends cash, in the record and on the HUD. Whether it can be afforded is the caller's question.</summary>
+    public void ChangeCash(int amount)
+    {
+        UpdateCash(amount);
+        UIController.instance?.UpdateCurrency(amount);
+    }
+
+    /// <summary>Earns XP, in the record and on the HUD's bar.</summary>
+    public void EarnXP(int amount)
+    {
+        UpdateXP(amount);
+        UIController.instance?.UpdateXP(amount);
     }
 
     public void UpdatePlayerSpending(int amount)

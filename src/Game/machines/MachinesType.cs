@@ -34,7 +34,6 @@ public enum FoodMachineType
 
 public static class MachinesTypeExtensions
 {
-    /// <summary>True for the four lines that take milk cans.</summary>
-    public static bool IsMilkLine(this MachinesType line) =>
-        line is MachinesType.PasterizedMilkLine or MachinesType.CheeseLine or MachinesType.PowderMilkLine or MachinesType.YogurtLine;
+    /// <summary>True for the lines that take milk cans.</summary>
+    public static bool IsMilkLine(this MachinesType line) => Tables.LineOf(line)?.TakesMilk == true;
 }

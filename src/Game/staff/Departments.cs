@@ -17,9 +17,12 @@ public class Departments
 /// <summary>Where one worker appears, works, idles and leaves.</summary>
 public class DepartmentsWorkPlace
 {
+    [StandingPoint]
     public SceneObject workPoint = null!;
     public SceneObject spawnPoint = null!;
+    [StandingPoint]
     public SceneObject restPoint = null!;
+    [StandingPoint]
     public SceneObject leavingPoint = null!;
     public bool isOccupied;
     public bool isUnlocked;

@@ -254,8 +254,7 @@ public abstract class Employee : Component, InteractableObjects
 
         UpdateWorkingTime(GameController.instance.dayCycleMinutes * 60);
         player.UpdateBlitz(-blitz);
-        player.UpdateCash(-price);
-        UIController.instance.UpdateCurrency(-price);
+        player.ChangeCash(-price);
         UIController.instance.UpdateBlitz(-blitz);
         GameManager.instance.CallFireBase($"employee_auto_hired_{departmentId}_{employeeId}");
         GameObjectiveManager.Fire("R_RenewEmployee");

@@ -77,7 +77,7 @@ public sealed partial class DuckFarmManager
         }
 
         var ui = UIController.instance;
-        if (!HenHouseReady)
+        if (!BirdsHouseManager.IsReadyForFarmExpansion)
         {
             ui.DisplayInstructions("Ready Bird House First!");
             return false;
@@ -138,15 +138,6 @@ public sealed partial class DuckFarmManager
             L10n.Set(statusLabel!, "Duck Farm\nLevel {0}\n${1}", config.unlockLevel, config.purchasePrice);
         }
     }
-
-    /// <summary>The hen house is bought, open and has a whole egg line standing.</summary>
-    private static bool HenHouseReady =>
-        BirdsHouseManager.instance.Exists()
-        && BirdsHouseManager.instance.BirdsHouseSaveableData is { } record
-        && record.isBirdsHousePurchased
-        && (record.isBirdsHouseReady || GameController.instance.Live()?.gameData.birdshouseOpenStatus == true)
-        && ((string[])["R_PlaceCage", "R_PlaceChickenFood", "R_PlaceEggWasher", "R_PlaceEggPacking"])
-            .All(task => ObjectiveProgressQueries.GetPreviousCount(task) > 0);
 
     /// <summary>The units in a box: each child of its products' container is one egg.</summary>
     private static int UnitsOf(StoreItemDeliveryRack box) => box.productsContaienr.Live()?.Children.Count ?? 0;

@@ -40,8 +40,7 @@ public sealed class LevelManager : Component
     public void AddXP()
     {
         const int Gift = 50;
-        PlayerDataManager.instance.UpdateXP(Gift);
-        UIController.instance.UpdateXP(Gift);
+        PlayerDataManager.instance.EarnXP(Gift);
     }
 
     public void CheckForLevelUp()

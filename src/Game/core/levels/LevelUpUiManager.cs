@@ -91,9 +91,8 @@ public sealed class LevelUpUiManager : Component
 
     private void PayReward()
     {
-        PlayerDataManager.instance.UpdateCash(currancyEarned);
+        PlayerDataManager.instance.ChangeCash(currancyEarned);
         PlayerDataManager.instance.UpdateBlitz(blitzEarned);
         UIController.instance.UpdateBlitz(blitzEarned);
-        UIController.instance.UpdateCurrency(currancyEarned);
     }
 }

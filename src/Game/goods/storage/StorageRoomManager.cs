@@ -9,8 +9,6 @@ public sealed partial class StorageRoomManager : Component
     public const string SaveName = "_storagedata";
     public const string PackedBoxesSaveName = "_processedstoragedata";
 
-    private const float PopupSeconds = 2;
-
     public static StorageRoomManager instance = null!;
 
     public int storageRoomPrice;
@@ -75,31 +73,15 @@ public sealed partial class StorageRoomManager : Component
 
     public bool OnPurchaseStorageRoom()
     {
-        var (player, ui) = (PlayerDataManager.instance.playerData, UIController.instance);
-        if (storageData.isStoragePurchased)
+        // The room earns no XP.
+        if (storageData.isStoragePurchased || !Purchase.Make(new(storageRoomPrice, reqLevel, "Storage Room Will Unlock At Level {0}",
+            "StRmUnlkBfLev", "NoCshStRm", "Storage Room Unlocked!")))
         {
-            return false;
-        }
-
-        if (player.playerLevel < reqLevel)
-        {
-            GameManager.instance.CallFireBase("StRmUnlkBfLev");
-            ui.EnablePopupNotification("Storage Room Will Unlock At Level {0}", PopupSeconds, reqLevel);
-            return false;
-        }
-
-        if (player.playerCash < storageRoomPrice)
-        {
-            GameManager.instance.CallFireBase("NoCshStRm");
-            ui.EnableNoCashPanel();
             return false;
         }
 
         storageData.isStoragePurchased = true;
         UpdateLockStatus();
-        PlayerDataManager.instance.UpdateCash(-storageRoomPrice);
-        ui.UpdateCurrency(-storageRoomPrice);
-        ui.DisplayInstructions("Storage Room Unlocked!");
         return true;
     }
 

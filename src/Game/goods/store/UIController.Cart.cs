@@ -55,8 +55,7 @@ public sealed partial class UIController
         }
 
         boxmanager.StartSpawnBoxes([.. lines.Select(line => new BoxDataToSpawn(line.Item, line.itemCount))]);
-        PlayerDataManager.instance.UpdateCash(-bill);
-        UpdateCurrency(-bill);
+        PlayerDataManager.instance.ChangeCash(-bill);
         DisplayInstructions("Order Placed!");
         GameManager.instance.CallFireBase("CartItemOrdered");
         OnPressRemoveAllItems();
@@ -82,7 +81,7 @@ public sealed partial class UIController
         }
 
         OfferInterstitial();
-        PlayerDataManager.instance.UpdateCash(-item.itemPrice);
+        PlayerDataManager.instance.ChangeCash(-item.itemPrice);
         if (DuckFarmManager.IsFarmItem(item))
         {
             DuckFarmManager.SpawnPurchasedInHand(item);
@@ -92,7 +91,6 @@ public sealed partial class UIController
             Box.Unpack(item);
         }
 
-        UpdateCurrency(-item.itemPrice);
         ReportPurchase("ItemInHand", item);
     }
 

@@ -95,6 +95,7 @@ public partial class StarterMachine : RackMachine
             : can.milkFillingInCan ? "Wait Until Milk Filling Is Complete"
             : !can.milkCanfull ? "This Milk Can Is Empty"
             : null;
+        // Told once the can pours, not on the tap: a refused can would move the lesson on past a pour that never happened.
         if (refusal == null)
         {
             Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");

@@ -123,7 +123,8 @@ public partial class PackingTriggerArea : MilkStage
     private void SpawnLineBox(bool countsForItem, bool isGoat)
     {
         var line = machine.Line;
-        var box = SendOut(BoxTemplate(line, isGoat), countsForItem);
+        var template = BoxTemplate(line, isGoat) ?? throw new InvalidOperationException($"No row of the product table is packed on the {line}.");
+        var box = SendOut(template, countsForItem);
         if (box.Exists() && line.IsMilkLine())
         {
             ListForVans(box, GoatMilkProducts.ProductForLine(line, isGoat));

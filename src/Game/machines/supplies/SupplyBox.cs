@@ -211,8 +211,7 @@ public abstract class SupplyBox : ItemPickandPlace, InteractableObjects, ISuperS
         RemoveItemFromSavingList();
         if (!isBoxEmpty && CatalogueEntry is { } entry)
         {
-            PlayerDataManager.instance.UpdateXP(entry.itemPrice / 2);
-            UIController.instance.UpdateXP(entry.itemPrice / 2);
+            PlayerDataManager.instance.EarnXP(entry.itemPrice / 2);
         }
 
         isBoxEmpty = true;

@@ -93,14 +93,11 @@ public partial class WarehouseManager
     /// <summary>The order board does not save what is unlocked, so this runs again as the line is rebuilt at each load.</summary>
     private static void OnDairyLineComplete(MachinesType type)
     {
-        var (onceKey, name) = type switch
+        if (Tables.LineOf(type)?.Completion is (var onceKey, var name))
         {
-            MachinesType.PasterizedMilkLine => ("line_pasteurized", "pasteurized"),
-            MachinesType.CheeseLine => ("line_cheese", "cheese"),
-            MachinesType.PowderMilkLine => ("line_powder", "powder_milk"),
-            _ => ("line_yogurt", "yogurt"),
-        };
-        GameAnalytics.LogOnce(onceKey, "line_completed", "line", name);
+            GameAnalytics.LogOnce(onceKey, "line_completed", "line", name);
+        }
+
         if (type != MachinesType.PasterizedMilkLine)
         {
             OrderManagmentManager.instance?.UnlockProcessedProduct(GoatMilkProducts.ProductForLine(type, goat: false));

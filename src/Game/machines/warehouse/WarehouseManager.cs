@@ -31,6 +31,13 @@ public partial class WarehouseManager : Component
 
     private bool IsPurchased => warehouseSaveableData.isWarehousePurchased;
 
+    private PurchaseTerms Terms => new(warehouseProperties.warehousePrice, warehouseProperties.warehouseReqLevel, LevelRefusal,
+        "warehouseUnlkBfLev", "NoCshWH", "Warehouse Unlocked!")
+    {
+        BoughtEvent = "warehouseUnlocked",
+        Xp = PurchaseXp,
+    };
+
     private bool IsLevelTooLow => PlayerDataManager.instance.playerData.playerLevel < warehouseProperties.warehouseReqLevel;
 
     public Steps InitializeWarehouseData()
@@ -61,25 +68,8 @@ public partial class WarehouseManager : Component
     /// <summary>True only when this call bought the warehouse.</summary>
     public bool OnPurchaseWarehouse()
     {
-        if (IsPurchased)
+        if (IsPurchased || !Purchase.Make(Terms))
         {
-            return false;
-        }
-
-        var ui = UIController.instance;
-        var player = PlayerDataManager.instance;
-        int price = warehouseProperties.warehousePrice;
-        if (IsLevelTooLow)
-        {
-            GameManager.instance.CallFireBase("warehouseUnlkBfLev");
-            ui.EnablePopupNotification(LevelRefusal, 2, warehouseProperties.warehouseReqLevel);
-            return false;
-        }
-
-        if (player.playerData.playerCash < price)
-        {
-            GameManager.instance.CallFireBase("NoCshWH");
-            ui.EnableNoCashPanel();
             return false;
         }
 
@@ -87,12 +77,6 @@ public partial class WarehouseManager : Component
         warehouseSaveableData.isWarehousePurchased = true;
         warehouseSaveableData.isDoorOpen = true;
         UpdateBarricades();
-        ui.UpdateCurrency(-price);
-        player.UpdateCash(-price);
-        ui.DisplayInstructions("Warehouse Unlocked!");
-        GameManager.instance.CallFireBase("warehouseUnlocked");
-        player.UpdateXP(PurchaseXp);
-        ui.UpdateXP(PurchaseXp);
         GameController.instance.OnOpenWarehouse(true);
         return true;
     }

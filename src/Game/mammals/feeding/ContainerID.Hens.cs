@@ -19,7 +19,8 @@ public partial class ContainerID
 
     private Routine? eggRoutine;
 
-    private static List<Hen> AllHens() => [.. BirdsHouseManager.instance.Hens.Where(hen => hen.Exists()).Select(hen => hen.Require<Hen>())];
+    // The house's list holds its machines too, and they are no hens.
+    private static List<Hen> AllHens() => [.. BirdsHouseManager.instance.AllHens];
 
     private List<Hen> HensOfCage() => AllHens().FindAll(hen => hen.CageID == cowConnectionID);
 

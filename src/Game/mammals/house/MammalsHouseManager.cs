@@ -9,7 +9,6 @@ public partial class MammalsHouseManager : Component
     private const string HouseFile = "_mammalshouseData";
     private const int PurchaseXp = 20;
     private const int NewPlayerCash = 7000;
-    private const float LevelPopupSeconds = 2;
 
     public static MammalsHouseManager instance = null!;
 
@@ -24,6 +23,13 @@ public partial class MammalsHouseManager : Component
     public bool isShuttingDown;
 
     private bool IsPurchased => mammalshouseSaveableData.isMammalshousePurchased;
+
+    private PurchaseTerms Terms => new(mammalshouseProperties.mammalshousePrice, mammalshouseProperties.mammalshouseReqLevel,
+        "MammalsHouse Will Unlock At Level {0}", "mammalshouseUnlkBfLev", "NoCshWH", "Mammals House Unlocked!")
+    {
+        BoughtEvent = "mammalshouseUnlocked",
+        Xp = PurchaseXp,
+    };
 
     public Steps InitializeMammalshouseData()
     {
@@ -53,7 +59,7 @@ public partial class MammalsHouseManager : Component
 
     public bool OnPurchasemammalshouse()
     {
-        if (IsPurchased || !CanAffordHouse())
+        if (IsPurchased || !Purchase.Make(Terms))
         {
             return false;
         }
@@ -62,13 +68,6 @@ public partial class MammalsHouseManager : Component
         mammalshouseSaveableData.isMammalshousePurchased = true;
         mammalshouseSaveableData.isDoorOpen = true;
         mammalshouseProperties.mammalshouseWoodsLockParent.Active = false;
-
-        UIController.instance.UpdateCurrency(-mammalshouseProperties.mammalshousePrice);
-        PlayerDataManager.instance.UpdateCash(-mammalshouseProperties.mammalshousePrice);
-        UIController.instance.DisplayInstructions("Mammals House Unlocked!");
-        GameManager.instance.CallFireBase("mammalshouseUnlocked");
-        PlayerDataManager.instance.UpdateXP(PurchaseXp);
-        UIController.instance.UpdateXP(PurchaseXp);
         GameController.instance.OnOpenmammalshouse(true);
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
         return true;
@@ -102,27 +101,6 @@ public partial class MammalsHouseManager : Component
     {
         var player = PlayerDataManager.instance.playerData;
         return !BarnTutorial.IsFinished && player.playerXP <= 0 && player.playerCash >= NewPlayerCash;
-    }
-
-    private bool CanAffordHouse()
-    {
-        var player = PlayerDataManager.instance.playerData;
-        int level = mammalshouseProperties.mammalshouseReqLevel;
-        if (player.playerLevel < level)
-        {
-            GameManager.instance.CallFireBase("mammalshouseUnlkBfLev");
-            UIController.instance.EnablePopupNotification("MammalsHouse Will Unlock At Level {0}", LevelPopupSeconds, level);
-            return false;
-        }
-
-        if (player.playerCash < mammalshouseProperties.mammalshousePrice)
-        {
-            GameManager.instance.CallFireBase("NoCshWH");
-            UIController.instance.EnableNoCashPanel();
-            return false;
-        }
-
-        return true;
     }
 
     /// <summary>A bought house is ready as soon as the player has been in it.</summary>

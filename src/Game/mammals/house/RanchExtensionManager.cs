@@ -69,26 +69,14 @@ public class RanchExtensionManager : Component
         if (!isDataInitialized
             || IsUnlocked(type)
             || BarnTutorial.RefusesUnless(BarnTutorial.IsFinished)
-            || Refusal.If(!MammalsHouseManager.instance.mammalshouseSaveableData.isMammalshousePurchased, "Purchase MammalsHouse First!"))
+            || Refusal.If(!MammalsHouseManager.instance.mammalshouseSaveableData.isMammalshousePurchased, "Purchase MammalsHouse First!")
+            || !Purchase.Make(Terms(type)))
         {
-            return false;
-        }
-
-        if (PlayerDataManager.instance.playerData.playerCash < extensionPrice)
-        {
-            GameManager.instance.CallFireBase($"NoCshExt{(int)type}");
-            UIController.instance.EnableNoCashPanel();
             return false;
         }
 
         UnlockedFlag(type) = true;
-        UIController.instance.UpdateCurrency(-extensionPrice);
-        PlayerDataManager.instance.UpdateCash(-extensionPrice);
         ApplyAll();
-        UIController.instance.DisplayInstructions(UnlockedText(type));
-        GameManager.instance.CallFireBase($"ExtensionUnlocked{(int)type}");
-        PlayerDataManager.instance.UpdateXP(PurchaseXp);
-        UIController.instance.UpdateXP(PurchaseXp);
         SaveExtensionData();
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
         return true;
@@ -109,6 +97,13 @@ public class RanchExtensionManager : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    /// <summary>An extension asks for no level, so its popup never shows.</summary>
+    private PurchaseTerms Terms(RanchExtensionType type) => new(extensionPrice, Level: 0, "", "", $"NoCshExt{(int)type}", UnlockedText(type))
+    {
+        BoughtEvent = $"ExtensionUnlocked{(int)type}",
+        Xp = PurchaseXp,
+    };
 
     private static string UnlockedText(RanchExtensionType type) => type switch
     {

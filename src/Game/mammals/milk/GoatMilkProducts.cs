@@ -17,17 +17,9 @@ public static class GoatMilkProducts
 
     public static string CowProductOf(string id) => IsGoatProduct(id) ? id[Prefix.Length..] : id;
 
-    public static string ProductForLine(MachinesType line, bool goat)
-    {
-        string goatProduct = line switch
-        {
-            MachinesType.PasterizedMilkLine => PasterizedMilk,
-            MachinesType.CheeseLine => Cheese,
-            MachinesType.YogurtLine => Yogurt,
-            _ => DryMilk,
-        };
-        return goat ? goatProduct : CowProductOf(goatProduct);
-    }
+    /// <summary>What the line packs from cow or goat milk. A line without a goat product packs the cow's.</summary>
+    public static string ProductForLine(MachinesType line, bool goat) =>
+        (goat ? Tables.ProductOf(line, goat: true) : null)?.Id ?? Tables.ProductOf(line, goat: false)?.Id ?? "";
 
     /// <summary>The name on a box of a goat product; null for any other product.</summary>
     public static string? DisplayName(string? id) => id switch

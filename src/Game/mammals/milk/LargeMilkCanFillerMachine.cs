@@ -14,6 +14,7 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
     public BigMilkContainer bigMilkContainer = null!;
     public SceneObject canReceivingPoint = null!;
     public SceneObject canFillPoint = null!;
+    [StandingPoint]
     public SceneObject employeeWorkPoint = null!;
     public SceneObject milkFillingEffect = null!;
     public float milkRequiredPerCan = 1;
@@ -77,6 +78,8 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
             return;
         }
 
+        // Told once the fill has begun, not on the tap: a tap that the filler refuses, for want of milk, would move the lesson on
+        // to picking up a can that is never filled.
         StartFill();
         if (!isGoatFiller)
         {

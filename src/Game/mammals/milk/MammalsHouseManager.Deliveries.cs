@@ -19,10 +19,6 @@ public partial class MammalsHouseManager
     public MachinesType goatDefaultLine = MachinesType.PasterizedMilkLine;
     public List<MilkOrderInProgressData> milkOrdersInProgress = [];
 
-    /// <summary>The lines in the order they are served.</summary>
-    private static MachinesType[] DairyLines =>
-        [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
-
     public SceneObject? GetLineDeliveryPoint(MachinesType line) => line switch
     {
         MachinesType.YogurtLine => yogurtLineDeliveryPoint,
@@ -91,7 +87,7 @@ public partial class MammalsHouseManager
     public void SaveMilkOrdersInProgress() =>
         SerializationManager.Save(new MilkOrderInProgressCollectionSaveData { orders = milkOrdersInProgress }, MilkOrdersFile);
 
-    private static IEnumerable<MachinesType> LinesAfter(MachinesType line) => DairyLines.SkipWhile(other => other != line).Skip(1);
+    private static IEnumerable<MachinesType> LinesAfter(MachinesType line) => Tables.MilkLines.SkipWhile(other => other != line).Skip(1);
 
     private bool HasDeliveryPoint(MachinesType line) => GetLineDeliveryPoint(line).Exists();
 

@@ -111,7 +111,7 @@ public partial class MammalsHouseManager
         if (!IsFullMilkCanSavingBlockedByTutorial())
         {
             ReconcileBeforeSave();
-            foreach (var line in DairyLines)
+            foreach (var line in Tables.MilkLines)
             {
                 file.bottles.AddRange(CansOf(GetDeliveredBottleList(line)).Select(can => Record(can, line)));
             }

@@ -7,6 +7,7 @@ public class GoatMilkMachine : MammalsHouseProcessingMachines
 
     /// <summary>Where the cups hang.</summary>
     public SceneObject ropeAttachPoint = null!;
+    [StandingPoint]
     public SceneObject employeeWorkPoint = null!;
 
     public int PenID => MammalsHouseManager.PenOfSlot(CageID);

@@ -10,6 +10,7 @@ public class MilkExtractMachine : MammalsHouseProcessingMachines
 
     /// <summary>Where the cups hang.</summary>
     public SceneObject ropeAttachPoint = null!;
+    [StandingPoint]
     public SceneObject employeeWorkPoint = null!;
     public bool milkExtractStarted;
 

@@ -12,6 +12,7 @@ public class SheepWool : MammalsHouseProcessingMachines
     public Sheep sheep = null!;
     public List<WoolPatch> bodyWool = [];
     public Template woolPackedBox = null!;
+    [StandingPoint]
     public SceneObject employeeTrimPoint = null!;
 
     private float nextLimitVerifyTime;

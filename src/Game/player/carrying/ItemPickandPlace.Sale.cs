@@ -21,8 +21,7 @@ public partial class ItemPickandPlace
             itemsSavingProps.placedAreaId = -1;
         }
 
-        PlayerDataManager.instance.UpdateCash(itemSellPrice);
-        UIController.instance.UpdateCurrency(itemSellPrice);
+        PlayerDataManager.instance.ChangeCash(itemSellPrice);
         UIController.instance.UpdateSellingPrice("");
         RemoveItemFromSavingList();
         Owner.Active = false;

@@ -166,8 +166,7 @@ public partial class ItemPickandPlace : Component
 
     protected static void GiveXp(int amount)
     {
-        PlayerDataManager.instance.UpdateXP(amount);
-        UIController.instance.UpdateXP(amount);
+        PlayerDataManager.instance.EarnXP(amount);
     }
 
     protected void SavePose()

@@ -12,6 +12,10 @@ public class FastTravelManager : Component
     public int travelBlitzCost = 2;
     public bool isTravelingNow;
 
+    /// <summary>Where the duck farm's place is made when the list lacks one. The map gives it.</summary>
+    public Vector3 duckFarmArrival;
+    public Quaternion duckFarmArrivalRotation = Quaternion.Identity;
+
     private FastTravelSavable savedData = new();
 
     public bool IsDataInitialized { get; private set; }
@@ -55,7 +59,7 @@ public class FastTravelManager : Component
         if (destinations.TrueForAll(destination => destination.kind != FastTravelKind.DuckFarm))
         {
             var point = Scene.NewObject("InstantGo - Duck Farm", Owner);
-            point.SetPose(new Vector3(-12, 0.05f, 46.7f), Quaternion.FromAngles(0, 270, 0));
+            point.SetPose(duckFarmArrival, duckFarmArrivalRotation);
             destinations.Add(new FastTravelDestination("Duck Farm", FastTravelKind.DuckFarm, point));
         }
     }

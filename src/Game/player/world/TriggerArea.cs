@@ -40,6 +40,9 @@ public class TriggerArea : Component
             case ObjectRelavance.StorageRoom:
                 StorageRoomManager.instance.UpdateAroundStorageTrigger(isInside);
                 break;
+            case ObjectRelavance.BirdsHouse:
+                BirdsHouseManager.instance.UpdateAroundBirdsHouseTrigger(isInside);
+                break;
             case ObjectRelavance.SlaughterHouse:
                 SlaughterHouseManager.instance.isAroundSlaughterHouse = isInside;
                 break;

@@ -10,6 +10,7 @@ public partial class OrderManagmentManager
     /// <summary>What one piece of a dairy or egg box costs on a store shelf.</summary>
     public const float PiecePrice = 5;
 
+    public const int EggsSpawnIndex = 2;
     public const int WoolSpawnBaseIndex = 3;
     public const int PowderSpawnIndex = 13;
     public const int ExtraWoolSpawnBaseIndex = 14;
@@ -28,17 +29,9 @@ public partial class OrderManagmentManager
     /// <summary>Where saved boxes come back: 0 milk, 1 cheese, 2 eggs, 3-12 and 14-23 wool by sheep, 13 powder, 24 yogurt.</summary>
     public List<SceneObject> spawnPoints = [];
 
-    /// <summary>The cheese box.</summary>
-    public Template CartanPrefab = null!;
-    public Template PasterizedMilkCartonPrefab = null!;
-    public Template PowderMilkBox = null!;
+    /// <summary>The boxes of the line products come from the product table; these two are not packed on a line.</summary>
     public Template WoolPackBoxPrefab = null!;
     public Template? EggRackPrefab;
-    public Template? YogurtBox;
-    public Template? GoatPasterizedMilkCartonPrefab;
-    public Template? GoatCheeseCartonPrefab;
-    public Template? GoatPowderMilkBox;
-    public Template? GoatYogurtBox;
 
     /// <summary>Stickers by number: 0 milk, 1 cheese, 3 powder, 4 yogurt.</summary>
     public List<Sprite?> vegimages = [];
@@ -228,21 +221,18 @@ public partial class OrderManagmentManager
             return new BoxKind(WoolPackBoxPrefab, GetWoolSpawnIndex(sheepID), NoSticker);
         }
 
-        int yogurtPoint = spawnPoints.Count > YogurtSpawnIndex ? YogurtSpawnIndex : 0;
-        Template yogurt = YogurtBox ?? PasterizedMilkCartonPrefab;
-        return name switch
+        if (name == Eggs)
         {
-            "PasterizedMilk" => new BoxKind(PasterizedMilkCartonPrefab, 0, 0),
-            "GoatPasterizedMilk" => new BoxKind(GoatPasterizedMilkCartonPrefab ?? PasterizedMilkCartonPrefab, 0, 0),
-            "Cheese" => new BoxKind(CartanPrefab, 1, 1),
-            "GoatCheese" => new BoxKind(GoatCheeseCartonPrefab ?? CartanPrefab, 1, 1),
-            "DryMilk" => new BoxKind(PowderMilkBox, PowderSpawnIndex, 3),
-            "GoatDryMilk" => new BoxKind(GoatPowderMilkBox ?? PowderMilkBox, PowderSpawnIndex, 3),
-            "Yogurt" => new BoxKind(yogurt, yogurtPoint, 4),
-            "GoatYogurt" => new BoxKind(GoatYogurtBox ?? yogurt, yogurtPoint, 4),
-            Eggs => new BoxKind(EggRackPrefab, 2, NoSticker),
-            _ => null,
-        };
+            return new BoxKind(EggRackPrefab, EggsSpawnIndex, NoSticker);
+        }
+
+        // A scene with fewer places than the line asks for brings its boxes back at the first.
+        if (Tables.ProductOf(name) is { } product && Tables.LineOf(product.Line) is { } line)
+        {
+            return new BoxKind(product.Box, line.BoxPlace < spawnPoints.Count ? line.BoxPlace : 0, line.Sticker);
+        }
+
+        return null;
     }
 
     private readonly record struct BoxKind(Template? Template, int Point, int Sticker);

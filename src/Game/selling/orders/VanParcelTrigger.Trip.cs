@@ -66,12 +66,10 @@ public partial class VanParcelTrigger
         parcelsInVan.Clear();
         OnLoadChanged();
 
-        PlayerDataManager.instance.UpdateXP(xp);
-        PlayerDataManager.instance.UpdateCash(cash);
+        PlayerDataManager.instance.EarnXP(xp);
+        PlayerDataManager.instance.ChangeCash(cash);
         PlayerDataManager.instance.UpdateBlitz(OrderBlitzReward);
         UIController ui = UIController.instance;
-        ui.UpdateXP(xp);
-        ui.UpdateCurrency(cash);
         ui.UpdateBlitz(OrderBlitzReward);
         GameManager.instance.CallFireBase("DeliveryCompleted");
         ObjectiveHooks.OnOrderDelivered(currentOrderName);

@@ -11,6 +11,7 @@ public partial class VanParcelTrigger : Component
     public SceneObject truckDoorRight = null!;
 
     /// <summary>Where a worker stands to load.</summary>
+    [StandingPoint]
     public SceneObject pointNearVan = null!;
 
     /// <summary>Where a worker drops a box, inside the cargo space.</summary>

@@ -29,6 +29,7 @@ public class PosCounters
 public class CounterPoint
 {
     public bool isOccupied;
+    [StandingPoint]
     public SceneObject queuePoint = null!;
     public SceneObject? queCustomerRef;
 }

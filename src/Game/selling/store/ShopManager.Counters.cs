@@ -33,29 +33,23 @@ public partial class ShopManager
             return false;
         }
 
-        if (Player.playerLevel < counter.requiredLevelToUnlock)
-        {
-            UIController.instance.EnablePopupNotification("Super Market Counter Will Unlock At Level {0}", 2, counter.requiredLevelToUnlock);
-            GameManager.instance.CallFireBase($"CcUnlkBfLev_{_counterIndex}");
-            return false;
-        }
-
-        if (!CanAfford(counter.Cost, $"NoCshCcMchn_{_counterIndex}"))
+        if (!Purchase.Make(CounterTerms(counter, _counterIndex)))
         {
             return false;
         }
 
         shopSaveableData.activeCountersIndex.Add(_counterIndex);
         Activate(counter);
-        Pay(counter.Cost);
-        if (_counterIndex > 0)
-        {
-            UIController.instance.DisplayInstructions("Super Market Cash Counter Unlocked!");
-        }
-
-        GameManager.instance.CallFireBase($"Cc_{_counterIndex}_prchsd");
         return true;
     }
+
+    /// <summary>The first counter comes with the store, so there is no news in buying it.</summary>
+    private PurchaseTerms CounterTerms(PosCounters counter, int c) => new(counter.Cost, counter.requiredLevelToUnlock,
+        "Super Market Counter Will Unlock At Level {0}", $"CcUnlkBfLev_{c}", $"NoCshCcMchn_{c}", c > 0 ? "Super Market Cash Counter Unlocked!" : null)
+    {
+        BoughtEvent = $"Cc_{c}_prchsd",
+        Sound = storeUnlockSound,
+    };
 
     public bool IsAllCashCountersUnlocked() => posCounters.TrueForAll(static counter => counter.isActive);
 

@@ -36,6 +36,14 @@ public partial class ShopManager : Component
 
     private bool IsLevelLocked => Player.playerLevel < shopProperties.shopReqLevel;
 
+    private PurchaseTerms Terms => new(shopProperties.shopPrice, shopProperties.shopReqLevel, "Shop Will Unlock At Level {0}",
+        "shopUnlkBfLev", "NoCshWH", "Shop Unlocked!")
+    {
+        BoughtEvent = "shopUnlocked",
+        Xp = PurchaseXp,
+        Sound = storeUnlockSound,
+    };
+
     /// <summary>A catalogue item sells for a fifth less than its listed selling price.</summary>
     public static float ShelfPrice(float sellingPrice) => sellingPrice + sellingPrice * -0.2f;
 
@@ -88,19 +96,7 @@ public partial class ShopManager : Component
     /// <summary>True when the store was bought just now.</summary>
     public bool OnPurchaseShop()
     {
-        if (shopSaveableData.isShopPurchased)
-        {
-            return false;
-        }
-
-        if (IsLevelLocked)
-        {
-            GameManager.instance.CallFireBase("shopUnlkBfLev");
-            UIController.instance.EnablePopupNotification("Shop Will Unlock At Level {0}", 2, shopProperties.shopReqLevel);
-            return false;
-        }
-
-        if (!CanAfford(shopProperties.shopPrice, "NoCshWH"))
+        if (shopSaveableData.isShopPurchased || !Purchase.Make(Terms))
         {
             return false;
         }
@@ -108,12 +104,7 @@ public partial class ShopManager : Component
         shopSaveableData.isShopPurchased = true;
         shopSaveableData.isDoorOpen = true;
         ShowBarriers(false);
-        Pay(shopProperties.shopPrice);
-        UIController.instance.DisplayInstructions("Shop Unlocked!");
-        GameManager.instance.CallFireBase("shopUnlocked");
         GameObjectiveManager.Fire("R_BuyShop");
-        PlayerDataManager.instance.UpdateXP(PurchaseXp);
-        UIController.instance.UpdateXP(PurchaseXp);
         CheckShopProgress(true);
         CashierManager.instance.EnableAllCashierUponRequiredLevelReached();
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
@@ -214,25 +205,6 @@ public partial class ShopManager : Component
     {
         shopProperties.shopWoodsLockParent.Active = show;
         shopProperties.shopWoodsLockParent2.Active = show;
-    }
-
-    private void Pay(int price)
-    {
-        PlayerDataManager.instance.UpdateCash(-price);
-        UIController.instance.UpdateCurrency(-price);
-        SoundController.instance.OnPlayInteractionSound(storeUnlockSound);
-    }
-
-    private static bool CanAfford(int price, string refusalEvent)
-    {
-        if (Player.playerCash >= price)
-        {
-            return true;
-        }
-
-        GameManager.instance.CallFireBase(refusalEvent);
-        UIController.instance.EnableNoCashPanel();
-        return false;
     }
 
     private static void HideProgressText() => UIController.instance.UpdateGameProgressText(false, "");

@@ -21,6 +21,7 @@ public partial class StoreRack : ItemPickandPlace, InteractableObjects, IRuntime
     public SceneObject? rackItemsContainer;
 
     /// <summary>Where a shopper stands to take items.</summary>
+    [StandingPoint]
     public SceneObject rackCustomerPoint = null!;
 
     /// <summary>The rack is being carried or placed.</summary>

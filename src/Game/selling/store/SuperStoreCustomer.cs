@@ -121,14 +121,12 @@ public class SuperStoreCustomer : Component
 
         // Summed as decimals, so that 0.1 and 0.9 make 1 and not a hair more.
         int paid = (int)Math.Ceiling(customerWishList.Sum(item => (decimal)item.sellingPrice));
-        PlayerDataManager.instance.UpdateCash(paid);
-        UIController.instance.UpdateCurrency(paid);
+        PlayerDataManager.instance.ChangeCash(paid);
         Shop.RemoveItemsFromStore(customerWishList);
         Shop.OnRemoveCustomerFromQueue(counterIndex);
         if (!isCashier)
         {
-            PlayerDataManager.instance.UpdateXP(checkOutXP);
-            UIController.instance.UpdateXP(checkOutXP);
+            PlayerDataManager.instance.EarnXP(checkOutXP);
             RateUsManager.Request(RateUsTrigger.CustomerPaid);
         }
 

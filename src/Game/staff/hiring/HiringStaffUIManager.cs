@@ -134,8 +134,7 @@ public sealed class HiringStaffUIManager : DepartmentTab
     {
         Respond("Hired", "Employee Hired Successfully!");
         EmployeeManager.Instance.SpawnNewEmployee(curDeptId, purchasingEmployeeId, workplace, hiringPeriod, autoHiringCheck.IsOn);
-        PlayerDataManager.instance.UpdateCash(-(int)Total);
-        UIController.instance.UpdateCurrency(-(int)Total);
+        PlayerDataManager.instance.ChangeCash(-(int)Total);
         hiringConfirmPanel.Active = false;
     }
 

@@ -6,9 +6,6 @@ public class MilkPicker : Porter
     /// <summary>A fill that has not ended by now never will.</summary>
     private const float LongestFill = 30;
 
-    private static readonly MachinesType[] linesByPriority =
-        [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
-
     private StoreItemDeliveryRack? claimedCan;
     private bool holdsFiller;
 
@@ -29,7 +26,7 @@ public class MilkPicker : Porter
     protected virtual void OnFilledBottlePicked(StoreItemDeliveryRack can) => House.spawnedMilkBottles.Remove(can.Owner);
 
     protected virtual MachinesType DecideDeliveryLine() =>
-        linesByPriority.FirstOrDefault(line => House.HasPendingOrder(line) && House.GetLineDeliveryPoint(line).Exists(), House.currentDefaultLine);
+        Tables.MilkLines.FirstOrDefault(line => House.HasPendingOrder(line) && House.GetLineDeliveryPoint(line).Exists(), House.currentDefaultLine);
 
     protected virtual void OnBottleCarried(StoreItemDeliveryRack can, MachinesType line) => House.RegisterEmployeeCarriedBottle(can, line);
 

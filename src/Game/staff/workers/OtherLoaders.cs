@@ -54,7 +54,6 @@ public sealed class MeatBoxXpReward : Component
         if (rewarded || !Require<StoreItemDeliveryRack>().isBoxEmpty)
             return;
         rewarded = true;
-        PlayerDataManager.instance.UpdateXP(xpOnBoxEmptied);
-        UIController.instance.UpdateXP(xpOnBoxEmptied);
+        PlayerDataManager.instance.EarnXP(xpOnBoxEmptied);
     }
 }

@@ -1,0 +1,159 @@
+using static Tollbridge.Content.Palette;
+using static Tollbridge.Content.Shapes;
+
+namespace Tollbridge.Content;
+
+/// <summary>
+/// The hen house's machines and what goes through them. A cage is 2.6 m long with two tiers on each side; each tier has its own
+/// belt along its foot, and the four belts run out of the cage's east end into the washer.
+/// </summary>
+public static class HenHouseModels
+{
+    public const float CageLength = 2.6f, CageDepth = 1.5f, CageHeight = 1.7f;
+    public const float LowerTier = 0.5f, UpperTier = 1.06f, TierHeight = 0.5f;
+
+    /// <summary>How far out from the middle the hens sit, the belts run and the troughs lie.</summary>
+    public const float HenOut = 0.32f, BeltOut = 0.66f, TroughOut = 0.86f;
+
+    /// <summary>The feed in a full and an empty trough, in world height.</summary>
+    public const float FeedFull = 0.4159637f, FeedEmpty = 0.277f;
+
+    public static readonly float[] HenPlaces = [-0.78f, 0, 0.78f];
+
+    static readonly Color Wire = Color.Hex(0xB9C4CC), Feathers = Color.Hex(0xA8552E), Comb = Color.Hex(0xD23A2A), Beak = Color.Hex(0xE8A33A);
+    static readonly Color Shell = Color.Hex(0xE9D2B0), Washer = Color.Hex(0x3F7FBF), Packer = Color.Hex(0x5C9E3F);
+
+    /// <summary>A brown hen facing +Z, about 0.42 m high: plump body, raised tail, red comb and wattles, yellow legs.</summary>
+    public static readonly Mesh HenBody = new(() =>
+    {
+        Model body = Ellipsoid(0.3f, 0.26f, 0.4f, Feathers, 14).At(0, 0.25f, -0.02f)
+            + Ellipsoid(0.2f, 0.2f, 0.24f, Feathers.Shade(1.12f), 12).At(0, 0.21f, 0.1f);
+        Model tail = Repeat(3, i => Ellipsoid(0.05f, 0.22f, 0.1f, i == 1 ? Black : Feathers.Shade(0.7f), 8)
+            .Turn(x: -35, z: (i - 1) * 18).At((i - 1) * 0.05f, 0.38f, -0.2f));
+        Model wings = Ellipsoid(0.06f, 0.16f, 0.28f, Feathers.Shade(0.82f), 10).Turn(x: 8).At(0.15f, 0.26f, -0.03f).Mirror();
+        Model legs = (Cylinder(0.016f, 0.13f, Beak) + Box(0.09f, 0.015f, 0.1f, Beak).At(0, 0.005f, 0.03f)).At(0.07f, 0, 0.02f).Mirror();
+        return body + tail + wings + legs;
+    });
+
+    /// <summary>The head on its neck joint, beak to +Z.</summary>
+    public static readonly Mesh HenHead = new(() =>
+        Ellipsoid(0.12f, 0.14f, 0.13f, Feathers.Shade(1.08f), 12).At(0, 0.06f, 0.02f)
+        + Cone(0.032f, 0.002f, 0.07f, Beak, 8).AlongZ().At(0, 0.05f, 0.09f)
+        + Repeat(3, i => Sphere(0.028f - (i * 0.003f), Comb, 8).At(0, 0.13f + (i == 1 ? 0.012f : 0), (i - 1) * 0.035f + 0.02f))
+        + Ellipsoid(0.03f, 0.06f, 0.02f, Comb, 8).At(0, 0.0f, 0.08f)
+        + Sphere(0.012f, Black, 6).At(0.05f, 0.08f, 0.05f).Mirror());
+
+    public static readonly Mesh Egg = new(() => Lathe(Shell, 12, (0, 0), (0.02f, 0.008f), (0.026f, 0.028f), (0.02f, 0.05f), (0.01f, 0.058f), (0, 0.06f)).At(0, -0.03f, 0));
+
+    /// <summary>A two-tier cage, open to both sides, with its four belts and its two troughs.</summary>
+    public static readonly Mesh Cage = new(() =>
+    {
+        float half = CageLength / 2;
+        Model posts = Box(0.06f, CageHeight, 0.06f, Iron).On(0, 0, 0).Row(3, x: half).At(-half, 0, 0).Row(2, z: 2 * 0.52f).At(0, 0, -0.52f);
+        Model floors = Repeat(2, tier => Box(CageLength, 0.03f, 1.08f, Wire).At(0, tier == 0 ? LowerTier : UpperTier, 0)
+            + Box(CageLength, 0.05f, 0.06f, Steel).At(0, (tier == 0 ? LowerTier : UpperTier) - 0.02f, 0.57f).MirrorZ());
+        Model roof = Box(CageLength + 0.1f, 0.05f, 1.2f, Steel).At(0, CageHeight, 0) + Box(CageLength, 0.4f, 0.03f, Wire).On(0, UpperTier, 0);
+        Model bars = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, 0.54f))
+            .Row(2, y: UpperTier - LowerTier).At(0, LowerTier, 0).MirrorZ();
+        Model rails = Box(CageLength, 0.02f, 0.02f, Wire).At(0, LowerTier + TierHeight, 0.54f).Row(2, y: UpperTier - LowerTier).MirrorZ();
+        Model belts = Repeat(2, tier => Belt().At(0, (tier == 0 ? LowerTier : UpperTier) - 0.03f, BeltOut)).MirrorZ();
+        Model troughs = Trough().At(0, 0, TroughOut).MirrorZ();
+        Model ends = Box(0.04f, CageHeight - 0.1f, 1.2f, Steel.Shade(0.9f)).On(-half - 0.03f, 0.1f, 0)
+            + Box(0.3f, 0.3f, 0.3f, Iron, round: 0.03f).On(-half - 0.05f, 0.1f, 0.6f);
+        Model lamp = Cylinder(0.05f, 0.04f, Yellow).Glowing(0.8f).At(0, CageHeight + 0.04f, 0);
+        return posts + floors + roof + bars + rails + belts + troughs + ends + lamp;
+    });
+
+    /// <summary>The feed in one trough, which the rules raise and lower.</summary>
+    public static readonly Mesh Feed = new(() => Box(CageLength - 0.1f, 0.04f, 0.2f, Hay, round: 0.015f));
+
+    /// <summary>A hopper with a screw that lifts the feed to a chute over the trough.</summary>
+    public static readonly Mesh Feeder = new(() =>
+    {
+        Model hopper = Lathe(Yellow, 4, (0.12f, 0.55f), (0.42f, 1.05f), (0.42f, 1.5f), (0.46f, 1.52f), (0.38f, 1.55f)).Faceted().Turn(y: 45)
+            + Lathe(Hay, 4, (0.38f, 1.45f), (0, 1.5f)).Faceted().Turn(y: 45);
+        Model legs = Box(0.06f, 1.05f, 0.06f, Iron).On(0.25f, 0, 0.25f).Mirror().MirrorZ();
+        Model screw = Cylinder(0.08f, 0.8f, Steel).Shiny(0.6f).Turn(z: -60).At(0.42f, 1.0f, 0);
+        Model chute = Box(0.22f, 0.06f, 0.4f, Steel).Turn(x: 20).At(0.78f, 1.32f, 0) + Box(0.3f, 0.3f, 0.3f, Red, round: 0.04f).On(0, 0.3f, -0.38f);
+        return hopper + legs + screw + chute + Box(0.5f, 0.04f, 0.5f, DarkSteel).On(0, 0, 0);
+    });
+
+    /// <summary>Its drive wheel, which turns while the trough fills.</summary>
+    public static readonly Mesh FeederWheel = new(() => Cylinder(0.16f, 0.05f, DarkSteel).AlongZ() + Box(0.3f, 0.04f, 0.06f, Red).Turn(z: 0) + Box(0.04f, 0.3f, 0.06f, Red));
+
+    /// <summary>A blue tank with a hopper that takes the four belts, spray bars over a brush bed, and an outlet to the packer.</summary>
+    public static readonly Mesh EggWasher = new(() =>
+    {
+        Model tank = Box(1.3f, 0.7f, 1.1f, Washer, round: 0.06f).Shiny(0.5f).On(0.1f, 0.35f, 0)
+            + Box(1.36f, 0.06f, 1.16f, Steel).At(0.1f, 1.07f, 0)
+            + Box(1.1f, 0.35f, 0.06f, Glass).At(0.1f, 0.78f, 0.56f);
+        Model intake = Lathe(Steel, 4, (0.5f, 1.3f), (0.3f, 0.75f), (0.25f, 0.6f)).Faceted().Turn(y: 45).Scale(0.8f, 1, 1.5f).At(-0.6f, 0, 0).Shiny(0.6f);
+        Model legs = Box(0.08f, 0.35f, 0.08f, Iron).On(-0.45f, 0, 0.45f).Row(2, x: 1.1f).MirrorZ();
+        Model spray = Pipe(Steel, 0.03f, (-0.3f, 1.25f, -0.4f), (-0.3f, 1.25f, 0.4f)).Row(3, x: 0.35f)
+            + Pipe(Blue, 0.04f, (0.6f, 1.1f, -0.45f), (0.6f, 1.6f, -0.45f), (-0.3f, 1.6f, -0.45f), (-0.3f, 1.25f, -0.4f));
+        Model outlet = Box(0.5f, 0.06f, 0.3f, Steel).Turn(z: -12).At(0.95f, 0.92f, 0);
+        Model pump = Cylinder(0.14f, 0.3f, Red, round: 0.03f).AlongZ().At(0.55f, 0.2f, -0.45f) + Gauge().At(0.55f, 0.9f, 0.57f);
+        return tank + intake + legs + spray + outlet + pump;
+    });
+
+    /// <summary>The brush rollers in the tank, which turn while eggs are washed.</summary>
+    public static readonly Mesh Brushes = new(() => Repeat(3, i => Cylinder(0.07f, 0.9f, i % 2 == 0 ? Yellow : Orange).AlongZ().At((i - 1) * 0.22f, 0, 0)));
+
+    /// <summary>A green packer: an egg tray in front, a stack of empty boxes, a press that closes them and a chute that lets them out.</summary>
+    public static readonly Mesh EggPacker = new(() =>
+    {
+        Model body = Box(1.2f, 0.9f, 1.1f, Packer, round: 0.06f).Shiny(0.4f).On(0.1f, 0.2f, 0) + Box(1.26f, 0.06f, 1.16f, Trim).At(0.1f, 1.13f, 0);
+        Model tray = Box(0.5f, 0.08f, 0.8f, Cardboard).On(-0.75f, 0.8f, 0) + Box(0.6f, 0.12f, 0.9f, Steel).On(-0.75f, 0.7f, 0)
+            + Repeat(6, i => Dome(0.035f, Cardboard.Shade(0.85f)).At(-0.9f + ((i % 2) * 0.3f), 0.88f, -0.3f + ((i / 2) * 0.3f)));
+        Model legs = Box(0.08f, 0.2f, 0.08f, Iron).On(-0.4f, 0, 0.45f).Row(2, x: 1).MirrorZ();
+        Model stack = Repeat(4, i => Box(0.4f, 0.08f, 0.34f, Cardboard.Shade(1 - (i * 0.04f))).On(0.3f, 1.16f + (i * 0.085f), -0.25f));
+        Model gantry = Box(0.06f, 0.6f, 0.06f, Iron).On(-0.2f, 1.16f, 0.35f).Row(2, z: -0.7f) + Box(0.08f, 0.08f, 0.8f, Iron).At(-0.2f, 1.78f, 0);
+        Model chute = Box(0.6f, 0.05f, 0.5f, Steel).Turn(z: -14).At(0.95f, 0.55f, 0);
+        return body + tray + legs + stack + gantry + chute + Gauge().At(-0.1f, 0.85f, 0.57f);
+    });
+
+    /// <summary>The press, which strokes down while a box is made.</summary>
+    public static readonly Mesh Press = new(() => Box(0.44f, 0.12f, 0.4f, DarkSteel, round: 0.02f) + Cylinder(0.03f, 0.3f, Steel).At(0, 0.06f, 0));
+
+    /// <summary>A crate of thirty eggs, lid closed, with a picture of an egg.</summary>
+    public static readonly Mesh EggsBox = new(() =>
+        Box(0.5f, 0.22f, 0.36f, Cardboard, round: 0.02f).On(0, 0, 0)
+        + Box(0.52f, 0.03f, 0.38f, Cardboard.Shade(0.9f)).At(0, 0.23f, 0)
+        + Lathe(Shell, 12, (0, 0), (0.05f, 0.03f), (0.065f, 0.08f), (0.05f, 0.13f), (0, 0.15f)).Scale(1, 1, 0.2f).Turn(x: 90).At(0, 0.11f, 0.185f)
+        + Box(0.3f, 0.04f, 0.005f, Yellow).At(0, 0.03f, 0.182f));
+
+    /// <summary>One empty egg box, folded flat, with its egg cups showing.</summary>
+    public static Model FlatEggBoxModel() =>
+        Box(0.3f, 0.03f, 0.22f, Cardboard.Shade(1.05f)) + Repeat(6, i => Dome(0.03f, Cardboard.Shade(0.9f)).At(-0.1f + ((i % 3) * 0.1f), 0.015f, (i / 3 * 0.1f) - 0.05f));
+
+    /// <summary>A bag of chicken feed: yellow, with a hen's head in a red circle.</summary>
+    public static readonly Mesh FeedBag = new(() =>
+        Box(0.24f, 0.14f, 0.17f, Yellow, round: 0.04f).On(0, 0, 0)
+        + Cylinder(0.045f, 0.005f, Red).Turn(x: 90).At(0, 0.07f, 0.087f)
+        + Box(0.2f, 0.02f, 0.1f, Yellow.Shade(0.85f)).At(0, 0.145f, 0));
+
+    /// <summary>A hen's travelling crate: slatted, with air holes, big enough for three.</summary>
+    public static readonly Mesh HenCrate = new(() =>
+    {
+        Model frame = Box(0.04f, 0.42f, 0.04f, DarkWood).On(0.36f, 0, 0.26f).Mirror().MirrorZ();
+        Model slats = Repeat(4, i => Box(0.76f, 0.05f, 0.02f, PaleWood).At(0, 0.05f + (i * 0.11f), 0.27f)).MirrorZ()
+            + Repeat(4, i => Box(0.02f, 0.05f, 0.5f, PaleWood).At(0.37f, 0.05f + (i * 0.11f), 0)).Mirror();
+        return frame + slats + Box(0.76f, 0.03f, 0.56f, PaleWood).At(0, 0.015f, 0) + Box(0.8f, 0.03f, 0.6f, Wood).At(0, 0.43f, 0);
+    });
+
+    /// <summary>The painted outline of a free slot.</summary>
+    public static Mesh SlotMark(float width, float depth) => new(() =>
+        Tile(width, 0.06f, Yellow).At(0, 0, depth / 2).MirrorZ() + Tile(0.06f, depth, Yellow).At(width / 2, 0, 0).Mirror(), "Hen Slot Mark");
+
+    static Model Belt() =>
+        Box(CageLength + 0.2f, 0.03f, 0.16f, Rubber).At(0.1f, 0, 0)
+        + Box(CageLength + 0.2f, 0.05f, 0.02f, Steel).At(0.1f, 0.02f, 0.08f).MirrorZ()
+        + Repeat(7, i => Cylinder(0.02f, 0.18f, Steel).AlongZ().At(-1.2f + (i * 0.42f), -0.02f, 0));
+
+    static Model Trough() =>
+        Box(CageLength, 0.04f, 0.26f, Steel).At(0, 0.24f, 0) + Box(CageLength, 0.2f, 0.03f, Steel).On(0, 0.24f, 0.13f).MirrorZ()
+        + Box(0.03f, 0.2f, 0.26f, Steel).On(CageLength / 2, 0.24f, 0).Mirror() + Box(0.04f, 0.24f, 0.04f, Iron).On(1, 0, 0).Mirror();
+
+    static Model Gauge() =>
+        Cylinder(0.07f, 0.03f, Black).Turn(x: 90) + Disc(0.06f, White).Turn(x: 90).At(0, 0, 0.016f) + Box(0.01f, 0.05f, 0.005f, Red).Turn(z: -30).At(0.01f, 0.015f, 0.02f);
+}

@@ -1,0 +1,92 @@
+using static Tollbridge.Content.HenHouseThings;
+
+namespace Tollbridge.Content;
+
+// The hen house: two egg lines side by side, each a feeder, a cage, a washer and a packer in a row across the hall.
+public sealed partial class Ranch
+{
+    const float HenHouseHeight = 4.2f, HenSignHeight = 3.75f;
+
+    /// <summary>Where each line's cage stands, in the house's own space; the line runs along +X from there.</summary>
+    static readonly Vector3[] HenLines = [new(-1.6f, 0, 1.4f), new(-1.6f, 0, -3.2f)];
+
+    public static readonly Building HenHouseBuilding = new Building("Hen House", RanchMap.HenHouse.Width, RanchMap.HenHouse.Depth, HenHouseHeight)
+    {
+        Siding = new(Pattern.Clapboard, Color.Hex(0xD9A441)),
+        Wainscot = new(Pattern.Boards, Color.Hex(0xB8402F)),
+        Floor = new(Pattern.Slabs, Palette.Concrete),
+        Roofing = new(Pattern.Shingles, Palette.Roof),
+        Lampshades = Palette.Yellow,
+        Ornaments = () =>
+            (BuildingParts.SignBoard(4.4f, 0.85f, Palette.Trim, Palette.DarkWood).At(0, HenSignHeight, 0)
+                + BuildingParts.WallLamp(Palette.Yellow).At(3.2f, 3.4f, 0).Mirror())
+            .At(0, 0, RanchMap.HenHouse.Depth / 2),
+    }
+    .Door(Wall.Front, 0, 3.4f, 3, barnDoors: true)
+    .Windows(Wall.Left, 2, sill: 2.2f, windowHeight: 1.1f)
+    .Windows(Wall.Right, 2, sill: 2.2f, windowHeight: 1.1f)
+    .Windows(Wall.Back, 4, sill: 2.4f, windowHeight: 1);
+
+    void AddHenHouse()
+    {
+        var site = RanchMap.HenHouse;
+        float front = site.Depth / 2;
+        var house = Add(HenHouseBuilding.Build().At(site.Center));
+        house.SignText("Hen House", 3.9f, 0.6f, Theme.Ink).Hung(new(0, HenSignHeight, front + 0.08f), Vector3.UnitZ);
+        house.Child(Handling.AreaVolume(TriggerArea.AreaType.BirdsHouse, ObjectRelavance.BirdsHouse, site.Width - 0.6f, 4, site.Depth - 0.6f));
+        foreach (var (line, at) in HenLines.Index())
+        {
+            AddHenLine(house, line, at);
+        }
+
+        var barrier = Barrier.Across(new BirdsHouseUnlockCollidor(), "Hen House", 4);
+        var boards = house.Child(barrier.Root.At(0, 0, front + 0.3f));
+        var inner = house.Child("Inner Lock").At(0, 0, front - 0.6f).Block(3.4f, 3, 0.2f);
+        var manager = Manager(new BirdsHouseManager
+        {
+            BirdsHouseProperties = new()
+            {
+                BirdsHousePrice = Economy.Buildings.HenHouse.Price,
+                BirdsHouseReqLevel = Economy.Buildings.HenHouse.Level,
+                BirdsHouseWoodsLockParent = boards,
+                BirdsHouseInnerLock = inner,
+                BirdsHouseLockBtnImg = barrier.Plate,
+                BirdsHouseLockPriceText = barrier.Price,
+            },
+            henPrefab = HenTemplate,
+        });
+
+        Wire(() =>
+        {
+            var orders = Find<OrderManagmentManager>();
+            orders.EggRackPrefab = EggsBoxTemplate;
+            orders.spawnPoints[OrderManagmentManager.EggsSpawnIndex].Position = site.ToWorld(new(HenLines[0].X + PackerAt + 1.6f, 1, HenLines[0].Z));
+        });
+    }
+
+    static void AddHenLine(SceneObject house, int line, Vector3 cage)
+    {
+        var site = RanchMap.HenHouse;
+        (string Tag, float At, bool Egg, Vector2 Size)[] slots =
+        [
+            (Tags.HenFeederSlot, FeederAt, false, new(1, 1)),
+            (Tags.HenCageSlot, 0, false, new(HenHouseModels.CageLength, 1.4f)),
+            (Tags.EggWasherSlot, WasherAt, false, new(1.3f, 1.2f)),
+            (Tags.EggPackerSlot, PackerAt, true, new(1.3f, 1.2f)),
+        ];
+        foreach (var (tag, x, egg, size) in slots)
+        {
+            var local = cage + (Vector3.UnitX * x);
+            house.Child(Handling.PlacingSurface($"Line {line} {tag}", tag, size.X, size.Y)).At(local)
+                .Add(new PlaceablePosition
+                {
+                    type = MachinesType.Hens,
+                    cageID = line,
+                    isEggPlace = egg,
+                    fixPosition = site.ToWorld(local),
+                    fixRotation = site.Center.Rotation,
+                })
+                .Owner.Child("Mark").At(0, 0.02f, 0).Model(HenHouseModels.SlotMark(size.X, size.Y));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// The production lines and the products that they pack, as Content describes them and the rules look them up. Content fills
+/// them as the game starts, so a new line or product is a row there and no switch here.
+/// </summary>
+public static class Tables
+{
+    /// <summary>In the order in which the milk workers serve them.</summary>
+    public static LineRow[] Lines = [];
+
+    public static ProductRow[] Products = [];
+
+    public static LineRow? LineOf(MachinesType type) => Array.Find(Lines, line => line.Type == type);
+
+    /// <summary>By the name that its boxes carry. The wool of every sheep is one product.</summary>
+    public static ProductRow? ProductOf(string? id) =>
+        id is null ? null : Array.Find(Products, product => product.Id == OrderManagmentManager.MatchingName(id));
+
+    public static ProductRow? ProductOf(MachinesType line, bool goat) =>
+        Array.Find(Products, product => product.Line == line && product.Goat == goat);
+
+    /// <summary>The lines that take the barn's cans, in the order in which they are served.</summary>
+    public static IEnumerable<MachinesType> MilkLines => Lines.Where(line => line.TakesMilk).Select(line => line.Type);
+}
+
+/// <summary>A production line, as far as the rules tell one from another.</summary>
+[Shared]
+public sealed record LineRow(MachinesType Type)
+{
+    /// <summary>Takes the barn's milk cans, and breaks down after so many boxes.</summary>
+    public bool TakesMilk { get; init; }
+
+    /// <summary>What analytics calls the line when it is first whole: the key that it is sent once by, and the name.</summary>
+    public (string OnceKey, string Name)? Completion { get; init; }
+
+    /// <summary>The number of its products' sticker on the order board; -1 for none.</summary>
+    public int Sticker { get; init; } = -1;
+
+    /// <summary>Which of the order board's spawn points a saved box of its products comes back at.</summary>
+    public int BoxPlace { get; init; }
+}
+
+/// <summary>A thing that the ranch packs by the box, and everything that the order board, the store and the storage room know of it.</summary>
+[Shared]
+public sealed record ProductRow(string Id, string Name, MachinesType Line, bool Goat = false)
+{
+    /// <summary>The full box that leaves the line.</summary>
+    public required Template Box { get; init; }
+
+    /// <summary>One piece, as it lies on the checkout; null for a box that the store does not sell by the piece.</summary>
+    public Template? Item { get; init; }
+
+    /// <summary>What the order board and the shelves show of it.</summary>
+    public Sprite? Picture { get; init; }
+
+    /// <summary>The kind of store rack that its pieces stand on.</summary>
+    public PlaceAbleRackType Shelf { get; init; }
+
+    /// <summary>What a van order pays for one piece; 0 for a product that vans do not order.</summary>
+    public int OrderPrice { get; init; }
+
+    /// <summary>What one piece costs on a store shelf.</summary>
+    public float ShelfPrice { get; init; }
+}

@@ -1,0 +1,77 @@
+namespace Tollbridge.Tests.Birds;
+
+/// <summary>The hen house in the real ranch, bought, built and run as a player does it.</summary>
+public sealed class HenHouseTests
+{
+    private static BirdsHouseManager House => BirdsHouseManager.instance;
+
+    private static string Message => UIController.instance.instructionsText.Text;
+
+    private static PlaceablePosition Slot(string tag, int line) =>
+        Scene.All<PlaceablePosition>().Single(slot => slot.Owner.Tag == tag && slot.cageID == line);
+
+    private static T Unpack<T>(Article article) where T : class
+    {
+        Box.Unpack(article.Entry());
+        return Hands.Holding<T>()!;
+    }
+
+    [Fact]
+    public void ALineIsBoughtBuiltInOrderFedAndPacksItsThirtiethEggIntoABoxThatARestartKeeps()
+    {
+        using var game = new Playtest(level: 9, cash: 6000);
+        int xp = game.Player.playerXP;
+        game.StandAt(RanchMap.HenHouse.Arrival.Position, RanchMap.HenHouse.Arrival.Yaw);
+        game.Use(Scene.All<BirdsHouseUnlockCollidor>().Single().Owner);
+        Assert.Equal((0, xp + 20, "Hen House Unlocked!"), (game.Player.playerCash, game.Player.playerXP, Message));
+
+        // Only the first line's cage slot takes the first cage.
+        var cage = Unpack<BirdsCage>(Economy.Articles.HenCage);
+        Assert.Throws<PlayException>(() => game.PlaceOn(Slot(Tags.HenCageSlot, 1)));
+        game.PlaceOn(Slot(Tags.HenCageSlot, 0));
+        Assert.Equal((0, 1), (cage.CageId, House.NextCageId));
+
+        var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        game.Seconds(1);
+        game.Use(feeder.Owner);
+        Assert.Equal("Complete The Egg Line First!", Message);
+
+        Unpack<EggWashingMachine>(Economy.Articles.EggWasher);
+        game.PlaceOn(Slot(Tags.EggWasherSlot, 0));
+        var packer = Unpack<PackingMachine>(Economy.Articles.EggPacker);
+        game.PlaceOn(Slot(Tags.EggPackerSlot, 0));
+        game.Seconds(1);
+        Assert.Equal((0, true), (packer.itemsSavingProps.milkExtractMachineID, packer.IsEggPacker));
+
+        var early = Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        Assert.Equal(("Put a Hen In The Cage First!", early.Owner), (Message, Hands.Item));
+        Hands.Release();
+        early.Owner.Active = false;
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+
+        Unpack<PackingBoxDeliveryItem>(Economy.Articles.EggBoxes);
+        game.Use(packer.Owner);
+        game.Until(() => packer.Stock > 0, within: 10);
+        Hands.Release();
+
+        packer.itemsSavingProps.offlineEggs = 27;
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        var trough = House.FindContainerByID(0)!;
+        Assert.InRange(game.Until(() => !trough.isRefilling, within: 10), 7.5f, 8.5f);
+        Assert.All(House.AllHens, hen => Assert.True(hen.isEating));
+        game.Until(() => Scene.All<EggMover>().Count > 0, within: 25);
+        game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Contains(OrderManagmentManager.Eggs), within: 30);
+        Assert.Equal(0, packer.itemsSavingProps.offlineEggs);
+
+        game.Restart();
+        Assert.Equal(3, House.AllHens.Count());
+        Assert.Single(OrderManagmentManager.instance.allVanOrders.packeditems, OrderManagmentManager.Eggs);
+        Assert.Equal(1, House.NextCageId);
+    }
+}

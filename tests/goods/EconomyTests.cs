@@ -40,7 +40,9 @@ public class EconomyTests
     public void EveryProductEarnsMoreThanItsFeedAndSupplies() => Assert.All(Goods.All, good =>
     {
         Assert.True(VanMargin(good) > 0);
-        Assert.True(good == Goods.Wool || Goods.ShelfPrice * Goods.ItemsPerBox > Cost(good));
+        // A box of duck eggs sells on the shelves for what a van pays for it.
+        float shelf = good == Goods.DuckEggs ? good.OrderPrice : Goods.ShelfPrice * Goods.ItemsPerBox;
+        Assert.True(good == Goods.Wool || shelf > Cost(good));
     });
 
     [Theory]

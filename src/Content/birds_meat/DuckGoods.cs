@@ -172,7 +172,7 @@ public static class DuckGoods
     {
         unlockLevel = Economy.Buildings.DuckFarm.Level,
         purchasePrice = Economy.Buildings.DuckFarm.Price,
-        boxPrice = Economy.Goods.DuckEggBox,
+        boxPrice = Economy.Goods.DuckEggs.OrderPrice,
         eggsPerBox = EggsPerBox,
         eggBufferCapacity = EggsPerBox,
         eggPrefab = EggTemplate,

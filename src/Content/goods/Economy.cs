@@ -156,8 +156,6 @@ public static class Economy
 
         public const int ItemsPerBox = 6;
 
-        /// <summary>What a van pays for a box of thirty duck eggs.</summary>
-        public const int DuckEggBox = 120;
         public const int BottlesPerCan = 20;
         public const int CupsPerCan = 12;
         public const int PowderPacksPerBox = 12;
@@ -174,6 +172,11 @@ public static class Economy
         public static readonly Good GoatYogurt =
             new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
         public static readonly Good Eggs = new(OrderManagmentManager.Eggs, "Eggs", 40, [(Articles.ChickenFood, 10), (Articles.EggBoxes, 1)]);
+
+        /// <summary>Each duck eats a unit of feed for each egg that she lays.</summary>
+        public static readonly Good DuckEggs =
+            new(OrderManagmentManager.DuckEggs, "Duck Eggs", OrderPrice: 120, [(Articles.DuckFeed, DuckGoods.EggsPerBox)]);
+
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
 
         public static readonly Good[] All = Table.RowsOf<Good>(typeof(Goods));

@@ -13,6 +13,15 @@ public static class DuckFarmSetUp
         return Farm;
     }
 
+    /// <summary>The farm bought, its three machines on their bays, a full coop and a full feeder.</summary>
+    public static void Fill()
+    {
+        Buy();
+        PlaceMachines();
+        AddDucks(Farm.config.maxDucks);
+        Feed(Farm.config.feedCapacity);
+    }
+
     /// <summary>A new duck-farm item in the player's hands, as if its delivery box had just been opened.</summary>
     public static T Unpack<T>(Article article) where T : DuckFarmItem
     {

@@ -40,9 +40,9 @@ public class EconomyTests
     public void EveryProductEarnsMoreThanItsFeedAndSupplies() => Assert.All(Goods.All, good =>
     {
         Assert.True(VanMargin(good) > 0);
-        // A box of duck eggs sells on the shelves for what a van pays for it.
-        float shelf = good == Goods.DuckEggs ? good.OrderPrice : Goods.ShelfPrice * Goods.ItemsPerBox;
-        Assert.True(good == Goods.Wool || shelf > Cost(good));
+        // A box of duck eggs holds thirty.
+        int pieces = good == Goods.DuckEggs ? DuckGoods.EggsPerBox : Goods.ItemsPerBox;
+        Assert.True(good == Goods.Wool || good.PiecePrice * pieces > Cost(good));
     });
 
     [Theory]
@@ -83,7 +83,7 @@ public class EconomyTests
             Assert.Equal(rows.Key == Aisles.MilkLine ? [5, 0, 1, 2, 3, 4] : Enumerable.Range(0, rows.Count()), rows.Select(row => row.Id)));
     }
 
-    private static float Cost(Good good) => good.Inputs.Sum(input => (float)input.Article.Price * input.Pieces / input.Article.Pieces);
+    private static float Cost(Good good) => good.Inputs.Sum(input => (float)input.Article.Price * input.Pieces / input.Article.Pieces) / good.Batch;
 
     private static float VanMargin(Good good) => (2 * good.OrderPrice) - Cost(good);
 

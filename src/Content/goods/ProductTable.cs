@@ -32,10 +32,10 @@ public static class ProductTable
         Picture = DuckGoods.EggsPicture,
         Shelf = PlaceAbleRackType.ProductRackItem,
         OrderPrice = Economy.Goods.DuckEggs.OrderPrice,
-        ShelfPrice = (float)Economy.Goods.DuckEggs.OrderPrice / DuckGoods.EggsPerBox,
+        ShelfPrice = Economy.Goods.DuckEggs.PiecePrice,
     };
 
     /// <summary>In the order of their prices in <see cref="Economy.Goods"/>, which is the order board's.</summary>
     public static ProductRow[] All =>
-        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).Append(DuckEggs).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
+        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).Append(DuckEggs).Concat(MeatProducts.All.Select(meat => meat.Row)).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
 }

@@ -38,6 +38,7 @@ public static partial class TollbridgeApp
         }
 
         Catalogue.Register(withProduce);
+        DuckFarm.Register();
         DailyRewardScreen.Register();
         OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);

@@ -122,4 +122,23 @@ public sealed class SlaughterHouseTests
         Assert.Equal("Yak went back to the pen!", Instruction);
         Assert.True(Hands.AreEmpty && yak.IsSettledInPlace && Vector3.Distance(yak.Position, spot) < 0.5f, yak.Position.ToString());
     }
+
+    [Fact]
+    public void TheMeatLoaderTakesAMeatBoxToTheVanThatOrderedIt()
+    {
+        using var game = new Playtest(level: Economy.Wage(EmployeeType.MeatLoader).Level, cash: 5000);
+        SlaughterSetUp.Fill(animals: 0);
+        var line = SlaughterSetUp.SlaughterLine;
+        var box = line.FindVariant(0)!.meatPackedBoxPrefab.Create(line.boxSpawnPoint.Position + Vector3.Up * 0.2f, line.boxSpawnPoint.Rotation);
+        Assert.True(SlaughterProcessingMachine.SetUpMeatBox(box, line.FindVariant(0)!));
+        game.AcceptOrder(0);
+        var van = VanManager.instance.vans[0];
+        van.SetCurrentOrderName("Meat0");
+        van.UpdateParcelCountText(1);
+
+        var cash = game.Player.playerCash;
+        StaffOffice.Hire(EmployeeType.MeatLoader);
+        game.Until(() => game.Player.playerCash > cash, within: 240);
+        Assert.False(box.Exists() && OrderManagmentManager.instance.processedSaladBox.Contains(box));
+    }
 }

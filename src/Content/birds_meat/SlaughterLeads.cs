@@ -58,6 +58,12 @@ public static class SlaughterLeads
             return new(null, "Open the store.", Hud.pcTabs[UIController.StoreTab].tabBtn.Owner);
         }
 
+        if (Hud.currentCategory != CategoryName.SlaughterHouse || Hud.currentSubCatId != 0)
+        {
+            return new(null, OpenAisle, Hud.FetchStoreDynamicBtns(
+                Hud.currentCategory != CategoryName.SlaughterHouse ? [nameof(CategoryName.SlaughterHouse)] : [nameof(CategoryName.SlaughterHouse), "0"]));
+        }
+
         var row = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id)?.uiItemObject.Live()?.Get<StoreItemsValuse>();
         return row?.cartItemBar.Live() is { Active: true }
             ? new(null, Pay, buyButton)

@@ -29,7 +29,13 @@ public static partial class TollbridgeApp
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         LineTable.HandOver();
+        if (withProduce)
+        {
+            Content.ProduceHall.HandOver();
+        }
+
         Catalogue.Register(withProduce);
+        DuckFarm.Register();
         DailyRewardScreen.Register();
         OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);

@@ -61,16 +61,44 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void ASceneOfItsOwnIsCheckedLikeTheRanch()
+    {
+        using var game = Driver.OfScene(Thing("Board").With(new OrderPanelUI()));
+        Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
+    }
+
+    [CheckedScene]
+    private static AppDefinition ProduceHall() => TollbridgeApp.ProduceHall;
+
+    [Fact]
     public void EveryRegisteredSceneIsWiredRight()
     {
         var faults = new List<string>();
-        foreach (var (name, build, from) in ContentCheck.Scenes())
+        foreach (var (name, start, from) in ContentCheck.Scenes())
         {
-            using var game = Driver.OfScene(build());
-            game.Frames(2);
+            using var game = start();
+            game.Seconds(2);
             faults.AddRange(ContentCheck.Run(from).Select(fault => $"{name}: {fault}"));
         }
 
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The hall is checked for what it adds: the ranch beside it stands as a new game leaves it, its buildings still shut.</summary>
+    [Fact]
+    public void TheProduceHallIsWiredRight()
+    {
+        List<string> ranch;
+        using (var plain = new Playtest(level: 20))
+        {
+            plain.Seconds(1);
+            ranch = ContentCheck.Run();
+        }
+
+        using var game = new Playtest(level: 20, definition: TollbridgeApp.ProduceHall);
+        game.Until(() => Scene.All<CanPackingMachine>().Any());
+        game.Seconds(1);
+        var faults = ContentCheck.Run().Except(ranch).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -42,6 +42,22 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void ComingBackToTheWindowAfterAnHourLoadsTheRanchAgainWithTheTimeAway()
+    {
+        OpenStoreWithTenItems();
+
+        App.SetFocus(false);
+        game.FrameSeconds = 1;
+        game.Seconds(3725);
+        game.FrameSeconds = 1 / 60f;
+        App.SetFocus(true);
+
+        game.Until(() => Report.Exists(), within: 60);
+        Assert.True(Driver.Shows("10 items / $50"));
+        Assert.Empty(Shelves);
+    }
+
+    [Fact]
     public void AHundredSecondsAwayIsNothingAndSpendsTheCheckpoint()
     {
         OpenStoreWithTenItems();

@@ -73,4 +73,22 @@ public sealed class ContentTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>The hall is checked for what it adds: the ranch beside it stands as a new game leaves it, its buildings still shut.</summary>
+    [Fact]
+    public void TheProduceHallIsWiredRight()
+    {
+        List<string> ranch;
+        using (var plain = new Playtest(level: 20))
+        {
+            plain.Seconds(1);
+            ranch = ContentCheck.Run();
+        }
+
+        using var game = new Playtest(level: 20, definition: TollbridgeApp.ProduceHall);
+        game.Until(() => Scene.All<CanPackingMachine>().Any());
+        game.Seconds(1);
+        var faults = ContentCheck.Run().Except(ranch).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 }

@@ -64,6 +64,8 @@ public sealed partial class Catalogue
 
     partial void StockProduce();
 
+    partial void StockPens();
+
     private void StockStorage()
     {
         StockRack(Economy.Articles.SmallStorageRack, StorageModels.SmallRack, slotsPerShelf: 2);
@@ -73,9 +75,6 @@ public sealed partial class Catalogue
             Stock(rack, () => GoodsTemplates.StorageRack(model, slotsPerShelf), Portrait.Of(model));
     }
 
-    // Every tab needs a first aisle, so the yak is in the store, out of reach, before there is a pen for it.
-    private void StockPens() =>
-        Stock(Economy.Articles.Yak, () => Thing("Yak").Model(YakModel.Yak).Carried(new PlacableItem()), Portrait.Of(YakModel.Yak));
 
     /// <summary>Puts a row in the store. What <paramref name="build"/> makes is given the row's ids and name.</summary>
     private ItemData Stock(Article article, Func<SceneObject> build, Sprite picture) => items[article] = new ItemData

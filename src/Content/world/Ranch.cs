@@ -29,6 +29,7 @@ public sealed partial class Ranch
         ranch.AddMammalsHouse();
         ranch.AddWarehouse();
         ranch.AddHenHouse();
+        ranch.AddSlaughterHouse();
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
@@ -61,6 +62,7 @@ public sealed partial class Ranch
     partial void AddPlayer();
     partial void AddMammalsHouse();
     partial void AddWarehouse();
+    partial void AddSlaughterHouse();
     partial void AddGoods();
     partial void AddSelling();
     partial void AddStaff();

@@ -215,11 +215,12 @@ public partial class OrderManagmentManager
 
         SceneObject output = machine.boxSpawnPoint;
         SceneObject box = template.Create(output.Position + output.Right * machine.boxSpawnSpacing * restoredMeatBoxCount++, output.Rotation);
-        machine.SetUpMeatBox(box, variant);
 
-        // Setting it up has listed the name a second time.
-        allVanOrders.packeditems.RemoveAt(allVanOrders.packeditems.Count - 1);
-        Release(box.Require<StoreItemDeliveryRack>());
+        // Its name is among the packed names already, and stays there once: the box is what was missing.
+        if (SlaughterProcessingMachine.SetUpMeatBox(box, variant, listName: false))
+        {
+            Release(box.Require<StoreItemDeliveryRack>());
+        }
     }
 
     private static void Release(StoreItemDeliveryRack box)

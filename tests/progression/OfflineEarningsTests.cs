@@ -166,3 +166,19 @@ public sealed class OfflineCheckpointTests
         Assert.NotEqual(0, SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!.utcTicks);
     }
 }
+
+public sealed class OfflineBuildingsTests
+{
+    [Fact]
+    public void MeatThatWasBeingCutWhenTheGameClosedIsPackedForTheVans()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000, offlineTime: true);
+        game.BuySlaughterHouse();
+        SlaughterHouseManager.instance.slaughterHouseSaveableData.pendingBatches = [new() { animalItemId = 0, boxes = 3, remainingSeconds = 30 }];
+
+        game.Restart(later: TimeSpan.FromSeconds(3725));
+
+        Assert.Equal(3, OrderManagmentManager.instance.allVanOrders.packeditems.Count(name => name == SlaughterProcessingMachine.BuildBoxName(0)));
+        Assert.Empty(SlaughterHouseManager.instance.slaughterHouseSaveableData.pendingBatches ?? []);
+    }
+}

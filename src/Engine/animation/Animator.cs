@@ -27,6 +27,9 @@ public sealed class Animator(Motions motions) : Component
 
     public bool HasState(string name) => motions.Find(name) is not null;
 
+    /// <summary>The last state is still fading out under the one that follows it.</summary>
+    public bool IsFading => fading is not null && blend < 1;
+
     /// <summary>The length of a state, 0 for one that it does not have.</summary>
     public float SecondsOf(string name) => motions.Find(name)?.Seconds ?? 0;
 
@@ -49,9 +52,24 @@ public sealed class Animator(Motions motions) : Component
     public void Play(string name)
     {
         if (motions.Find(name) is not { } wanted)
+        {
             return;
+        }
+
         (fading, fadingTime, blend) = (pose is null || Stopped ? null : state, StateTime, 0);
         (state, StateTime, Stopped) = (wanted, 0, false);
+    }
+
+    /// <summary>Cuts straight to a state, at a share of its length (1 is its end), with no fade. An unknown name changes nothing.</summary>
+    public void JumpTo(string name, float progress)
+    {
+        if (motions.Find(name) is not { } wanted)
+        {
+            return;
+        }
+
+        (fading, blend) = (null, 1);
+        (state, StateTime, Stopped) = (wanted, MathF.Max(0, progress) * wanted.Seconds, false);
     }
 
     public void Set(string name, float value) => parameters[name] = value;
@@ -74,7 +92,10 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnDisabled()
     {
         if (Owner.ActiveInScene)
+        {
             return;
+        }
+
         (state, fading, StateTime, Stopped) = (null, null, 0, false);
         parameters.Clear();
     }
@@ -82,7 +103,10 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnFrame()
     {
         if (Stopped)
+        {
             return;
+        }
+
         var step = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
         StateTime += step;
         FollowRules();
@@ -90,7 +114,10 @@ public sealed class Animator(Motions motions) : Component
         pose ??= new(this);
         blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
         if (blend < 1)
+        {
             Show(fading!, fadingTime += step, 1 - blend);
+        }
+
         Show(State, StateTime, blend);
         pose.Apply();
     }
@@ -106,7 +133,9 @@ public sealed class Animator(Motions motions) : Component
             }
         }
         if (State.Then is { } then && StateTime >= State.Seconds)
+        {
             Play(then);
+        }
     }
 
     void Show(MotionState shown, float time, float weight)

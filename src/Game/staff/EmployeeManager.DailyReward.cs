@@ -35,7 +35,10 @@ public partial class EmployeeManager
     {
         message = null;
         if (!isDataInitialized || string.IsNullOrEmpty(reward?.claimId))
+        {
             return false;
+        }
+
         if (reward.claimId == saveData.lastDailyRewardClaimId)
         {
             message = saveData.lastDailyRewardOutcome?.Contains("permanent employee") == true ? RewardVoid : RewardGranted;
@@ -45,7 +48,10 @@ public partial class EmployeeManager
         // A role that is filled for good makes the reward void rather than lost: the claim stands, and no one is hired.
         bool isVoid = IsFilledForGood((EmployeeType)reward.employeeType);
         if (!isVoid && !saveData.savedEmployees.Exists(record => record.dailyRewardClaimId == reward.claimId) && !TryEmploy(reward))
+        {
             return false;
+        }
+
         saveData.lastDailyRewardClaimId = reward.claimId;
         saveData.lastDailyRewardOutcome = message = isVoid ? RewardVoid : RewardGranted;
         return true;
@@ -67,7 +73,10 @@ public partial class EmployeeManager
     private bool TryEmploy(DailyEmployeeReward reward)
     {
         if (FindRewardPost((EmployeeType)reward.employeeType, reward.employeeIndex) is not var (department, placeIndex, entry))
+        {
             return false;
+        }
+
         var place = departments[department].departmentsWorkPlaces[placeIndex];
         var record = NewRecord(department, reward.employeeIndex, placeIndex, reward.dutySeconds);
         record.dailyRewardClaimId = reward.claimId;
@@ -87,7 +96,10 @@ public partial class EmployeeManager
             place.isOccupied = false;
             worker.Destroy();
             if (worker.Require<Employee>() is var halfMade && halfMade.savableData == record)
+            {
                 halfMade.UnRegisterWithWorkManager();
+            }
+
             throw;
         }
 

@@ -17,7 +17,9 @@ public sealed class OfflineCutsVerb : IVerb
     public int Run(Arguments arguments)
     {
         if (arguments.Optional("--as-victim-in") is { } victimsFolder)
+        {
             CommitUntilKilled(victimsFolder);
+        }
 
         var folder = Directory.CreateTempSubdirectory("tollbridge-").FullName;
         using (Start(folder))
@@ -41,11 +43,20 @@ public sealed class OfflineCutsVerb : IVerb
             victim.WaitForExit();
 
             if (found?.Split(' ').Select(int.Parse).ToArray() is not [var onShelves, var reported, var cash])
+            {
                 throw new PlayException($"After {cut} cuts the journal in {folder} cannot be finished.");
+            }
+
             if (onShelves + reported != Items || cash != reported * Price)
+            {
                 throw new PlayException($"After {cut} cuts {folder} holds {onShelves} items on shelves and {reported} sold for ${cash}, of {Items}.");
+            }
+
             if (reported < sold)
+            {
                 throw new PlayException($"After {cut} cuts {folder} has forgotten sales: {reported}, after {sold}.");
+            }
+
             sold = reported;
             midCommit += cut < times && Journal(folder) is { files: not null } ? 1 : 0;
         }

@@ -52,6 +52,7 @@ public class ToolsManager : Component
 
         PlayerInteraction.instance.toolDistance = 0;
         UIController.instance.paintCountContainer.Active = false;
+        UIController.instance.ShowAutoUse(false);
         GameController.instance.currentPickedTool = null;
     }
 
@@ -74,6 +75,7 @@ public class ToolsManager : Component
         isAutoUse = enable;
         brush.SetPaintBrushAnim();
         UIController.instance.SetPickBtnColor(enable ? new Color(0, 1, 0, 1) : Color.White);
+        UIController.instance.ShowAutoUse(enable);
     }
 
     public void OnPressActionButton() => Hands.Tool?.Get<IToolAction>()?.PerformAction();

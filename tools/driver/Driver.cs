@@ -20,7 +20,9 @@ public partial class Driver : IDisposable
     static Driver()
     {
         foreach (var type in (Type[])[typeof(App), typeof(GameController), typeof(Ranch)])
+        {
             Statics.Watch(type.Assembly);
+        }
     }
 
     /// <param name="definition">The real game, unless another is given.</param>
@@ -40,6 +42,9 @@ public partial class Driver : IDisposable
     public string DataFolder { get; }
 
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>The zone of the set clock from the next start on: how far its local time is ahead of UTC.</summary>
+    public TimeSpan UtcOffset { get; set; }
 
     /// <summary>For a test that provokes an exception on purpose.</summary>
     public bool ToleratesExceptions { get; set; }
@@ -78,7 +83,10 @@ public partial class Driver : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited >= within)
+            {
                 return false;
+            }
+
             Frames();
         }
         return true;
@@ -102,13 +110,20 @@ public partial class Driver : IDisposable
         App.Stop(killed);
         ThrowIfGameThrew();
         Start(now + later);
+        OnRelaunched();
     }
+
+    /// <summary>Runs after a relaunch, before its first frame, where the saves may still be changed.</summary>
+    protected virtual void OnRelaunched() { }
 
     public void Dispose()
     {
         App.Stop();
         if (ownsFolder && Directory.Exists(DataFolder))
+        {
             Directory.Delete(DataFolder, recursive: true);
+        }
+
         ThrowIfGameThrew();
     }
 
@@ -119,7 +134,7 @@ public partial class Driver : IDisposable
         Screen.Size = screen;
         Files.FlushesToDisk = false;
         Log.Written += Record;
-        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc));
+        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc, UtcOffset));
         ThrowIfGameThrew();
     }
 
@@ -127,13 +142,18 @@ public partial class Driver : IDisposable
     {
         Logged.Add((level, message));
         if (level == LogLevel.Exception && !ToleratesExceptions)
+        {
             exceptions.Add(message);
+        }
     }
 
     void ThrowIfGameThrew()
     {
         if (exceptions.Count == 0)
+        {
             return;
+        }
+
         var first = exceptions[0];
         exceptions.Clear();
         throw new PlayException(first);

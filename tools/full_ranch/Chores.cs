@@ -22,18 +22,27 @@ public sealed class Chores(Playtest game)
     public void DoSome()
     {
         if (Ui.PanelOpen)
+        {
             game.Tap(Key.Escape);
+        }
+
         for (var van = 0; van < VanManager.instance.vans.Count; van++)
         {
             if (VanManager.instance.vans[van].vanReached && !OrderManagmentManager.instance.allVanOrders.vanOrders[van].isOrderAccepted)
+            {
                 OrderManagmentManager.instance.OnPressAcceptOrder(van);
+            }
         }
         BuyFeed();
 
         if (Hands.Holding<StoreItemDeliveryRack>() is { IsMilkCan: true, IsPouring: false } emptied)
+        {
             emptied.ThrowPickedObjects();
+        }
         else if (Hands.AreEmpty)
+        {
             PourACan();
+        }
     }
 
     void BuyFeed()
@@ -42,7 +51,10 @@ public sealed class Chores(Playtest game)
         foreach (var feed in (ReadOnlySpan<Article>)[CowFood, SheepFood, GoatFood])
         {
             if (boxes.Exists(box => box.itemData?.itemName == feed.Name))
+            {
                 continue;
+            }
+
             FullRanch.Deliver(feed, RanchMap.DeliveryPoint.Position + Vector3.Up);
             Spent += feed.Price;
         }
@@ -56,14 +68,19 @@ public sealed class Chores(Playtest game)
                 || Array.Find(DairyLines.All, line => Vector3.Distance(line.CanPoint, can.Position) < 3) is not { } line
                 || !WarehouseManager.instance.IsLineComplete(line.Type)
                 || line.Machine<StarterMachine>() is not { isProcessing: false, IsDamaged: false } intake)
+            {
                 continue;
+            }
 
             line.Supply();
             game.StandAt(line.CanPoint, RanchMap.Warehouse.Center.Yaw);
             can.OnInteract();
             intake.OnInteract();
             if (can.IsPouring)
+            {
                 (CansPoured, Spent) = (CansPoured + 1, Spent + SuppliesPerCan);
+            }
+
             return;
         }
     }

@@ -11,12 +11,17 @@ public sealed class PowerCutsVerb : IVerb
 {
     static readonly string[] numberedRecords = [PlayerDataManager.SaveName, "_gameData"];
 
+    /// <summary>Each save writes the time into it.</summary>
+    static readonly string[] stampedRecords = [OfflineFarmManager.CheckpointFile];
+
     public string Usage => "power-cuts [--times N] [--as-victim-in DIR]";
 
     public int Run(Arguments arguments)
     {
         if (arguments.Optional("--as-victim-in") is { } victimsFolder)
+        {
             SaveUntilKilled(victimsFolder);
+        }
 
         var folder = Directory.CreateTempSubdirectory("tollbridge-").FullName;
         FullRanch.Start(dataFolder: folder).Dispose();
@@ -35,11 +40,20 @@ public sealed class PowerCutsVerb : IVerb
             victim.WaitForExit();
 
             if (loaded is null || others is null)
+            {
                 throw new PlayException($"After {cut} cuts the game in {folder} does not start.");
+            }
+
             if (lastWhole is { } whole && loaded.Split(' ').Select(int.Parse).Any(number => number != whole && number != whole + 1))
+            {
                 throw new PlayException($"After {cut} cuts, save {whole} was whole, but {folder} loaded {loaded}.");
+            }
+
             if (Fingerprint(folder) != others)
+            {
                 throw new PlayException($"Cut {cut + 1} changed a record in {folder}.");
+            }
+
             lastWhole = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).LastOrDefault(1);
             caughtWriting += cut < times && Directory.GetFiles(folder, "*.meta.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
         }
@@ -69,6 +83,6 @@ public sealed class PowerCutsVerb : IVerb
     /// <summary>Of the records that are the same at every save. Between the two renames of a swap, the backup is the record.</summary>
     static string Fingerprint(string folder) => string.Join(' ',
         from name in Directory.GetFiles(folder, "*.meta*", SearchOption.AllDirectories).Select(path => path[..(path.LastIndexOf(".meta") + 5)]).Distinct().Order()
-        where !numberedRecords.Contains(Path.GetFileNameWithoutExtension(name))
+        where !numberedRecords.Contains(Path.GetFileNameWithoutExtension(name)) && !stampedRecords.Contains(Path.GetFileNameWithoutExtension(name))
         select Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(File.Exists(name) ? name : name + ".bak"))));
 }

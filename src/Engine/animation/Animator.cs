@@ -27,13 +27,34 @@ public sealed class Animator(Motions motions) : Component
 
     public bool HasState(string name) => motions.Find(name) is not null;
 
+    /// <summary>The length of a state, 0 for one that it does not have.</summary>
+    public float SecondsOf(string name) => motions.Find(name)?.Seconds ?? 0;
+
+    /// <summary>Holds the pose where it is until the next <see cref="Play"/>.</summary>
+    public bool Stopped { get; private set; }
+
+    public void Stop() => Stopped = true;
+
+    /// <summary>Shows the current state at <see cref="StateTime"/> at once, whole, even while stopped.</summary>
+    public void Sample()
+    {
+        pose ??= new(this);
+        fading = null;
+        blend = 1;
+        Show(State, StateTime, 1);
+        pose.Apply();
+    }
+
     /// <summary>Starts a state from its beginning. An unknown name changes nothing.</summary>
     public void Play(string name)
     {
         if (motions.Find(name) is not { } wanted)
+        {
             return;
-        (fading, fadingTime, blend) = (pose is null ? null : state, StateTime, 0);
-        (state, StateTime) = (wanted, 0);
+        }
+
+        (fading, fadingTime, blend) = (pose is null || Stopped ? null : state, StateTime, 0);
+        (state, StateTime, Stopped) = (wanted, 0, false);
     }
 
     public void Set(string name, float value) => parameters[name] = value;
@@ -56,13 +77,21 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnDisabled()
     {
         if (Owner.ActiveInScene)
+        {
             return;
-        (state, fading, StateTime) = (null, null, 0);
+        }
+
+        (state, fading, StateTime, Stopped) = (null, null, 0, false);
         parameters.Clear();
     }
 
     protected override void OnFrame()
     {
+        if (Stopped)
+        {
+            return;
+        }
+
         var step = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
         StateTime += step;
         FollowRules();
@@ -70,7 +99,10 @@ public sealed class Animator(Motions motions) : Component
         pose ??= new(this);
         blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
         if (blend < 1)
+        {
             Show(fading!, fadingTime += step, 1 - blend);
+        }
+
         Show(State, StateTime, blend);
         pose.Apply();
     }
@@ -86,7 +118,9 @@ public sealed class Animator(Motions motions) : Component
             }
         }
         if (State.Then is { } then && StateTime >= State.Seconds)
+        {
             Play(then);
+        }
     }
 
     void Show(MotionState shown, float time, float weight)

@@ -31,7 +31,9 @@ public static class Scene
         foreach (var component in ComponentIndex.Of(typeof(T)))
         {
             if (Counts(component, includeInactive))
+            {
                 return component as T;
+            }
         }
         return null;
     }
@@ -45,7 +47,9 @@ public static class Scene
         foreach (var component in ComponentIndex.Of(typeof(T)))
         {
             if (Counts(component, includeInactive))
+            {
                 into.Add((component as T)!);
+            }
         }
         return into;
     }
@@ -55,13 +59,32 @@ public static class Scene
 
     public static SceneObject? FindByName(string name) => First(RootList, o => o.Name == name);
 
+    /// <summary>Every active object whose name begins with the prefix, into a list that the caller keeps. Walks the whole scene.</summary>
+    public static List<SceneObject> AllNamedFrom(string prefix, List<SceneObject> into)
+    {
+        into.Clear();
+        First(RootList, o =>
+        {
+            if (o.Name.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                into.Add(o);
+            }
+
+            return false;
+        });
+        return into;
+    }
+
     public static List<SceneObject> AllByTag(string tag)
     {
         List<SceneObject> found = [];
         First(RootList, o =>
         {
             if (o.Tag == tag)
+            {
                 found.Add(o);
+            }
+
             return false;
         });
         return found;
@@ -70,7 +93,9 @@ public static class Scene
     internal static void FinishPendingLoad()
     {
         if (pending is { } load && Time.FrameCount >= load.DueFrame)
+        {
             Finish(load);
+        }
     }
 
     static void Finish(SceneLoad load)
@@ -89,9 +114,14 @@ public static class Scene
         while (RootList.FindAll(root => persistentToo || !root.IsPersistent) is { Count: > 0 } roots)
         {
             foreach (var root in roots)
+            {
                 root.Active = false;
+            }
+
             foreach (var root in roots)
+            {
                 root.DestroyNow();
+            }
         }
         ComponentIndex.Compact();
     }
@@ -105,7 +135,9 @@ public static class Scene
             root.UpdateActiveFlags();
         }
         foreach (var root in roots)
+        {
             root.NotifyActivity();
+        }
     }
 
     static bool Counts(Component component, bool includeInactive) => !component.IsDestroyed && (includeInactive || component.Owner.ActiveInScene);
@@ -115,7 +147,9 @@ public static class Scene
         for (var i = 0; i < objects.Count; i++)
         {
             if (objects[i].ActiveInScene && (test(objects[i]) ? objects[i] : First(objects[i].Children, test)) is { } found)
+            {
                 return found;
+            }
         }
         return null;
     }

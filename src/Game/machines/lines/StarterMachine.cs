@@ -32,6 +32,7 @@ public partial class StarterMachine : RackMachine
         MachinesType.PureDehydratedLine => "Please Complete The Dehydrate Line First!",
         MachinesType.PickledLine => "Please Complete The Pickled Line First!",
         MachinesType.ChipsLine => "Please Complete The Chips Line First!",
+        MachinesType.JuiceLine => "Please Complete The Juice Line First!",
         _ => null,
     };
 

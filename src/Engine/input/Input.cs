@@ -42,7 +42,9 @@ public static class Input
 
         // The window caught the cursor for what the last frame asked; movement that it reports before that was made free.
         if (!CursorCaptured)
+        {
             current.LookDelta = default;
+        }
         arriving = new() { Held = current.Held, MousePosition = current.MousePosition };
     }
 

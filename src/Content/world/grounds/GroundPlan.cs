@@ -49,7 +49,7 @@ public static class GroundPlan
 
     static readonly Bounds[] Built =
     [
-        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, Farmhouse])
+        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.HenHouse, Farmhouse])
         .Select(site => site.Bounds),
         RanchMap.StaffYard,
     ];

@@ -6,6 +6,13 @@ public static partial class TollbridgeApp
     public static readonly AppDefinition Definition =
         new("Tollbridge", typeof(TollbridgeApp).Assembly.GetName().Version!.ToString(3), [Menu, Ranch.Build], RegisterAssets);
 
+    /// <summary>The game of the produce hall: the same menu, and the hall in place of the ranch.</summary>
+    public static readonly AppDefinition ProduceHall = Definition with
+    {
+        Scenes = [Menu, Content.ProduceHall.Build],
+        RegisterAssets = () => RegisterAssets(withProduce: true),
+    };
+
     static SceneObject Menu()
     {
         var root = Thing("Menu");
@@ -15,12 +22,16 @@ public static partial class TollbridgeApp
 
     static partial void BuildMenu(SceneObject root);
 
-    static void RegisterAssets()
+    static void RegisterAssets() => RegisterAssets(withProduce: false);
+
+    static void RegisterAssets(bool withProduce)
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         LineTable.HandOver();
-        Catalogue.Register();
+        Catalogue.Register(withProduce);
+        DailyRewardScreen.Register();
+        OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);
         Assets.Register(TutorialWorldHighlight.MaterialPath, () => TutorialGuides.Glow);
     }

@@ -8,13 +8,11 @@ namespace Tollbridge.Desktop;
 /// <summary>The game as people play it: the engine's frames, in a window, in real time.</summary>
 static class Program
 {
-    const int IdleFrameRate = 10;
-
     static int Main(string[] arguments)
     {
         try
         {
-            Play(DataFolder(arguments));
+            Host.Play(TollbridgeApp.Definition, DataFolder(arguments));
             return 0;
         }
         catch (StartupException refusal)
@@ -32,14 +30,21 @@ static class Program
         _ => throw new StartupException($"Unknown option {arguments[arguments[0] == "--data-dir" ? 2 : 0]}; the only one is --data-dir DIR."),
     };
 
-    static void Play(string dataFolder)
+}
+
+/// <summary>Runs a game in a window until it is closed or quits. The tools open the other games with it too.</summary>
+public static class Host
+{
+    const int IdleFrameRate = 10;
+
+    public static void Play(AppDefinition definition, string dataFolder)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         using var window = new Window(1280, 720);
         using var sound = new SoundDevice();
-        App.Start(TollbridgeApp.Definition, new AppOptions(dataFolder));
+        App.Start(definition, new AppOptions(dataFolder));
         try
         {
             RunFrames(window, sound);

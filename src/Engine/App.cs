@@ -5,8 +5,11 @@ namespace Tollbridge.Engine;
 /// <summary>What there is to run. Each scene is a function whose result's children become the roots; scene 0 opens first.</summary>
 public sealed record AppDefinition(string Name, string Version, IReadOnlyList<Func<SceneObject>> Scenes, Action? RegisterAssets = null);
 
-/// <summary>Where and how to run it. Without a seed and a start time, chance and the calendar are the real ones.</summary>
-public sealed record AppOptions(string DataFolder, int? Seed = null, DateTime? StartUtc = null);
+/// <summary>
+/// Where and how to run it. Without a seed and a start time, chance and the calendar are the real ones. A set calendar is in the zone
+/// <paramref name="UtcOffset"/> ahead of UTC, in none unless given, so that what day it is does not depend on the machine.
+/// </summary>
+public sealed record AppOptions(string DataFolder, int? Seed = null, DateTime? StartUtc = null, TimeSpan UtcOffset = default);
 
 /// <summary>The app cannot start. The message is one sentence for the player.</summary>
 public sealed class StartupException(string message) : Exception(message);
@@ -49,7 +52,7 @@ public static class App
         Definition = definition;
         RunNumber++;
         IsRunning = true;
-        Time.Start(options.StartUtc);
+        Time.Start(options.StartUtc, options.UtcOffset);
         Chance.Seed(options.Seed ?? Environment.TickCount);
         Log.Open(Path.Combine(DataFolder, "log.txt"));
         Preferences.Open(Path.Combine(DataFolder, "preferences.json"));

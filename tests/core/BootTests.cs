@@ -65,6 +65,34 @@ public class BootTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnreadableRecordIsKeptAsideBeforeAFreshOneReplacesIt(bool withBackup)
+    {
+        static string Main() => SerializationManager.MainPath(PlayerDataManager.SaveName);
+        byte[] damaged = [.. "not a record"u8];
+        using var game = new Playtest(stayInMenu: true, beforeBoot: () =>
+        {
+            SerializationManager.Save(new PlayerData(), PlayerDataManager.SaveName);
+            string main = Main();
+            File.WriteAllBytes(main, damaged);
+            File.Delete(main + ".bak");
+            if (withBackup)
+            {
+                File.WriteAllBytes(main + ".bak", damaged);
+            }
+        });
+        game.Relaunch();
+        game.WaitForMenu();
+
+        string main = Main();
+        Assert.Equal(damaged, File.ReadAllBytes(main + ".unreadable"));
+        Assert.Equal(withBackup, File.Exists(main + ".bak.unreadable") && File.ReadAllBytes(main + ".bak.unreadable").SequenceEqual(damaged));
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith($"kept as {main}.unreadable"));
+        Assert.Equal(30000, SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName)?.playerCash);
+    }
+
+    [Theory]
     [InlineData(200, 0, 1000)]
     [InlineData(2000, 3, 2000)]
     public void AnOlderSaveIsRefundedOnce(int cash, int cows, int least)

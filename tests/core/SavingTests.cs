@@ -66,24 +66,27 @@ public sealed class SavingTests : IDisposable
     public void AFullDiskIsReportedAndLeavesTheLastGoodSave()
     {
         Run.SaveData(true);
-        string temporary = FillTheDisk();
+        using var full = FillTheDisk();
 
         // Spending saves silently, which must not keep the failure from the player.
         PlayerDataManager.instance.UpdateCash(-1);
         game.Until(() => Driver.Shows("Progress Could Not Be Saved!"), within: 20);
         Assert.Equal(30000, SavedCash);
 
-        // A checkpoint goes on past the record that fails.
+        // A checkpoint goes on past the record that fails, says so once and leaves nothing behind.
         File.Delete(SerializationManager.MainPath(ItemsSavingManager.SaveName));
+        int logged = game.Logged.Count;
         Run.SaveData(true);
         Assert.True(File.Exists(SerializationManager.MainPath(ItemsSavingManager.SaveName)));
-        File.Delete(temporary);
+        Assert.Equal([(LogLevel.Error, "Player.meta")], game.Logged.Skip(logged).Select(entry => (entry.Level, entry.Message.Split(' ')[0])));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(full.Path)!, "*.tmp"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Exception);
     }
 
     [Fact]
     public void AnUnsavedRanchIsNotLeftAndQuittingTriesOnceMore()
     {
-        string temporary = FillTheDisk();
+        var full = FillTheDisk();
         PlayerDataManager.instance.UpdateCash(7);
 
         game.Tap(Key.Escape);
@@ -93,7 +96,7 @@ public sealed class SavingTests : IDisposable
         Assert.True(Driver.Shows("Progress Could Not Be Saved!") && Driver.ButtonFor(UIController.instance.OnPressHome).CanBeClicked);
 
         App.SetFocus(false);
-        File.Delete(temporary);
+        full.Dispose();
         game.Restart();
         Assert.Equal(30007, game.Player.playerCash);
     }
@@ -129,10 +132,35 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(ItemsSavingManager.instance.saveData.savedItems, record => record.itemId == 999);
     }
 
-    /// <summary>Makes every write of the player's record fail, until the returned file is deleted.</summary>
-    private string FillTheDisk()
+    /// <summary>Makes every write of the player's record fail, as a full disk would, until disposed.</summary>
+    private FullDisk FillTheDisk() => new(game, SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp");
+
+    /// <summary>A temporary file that leads to a device which is always full. A failed save takes it away, so it comes back each frame.</summary>
+    private sealed class FullDisk : IDisposable
     {
-        game.ToleratesExceptions = true;
-        return File.CreateSymbolicLink(SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp", "/dev/full").FullName;
+        private readonly Driver game;
+
+        public FullDisk(Driver game, string path)
+        {
+            (this.game, Path) = (game, path);
+            Lay();
+            game.AfterFrame += Lay;
+        }
+
+        public string Path { get; }
+
+        public void Dispose()
+        {
+            game.AfterFrame -= Lay;
+            File.Delete(Path);
+        }
+
+        private void Lay()
+        {
+            if (!File.Exists(Path))
+            {
+                File.CreateSymbolicLink(Path, "/dev/full");
+            }
+        }
     }
 }

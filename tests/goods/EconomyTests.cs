@@ -40,7 +40,7 @@ public class EconomyTests
     public void EveryProductEarnsMoreThanItsFeedAndSupplies() => Assert.All(Goods.All, good =>
     {
         Assert.True(VanMargin(good) > 0);
-        Assert.True(good == Goods.Wool || Goods.ShelfPrice * Goods.ItemsPerBox > Cost(good));
+        Assert.True(good == Goods.Wool || good.PiecePrice * Goods.ItemsPerBox > Cost(good));
     });
 
     [Theory]
@@ -81,7 +81,7 @@ public class EconomyTests
             Assert.Equal(rows.Key == Aisles.MilkLine ? [5, 0, 1, 2, 3, 4] : Enumerable.Range(0, rows.Count()), rows.Select(row => row.Id)));
     }
 
-    private static float Cost(Good good) => good.Inputs.Sum(input => (float)input.Article.Price * input.Pieces / input.Article.Pieces);
+    private static float Cost(Good good) => good.Inputs.Sum(input => (float)input.Article.Price * input.Pieces / input.Article.Pieces) / good.Batch;
 
     private static float VanMargin(Good good) => (2 * good.OrderPrice) - Cost(good);
 

@@ -6,7 +6,8 @@ public sealed class GroundsTests
     public void EveryPlaceCanBeWalkedToFromTheYard()
     {
         using var game = new Playtest();
-        Site[] sites = [RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, .. GroundPlan.FutureSites];
+        Site[] sites = [RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.SlaughterHouse,
+            .. GroundPlan.FutureSites];
         Spot[] places = [.. sites.Select(site => site.Arrival), RanchMap.DuckFarmArrival,
             RanchMap.DeliveryPoint, RanchMap.Footgate, new(-49, 61), new(47, -37)];
         foreach (Spot place in places)

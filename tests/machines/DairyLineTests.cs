@@ -73,13 +73,13 @@ public sealed class DairyLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MachinesType.PasterizedMilkLine, 5, "Empty Milk Bottles", false)]
-    [InlineData(MachinesType.PasterizedMilkLine, 5, "Goat Milk Bottles", true)]
-    [InlineData(MachinesType.CheeseLine, 7, "Packing Boxes", false)]
-    [InlineData(MachinesType.PowderMilkLine, 3, "Goat Dry Milk Packets", true)]
-    [InlineData(MachinesType.YogurtLine, 2, "Bacteria Packs", false)]
-    [InlineData(MachinesType.YogurtLine, 4, "Goat Yogurt Cups", true)]
-    public void WithoutASupplyTheLineWaitsSaysWhatItLacksAndGoesOnWhenItComes(MachinesType type, int index, string lacking, bool goat)
+    [InlineData(MachinesType.PasterizedMilkLine, 5, "Empty Milk Bottles", false, 1)]
+    [InlineData(MachinesType.PasterizedMilkLine, 5, "Goat Milk Bottles", true, 1)]
+    [InlineData(MachinesType.CheeseLine, 7, "Packing Boxes", false, 0)]
+    [InlineData(MachinesType.PowderMilkLine, 3, "Goat Dry Milk Packets", true, 0)]
+    [InlineData(MachinesType.YogurtLine, 2, "Bacteria Packs", false, 0)]
+    [InlineData(MachinesType.YogurtLine, 4, "Goat Yogurt Cups", true, 1)]
+    public void WithoutASupplyTheLineWaitsSaysWhatItLacksAndGoesOnWhenItComes(MachinesType type, int index, string lacking, bool goat, int loggedWaits)
     {
         var line = Of(type).Build().Supply();
         var machine = line.Machines()[index];
@@ -92,6 +92,7 @@ public sealed class DairyLineTests : IDisposable
         game.Seconds(45);
         Assert.Empty(Packed);
         Assert.Contains(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
+        Assert.Equal(loggedWaits, game.Logged.Count(entry => entry.Message == "Waiting For Bottles Refill"));
 
         // Aiming at the machine offers the store, at the aisle of what is missing.
         game.StandNear(machine.Owner);

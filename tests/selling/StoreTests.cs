@@ -169,6 +169,25 @@ public class StoreTests
     }
 
     [Fact]
+    public void ABoxWhoseLastPieceIsOnItsWayToTheShelfComesBackAsThePiecesAlone()
+    {
+        using Playtest game = InBoughtStore();
+        StoreRack fridge = game.PlaceRack(Economy.Articles.MilkRack, InStore(4, 0));
+        game.Interact(fridge.GetInChildren<RackDoorController>()!.Owner);
+        game.Seconds(1);
+        StoreItemDeliveryRack milk = Carry(game, Milk);
+        game.Use(fridge.shelves[2].Owner);
+        game.Until(() => milk.ProductsLeft == 0);
+        Assert.True(milk.isPlacingProducts);
+
+        game.Restart();
+        game.Until(() => OrderManagmentManager.instance.spawningComplete);
+
+        Assert.Equal(6, Stocked.Count);
+        Assert.DoesNotContain(Scene.All<StoreItemDeliveryRack>(), box => box.slicedItemName == Milk);
+    }
+
+    [Fact]
     public void AShopperWhoWantsEggsBuysNothingElse()
     {
         using Playtest game = InBoughtStore();

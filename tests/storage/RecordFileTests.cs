@@ -53,6 +53,24 @@ public class RecordFileTests
     }
 
     [Fact]
+    public void RecordsAreKnownByTheirShortNameAndVectorsByTheirMembers()
+    {
+        var written = new PlayerData { playerCash = 41, playerPosition = new(1.5f, -2, 0.25f), playerRotation = new(0.1f, 0.2f, 0.3f, 0.9f) };
+        var bytes = Bytes(written);
+        foreach (var (ours, theirs) in (ReadOnlySpan<(string, string)>)[
+            ("Tollbridge", "Ranch.Saves, Version=2.1.0.0, Culture=neutral, PublicKeyToken=null"),
+            ("PlayerData", "Ranch.Saves.Records+PlayerData"), ("Vector3", "Geometry.Float3"), ("Quaternion", "Geometry.Rotation")])
+        {
+            bytes = Renamed(bytes, $"{(char)ours.Length}{ours}", $"{(char)theirs.Length}{theirs}");
+        }
+
+        var read = Read<PlayerData>(bytes);
+
+        Assert.Equal((41, written.playerPosition, written.playerRotation), (read.playerCash, read.playerPosition, read.playerRotation));
+        Assert.Throws<SerializationException>(() => Read<PlayerData>(Renamed(bytes, "\u0001x", "\u0001q")));
+    }
+
+    [Fact]
     public void AFileCannotChooseWhatIsCreated()
     {
         Assert.Throws<SerializationException>(() => Read<PlayerData>(Bytes(new GameData())));

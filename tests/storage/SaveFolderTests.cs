@@ -13,8 +13,8 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("damaged", "", 1, 1)]
     [InlineData("another type", "", 1, 1)]
     [InlineData("missing", "", 1, 0)]
-    [InlineData("damaged", "damaged", null, 2)]
-    [InlineData("damaged", "missing", null, 1)]
+    [InlineData("damaged", "damaged", null, 4)]
+    [InlineData("damaged", "missing", null, 2)]
     [InlineData("missing", "missing", null, 0)]
     public void TheBackupStandsInForAnUnreadableFile(string main, string backup, int? day, int complaints)
     {

@@ -154,7 +154,7 @@ public class HudTests
     public void ASupplyCardOpensTheStoreAtItsAisle()
     {
         using var game = new Playtest(level: 10);
-        var picture = Hud.juicerPanel.FindChild("container/Image")!.Require<Picture>();
+        var picture = Hud.juicerPanel.Require<SupplyCard>().picture!;
         var cow = picture.Sprite;
         Hud.SetJuicerPanelMilkType(true);
         Assert.NotSame(cow, picture.Sprite);

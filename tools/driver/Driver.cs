@@ -41,6 +41,9 @@ public partial class Driver : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>The zone of the set clock from the next start on: how far its local time is ahead of UTC.</summary>
+    public TimeSpan UtcOffset { get; set; }
+
     /// <summary>For a test that provokes an exception on purpose.</summary>
     public bool ToleratesExceptions { get; set; }
 
@@ -102,7 +105,11 @@ public partial class Driver : IDisposable
         App.Stop(killed);
         ThrowIfGameThrew();
         Start(now + later);
+        OnRelaunched();
     }
+
+    /// <summary>Runs after a relaunch, before its first frame, where the saves may still be changed.</summary>
+    protected virtual void OnRelaunched() { }
 
     public void Dispose()
     {
@@ -119,7 +126,7 @@ public partial class Driver : IDisposable
         Screen.Size = screen;
         Files.FlushesToDisk = false;
         Log.Written += Record;
-        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc));
+        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc, UtcOffset));
         ThrowIfGameThrew();
     }
 

@@ -10,6 +10,9 @@ public class Playtest : Driver
     /// <param name="tutorial">Plays the tutorial, as a new player must. Otherwise the saves say that it is over.</param>
     /// <param name="beforeBoot">Runs before the first frame: the place to write saves, or to swap an outside service.</param>
     /// <param name="stayInMenu">Stops once the menu has booted.</param>
+    /// <param name="definition">Another game than the ranch, such as the produce hall's.</param>
+    /// <param name="dailyReward">Offers the daily reward as a player would see it. Otherwise today's has always been collected.</param>
+    /// <param name="offlineTime">The farm works on while the game is closed. Otherwise each start finds the player gone for no time.</param>
     public Playtest(
         bool tutorial = false,
         int? level = null,
@@ -17,9 +20,13 @@ public class Playtest : Driver
         Action? beforeBoot = null,
         bool stayInMenu = false,
         int seed = 1,
-        string? dataFolder = null)
-        : base(dataFolder: dataFolder, seed: seed)
+        string? dataFolder = null,
+        AppDefinition? definition = null,
+        bool dailyReward = false,
+        bool offlineTime = false)
+        : base(definition, dataFolder, seed)
     {
+        (OffersDailyReward, PassesOfflineTime) = (dailyReward, offlineTime);
         if (!tutorial)
         {
             var done = new TutorialSavableArea { isTutorialCompleted = true };
@@ -33,6 +40,7 @@ public class Playtest : Driver
             SerializationManager.Save(player, PlayerDataManager.SaveName);
         }
 
+        HoldBackWhatTheAbsenceBrings();
         beforeBoot?.Invoke();
         WaitForMenu();
         if (!stayInMenu)
@@ -42,6 +50,10 @@ public class Playtest : Driver
     }
 
     public PlayerData Player => PlayerDataManager.instance.playerData;
+
+    public bool OffersDailyReward { get; set; }
+
+    public bool PassesOfflineTime { get; set; }
 
     /// <summary>The names of the analytics events sent so far.</summary>
     public List<string> Events =>
@@ -73,6 +85,31 @@ public class Playtest : Driver
 
         Click(ButtonFor(MainMenu.instance.OnPressPlay));
     }
+
+    /// <summary>
+    /// Keeps a relaunch from stopping on a panel that the test did not ask for: today's reward counts as collected, and the last
+    /// save's checkpoint as spent.
+    /// </summary>
+    public void HoldBackWhatTheAbsenceBrings()
+    {
+        if (!OffersDailyReward && SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName) is { } player)
+        {
+            var now = Time.Local;
+            var progress = player.dailyRewardProgress ??= new();
+            if (DailyRewardRules.CanClaim(progress, now))
+            {
+                (progress.lastClaimLocalDay, progress.lastClaimUtcTicks) = (DailyRewardRules.LocalDay(now), now.UtcTicks);
+                SerializationManager.Save(player, PlayerDataManager.SaveName);
+            }
+        }
+
+        if (!PassesOfflineTime && File.Exists(SerializationManager.MainPath(OfflineFarmManager.CheckpointFile)))
+        {
+            SerializationManager.Save(new OfflineFarmCheckpoint(), OfflineFarmManager.CheckpointFile);
+        }
+    }
+
+    protected override void OnRelaunched() => HoldBackWhatTheAbsenceBrings();
 
     public void EnterRanch()
     {

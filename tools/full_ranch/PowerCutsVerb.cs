@@ -11,6 +11,9 @@ public sealed class PowerCutsVerb : IVerb
 {
     static readonly string[] numberedRecords = [PlayerDataManager.SaveName, "_gameData"];
 
+    /// <summary>Each save writes the time into it.</summary>
+    static readonly string[] stampedRecords = [OfflineFarmManager.CheckpointFile];
+
     public string Usage => "power-cuts [--times N] [--as-victim-in DIR]";
 
     public int Run(Arguments arguments)
@@ -69,6 +72,6 @@ public sealed class PowerCutsVerb : IVerb
     /// <summary>Of the records that are the same at every save. Between the two renames of a swap, the backup is the record.</summary>
     static string Fingerprint(string folder) => string.Join(' ',
         from name in Directory.GetFiles(folder, "*.meta*", SearchOption.AllDirectories).Select(path => path[..(path.LastIndexOf(".meta") + 5)]).Distinct().Order()
-        where !numberedRecords.Contains(Path.GetFileNameWithoutExtension(name))
+        where !numberedRecords.Contains(Path.GetFileNameWithoutExtension(name)) && !stampedRecords.Contains(Path.GetFileNameWithoutExtension(name))
         select Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(File.Exists(name) ? name : name + ".bak"))));
 }

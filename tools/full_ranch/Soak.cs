@@ -2,7 +2,8 @@ namespace Tollbridge.Tools;
 
 /// <summary>Plays the full ranch for a long time, with the <see cref="Inspector"/> looking on. Throws at the first fault.</summary>
 /// <param name="calm">Only work: no mischief, no restarts, and even frames.</param>
-public sealed class Soak(int seed, bool calm = false) : IDisposable
+/// <param name="dataFolder">A temporary one, unless given: soaks that run side by side each need their own.</param>
+public sealed class Soak(int seed, bool calm = false, string? dataFolder = null) : IDisposable
 {
     static readonly Key[] keys =
     [
@@ -12,7 +13,7 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
 
     static readonly float[] frameSteps = [1 / 240f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 20f, 0.1f, 0.1f];
 
-    readonly Playtest game = FullRanch.Start(seed);
+    readonly Playtest game = FullRanch.Start(seed, dataFolder);
     readonly Random random = new(seed);
     readonly Queue<string> lastDeeds = [];
     Inspector inspector = new();
@@ -167,12 +168,15 @@ public sealed class Soak(int seed, bool calm = false) : IDisposable
 
 public sealed class SoakVerb : IVerb
 {
-    public string Usage => "soak [--minutes N] [--seed S] [--calm]";
+    public string Usage => "soak [--minutes N] [--seed S] [--calm] [--data-dir DIR]";
 
     public int Run(Arguments arguments)
     {
         var (minutes, seed, calm) = (arguments.Number("--minutes", 60), arguments.Number("--seed", 1), arguments.Has("--calm"));
-        using var soak = new Soak(seed, calm);
+        var folder = arguments.Optional("--data-dir");
+        if (folder is not null && Directory.Exists(Path.Combine(folder, "Tollbridge")))
+            throw new StartupException($"{folder} holds a saved game already; choose another folder.");
+        using var soak = new Soak(seed, calm, folder);
         try
         {
             soak.Run(minutes);

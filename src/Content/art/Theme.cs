@@ -25,13 +25,15 @@ public static class Theme
     public static readonly Color Paper = Color.Hex(0xFFF6E3);
     public static readonly Color Sand = Color.Hex(0xEFE1C3);
     public static readonly Color Straw = Color.Hex(0xDDCAA4);
+    // Text in these, or white text on them, reads at 4.5 to 1 or better on every card and button; the greens and the blue are a
+    // shade deeper than the world's own for that.
     public static readonly Color Ink = Color.Hex(0x3B2A1E);
-    public static readonly Color Muted = Color.Hex(0x77624E);
+    public static readonly Color Muted = Color.Hex(0x6E5A47);
     public static readonly Color Action = Color.Hex(0xF2B632);
-    public static readonly Color Go = Color.Hex(0x5C9E3F);
-    public static readonly Color DeepGreen = Color.Hex(0x3F7A27);
+    public static readonly Color Go = Color.Hex(0x478230);
+    public static readonly Color DeepGreen = Color.Hex(0x336A1F);
     public static readonly Color Warning = Color.Hex(0xB8402F);
-    public static readonly Color Blue = Color.Hex(0x3F7FBF);
+    public static readonly Color Blue = Color.Hex(0x3A70AD);
     public static readonly Color Slate = Color.Hex(0x56606E);
     public static readonly Color Shade = new(0.1f, 0.07f, 0.04f, 0.55f);
 

@@ -8,7 +8,7 @@ public sealed partial class Catalogue
 {
     private readonly Dictionary<Article, ItemData> items = [];
 
-    public Catalogue()
+    public Catalogue(bool withProduce = false)
     {
         StockMammals();
         StockMachines();
@@ -16,12 +16,25 @@ public sealed partial class Catalogue
         StockStorage();
         StockPens();
         StockHenHouse();
+        if (withProduce)
+        {
+            StockProduce();
+        }
     }
 
+    /// <summary>Every row that a store may offer, in the order of the aisles: the ranch's, and then the produce hall's.</summary>
+    private static Article[] Rows => IncludesProduce ? [.. Economy.Articles.All, .. ProduceRows.Articles.All] : Economy.Articles.All;
+
+    private static Aisle[] Aisles => IncludesProduce ? [.. Economy.Aisles.All, .. ProduceRows.Aisles.All] : Economy.Aisles.All;
+
+    /// <summary>Only the produce hall's game sells what its lines need.</summary>
+    private static bool IncludesProduce { get; set; }
+
     /// <summary>Offers each category as the asset folder that the game loads it from.</summary>
-    public static void Register()
+    public static void Register(bool withProduce = false)
     {
-        var catalogue = new Lazy<Catalogue>();
+        IncludesProduce = withProduce;
+        var catalogue = new Lazy<Catalogue>(() => new Catalogue(withProduce));
         foreach (var category in Enum.GetValues<CategoryName>())
         {
             Assets.Register($"DataLoad/{category}", () => catalogue.Value.Folder(category));
@@ -38,7 +51,7 @@ public sealed partial class Catalogue
     ];
 
     private IEnumerable<ItemData> Folder(CategoryName category) =>
-        Economy.Articles.All.Where(article => article.Aisle.Category == category && items.ContainsKey(article))
+        Rows.Where(article => article.Aisle.Category == category && items.ContainsKey(article))
             .Select(article => items[article]);
 
     partial void StockMammals();
@@ -49,6 +62,10 @@ public sealed partial class Catalogue
 
     partial void StockHenHouse();
 
+    partial void StockProduce();
+
+    partial void StockPens();
+
     private void StockStorage()
     {
         StockRack(Economy.Articles.SmallStorageRack, StorageModels.SmallRack, slotsPerShelf: 2);
@@ -58,9 +75,6 @@ public sealed partial class Catalogue
             Stock(rack, () => GoodsTemplates.StorageRack(model, slotsPerShelf), Portrait.Of(model));
     }
 
-    // Every tab needs a first aisle, so the yak is in the store, out of reach, before there is a pen for it.
-    private void StockPens() =>
-        Stock(Economy.Articles.Yak, () => Thing("Yak").Model(YakModel.Yak).Carried(new PlacableItem()), Portrait.Of(YakModel.Yak));
 
     /// <summary>Puts a row in the store. What <paramref name="build"/> makes is given the row's ids and name.</summary>
     private ItemData Stock(Article article, Func<SceneObject> build, Sprite picture) => items[article] = new ItemData
@@ -74,7 +88,7 @@ public sealed partial class Catalogue
         itemPrice = article.Price,
         itemquantity = article.Pieces,
         unitItemPurPrice = (float)article.Price / article.Pieces,
-        sortDataID = Array.IndexOf(Economy.Articles.All, article),
+        sortDataID = Array.IndexOf(Rows, article),
         itemSprite = picture,
         itemBoxPrefab = GoodsTemplates.DeliveryBox,
         itemPrefab = new Template(() => Identify(build(), article)),
@@ -92,7 +106,7 @@ public sealed partial class Catalogue
 
     private static CategoryUIData Tab(CategoryName category, string name)
     {
-        var aisles = Economy.Aisles.All.Where(aisle => aisle.Category == category).ToDictionary(aisle => aisle.Id);
+        var aisles = Aisles.Where(aisle => aisle.Category == category).ToDictionary(aisle => aisle.Id);
         var tab = new CategoryUIData { catName = name };
         for (var id = 0; id <= aisles.Keys.Max(); id++)
         {

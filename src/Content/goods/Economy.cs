@@ -66,7 +66,7 @@ public static class Economy
         public static readonly Aisle DryMilkRacks = new(StorageRacks, 4, "Dry Milk Rack", 6);
         public static readonly Aisle BoxRacks = new(StorageRacks, 5, "Storage Racks", Buildings.StorageRoom.Level);
 
-        public static readonly Aisle PenAnimals = new(SlaughterHouse, 0, "Pen Animals", OutOfReach);
+        public static readonly Aisle PenAnimals = new(SlaughterHouse, 0, "Pen Animals", Buildings.SlaughterHouse.Level);
 
         public static readonly Aisle[] All = Table.RowsOf<Aisle>(typeof(Aisles));
     }
@@ -137,7 +137,10 @@ public static class Economy
         public static readonly Article SmallStorageRack = new(Aisles.BoxRacks, 0, "Small Storage Rack", 180);
         public static readonly Article LargeStorageRack = new(Aisles.BoxRacks, 1, "Large Storage Rack", 330);
 
+        public static readonly Article MeatRack = new(Aisles.MeatRacks, 0, "Meat Rack", 600);
+
         public static readonly Article Yak = new(Aisles.PenAnimals, 0, "Yak", 900);
+        public static readonly Article Pig = new(Aisles.PenAnimals, 1, "Pig", 600);
 
         public static readonly Article[] All = Table.RowsOf<Article>(typeof(Articles));
     }
@@ -166,6 +169,12 @@ public static class Economy
             new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
         public static readonly Good Eggs = new(OrderManagmentManager.Eggs, "Eggs", 40, [(Articles.ChickenFood, 10), (Articles.EggBoxes, 1)]);
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
+
+        /// <summary>An animal gives two boxes of meat, each of six packs.</summary>
+        public const int MeatBoxesPerAnimal = 2;
+
+        public static readonly Good YakMeat = new("Meat0", "Yak Meat", 300, [(Articles.Yak, 1)], MeatBoxesPerAnimal, PiecePrice: 80);
+        public static readonly Good PigMeat = new("Meat1", "Pig Meat", 200, [(Articles.Pig, 1)], MeatBoxesPerAnimal, PiecePrice: 55);
 
         public static readonly Good[] All = Table.RowsOf<Good>(typeof(Goods));
 

@@ -16,9 +16,12 @@ public sealed record Article(Aisle Aisle, int Id, string Name, int Price, int Pi
     public CatalogueId Identity => new(Aisle.Category, Aisle.Id, Id);
 }
 
-/// <summary>A product, by the name that its packed boxes carry, and the pieces of feed and supplies that one box takes.</summary>
+/// <summary>
+/// A product, by the name that its packed boxes carry, and the pieces of feed and supplies that <paramref name="Batch"/> boxes
+/// take. A shelf sells each of a box's pieces at <paramref name="PiecePrice"/>.
+/// </summary>
 [Shared]
-public sealed record Good(string Id, string Name, int OrderPrice, (Article Article, int Pieces)[] Inputs);
+public sealed record Good(string Id, string Name, int OrderPrice, (Article Article, int Pieces)[] Inputs, int Batch = 1, float PiecePrice = 5);
 
 internal static class Table
 {

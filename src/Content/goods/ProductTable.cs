@@ -26,5 +26,5 @@ public static class ProductTable
 
     /// <summary>In the order of their prices in <see cref="Economy.Goods"/>, which is the order board's.</summary>
     public static ProductRow[] All =>
-        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
+        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).Concat(MeatProducts.All.Select(meat => meat.Row)).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
 }

@@ -49,7 +49,12 @@ public static class PlayerRig
         run.toolParent = hands.Child("Tools").Holding(HandTools.All());
         run.invalidPlacerMaterial = Refused;
         view.With(new PlayerController(), Aim(rig.Child("Effects")));
-        return rig.With(new ToolsManager { toolsDistance = HandTools.Reaches });
+        return rig.With(new ToolsManager
+        {
+            toolsDistance = HandTools.Reaches,
+            autoUseColor = new(0, 1, 0, 1),
+            handUseColor = Color.White,
+        });
     }
 
     public static SceneObject Crosshair(UiElement hud)

@@ -50,6 +50,8 @@ public static class TravelScreen
         var dialog = ranch.Ui.Panels.Dialog("Fast Travel", 900, onClose: Close, icon: Icons.Pin, color: Theme.Blue);
         dialog.Root.Require<Picture>().Pressable(Close).ShowsState = false;
         dialog.Close!.AlsoOn(Key.M);
+        // Every place has its card from the start, so the panel copies and moves none: this grid is the layout. Four to a row with the
+        // last row centred gives the same four-and-three as fixed slots would, and it follows the text and the window's size.
         var grid = dialog.Body.Grid(0, 178, columns: 4, spacing: 14);
         grid.Require<GridLayout>().CentersLastRow = true;
         screen.cards = [.. Places.Select(place => Card(grid, Icon(place.Kind)))];

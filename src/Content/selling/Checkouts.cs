@@ -31,6 +31,8 @@ public static class Checkouts
             moneyTreyPos = place.Child("Tray").At(Tray),
             exchangedCurrencies = [.. Money.Select((_, key) => RegisterKey(place, key))],
             rvCashierSpawnedPoint = place.Point("Cashier For Hire", 1.75f, 0, -1.5f),
+            exactChangeColor = new(0, 1, 0, 1),
+            wrongChangeColor = new(1, 0, 0, 1),
         });
 
         SceneObject lockImage = place.Child("Lock").Model(Cordon).Block(Length + 0.3f, 1.6f, 1.3f, new(0, 0, 0.1f))
@@ -108,7 +110,12 @@ public static class Checkouts
         till.cashBillingTotalBillText = Line("Total", figure);
         cash.Rule();
         till.totalChangeRequiredByCustomer = Line("Change", figure.In(Theme.Action));
-        till.totalChangeGiventoCustomer = Line("Given", figure);
+
+        // The colour of the change given says whether it is right; the word beside it says so too.
+        UiRect given = cash.Row().Tall(43);
+        given.Text("Given", caption, Anchor.Left).Tall(40);
+        till.changeStateText = given.Value("", caption.At(17), Anchor.Right).Grow();
+        till.totalChangeGiventoCustomer = given.Value("", figure, Anchor.Right);
         till.cashBillingScreen = cash.Owner;
         return screen.Owner;
     }

@@ -22,7 +22,7 @@ public static class OrderBoard
     private static OrderPanelUI Card(UiElement cards, OrderManagmentManager orders, int van)
     {
         Picture card = cards.Tile().Named($"Van {van + 1}");
-        OrderPanelUI panel = card.Owner.Add<OrderPanelUI>();
+        OrderPanelUI panel = card.Owner.Add(new OrderPanelUI { newOrderColor = Color.White, inProgressColor = new(1, 0.92156863f, 0.015686275f, 1) });
 
         UiRect waiting = card.Box("Waiting").Fill(new(20, 180)).AsColumn(10, align: Anchor.Center);
         waiting.Icon(Icons.Clock, 48, Theme.Muted);

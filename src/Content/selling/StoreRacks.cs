@@ -31,6 +31,16 @@ public static class StoreRacks
             .Lettered("Milk & Yogurt", Color.White, new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
     }
 
+    public static SceneObject MeatFridge()
+    {
+        SceneObject fridge = Thing("Meat Rack").Model(Fridge).Holding(
+            Door(LeftFridgeDoor, side: -1),
+            Door(RightFridgeDoor, side: 1),
+            Handling.Sensor("Shopper Sensor", 0.5f, 1.5f, 0.3f).At(0, 0, 1.15f).With(new RackDoorCustomerTrigger()));
+        return Rack(fridge, FridgeShelves, PlaceAbleRackType.FridgeItem)
+            .Lettered("Meat", Palette.Red.Shade(1.2f), new(0, FridgeHeight - 0.17f, Depth / 2 + 0.095f));
+    }
+
     public static SceneObject Cheese() =>
         Rack(Thing("Cheese Rack").Model(CheeseStall), OpenShelves, PlaceAbleRackType.ProductRackItem)
             .Lettered("Cheese", Palette.Cheese, new(0, 2.08f, 0.23f));

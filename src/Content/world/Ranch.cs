@@ -13,7 +13,10 @@ public sealed partial class Ranch
     /// <summary>Its children become the scene's roots.</summary>
     public SceneObject Root { get; } = Thing("Ranch");
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(null);
+
+    /// <param name="more">A further part, for a scene that is the ranch and something besides.</param>
+    public static SceneObject Build(Action<Ranch>? more)
     {
         var ranch = new Ranch();
         var grounds = RanchMap.Boundary;
@@ -26,10 +29,12 @@ public sealed partial class Ranch
         ranch.AddMammalsHouse();
         ranch.AddWarehouse();
         ranch.AddHenHouse();
+        ranch.AddSlaughterHouse();
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
         ranch.AddTutorial();
+        more?.Invoke(ranch);
 
         ranch.finished = ranch.Root.GetAllInChildren<Component>(includeInactive: true);
         for (var i = 0; i < ranch.wiring.Count; i++)
@@ -57,6 +62,7 @@ public sealed partial class Ranch
     partial void AddPlayer();
     partial void AddMammalsHouse();
     partial void AddWarehouse();
+    partial void AddSlaughterHouse();
     partial void AddGoods();
     partial void AddSelling();
     partial void AddStaff();

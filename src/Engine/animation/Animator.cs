@@ -27,13 +27,31 @@ public sealed class Animator(Motions motions) : Component
 
     public bool HasState(string name) => motions.Find(name) is not null;
 
+    /// <summary>The length of a state, 0 for one that it does not have.</summary>
+    public float SecondsOf(string name) => motions.Find(name)?.Seconds ?? 0;
+
+    /// <summary>Holds the pose where it is until the next <see cref="Play"/>.</summary>
+    public bool Stopped { get; private set; }
+
+    public void Stop() => Stopped = true;
+
+    /// <summary>Shows the current state at <see cref="StateTime"/> at once, whole, even while stopped.</summary>
+    public void Sample()
+    {
+        pose ??= new(this);
+        fading = null;
+        blend = 1;
+        Show(State, StateTime, 1);
+        pose.Apply();
+    }
+
     /// <summary>Starts a state from its beginning. An unknown name changes nothing.</summary>
     public void Play(string name)
     {
         if (motions.Find(name) is not { } wanted)
             return;
-        (fading, fadingTime, blend) = (pose is null ? null : state, StateTime, 0);
-        (state, StateTime) = (wanted, 0);
+        (fading, fadingTime, blend) = (pose is null || Stopped ? null : state, StateTime, 0);
+        (state, StateTime, Stopped) = (wanted, 0, false);
     }
 
     public void Set(string name, float value) => parameters[name] = value;
@@ -57,12 +75,14 @@ public sealed class Animator(Motions motions) : Component
     {
         if (Owner.ActiveInScene)
             return;
-        (state, fading, StateTime) = (null, null, 0);
+        (state, fading, StateTime, Stopped) = (null, null, 0, false);
         parameters.Clear();
     }
 
     protected override void OnFrame()
     {
+        if (Stopped)
+            return;
         var step = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
         StateTime += step;
         FollowRules();

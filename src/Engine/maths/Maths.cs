@@ -64,4 +64,29 @@ public static class Maths
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+    /// <summary>
+    /// Gradient noise over the plane, from 0 to 1: smooth, the same for the same point in every run, with bumps about one unit apart.
+    /// Shaking and wobbling things sample it along a line.
+    /// </summary>
+    public static float SmoothNoise(float x, float y)
+    {
+        int column = FloorToInt(x), row = FloorToInt(y);
+        float u = x - column, v = y - row;
+        float Corner(int i, int j) => Gradient(column + i, row + j, u - i, v - j);
+        float across = Fade(u);
+        float near = Lerp(Corner(0, 0), Corner(1, 0), across), far = Lerp(Corner(0, 1), Corner(1, 1), across);
+
+        // A gradient noise of two dimensions stays within about ±0.71.
+        return Clamp01(0.5f + 0.7f * Lerp(near, far, Fade(v)));
+    }
+
+    static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+
+    static float Gradient(int column, int row, float x, float y)
+    {
+        uint bits = (uint)(column * 374761393 + row * 668265263);
+        bits = (bits ^ (bits >> 13)) * 1274126177;
+        float angle = (bits ^ (bits >> 16)) / (float)uint.MaxValue * MathF.Tau;
+        return MathF.Cos(angle) * x + MathF.Sin(angle) * y;
+    }
 }

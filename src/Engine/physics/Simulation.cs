@@ -12,8 +12,8 @@ static class Simulation
 
     static readonly List<Body> unsettled = [], awake = [];
     static readonly List<Footprint> nearby = [];
+    static readonly List<(RigidBody, RigidBody)> touched = [];
     static World? world;
-    static Arbiter? reported;
 
     static World World => world ??= NewWorld();
 
@@ -74,6 +74,7 @@ static class Simulation
 
         World.Step(Time.PhysicsStep, multiThread: false);
         ((Disentangler)World.NarrowPhaseFilter!).AfterStep();
+        ReportContacts();
 
         awake.Clear();
         foreach (var rigid in World.RigidBodies.Active)
@@ -114,20 +115,33 @@ static class Simulation
 
     public static void ReportContact(Arbiter arbiter)
     {
-        // Two moving bodies both raise the event; one telling is enough.
-        if (arbiter.Body1.Tag is Footprint a && arbiter.Body2.Tag is Footprint b && reported != arbiter)
-            Triggers.Report(Callbacks.Contact, a, b);
-        reported = reported == arbiter || arbiter.Body1.MotionType != arbiter.Body2.MotionType ? null : arbiter;
+        var (a, b) = (arbiter.Body1, arbiter.Body2);
+        touched.Add(a.RigidBodyId < b.RigidBodyId ? (a, b) : (b, a));
+    }
+
+    /// <summary>In the order of the bodies' ids, since the simulation's own order differs from run to run.</summary>
+    static void ReportContacts()
+    {
+        touched.Sort(static (x, y) => (x.Item1.RigidBodyId, x.Item2.RigidBodyId).CompareTo((y.Item1.RigidBodyId, y.Item2.RigidBodyId)));
+        for (var i = 0; i < touched.Count; i++)
+        {
+            // Two moving bodies both raise the event; one telling is enough.
+            if ((i == 0 || touched[i] != touched[i - 1]) && touched[i] is ({ Tag: Footprint a }, { Tag: Footprint b }))
+                Triggers.Report(Callbacks.Contact, a, b);
+        }
+        touched.Clear();
     }
 
     public static void Shutdown()
     {
         world?.Dispose();
         world = null;
+        touched.Clear();
     }
 
+    // The regular solver takes contacts in an order that differs from run to run, and a soak with a seed must play the same game.
     static World NewWorld() =>
-        new() { Gravity = new(0, -Physics.Gravity, 0), SubstepCount = 2, SolverIterations = (4, 2), NarrowPhaseFilter = new Disentangler() };
+        new() { Gravity = new(0, -Physics.Gravity, 0), SolveMode = SolveMode.Deterministic, SubstepCount = 2, SolverIterations = (4, 2), NarrowPhaseFilter = new Disentangler() };
 
     static bool SameSize(RigidBodyShape shape, in Solid solid)
     {

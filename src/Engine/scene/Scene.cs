@@ -55,6 +55,19 @@ public static class Scene
 
     public static SceneObject? FindByName(string name) => First(RootList, o => o.Name == name);
 
+    /// <summary>Every active object whose name begins with the prefix, into a list that the caller keeps. Walks the whole scene.</summary>
+    public static List<SceneObject> AllNamedFrom(string prefix, List<SceneObject> into)
+    {
+        into.Clear();
+        First(RootList, o =>
+        {
+            if (o.Name.StartsWith(prefix, StringComparison.Ordinal))
+                into.Add(o);
+            return false;
+        });
+        return into;
+    }
+
     public static List<SceneObject> AllByTag(string tag)
     {
         List<SceneObject> found = [];

@@ -10,6 +10,7 @@ public static class Time
     internal const double Tolerance = 1e-5;
 
     static DateTime? calendarStart;
+    static TimeSpan setOffset;
 
     /// <summary>Game seconds since the last frame; <see cref="PhysicsStep"/> inside a physics step.</summary>
     public static float Delta { get; internal set; }
@@ -30,13 +31,26 @@ public static class Time
 
     public static DateTime UtcNow => calendarStart?.AddSeconds(RealElapsed) ?? DateTime.UtcNow;
 
-    public static DateTime LocalNow => calendarStart is null ? DateTime.Now : DateTime.SpecifyKind(UtcNow, DateTimeKind.Local);
+    /// <summary>How far the local clock is ahead of UTC: the machine's zone, or the set calendar's own.</summary>
+    public static TimeSpan UtcOffset => calendarStart is null ? TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow) : setOffset;
+
+    /// <summary>The local date and time, with its offset from UTC.</summary>
+    public static DateTimeOffset Local
+    {
+        get
+        {
+            var offset = UtcOffset;
+            return new DateTimeOffset(UtcNow.Ticks + offset.Ticks, offset);
+        }
+    }
+
+    public static DateTime LocalNow => Local.DateTime;
 
     internal static double Elapsed { get; private set; }
 
     internal static double RealElapsed { get; private set; }
 
-    internal static void Start(DateTime? utc) => calendarStart = utc;
+    internal static void Start(DateTime? utc, TimeSpan offset) => (calendarStart, setOffset) = (utc, offset);
 
     internal static void PassUnseen(float seconds) => RealElapsed += seconds;
 

@@ -1,5 +1,8 @@
 namespace Tollbridge.Engine;
 
+/// <summary>A file could not be written, and the log says so already: the last good version of it stands.</summary>
+public sealed class WriteFailedException(string message, Exception cause) : IOException(message, cause);
+
 /// <summary>The careful ways to touch the data folder.</summary>
 public static class Files
 {
@@ -7,15 +10,41 @@ public static class Files
     public static bool FlushesToDisk { get; set; } = true;
 
     /// <summary>After a crash at any moment, the file is either as it was or whole.</summary>
+    /// <exception cref="WriteFailedException">The disk is full or closed to us.</exception>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(FlushesToDisk);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(FlushesToDisk);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw WriteFailed(path, temporary, exception);
+        }
+    }
+
+    /// <summary>
+    /// Logs a write that failed, once, and takes away the temporary file that it left: on a full disk that file is empty, and
+    /// would only take the room that the next try needs.
+    /// </summary>
+    public static WriteFailedException WriteFailed(string path, string temporary, Exception cause)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+        var message = $"{Path.GetFileName(path)} could not be saved, and its last good version stays: {cause.Message}";
+        Log.Error(message);
+        return new(message, cause);
     }
 
     /// <summary>Makes sure that the folder can be written, and keeps other copies of the app out of it until disposed.</summary>

@@ -5,7 +5,7 @@ public enum LogLevel { Info, Warning, Error, Exception }
 /// <summary>The log file in the data folder. The run before is kept beside it, and neither grows past a few megabytes.</summary>
 public static class Log
 {
-    const long MaxBytes = 4 << 20;
+    const long MaxBytes = 4 << 20, ReservedBytes = 256 << 10;
 
     static StreamWriter? file;
     static string path = "";
@@ -30,6 +30,11 @@ public static class Log
             action?.Invoke();
             return true;
         }
+        catch (WriteFailedException)
+        {
+            // Logged where it happened, with the file's name.
+            return false;
+        }
         catch (Exception exception)
         {
             Exception(exception);
@@ -44,7 +49,9 @@ public static class Log
         {
             if (File.Exists(path))
                 File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
-            file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            // Room held in advance, so that a full disk, of all things, still gets into the log.
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, PreallocationSize = ReservedBytes };
+            file = new(new FileStream(path, options)) { AutoFlush = true };
         });
     }
 

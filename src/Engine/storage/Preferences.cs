@@ -38,9 +38,9 @@ public static class Preferences
         {
             Files.WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString()));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (WriteFailedException)
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            // The writer has logged it. The settings hold in memory meanwhile, and the next change tries again.
         }
     }
 

@@ -8,8 +8,9 @@ namespace Tollbridge.Engine;
 
 /// <summary>
 /// Reads what <see cref="RecordWriter"/> wrote. The caller's type decides what is created, never the file; where a field's type leaves
-/// the choice open, only records of the caller's assembly are accepted. No constructor runs, so a field that an older file lacks
-/// is 0, false or null. Anything unexpected throws.
+/// the choice open, only records of the caller's assembly are accepted. A class is known by its own short name, whatever namespace
+/// and library the file gives it, and a vector or quaternion by its members alone, so files that another writer made read too. No
+/// constructor runs, so a field that an older file lacks is 0, false or null. Anything unexpected throws.
 /// </summary>
 public sealed class RecordReader
 {
@@ -83,7 +84,7 @@ public sealed class RecordReader
 
     private IDictionary ReadMap(ClassRecord record, Type type, int depth)
     {
-        if (record.TypeName.FullName != RecordShape.MapName
+        if (record.TypeName.Name != RecordShape.MapName
             || record.GetRawValue(RecordShape.MapKeys) is not SZArrayRecord<SerializationRecord> keyColumn
             || record.GetRawValue(RecordShape.MapValues) is not SZArrayRecord<SerializationRecord> valueColumn
             || keyColumn.Length != valueColumn.Length)
@@ -105,7 +106,7 @@ public sealed class RecordReader
 
     private object ReadRecord(ClassRecord record, Type declared, int depth)
     {
-        Type type = Resolve(record.TypeName.FullName, declared);
+        Type type = Resolve(record, declared);
         var shape = RecordShape.Of(type);
         object result = RuntimeHelpers.GetUninitializedObject(type);
         created[record] = result;
@@ -121,9 +122,10 @@ public sealed class RecordReader
         return result;
     }
 
-    private Type Resolve(string name, Type declared)
+    private Type Resolve(ClassRecord record, Type declared)
     {
-        if (name == declared.Name)
+        string name = record.TypeName.Name;
+        if (name == declared.Name || (RecordShape.IsMaths(declared) && record.MemberNames.Order().SequenceEqual(RecordShape.Of(declared).MemberNames.Order())))
         {
             return declared;
         }

@@ -20,7 +20,7 @@ internal sealed class RecordShape
 
     private RecordShape(Type type)
     {
-        bool isMaths = type == typeof(Vector3) || type == typeof(Quaternion);
+        bool isMaths = IsMaths(type);
         if (!isMaths && !IsRecord(type))
         {
             throw new SerializationException($"{type.Name} is not a record that can be saved.");
@@ -38,6 +38,9 @@ internal sealed class RecordShape
     public string[] MemberNames { get; }
 
     public static RecordShape Of(Type type) => Shapes.GetOrAdd(type, static type => new RecordShape(type));
+
+    /// <summary>Saved by value, with members x, y, z and, for a rotation, w.</summary>
+    public static bool IsMaths(Type type) => type == typeof(Vector3) || type == typeof(Quaternion);
 
     public static bool IsRecord(Type type) =>
         type is { IsAbstract: false, IsEnum: false, IsGenericType: false }

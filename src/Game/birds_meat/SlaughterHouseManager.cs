@@ -1,19 +1,187 @@
 namespace Tollbridge.Game;
 
-/// <summary>The slaughter house. Not built yet: it is never bought and keeps no file.</summary>
-public class SlaughterHouseManager : Component
+/// <summary>
+/// The slaughter house: its record, its purchase and its lock. The pen and its animals are in the other part of this class; the
+/// line that turns them into meat is the <see cref="SlaughterProcessingMachine"/>, which keeps its unfinished batches here too.
+/// </summary>
+public partial class SlaughterHouseManager : Component
 {
+    public const string SaveName = "_SlaughterHouseData";
+    private const int PurchaseXp = 20;
+    private const float LevelPopupSeconds = 2;
+
     public static SlaughterHouseManager instance = null!;
 
+    public SlaughterHouseProperties slaughterHouseProperties = new();
     public SlaughterHouseSavableData slaughterHouseSaveableData = new();
+
+    /// <summary>The pen, inside which the animals roam. Without one they look for a collider tagged as the pen.</summary>
+    public Collider? walkAreaCollider;
+
     public bool isAroundSlaughterHouse;
 
-    protected override void OnCreated() => instance = this;
+    private bool isDataInitialized;
+    private bool gameStarted;
+    private int lastKnownPlayerLevel = -1;
+
+    public bool IsDataInitialized => isDataInitialized;
+
+    private bool IsPurchased => slaughterHouseSaveableData.isSlaughterHousePurchased;
 
     public Steps InitializeSlaughterHouseData()
     {
-        yield break;
+        slaughterHouseSaveableData = SerializationManager.LoadFile<SlaughterHouseSavableData>(SaveName) ?? new();
+        slaughterHouseSaveableData.animalTimers ??= [];
+
+        // A claim belongs to the run that made it. Left standing, it would keep the machine from ever finishing the batch.
+        foreach (var batch in slaughterHouseSaveableData.pendingBatches ?? [])
+        {
+            batch.claimed = false;
+        }
+
+        GameController.instance.changeGameStatus += OnChangeGameStatus;
+        yield return Wait.Frame;
+
+        UpdateSlaughterHouseLockStatus();
+        ShowLocks(!IsPurchased);
+        SyncTutorialAreaWithOwnership();
+        isDataInitialized = true;
+        GameController.instance.AddSavingAction(SaveSlaughterHouseData);
+        slaughterHouseSaveableData.openStatus = IsPurchased;
     }
 
-    public void OpenSlaughterHouse(bool open) => slaughterHouseSaveableData.openStatus = open;
+    public void SaveSlaughterHouseData()
+    {
+        if (!isDataInitialized)
+        {
+            return;
+        }
+
+        CollectAnimalTimers();
+        SerializationManager.Save(slaughterHouseSaveableData, SaveName);
+    }
+
+    public bool OnPurchaseSlaughterHouse()
+    {
+        if (IsPurchased || !CanAffordHouse())
+        {
+            return false;
+        }
+
+        var house = slaughterHouseProperties;
+        slaughterHouseSaveableData.isSlaughterHousePurchased = true;
+        ShowLocks(false);
+        slaughterHouseSaveableData.isDoorOpen = true;
+        UIController.instance.UpdateCurrency(-house.slaughterHousePrice);
+        PlayerDataManager.instance.UpdateCash(-house.slaughterHousePrice);
+        UIController.instance.DisplayInstructions("Slaughter House Unlocked!");
+        GameManager.instance.CallFireBase("SlaughterHouseUnlocked");
+        SyncTutorialAreaWithOwnership();
+        GrantAnimalFundsIfShort();
+        PlayerDataManager.instance.UpdateXP(PurchaseXp);
+        UIController.instance.UpdateXP(PurchaseXp);
+        GameController.instance.OnOpenSlaughterHouse(true);
+        CheckSlaughterHouseProgress();
+        RateUsManager.Request(RateUsTrigger.AreaUnlocked);
+        return true;
+    }
+
+    public void UpdateSlaughterHouseLockStatus()
+    {
+        var house = slaughterHouseProperties;
+        LockSign.Show(house.slaughterHouseLockBtnImg, house.slaughterHouseLockPriceText, house.slaughterHouseReqLevel, house.slaughterHousePrice);
+    }
+
+    public void OpenSlaughterHouse(bool open)
+    {
+        slaughterHouseSaveableData.openStatus = open;
+        GameManager.instance.CallFireBase(open ? "SlaughterHouseOpened" : "SlaughterHouseClosed");
+        CheckSlaughterHouseProgress();
+    }
+
+    public bool IsBusinessOpend() => IsPurchased && slaughterHouseSaveableData.openStatus;
+
+    public bool CanOpenSlaughterHouse() =>
+        PlayerDataManager.instance.playerData.playerLevel >= slaughterHouseProperties.slaughterHouseReqLevel
+        && IsPurchased
+        && slaughterHouseSaveableData.isSlaughterHouseReady;
+
+    public void OnChangeGameStatus(bool started) => gameStarted = started;
+
+    public bool IsGameStarted() => gameStarted;
+
+    public bool IsPlayerAtSlaughterHouseArea() => isAroundSlaughterHouse;
+
+    public void UpdateAroundSlaughterHouseTrigger(bool isAround) => isAroundSlaughterHouse = isAround;
+
+    /// <summary>Tops the cash up to the price of the first animal, so that nobody who has just bought the house is stuck without one.</summary>
+    public void GrantAnimalFundsIfShort()
+    {
+        if (GameManager.instance.GetItem(CategoryName.SlaughterHouse, TutorialAnimalSubCatId, TutorialAnimalItemId) is not { } first)
+        {
+            return;
+        }
+
+        int shortfall = first.itemPrice - PlayerDataManager.instance.playerData.playerCash;
+        if (shortfall <= 0)
+        {
+            return;
+        }
+
+        UIController.instance.UpdateCurrency(shortfall);
+        PlayerDataManager.instance.UpdateCash(shortfall);
+        UIController.instance.DisplayInstructions("Here Is Some Cash To Buy Your First Animal!");
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFrame()
+    {
+        if (!isDataInitialized)
+        {
+            return;
+        }
+
+        WatchLevel();
+        WatchReadyAnimals();
+        WatchStore();
+    }
+
+    private void WatchLevel()
+    {
+        if (IsPurchased || PlayerDataManager.instance.Live() is not { } players || players.playerData.playerLevel == lastKnownPlayerLevel)
+        {
+            return;
+        }
+
+        lastKnownPlayerLevel = players.playerData.playerLevel;
+        UpdateSlaughterHouseLockStatus();
+    }
+
+    private void ShowLocks(bool shown)
+    {
+        slaughterHouseProperties.slaughterHouseWoodsLockParent.Active = shown;
+        slaughterHouseProperties.slaughterHouseInnerLock.Live()?.Active = shown;
+    }
+
+    private bool CanAffordHouse()
+    {
+        var player = PlayerDataManager.instance.playerData;
+        int level = slaughterHouseProperties.slaughterHouseReqLevel;
+        if (player.playerLevel < level)
+        {
+            GameManager.instance.CallFireBase("SlaughterHouseUnlkBfLev");
+            UIController.instance.EnablePopupNotification("Slaughter House Will Unlock At Level {0}", LevelPopupSeconds, level);
+            return false;
+        }
+
+        if (player.playerCash < slaughterHouseProperties.slaughterHousePrice)
+        {
+            GameManager.instance.CallFireBase("NoCshSH");
+            UIController.instance.EnableNoCashPanel();
+            return false;
+        }
+
+        return true;
+    }
 }

@@ -14,6 +14,7 @@ public class SlaughterHouseSavableData
     public int slaughterHouseStatus;
 
     public int slaughterHouseTutorialValue;
+    /// <summary>Rebuilt from the pen at every save.</summary>
     public List<SlaughterAnimalTimerData> animalTimers = [];
     public bool firstAnimalShortWaitUsed;
     public bool slaughterTutorialStarted;
@@ -26,6 +27,7 @@ public class SlaughterPendingBatch
     public int animalItemId;
     public int boxes;
     public float remainingSeconds;
+    /// <summary>A machine is making its boxes. Only for the run that set it: a load clears it.</summary>
     public bool claimed;
 }
 
@@ -36,6 +38,13 @@ public class SlaughterAnimalTimerData
     public int itemUniqueId;
     public float remainingSeconds;
     public bool isReady;
+
+    public SlaughterAnimalTimerData()
+    {
+    }
+
+    public SlaughterAnimalTimerData(int itemUniqueId, float remainingSeconds, bool isReady) =>
+        (this.itemUniqueId, this.remainingSeconds, this.isReady) = (itemUniqueId, remainingSeconds, isReady);
 }
 
 public enum SlaughterHouseStatus

@@ -114,6 +114,7 @@ public sealed partial class GameController
     /// <summary>Saves whatever can be saved: one record that fails does not keep the others from the disk.</summary>
     private void MakeCheckpoint()
     {
+        // A toast that a stopped save leaves up would say "Saving Progress!" until the next autosave, minutes later.
         if (isSavingData)
         {
             periodicSave?.Stop();

@@ -10,6 +10,7 @@ public static class SerializationManager
     private const string Extension = ".meta";
     private const string Temporary = ".tmp";
     private const string Backup = ".bak";
+    private const string Unreadable = ".unreadable";
 
     public static string PersistentDataRoot => Path.TrimEndingDirectorySeparator(App.DataFolder);
 
@@ -21,32 +22,50 @@ public static class SerializationManager
     public static void Save(object record, string name) => SaveAtomic(record, name);
 
     /// <summary>Throws when the record cannot be written, leaving the last good version and its backup as they were.</summary>
+    /// <exception cref="WriteFailedException">The disk is full or closed to us; the log has it already.</exception>
     public static void SaveAtomic(object record, string name)
     {
         string main = MainPath(name);
-        Directory.CreateDirectory(PersistentDataRoot + projectName);
-        using (var file = new FileStream(main + Temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            RecordWriter.Write(file, record);
-            file.Flush(Files.FlushesToDisk);
-        }
+            Directory.CreateDirectory(PersistentDataRoot + projectName);
+            using (var file = new FileStream(main + Temporary, FileMode.Create, FileAccess.Write))
+            {
+                RecordWriter.Write(file, record);
+                file.Flush(Files.FlushesToDisk);
+            }
 
-        if (File.Exists(main))
-        {
-            File.Replace(main + Temporary, main, main + Backup);
+            if (File.Exists(main))
+            {
+                File.Replace(main + Temporary, main, main + Backup);
+            }
+            else
+            {
+                File.Move(main + Temporary, main);
+            }
         }
-        else
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            File.Move(main + Temporary, main);
+            throw Files.WriteFailed(main, main + Temporary, error);
         }
     }
 
-    /// <summary>The saved record, or its backup; null when both are missing, damaged or of another type.</summary>
+    /// <summary>
+    /// The saved record, or its backup; null when both are missing, damaged or of another type. Files that could not be read are
+    /// set aside first, where the fresh record that follows cannot overwrite them.
+    /// </summary>
     public static T? LoadFile<T>(string name)
         where T : class
     {
         string main = MainPath(name);
-        return File.Exists(main + Backup) ? TryReadAtomicSave<T>(main) ?? TryReadAtomicSave<T>(main + Backup) : ReadOnlyCopy<T>(main);
+        var record = File.Exists(main + Backup) ? TryReadAtomicSave<T>(main) ?? TryReadAtomicSave<T>(main + Backup) : ReadOnlyCopy<T>(main);
+        if (record is null)
+        {
+            SetAside(main);
+            SetAside(main + Backup);
+        }
+
+        return record;
     }
 
     /// <summary>Reads a record that an older version saved.</summary>
@@ -67,6 +86,31 @@ public static class SerializationManager
             {
                 File.Delete(path);
             }
+        }
+    }
+
+    /// <summary>Renames an unreadable file to the first free "name.meta.unreadable", "name.meta.unreadable-2" and so on.</summary>
+    private static void SetAside(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        string kept = path + Unreadable;
+        for (int copy = 2; File.Exists(kept); copy++)
+        {
+            kept = $"{path}{Unreadable}-{copy}";
+        }
+
+        try
+        {
+            File.Move(path, kept);
+            Log.Warning($"The unreadable {Path.GetFileName(path)} is kept as {kept}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The unreadable {Path.GetFileName(path)} could not be set aside, and a new record may replace it: {error.Message}");
         }
     }
 

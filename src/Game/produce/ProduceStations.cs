@@ -1,40 +1,59 @@
 namespace Tollbridge.Game;
 
-// The stations of the produce lines do no work yet. The warehouse counts them by their type, and supply boxes fill their racks.
-
-public class SlicingMachine : LineMachine;
-
-public class WashingMachine : LineMachine;
-
-public class DryerMachine : LineMachine;
-
-public class DehydrateMachine : LineMachine;
-
-public class FryingMachine : LineMachine;
-
-public class BoilerMachine : LineMachine;
-
-/// <summary>A station with a rack that one kind of supply box fills.</summary>
-public abstract class RackFedStation<TBox> : RackMachine where TBox : SupplyBox
+/// <summary>A station of a produce line. It stands in use from the moment it is placed, after which only the sell tool takes it.</summary>
+public abstract class ProduceMachine : LineMachine
 {
-    protected override void CountPiece(ItemData? entry) => itemsSavingProps.placedItemsCount++;
+    public bool inUse;
 
-    protected override bool HandleTap()
+    protected override bool HandleHover()
     {
-        var box = Hands.Holding<TBox>();
-        box?.PlaceItemsInRack(Owner, -1);
-        return box.Exists();
+        inUse = IsPlaced;
+        if (!inUse && Hands.AreEmpty)
+        {
+            ShowSellPrice();
+        }
+
+        return false;
     }
 }
 
-public class PickleMachine : RackFedStation<JarDeliveryItem>;
+/// <summary>Cuts whole pieces into slices. Its volume reads the way along its blade from here.</summary>
+public class SlicingMachine : ProduceMachine
+{
+    public List<SceneObject> movingPath = [];
+    public float conveyorSpeed = 1.2f;
+}
 
-public class LabelllingMachine : RackFedStation<LabelBoxDeliveryItem>;
+public class WashingMachine : ProduceMachine;
 
-public class CanPackingMachine : RackFedStation<PetPackingDeliveryItem>;
+public class DryerMachine : ProduceMachine;
 
-public class GrinderMachine : RackFedStation<StickerDeliveryItem>;
+public class DehydrateMachine : ProduceMachine;
 
-public class PouchMachine : RackFedStation<StickerDeliveryItem>;
+public class FryingMachine : ProduceMachine;
 
-public class JuicerMachine : RackFedStation<EmptyCanBoxDeliveryItem>;
+/// <summary>Says so when it is in use, and counts as the warehouse tutorial's machine of the boiling step.</summary>
+public class BoilerMachine : ProduceMachine
+{
+    protected override string PickTutorialArea => LineTutorial.Barn;
+
+    protected override bool HandleHover()
+    {
+        base.HandleHover();
+        if (inUse && Hands.AreEmpty)
+        {
+            UIController.instance.DisplayHoverObjectName("In Use Can't Pick {0}", true, HoverInstructionType.General, L10n.Label(DisplayNameSource));
+            return true;
+        }
+
+        return false;
+    }
+
+    protected override void ReportTap()
+    {
+        if (LineTutorial.IsUnboxed(LineTutorial.FirstHalf, "Racks_2_2") && !LineTutorial.IsPicked(LineTutorial.FirstHalf, "Racks_2_2"))
+        {
+            LineTutorial.ReportPicked(LineTutorial.FirstHalf, "Racks_2_2");
+        }
+    }
+}

@@ -13,6 +13,9 @@ public class DailyRewardProgress
 
     /// <summary>A worker who was claimed but is not hired yet.</summary>
     public DailyEmployeeReward? pendingEmployee;
+
+    /// <summary>Member by member; the pending worker is shared.</summary>
+    public DailyRewardProgress Copy() => (DailyRewardProgress)MemberwiseClone();
 }
 
 [Serializable]

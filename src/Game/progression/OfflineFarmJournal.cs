@@ -6,4 +6,13 @@ public class OfflineFarmJournal
 {
     /// <summary>Absent once the journal is cleared.</summary>
     public Dictionary<string, object>? files = [];
+
+    /// <summary>A record that is absent has nothing to write.</summary>
+    public void Add(string name, object? value)
+    {
+        if (value is not null)
+        {
+            (files ??= [])[name] = value;
+        }
+    }
 }

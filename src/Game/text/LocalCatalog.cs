@@ -37,12 +37,14 @@ public sealed class LocalCatalog
         foreach (var sheet in more)
         {
             var extra = ReadRows(sheet);
-            if (extra.Count == 0 || !extra[0].AsSpan(1).SequenceEqual(catalog.LocaleCodes))
+            var columns = extra.Count == 0 ? [] : catalog.LocaleCodes.Select(code => Array.IndexOf(extra[0], code)).ToArray();
+            if (extra.Count == 0 || columns.Contains(-1))
             {
                 throw new FormatException("A further localization sheet has another header than the main one.");
             }
 
-            catalog.AddRows(extra);
+            // Its languages are read by their codes, so that a main sheet that lacks one is what the loader reports.
+            catalog.AddRows([.. extra.Select(row => (string[])[row[0], .. columns.Select(column => column < row.Length ? row[column] : "")])]);
         }
 
         return catalog;

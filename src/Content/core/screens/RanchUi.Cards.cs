@@ -24,9 +24,12 @@ public sealed partial class RanchUi
     private static SceneObject SupplyCard(UiRect stack, Sprite picture, string need, string note, Action buy)
     {
         var (root, _, body) = SideCard(stack, "Out of Supplies", Theme.Warning);
-        body.Icon(picture, 84).Named("Image");
-        body.Text(need, Theme.Strong.At(17)).Named("Text (Legacy) (3)");
-        body.Text(note, Theme.Small.At(14)).Named("Text (Legacy) (4)");
+        root.Add(new SupplyCard
+        {
+            picture = body.Icon(picture, 84),
+            need = body.Text(need, Theme.Strong.At(17)),
+            note = body.Text(note, Theme.Small.At(14)),
+        });
         body.Button("Buy Supplies", buy, Theme.ActionButton, Icons.Cart, Key.F);
         return root;
     }

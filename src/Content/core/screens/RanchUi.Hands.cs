@@ -81,7 +81,7 @@ public sealed partial class RanchUi
 
         var paint = bar.Card().Named("Paint").Tall(52).AsRow(8, new(12, 0, 8, 0));
         paint.Icon(Icons.Paint, 24, Theme.Blue);
-        paint.Value("0", Theme.Heading);
+        ui.paintCountText = paint.Value("0", Theme.Heading);
         paint.IconButton(Icons.Undo, ui.OnPressResetPaint, size: 36);
         ui.paintCountContainer = paint.Owner;
 

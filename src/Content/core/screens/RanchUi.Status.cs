@@ -40,7 +40,7 @@ public sealed partial class RanchUi
         ui.HPTextAnimation = FloatingChange(health, Anchor.TopRight, new(68, -10), 60);
 
         var progress = left.Card().Named("Progress").AsRow(0, new(44, 10, 14, 10));
-        progress.Value("", Theme.Body.At(16), Anchor.Left).Grow();
+        ui.gameProgressText = progress.Value("", Theme.Body.At(16), Anchor.Left).Grow();
         progress.Icon(Icons.Flag, 22, Theme.Warning).At(Anchor.TopLeft, 13, -9);
         ui.gameProgressContainer = progress.Owner;
 

@@ -15,6 +15,7 @@ public sealed partial class RanchUi
         Controller = screen.Owner.Add(new UIController
         {
             uiButtonSound = UiSounds.Click,
+            cashSound = SellingSounds.TillOpens,
             lock3dBtnImg = Theme.LockedSign,
             unPurchase3dBtnImg = Theme.ForSaleSign,
             lock3dBtnTxtClr = Theme.Paper,

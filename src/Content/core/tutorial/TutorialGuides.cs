@@ -5,7 +5,13 @@ namespace Tollbridge.Content;
 /// <summary>What the tutorial shows the way with: the overlay and its hand, the arrow, the trail on the ground and the glow.</summary>
 public static class TutorialGuides
 {
-    public static readonly Material Glow = new("Tutorial Highlight") { Transparent = true, Unlit = true, UsesVertexColors = false };
+    public static readonly Material Glow = new("Tutorial Highlight")
+    {
+        Color = new(0.5f, 1, 0.1f, 1),
+        Transparent = true,
+        Unlit = true,
+        UsesVertexColors = false,
+    };
 
     /// <summary>Its tip is at its origin.</summary>
     public static readonly Mesh Arrow = new(() =>

@@ -62,7 +62,18 @@ public static class TutorialScript
         Passed("SuperStore"),
         Passed("Order_Tut"),
         Passed("Open_Bank"),
-        Passed("Slaughter_House"),
+
+        // Opened by the purchase of the slaughter house, and done before the player has lost interest: until then the whole
+        // tutorial counts as unfinished, which shuts the sell button and some of the staff.
+        Area(SlaughterHouseManager.TutorialAreaId,
+            Task(SlaughterHouseManager.OrderTaskId, MeatAisle(buttons)),
+            Task(SlaughterHouseManager.PlacingStep(0, 0).Task,
+                Go(SlaughterHouseManager.PlacingStep(0, 0).Step, "The first animal", SlaughterLeads.PlaceInPen,
+                    () => SlaughterLeads.FirstAnimal(buttons.BuyButton))),
+            Task(SlaughterHouseManager.ToPadTaskId,
+                Go(SlaughterHouseManager.WaitReadySubTaskId, "The first animal", SlaughterLeads.WaitForReady, SlaughterLeads.WhileWaiting),
+                Go(SlaughterHouseManager.PickReadySubTaskId, "Ready for the line", SlaughterLeads.PickUpReady, SlaughterLeads.ReadyAnimal),
+                Go(SlaughterHouseManager.PlaceOnPadSubTaskId, "Ready for the line", SlaughterLeads.PutOnPad, SlaughterLeads.ToPad))),
     ];
 
     private static TutorialTask Welcome() => Task("Info_Task",
@@ -100,6 +111,15 @@ public static class TutorialScript
         Store("B1_ItemOrder_S15", "Products_2", "The packer needs boxes.", "Products_2"),
         Store("B1_ItemOrder_S16", "Products_2_0", "Add it to the cart.", "Products_2_0"),
         Press("B1_ItemOrder_S17", "Cart_Btn", "Pay for it all. It is delivered to the yard.", buttons.BuyButton));
+
+    /// <summary>Through the computer to the animals' aisle, which the store reports as it opens.</summary>
+    private static TutorialSubTask MeatAisle(TutorialButtons buttons)
+    {
+        var step = Go(SlaughterHouseManager.MeatCategorySubTaskId, "The slaughter house", SlaughterLeads.OpenAisle,
+            () => SlaughterLeads.ToAisle(buttons.ComputerButton));
+        (step.actionBtnId, step.subTaskUIObject) = ($"{CategoryName.SlaughterHouse}_0", buttons.ComputerButton);
+        return step;
+    }
 
     private static TutorialTask Unbox(Article article) => Task($"B1BoxPick_{article.Identity}",
         Go($"B1Box_{article.Identity}", article.Name, TutorialLeads.PickUpBox, () => TutorialLeads.ToHand(article)),

@@ -43,6 +43,9 @@ public sealed partial class UIController
 
     /// <summary>Its first child is the text.</summary>
     public SceneObject gameProgressContainer = null!;
+
+    /// <summary>The banner's text, in <see cref="gameProgressContainer"/>.</summary>
+    public Label gameProgressText = null!;
     public Label tutorialPanelText = null!;
     public SceneObject timerPanel = null!;
     public Label timerText = null!;
@@ -56,7 +59,7 @@ public sealed partial class UIController
 
     public event Action? OnCancelButtonClicked;
 
-    private Label ProgressText => gameProgressContainer.Children[0].Require<Label>();
+    private Label ProgressText => gameProgressText;
 
     /// <summary>Shows one line until three seconds of game time after the last call.</summary>
     public void DisplayInstructions(string? instruction, params object[]? arguments)

@@ -102,14 +102,19 @@ public sealed partial class UIController
     private static void ApplyEmptyPanelMilkType(
         SceneObject panel, bool goat, ref Sprite? cowSprite, Sprite? goatSprite, (string Need, string Note) lines)
     {
-        if (goatSprite is not null && panel.FindChild("container/Image")?.Get<Picture>() is { } picture)
+        if (panel.Get<SupplyCard>().Live() is not { } card)
+        {
+            return;
+        }
+
+        if (goatSprite is not null && card.picture.Live() is { } picture)
         {
             cowSprite ??= picture.Sprite;
             picture.Sprite = goat ? goatSprite : cowSprite;
         }
 
-        L10n.Set(panel.FindChild("container/Text (Legacy) (3)")?.Get<Label>(), lines.Need);
-        L10n.Set(panel.FindChild("container/Text (Legacy) (4)")?.Get<Label>(), lines.Note);
+        L10n.Set(card.need, lines.Need);
+        L10n.Set(card.note, lines.Note);
     }
 
     private void OpenYogurtPacksStore(int subCatId)

@@ -32,8 +32,10 @@ public sealed partial class UIController
     public Label? dayDisplay;
     public Label adsTimerDisplay = null!;
 
-    /// <summary>Its second child is the count.</summary>
     public SceneObject paintCountContainer = null!;
+
+    /// <summary>The count in <see cref="paintCountContainer"/>.</summary>
+    public Label paintCountText = null!;
     public Label cardEnterAmountText = null!;
     public SceneObject centAnimationRef = null!;
     public SceneObject cardAnimationRef = null!;
@@ -105,7 +107,7 @@ public sealed partial class UIController
         }
     }
 
-    public void SetPaintCountContainer(int countOfPaint) => L10n.SetRaw(paintCountContainer.Children[1].Require<Label>(), $"{countOfPaint}");
+    public void SetPaintCountContainer(int countOfPaint) => L10n.SetRaw(paintCountText, $"{countOfPaint}");
 
     public void UpdateCardEnteredText(string val) => L10n.SetRaw(cardEnterAmountText, val);
 

@@ -7,6 +7,9 @@ public sealed partial class UIController : Component
 
     public Sound uiButtonSound = null!;
 
+    /// <summary>The till's ring, for cash that is paid to the player.</summary>
+    public Sound? cashSound;
+
     /// <summary>A building's price sign while the level is too low, and once it can be bought.</summary>
     public Sprite lock3dBtnImg = null!;
     public Sprite unPurchase3dBtnImg = null!;

@@ -57,8 +57,7 @@ public sealed class LevelManager : Component
     {
         int oldLevel = Player.playerLevel;
         PlayerDataManager.instance.UpdateLevel(1);
-        GameManager.instance.CallFireBase($"Level_{oldLevel}_Up");
-        GameAnalytics.Log("level_up", "level", Player.playerLevel);
+        GameAnalytics.LogLevelUp(oldLevel, Player.playerLevel);
         LevelUpUiManager.Instance.ShowLevelUpPanel();
 
         BirdsHouseManager.instance.UpdateBirdsHouseLockStatus();

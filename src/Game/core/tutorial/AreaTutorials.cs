@@ -84,5 +84,8 @@ public class TutorialSubTask
     public SceneObject? objectiveTarget;
 }
 
-/// <summary>Where the arrow should stand just now and, if the step's own instruction does not fit, what the banner should say.</summary>
-public readonly record struct TutorialLead(SceneObject? Target, string? Instruction = null);
+/// <summary>
+/// Where the arrow should stand just now and, if the step's own instruction does not fit, what the banner should say. A step that
+/// goes through a screen, such as the store, may point the hand at the button to press next instead.
+/// </summary>
+public readonly record struct TutorialLead(SceneObject? Target, string? Instruction = null, SceneObject? Button = null);

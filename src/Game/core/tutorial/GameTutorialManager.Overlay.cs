@@ -127,6 +127,7 @@ public sealed partial class GameTutorialManager
         UnlockHandScrolls();
         tutorialOverlayPanel.Owner.Active = overlayTapPanel.Active = overlayInstructionCntnr.Owner.Active = false;
         cutOutObject.Owner.Active = animHandObj.Owner.Active = false;
+        ledButton = null;
         HideWorldTarget();
         if (shownStep is not { } step)
         {

@@ -17,6 +17,7 @@ public sealed partial class GameTutorialManager
 
     private Vector3 pointedPosition;
     private float nextTargetSearch;
+    private SceneObject? ledButton;
 
     /// <summary>What the arrow stands above.</summary>
     public SceneObject? PointedAt { get; private set; }
@@ -106,11 +107,32 @@ public sealed partial class GameTutorialManager
             var lead = step.findLead?.Invoke() ?? new(FindTarget(step));
             ShowInBanner(step, lead.Instruction ?? step.questInstruction);
             Lead(step, lead.Target);
+            PointHandAt(lead.Button);
         }
 
         if (PointedAt.Exists() && Vector3.Distance(PointedAt.Position, pointedPosition) > NoticeableMove)
         {
             PlacePointerAt(PointedAt);
+        }
+    }
+
+    private void PointHandAt(SceneObject? button)
+    {
+        if (button == ledButton)
+        {
+            return;
+        }
+
+        ledButton = button;
+        if (button.Live()?.Get<UiRect>() is { } rect)
+        {
+            animHandObj.Owner.Active = true;
+            SetHandAnimToTarget(rect, "Tap");
+        }
+        else
+        {
+            animHandObj.Owner.Active = false;
+            UnlockHandScrolls();
         }
     }
 

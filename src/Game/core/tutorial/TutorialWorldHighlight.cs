@@ -10,8 +10,6 @@ public sealed class TutorialWorldHighlight : Component
     private const float MinScale = 1.1f;
     private const float MaxScale = 1.3f;
 
-    private static readonly Color ParrotColor = new(0.5f, 1, 0.1f, 1);
-
     private MeshView? glow;
 
     public static TutorialWorldHighlight? Show(SceneObject? target) => target.Live()?.GetOrAdd<TutorialWorldHighlight>();
@@ -52,7 +50,8 @@ public sealed class TutorialWorldHighlight : Component
     {
         float pulse = (MathF.Sin(Time.Now * PulseSpeed) + 1) / 2;
         float scale = Maths.Lerp(MinScale, MaxScale, pulse);
-        glow!.Tint = ParrotColor with { A = Maths.Lerp(MinAlpha, MaxAlpha, pulse) };
+        // The colour is the material's own; the glow only pulses.
+        glow!.Tint = Color.White with { A = Maths.Lerp(MinAlpha, MaxAlpha, pulse) };
         glow.Owner.LocalScale = new(scale);
 
         // Models have their origin at the foot; the glow swells around the middle.

@@ -32,6 +32,8 @@ public sealed partial class UIController
             yield return Wait.Frame;
         }
 
+        // The tabs, the aisle buttons and the rows all scroll one way, to the very control that the tutorial points at: a shift of
+        // the aisle column by a fixed amount, or rows scrolled at two chosen steps, would miss a target at another window size or step.
         if (control.ActiveInScene)
         {
             var target = control.GetInParents<StoreItemsValuse>()?.Owner ?? control;

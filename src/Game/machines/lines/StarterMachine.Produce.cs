@@ -25,7 +25,7 @@ public partial class StarterMachine
             return Refusal;
         }
 
-        if (box.mainCat != CategoryName.Products || !IsFedByBox)
+        if (box.mainCat != CategoryName.Products || !(IsFedByBox || Line == MachinesType.JuiceLine))
         {
             return null;
         }

@@ -32,6 +32,7 @@ public partial class StarterMachine : RackMachine
         MachinesType.PureDehydratedLine => "Please Complete The Dehydrate Line First!",
         MachinesType.PickledLine => "Please Complete The Pickled Line First!",
         MachinesType.ChipsLine => "Please Complete The Chips Line First!",
+        MachinesType.JuiceLine => "Please Complete The Juice Line First!",
         _ => null,
     };
 
@@ -95,6 +96,7 @@ public partial class StarterMachine : RackMachine
             : can.milkFillingInCan ? "Wait Until Milk Filling Is Complete"
             : !can.milkCanfull ? "This Milk Can Is Empty"
             : null;
+        // Told once the can pours, not on the tap: a refused can would move the lesson on past a pour that never happened.
         if (refusal == null)
         {
             Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");

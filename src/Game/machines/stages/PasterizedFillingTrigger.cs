@@ -36,6 +36,11 @@ public class PasterizedFillingTrigger : QueuedStage
         for (int made = 0; made < milk.bottlesCount; made++)
         {
             yield return UntilRepaired();
+            if (machine.GetStock(goat) <= 0)
+            {
+                Log.Info("Waiting For Bottles Refill");
+            }
+
             while (waitsForBottles = machine.GetStock(goat) <= 0)
             {
                 yield return Wait.Frame;

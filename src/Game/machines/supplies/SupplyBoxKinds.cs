@@ -1,6 +1,6 @@
 namespace Tollbridge.Game;
 
-/// <summary>Empty bottles or packs for a filler, or bacteria for the inoculator.</summary>
+/// <summary>Empty bottles or packs for a filler, empty cans for a juicer, or bacteria for the inoculator.</summary>
 public class EmptyCanBoxDeliveryItem : SupplyBox
 {
     private const string Id = "Products_1_0";
@@ -13,7 +13,7 @@ public class EmptyCanBoxDeliveryItem : SupplyBox
     protected override IConsumableRack? FindReceiver(SceneObject target) =>
         isForBacteria ? target.Get<YogurtInoculationMachine>()
         : isForPowderMilk ? target.Get<PowderMilkFillingMachine>()
-        : target.Get<MilkFillingMachine>();
+        : (IConsumableRack?)target.Get<MilkFillingMachine>() ?? (JuicerMachine.Takes(this) ? target.Get<JuicerMachine>() : null);
 
     protected override void ReportTap()
     {

@@ -78,6 +78,8 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
             return;
         }
 
+        // Told once the fill has begun, not on the tap: a tap that the filler refuses, for want of milk, would move the lesson on
+        // to picking up a can that is never filled.
         StartFill();
         if (!isGoatFiller)
         {

@@ -23,6 +23,7 @@ public partial class StoreItemDeliveryRack
     private bool isSendingProducts;
     private float emptyBoxTimer;
     private bool emptyBoxReleased;
+    private bool packedNameRetired;
 
     public int ProductsLeft => productsContaienr.Live()?.Children.Count ?? 0;
 
@@ -108,6 +109,12 @@ public partial class StoreItemDeliveryRack
             if (ProductsLeft == 0)
             {
                 RemoveItemFromSavingList();
+
+                // A packed box is saved by its name alone, which would bring it back full beside the products it gave.
+                if (boxType == BoxType.PackedBox)
+                {
+                    RetirePackedBox();
+                }
             }
 
             yield return Wait.Frame;
@@ -255,7 +262,12 @@ public partial class StoreItemDeliveryRack
     private void RetirePackedBox()
     {
         var orders = OrderManagmentManager.instance;
-        orders.allVanOrders.packeditems.Remove(slicedItemName);
+        if (!packedNameRetired)
+        {
+            orders.allVanOrders.packeditems.Remove(slicedItemName);
+            packedNameRetired = true;
+        }
+
         orders.processedSaladBox.Remove(Owner);
         if (stockedRackSubCat >= 0)
         {

@@ -13,6 +13,10 @@ public class ToolsManager : Component
     /// <summary>The paint brush paints whatever floor the aim passes over.</summary>
     public bool isAutoUse;
 
+    /// <summary>The pick button's colour while the brush paints by itself, and while it paints by hand.</summary>
+    public Color autoUseColor = Color.White;
+    public Color handUseColor = Color.White;
+
     /// <summary>One ad unlocks the sell machine until the ranch is loaded again.</summary>
     public bool sellToolPurchased;
 
@@ -73,7 +77,7 @@ public class ToolsManager : Component
 
         isAutoUse = enable;
         brush.SetPaintBrushAnim();
-        UIController.instance.SetPickBtnColor(enable ? new Color(0, 1, 0, 1) : Color.White);
+        UIController.instance.SetPickBtnColor(enable ? autoUseColor : handUseColor);
     }
 
     public void OnPressActionButton() => Hands.Tool?.Get<IToolAction>()?.PerformAction();

@@ -39,6 +39,7 @@ public partial class CashCounterManager
             });
         }
 
+        // Also after an entry that is no number: it starts over, and the hand would otherwise stay on OK, which can only fail again.
         PointAtNextKey(CheckoutLesson.CardTask);
     }
 

@@ -9,8 +9,6 @@ public partial class CashCounterManager
     private const int MostOverpaid = 79;
     private const float TrayScatter = 0.08f;
     private const float TrayLayer = 0.0012f;
-    private static readonly Color ExactChange = new(0, 1, 0, 1);
-    private static readonly Color WrongChange = new(1, 0, 0, 1);
 
     /// <summary>The register's keys from the largest note to the smallest coin, in the order of the HUD's buttons.</summary>
     public ExchangeCurrency[] exchangedCurrencies = [];
@@ -19,6 +17,11 @@ public partial class CashCounterManager
     public Label amountGivenByCustomer = null!;
     public Label totalChangeRequiredByCustomer = null!;
     public Label totalChangeGiventoCustomer = null!;
+
+    /// <summary>Says in a word what the colour of the change given says: exact, not enough or too much.</summary>
+    public Label? changeStateText;
+    public Color exactChangeColor = Color.White;
+    public Color wrongChangeColor = Color.White;
 
     /// <summary>The change on the tray, in the order it was given.</summary>
     public List<Changegiven> ChangeList = [];
@@ -122,8 +125,14 @@ public partial class CashCounterManager
 
     private void ShowChangeGiven()
     {
+        int owed = CentsOwed;
         ShowMoney(totalChangeGiventoCustomer, changeGiven);
-        totalChangeGiventoCustomer.Color = CentsOwed == 0 ? ExactChange : WrongChange;
+        totalChangeGiventoCustomer.Color = owed == 0 ? exactChangeColor : wrongChangeColor;
+        if (changeStateText.Live() is { } state)
+        {
+            L10n.Set(state, owed == 0 ? "Exact" : owed > 0 ? "Not enough" : "Too much");
+            state.Color = totalChangeGiventoCustomer.Color;
+        }
     }
 
     private static void ShowMoney(Label label, double amount) => L10n.SetRaw(label, $"${Format(amount, "0.00")}");

@@ -33,6 +33,9 @@ public partial class OrderManagmentManager
     public Template WoolPackBoxPrefab = null!;
     public Template? EggRackPrefab;
 
+    /// <summary>Where the boxes of the produce lines come back. Without one, the first spawn point serves.</summary>
+    public SceneObject? produceBoxPoint;
+
     /// <summary>Stickers by number: 0 milk, 1 cheese, 3 powder, 4 yogurt.</summary>
     public List<Sprite?> vegimages = [];
     public Sprite? GoatPasterizedMilkSticker;
@@ -143,12 +146,22 @@ public partial class OrderManagmentManager
     /// <summary>Brings back one saved box at its product's place. A name that nothing can be made of stays saved and gives none.</summary>
     public StoreItemDeliveryRack? SavedBoxesSpawning(string name)
     {
-        if (KindOf(name) is not { Template: { } template } kind || kind.Point < 0 || kind.Point >= spawnPoints.Count)
+        SceneObject? point;
+        Template? template;
+        if (KindOf(name) is { } kind)
+        {
+            (template, point) = (kind.Template, spawnPoints.ElementAtOrDefault(kind.Point));
+        }
+        else
+        {
+            (template, point) = (ProduceBoxTemplate(name), produceBoxPoint.Live() ?? spawnPoints.FirstOrDefault());
+        }
+
+        if (template == null || !point.Exists())
         {
             return null;
         }
 
-        SceneObject point = spawnPoints[kind.Point];
         StoreItemDeliveryRack box = CreatePackedBox(template, name, point.Position, point.Rotation);
         BoxPile.Add(box.Owner);
         if (point.Get<WoolBoxesAssignIDs>() is { } sheep)
@@ -161,7 +174,11 @@ public partial class OrderManagmentManager
     }
 
     /// <summary>The box that a product is packed in, when it is one that a name alone can bring back.</summary>
-    public Template? PackedBoxTemplate(string name) => KindOf(name)?.Template;
+    public Template? PackedBoxTemplate(string name) => KindOf(name)?.Template ?? ProduceBoxTemplate(name);
+
+    /// <summary>A box of the produce lines, by its row in the order catalogue: a PET box of juice, or a labelled carton.</summary>
+    private static Template? ProduceBoxTemplate(string name) =>
+        ShopManager.instance.Live()?.catalog is { } catalog ? catalog.FindBottled(name)?.pet ?? catalog.FindBoxed(name)?.boxReference : null;
 
     /// <summary>Makes a full, loose box of a product. It is in neither list.</summary>
     public StoreItemDeliveryRack CreatePackedBox(Template template, string name, Vector3 position, Quaternion rotation)
@@ -198,11 +215,12 @@ public partial class OrderManagmentManager
 
         SceneObject output = machine.boxSpawnPoint;
         SceneObject box = template.Create(output.Position + output.Right * machine.boxSpawnSpacing * restoredMeatBoxCount++, output.Rotation);
-        machine.SetUpMeatBox(box, variant);
 
-        // Setting it up has listed the name a second time.
-        allVanOrders.packeditems.RemoveAt(allVanOrders.packeditems.Count - 1);
-        Release(box.Require<StoreItemDeliveryRack>());
+        // Its name is among the packed names already, and stays there once: the box is what was missing.
+        if (SlaughterProcessingMachine.SetUpMeatBox(box, variant, listName: false))
+        {
+            Release(box.Require<StoreItemDeliveryRack>());
+        }
     }
 
     private static void Release(StoreItemDeliveryRack box)

@@ -74,6 +74,8 @@ public partial class OrderManagmentManager : Component
                 continue;
             }
 
+            // Also before the bank's lesson: a drawn order was never accepted, and an accepted flag left on it would open the van's
+            // doors and set the loaders working on what the board offers as new.
             order.isOrderAccepted = false;
             CreateNewOrder(i);
         }

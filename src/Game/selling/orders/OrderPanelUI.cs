@@ -3,8 +3,6 @@ namespace Tollbridge.Game;
 /// <summary>One van's card on the order board.</summary>
 public class OrderPanelUI : Component
 {
-    private static readonly Color InProgressColor = new(1, 0.92156863f, 0.015686275f, 1);
-
     /// <summary>The cash that the card promises. The delivery pays exactly this.</summary>
     public int orderTotalPrice;
     public SceneObject orderMiniPanel = null!;
@@ -18,6 +16,10 @@ public class OrderPanelUI : Component
     public Label progressTxt = null!;
     public Label itemNameTxt = null!;
     public Picture itemImage = null!;
+
+    /// <summary>The colours of the card's heading, for a new order and for one in progress.</summary>
+    public Color newOrderColor = Color.White;
+    public Color inProgressColor = Color.White;
 
     public void ShowOrder(OrderedProduct product, int boxes)
     {
@@ -34,7 +36,7 @@ public class OrderPanelUI : Component
     public void ShowAccepted(bool accepted)
     {
         L10n.Set(progressTxt, accepted ? "ORDER IN PROGRESS" : "NEW ORDER RECEIVED");
-        progressTxt.Color = accepted ? InProgressColor : Color.White;
+        progressTxt.Color = accepted ? inProgressColor : newOrderColor;
         inProgressPanel.Active = accepted;
         acceptBtn.Active = !accepted;
         rejectButton.Active = !accepted;

@@ -99,8 +99,7 @@ public sealed class AdsMediationManager : Component
     public void ShowRewardedVideo(RewardedVieoResponse? success, RewardedVieoResponse? failure, string? placement)
     {
         placement = CurrentRvPlacement = string.IsNullOrEmpty(placement) ? "unknown" : placement;
-        GameAnalytics.Log("rewarded_ad_request", "placement", placement);
-        GameAnalytics.Log($"rv_{placement}_request");
+        GameAnalytics.LogRewardedStep("rewarded_ad_request", placement, "request");
         if (AdMemoryGuard.IsSafeForFullScreenAd("rewarded", out _) && Network.CanShowRewardedVideo())
         {
             Network.ShowRewardedAd(Succeed, Fail);
@@ -113,15 +112,13 @@ public sealed class AdsMediationManager : Component
         void Succeed(string message)
         {
             GameAnalytics.Log("rewarded_ad_completed", "placement", placement);
-            GameAnalytics.Log("rewarded_ad_reward_given", "placement", placement);
-            GameAnalytics.Log($"rv_{placement}_reward");
+            GameAnalytics.LogRewardedStep("rewarded_ad_reward_given", placement, "reward");
             success?.Invoke(message);
         }
 
         void Fail(string message)
         {
-            GameAnalytics.Log("rewarded_ad_failed", "placement", placement, "reason", message);
-            GameAnalytics.Log($"rv_{placement}_fail");
+            GameAnalytics.LogRewardedStep("rewarded_ad_failed", placement, "fail", "reason", message);
             failure?.Invoke(message);
         }
     }

@@ -21,6 +21,29 @@ public static class GameAnalytics
         }
     }
 
+    /// <summary>A step of a rewarded ad, as one event: the general one with its placement, then the placement's own.</summary>
+    /// <param name="step">"request", "reward" or "fail": the placement's event is "rv_" + placement + "_" + step.</param>
+    public static void LogRewardedStep(string eventName, string placement, string step, string? key = null, object? value = null)
+    {
+        if (key is null)
+        {
+            Log(eventName, "placement", placement);
+        }
+        else
+        {
+            Log(eventName, "placement", placement, key, value);
+        }
+
+        Log($"rv_{placement}_{step}");
+    }
+
+    /// <summary>A level gained, as one event: by the level left behind, then by the level reached.</summary>
+    public static void LogLevelUp(int oldLevel, int newLevel)
+    {
+        FirebaseManager.instance?.CallFirebasEvent($"Level_{oldLevel}_Up");
+        Log("level_up", "level", newLevel);
+    }
+
     public static void LogSessionStart() => Log("game_session_start", "app_version", App.Version);
 
     public static void Send(string? eventName, string?[]? keys, object?[]? values) =>

@@ -1,0 +1,95 @@
+namespace Tollbridge.Content;
+
+/// <summary>
+/// The way through the slaughter house's few steps, from wherever the player has got to: to the animals' aisle, to the pen, and
+/// with a ready animal onto the pad. Each lead looks at the ranch as it is, so a dropped, boxed or restarted animal is found again.
+/// </summary>
+public static class SlaughterLeads
+{
+    public const string OpenAisle = "Open the computer's store and choose the Slaughter House tab.";
+    public const string PlaceInPen = "Buy a yak, then set it down on the straw in the pen.";
+    public const string WaitForReady = "Your yak is settling in. Wait until the board above it says Ready.";
+    public const string PickUpReady = "Your yak is ready! Click it to pick it up.";
+    public const string PutOnPad = "Carry it onto the pad in front of the belt and click. The line does the rest.";
+    private const string BuyYak = "Add a yak to the cart, then pay. It is delivered to the yard.";
+    private const string Pay = "Now pay. The yak is delivered to the yard.";
+    private const string IntoPen = "Carry the yak into the pen and click the straw to set it down.";
+    private const string BackToPen = "Set the yak down in the pen while it gets ready.";
+
+    private static UIController Hud => UIController.instance;
+
+    private static SceneObject? House => SlaughterHouseManager.instance.Live()?.Owner;
+
+    public static TutorialLead ToAisle(SceneObject computerButton)
+    {
+        if (!Hud.pcClickPanel.Active)
+        {
+            return new(null, "Press Enter to open the computer.", computerButton);
+        }
+
+        return Hud.pcTabs[UIController.StoreTab].tabPanel.ActiveInScene
+            ? new(null, OpenAisle, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse)]))
+            : new(null, "Open the store.", Hud.pcTabs[UIController.StoreTab].tabBtn.Owner);
+    }
+
+    /// <summary>To the yak wherever it is: in its box, in the hands or already loose; with none, back to the store for one.</summary>
+    public static TutorialLead FirstAnimal(SceneObject buyButton)
+    {
+        var yak = Economy.Articles.Yak;
+        if (Hands.Holding<SlaughterAnimal>() is { } held)
+        {
+            return new(PenSpot(), held.IsPreviewed ? IntoPen : TutorialLeads.EmptyHands);
+        }
+
+        var fetch = TutorialLeads.ToHand(yak);
+        if (fetch.Target is not null || fetch.Instruction is not null)
+        {
+            return fetch;
+        }
+
+        if (!Hud.pcClickPanel.Active)
+        {
+            return new(Nearest(Scene.All<Computer>()), "Order a yak on the computer, under the Slaughter House tab.");
+        }
+
+        if (!Hud.pcTabs[UIController.StoreTab].tabPanel.ActiveInScene)
+        {
+            return new(null, "Open the store.", Hud.pcTabs[UIController.StoreTab].tabBtn.Owner);
+        }
+
+        var row = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id)?.uiItemObject.Live()?.Get<StoreItemsValuse>();
+        return row?.cartItemBar.Live() is { Active: true }
+            ? new(null, Pay, buyButton)
+            : new(null, BuyYak, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse), "0", "0"]));
+    }
+
+    /// <summary>Nothing to do but watch, unless the animal is in the hands or somewhere out of the pen.</summary>
+    public static TutorialLead WhileWaiting() =>
+        Hands.Holding<SlaughterAnimal>() is { } held ? new(PenSpot(), held.IsPreviewed ? BackToPen : TutorialLeads.EmptyHands) : default;
+
+    public static TutorialLead ReadyAnimal() =>
+        Ready() is { } ready ? new(ready.Owner, Hands.AreEmpty ? null : TutorialLeads.EmptyHands) : default;
+
+    public static TutorialLead ToPad()
+    {
+        if (Hands.Holding<SlaughterAnimal>() is { } held)
+        {
+            return held.IsReadyForSlaughter ? new(PadSpot(), held.IsPreviewed ? null : TutorialLeads.EmptyHands) : new(PenSpot(), BackToPen);
+        }
+
+        return ReadyAnimal() is { Target: not null } fetch ? fetch with { Instruction = fetch.Instruction ?? PickUpReady } : default;
+    }
+
+    private static SlaughterAnimal? Ready() =>
+        Scene.All<SlaughterAnimal>().Where(animal => animal.IsReadyForSlaughter && !animal.isLockedOnPad && Hands.Item != animal.Owner)
+            .MinBy(animal => Vector3.DistanceSquared(animal.Position, PlayerInteraction.instance.Position));
+
+    private static SceneObject? PenSpot() => FindIn(House, "Pen Spot");
+
+    private static SceneObject? PadSpot() => FindIn(House, "Pad Anchor");
+
+    private static SceneObject? FindIn(SceneObject? root, string name) => root?.Tree().FirstOrDefault(part => part.Name == name);
+
+    private static SceneObject? Nearest(IEnumerable<Component> candidates) =>
+        candidates.MinBy(candidate => Vector3.DistanceSquared(candidate.Position, PlayerInteraction.instance.Position))?.Owner;
+}

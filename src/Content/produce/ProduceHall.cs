@@ -1,0 +1,124 @@
+using static Tollbridge.Content.LineLayout;
+using static Tollbridge.Content.Palette;
+using static Tollbridge.Content.Shapes;
+using static Tollbridge.Content.Things;
+
+namespace Tollbridge.Content;
+
+/// <summary>
+/// A hall of the produce lines, one kind of fruit or vegetable a line. It is built with the ranch's own managers, which the game's
+/// load expects, but stands away from the ranch, behind walls of its own: the ranch itself never has these lines.
+/// </summary>
+public static class ProduceHall
+{
+    public static readonly Site Site = new(new(0, -190, 0), 28, 36);
+
+    public static readonly HallLine[] Lines =
+    [
+        new(MachinesType.SaladLine, ProduceKinds.Lettuce, Color.Hex(0x8CC63F), 13,
+            [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Pouch, ProduceStations.Labeller]),
+        new(MachinesType.DehydrateLine, ProduceKinds.Carrot, Orange, 8,
+            [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Dehydrator,
+                ProduceStations.Grinder, ProduceStations.Labeller]),
+        new(MachinesType.PureDehydratedLine, ProduceKinds.Tomato, Red, 3,
+            [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Dehydrator,
+                ProduceStations.Grinder, ProduceStations.Labeller]),
+        new(MachinesType.PickledLine, ProduceKinds.Cucumber, Pine.Mix(Green, 0.4f), -2,
+            [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Cooker,
+                ProduceStations.Pickler, ProduceStations.Labeller]),
+        new(MachinesType.ChipsLine, ProduceKinds.Potato, Yellow, -7,
+            [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Fryer,
+                ProduceStations.Labeller, ProduceStations.Dehydrator]),
+        new(MachinesType.JuiceLine, ProduceKinds.Apple, Purple, -12,
+            [ProduceStations.Intake, ProduceStations.Washer, ProduceStations.Juicer, ProduceStations.CanPacker]),
+    ];
+
+    private static readonly Building Shell = new Building("Produce Hall", Site.Width, Site.Depth, 5.6f)
+    {
+        Siding = new(Pattern.Clapboard, Color.Hex(0x7FB069)),
+        Lining = new(Pattern.Plaster, White.Mix(Lamplight, 0.3f)),
+        Wainscot = new(Pattern.Tiles, Glass.Mix(Green, 0.3f)),
+        Floor = new(Pattern.Slabs, Concrete.Mix(Trim, 0.3f)),
+        Ceiling = new(Pattern.Planks, Trim),
+        Roofing = new(Pattern.Shingles, Denim.Mix(Roof, 0.4f)),
+        RoofHeight = 4.2f,
+        Trim = White,
+        Beams = Wood,
+        Lampshades = Green,
+    };
+
+    /// <summary>The hall's game: the same menu and rules, with the produce rows in its catalogue and the hall as its scene.</summary>
+    public static SceneObject Build() => Ranch.Build(ranch => ranch.AddProduceHall());
+
+    /// <summary>Where the player stands on arrival: inside, by the shelves, facing the lines.</summary>
+    public static Spot Arrival => new(Site.ToWorld(new(0, 0, Site.Depth / 2 - 3)).X, Site.ToWorld(new(0, 0, Site.Depth / 2 - 3)).Z, 180);
+
+    internal static SceneObject BuildHall()
+    {
+        var hall = Shell.Build().At(Site.Center);
+        hall.SignText("Produce Hall", 6, 0.8f, Denim).Hung(new Vector3(0, 4.2f, Site.Depth / 2 - 0.2f), Vector3.Back);
+        foreach (var line in Lines)
+        {
+            hall.Child(line.Floor());
+        }
+
+        Shelves(hall);
+        return hall;
+    }
+
+    /// <summary>Along the front wall: a shelf for each crate and supply, each of which sells one into the hands.</summary>
+    private static void Shelves(SceneObject hall)
+    {
+        Article[] sold = [.. ProduceKinds.All.Select(kind => kind.Crate), ProduceRows.Articles.Carton, ProduceRows.Articles.Pouches,
+            ProduceRows.Articles.PowderCans, ProduceRows.Articles.JuiceCans, ProduceRows.Articles.Jars, ProduceRows.Articles.Labels,
+            ProduceRows.Articles.PetPacks];
+        for (int i = 0; i < sold.Length; i++)
+        {
+            float x = (i - (sold.Length - 1) / 2f) * 1.6f;
+            var shelf = hall.Child(sold[i].Name + " Shelf").At(x, 0, Site.Depth / 2 - 0.8f, yaw: 180).Model(ShelfMesh).Block(1.3f, 1.1f, 0.6f)
+                .With(new SupplyShelf { mainCat = sold[i].Aisle.Category, subCatId = sold[i].Aisle.Id, itemId = sold[i].Id }).Outlined();
+            shelf.SignText(sold[i].Name, 1.2f, 0.16f, Theme.Ink).Hung(new Vector3(0, 0.95f, 0.31f), Vector3.Forward);
+        }
+    }
+
+    private static readonly Mesh ShelfMesh = new(() =>
+        Box(1.3f, 0.04f, 0.6f, PaleWood).Row(3, y: 0.45f).At(0, 0.1f, 0) + Box(0.05f, 1.1f, 0.05f, DarkWood).On(0.62f, 0, 0.27f).Mirror().MirrorZ()
+        + ProduceModels.Apple().Scale(2).Row(4, x: 0.25f).At(-0.37f, 0.57f, 0) + Box(1.2f, 0.3f, 0.5f, Cardboard, round: 0.02f).At(0, 0.27f, 0),
+        "Shelf");
+}
+
+/// <summary>
+/// One line of the hall: its product, its stations in working order, and the row of the hall it stands on. Each piece station drops its
+/// pieces into the next one's volume; the pieces that leave the last of them lie on the labeller's belt, to be packed by hand, and a
+/// station that the pieces need not pass stands at the far end.
+/// </summary>
+public sealed record HallLine(MachinesType Type, Produce Kind, Color Accent, float Row, ProduceStation[] Stations)
+{
+    private const float FirstX = 8;
+
+    public Vector3 LocalSlot(int index) => new Vector3(FirstX, 0, Row) + Step * index;
+
+    public Vector3 SlotPosition(int index) => ProduceHall.Site.ToWorld(LocalSlot(index));
+
+    internal SceneObject Floor()
+    {
+        var floor = Thing(Type + " Floor");
+        floor.Add(new MeshView { Mesh = new Mesh(() => Marking()), CastsShadows = false });
+        floor.SignText(Kind.Product, 3.3f, 0.6f, Color.White).Hung(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.2f), Vector3.Forward);
+        for (int i = 0; i < Stations.Length; i++)
+        {
+            var slot = Handling.PlacingSurface(Stations[i].SlotTag, Stations[i].SlotTag, 2.3f, 1.9f).At(LocalSlot(i));
+            floor.Child(slot.With(new PlaceablePosition { type = Type, fixPosition = SlotPosition(i), fixRotation = ProduceHall.Site.Center.Rotation }));
+        }
+
+        return floor;
+    }
+
+    private Model Marking()
+    {
+        float length = Stations.Length * Pitch;
+        var middle = LocalSlot(0) + Step * (Stations.Length - 1) / 2;
+        return (Tile(length, 2.3f, Accent.Mix(Concrete, 0.55f)) + Tile(length, 0.09f, Yellow).At(0, 0, 1.195f).MirrorZ()).At(middle + Vector3.Up * 0.012f)
+            + Box(4.6f, 0.95f, 0.08f, Accent, round: 0.04f).Glowing(0.4f).At(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.25f));
+    }
+}

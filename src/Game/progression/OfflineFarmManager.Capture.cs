@@ -1,0 +1,368 @@
+namespace Tollbridge.Game;
+
+// The checkpoint: after every whole save, the facts that the farm's work away from the game needs and that no save file holds.
+// Each building adds what it knows in a step of its own.
+public partial class OfflineFarmManager
+{
+    public const int CheckpointVersion = 2;
+
+    private const string FirstCanArea = "PickMilk_Btl";
+
+    private static readonly MachinesType[] MilkLines =
+        [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
+
+    /// <summary>Writes "PurchasedItems" with every record's offline id, then a new checkpoint.</summary>
+    public static void CaptureCheckpoint()
+    {
+        if (!GameController.instance.Exists() || !GameController.instance.isDataInitialized)
+        {
+            return;
+        }
+
+        var saved = ItemsSavingManager.instance.Live()?.saveData;
+        if (saved?.savedItems is not { } records)
+        {
+            return;
+        }
+
+        for (int index = 0; index < records.Count; index++)
+        {
+            records[index]?.offlineId = index + 1;
+        }
+
+        var checkpoint = new OfflineFarmCheckpoint
+        {
+            utcTicks = Time.UtcNow.Ticks,
+            version = CheckpointVersion,
+            chickenFeed = [],
+            chickenFeeders = [],
+            goatFeed = [],
+            renewalSeconds = GameController.instance.dayCycleMinutes * 60f,
+            renewalBlitz = GameManager.instance.Live()?.bliztPerRenewal ?? 0,
+        };
+        CaptureContracts(checkpoint);
+        CaptureShop(checkpoint);
+        CaptureMilk(checkpoint);
+        CapturePackingLines(checkpoint);
+        CaptureVans(checkpoint);
+        CaptureWorldObjects(checkpoint);
+
+        // Through the manager, so that what the tutorial holds back stays held back.
+        ItemsSavingManager.instance.SaveGameData();
+        SerializationManager.SaveAtomic(checkpoint, CheckpointFile);
+    }
+
+    /// <summary>A save is under way: until it is whole, no time away may be worked out from it.</summary>
+    public static void InvalidateCheckpoint() => SerializationManager.SaveAtomic(new OfflineFarmCheckpoint(), CheckpointFile);
+
+    /// <summary>The milk side of a packing line: whether cans turn into boxes, and what one batch takes and gives.</summary>
+    public static void CaptureMilkLine(OfflinePackingLine config, MachinesType type)
+    {
+        var warehouse = WarehouseManager.instance;
+        if (config.product == EggsProduct || !warehouse.Exists() || warehouse.lines.GetValueOrDefault(LineOf(type)) is not { IsComplete: true } line
+            || line.Machines.Count == 0)
+        {
+            return;
+        }
+
+        StarterMachine? starter = null;
+        PackFillingMachine? filler = null;
+        YogurtInoculationMachine? inoculator = null;
+        foreach (var machine in line.Machines)
+        {
+            if (machine.Live()?.Get<ItemPickandPlace>() is not { } item || !IsStanding(item))
+            {
+                config.milkPathComplete = false;
+                return;
+            }
+
+            switch (item)
+            {
+                case StarterMachine intake:
+                    starter = intake;
+                    break;
+                case PackFillingMachine filling:
+                    filler = filling;
+                    break;
+                case YogurtInoculationMachine inoculation:
+                    inoculator = inoculation;
+                    break;
+            }
+        }
+
+        var milk = starter.Live()?.objectToSpawn?.Get<NoShowMilk>();
+        if ((type == MachinesType.YogurtLine && !inoculator.Exists()) || !milk.Exists())
+        {
+            return;
+        }
+
+        config.fillingItemId = filler.Exists() ? filler.itemsSavingProps.offlineId : 0;
+        switch (LineOf(type))
+        {
+            case MachinesType.CheeseLine:
+                (config.cansPerBatch, config.boxesPerBatch, config.suppliesPerBatch) = (1, Math.Max(1, milk.boxAgainstThem), 0);
+                config.milkPathComplete = true;
+                break;
+            case MachinesType.PowderMilkLine:
+                var trigger = filler.Live()?.GetInChildren<PowderMilkFillingTrigger>();
+                if (!trigger.Exists())
+                {
+                    config.milkPathComplete = false;
+                    return;
+                }
+
+                (config.cansPerBatch, config.boxesPerBatch) = (Math.Max(1, starter!.powderCansPerBox), 1);
+                config.suppliesPerBatch = Math.Max(1, trigger.packsRequired);
+                config.milkPathComplete = config.fillingItemId > 0;
+                break;
+            default:
+                (config.cansPerBatch, config.boxesPerBatch) = (1, Math.Max(1, milk.boxAgainstThem));
+                config.suppliesPerBatch = Math.Max(1, milk.bottlesCount);
+                config.milkPathComplete = config.fillingItemId > 0;
+                if (type == MachinesType.YogurtLine)
+                {
+                    config.inoculationItemId = inoculator!.itemsSavingProps.offlineId;
+                    config.bacteriaPerBatch = config.cansPerBatch;
+                    config.milkPathComplete &= config.inoculationItemId > 0;
+                }
+
+                break;
+        }
+    }
+
+    private static MachinesType LineOf(MachinesType type) => type switch
+    {
+        MachinesType.PasterizedMilkLine or MachinesType.CheeseLine or MachinesType.YogurtLine => type,
+        _ => MachinesType.PowderMilkLine,
+    };
+
+    private static bool IsStanding(ItemPickandPlace item) => item.itemsSavingProps is { isPlacedRight: true, machineDamaged: false };
+
+    private static void CaptureContracts(OfflineFarmCheckpoint checkpoint)
+    {
+        var departments = EmployeeManager.Instance.Live()?.departments ?? [];
+        for (int index = 0; index < departments.Count; index++)
+        {
+            foreach (var kind in departments[index].avlEmployees)
+            {
+                if (kind?.hiringCosts is [var first, ..])
+                {
+                    checkpoint.contracts.Add(new() { department = index, employee = kind.employeeId, price = (int)first.price });
+                }
+            }
+        }
+    }
+
+    private static void CaptureShop(OfflineFarmCheckpoint checkpoint)
+    {
+        var shop = ShopManager.instance;
+        if (!shop.Exists())
+        {
+            return;
+        }
+
+        checkpoint.saleSeconds = Math.Max(60, shop.appproxCustomerSpawnDelay);
+        foreach (var rack in shop.storeRacks.Select(entry => entry.Live()?.Get<StoreRack>()).OfType<StoreRack>())
+        {
+            if (!rack.IsRackPlaced() || rack.shelves.Length == 0)
+            {
+                continue;
+            }
+
+            string[] products = rack.itemName switch
+            {
+                "Milk Rack" => ["PasterizedMilk", "Yogurt"],
+                "Cheese Rack" => ["Cheese", "Yogurt"],
+                "Dry Milk Rack" => ["DryMilk"],
+                _ => [],
+            };
+            bool fridge = rack.placeAbleEnum.Contains(PlaceAbleRackType.FridgeItem);
+            foreach (var product in products)
+            {
+                var box = fridge ? shop.GetFruitBoxReferenceByName(product) : shop.GetBoxReferenceByName(product);
+                var (item, price) = fridge ? shop.GetFruitBoxSingleItemReferenceByName(product) : shop.GetBoxSingleItemReferenceByName(product);
+                if (box?.Get<StoreItemDeliveryRack>()?.productsContaienr.Live() is not { } contents || item is null)
+                {
+                    continue;
+                }
+
+                for (int shelf = 0; shelf < rack.shelves.Length; shelf++)
+                {
+                    if (rack.shelves[shelf].Exists())
+                    {
+                        checkpoint.shelves.Add(new()
+                        {
+                            product = product,
+                            rack = rack.itemsSavingProps.itemUniqueId,
+                            shelf = shelf,
+                            capacity = rack.shelves[shelf].GetTotalSlots(),
+                            unitsPerBox = contents.Children.Count,
+                            price = price,
+                        });
+                    }
+                }
+            }
+        }
+
+        checkpoint.shelves.AddRange([.. checkpoint.shelves.Select(cow => new OfflineShopShelf
+        {
+            product = GoatMilkProducts.Prefix + cow.product,
+            rack = cow.rack,
+            shelf = cow.shelf,
+            capacity = cow.capacity,
+            unitsPerBox = cow.unitsPerBox,
+            price = cow.price,
+        })]);
+    }
+
+    private static void CaptureMilk(OfflineFarmCheckpoint checkpoint)
+    {
+        var house = MammalsHouseManager.instance;
+        if (!house.Exists())
+        {
+            return;
+        }
+
+        if (house.bigMilkContainer.Exists())
+        {
+            (checkpoint.milkCapacity, checkpoint.milkPerCow) = (house.bigMilkContainer.maxMilkAmount, house.bigMilkContainer.milkAmountPerIndex);
+        }
+
+        var filler = LargeMilkCanFillerMachine.instance;
+        checkpoint.canFillCans = Works(filler) && (GameTutorialManager.instance.Live()?.IsAreaTutorialComplete(FirstCanArea) ?? true);
+        checkpoint.milkPerCan = filler.Exists() ? filler.milkRequiredPerCan : 0;
+
+        if (house.goatBigMilkContainer.Exists())
+        {
+            (checkpoint.goatMilkCapacity, checkpoint.goatMilkPerGoat) =
+                (house.goatBigMilkContainer.maxMilkAmount, house.goatBigMilkContainer.milkAmountPerIndex);
+        }
+
+        checkpoint.canFillGoatCans = Works(house.goatCanFiller) && TutorialIsOver;
+        checkpoint.goatMilkPerCan = house.goatCanFiller.Exists() ? house.goatCanFiller.milkRequiredPerCan : 0;
+
+        checkpoint.deliveryLines = [.. MilkLines.Where(line => house.GetLineDeliveryPoint(line).Exists())];
+        (checkpoint.defaultQuota, checkpoint.defaultDeliveredCount) = (house.defaultQuotaPerLine, house.defaultDeliveredThisRound);
+        int first = checkpoint.deliveryLines.IndexOf(house.currentDefaultLine);
+        if (first > 0)
+        {
+            checkpoint.deliveryLines = [.. checkpoint.deliveryLines[first..], .. checkpoint.deliveryLines[..first]];
+        }
+
+        static bool Works(LargeMilkCanFillerMachine? filler) => filler.Exists() && filler.Owner.ActiveInScene && filler.Enabled;
+    }
+
+    private static bool TutorialIsOver => GameTutorialManager.instance.Live()?.isTutorialComplete ?? true;
+
+    private static void CapturePackingLines(OfflineFarmCheckpoint checkpoint)
+    {
+        foreach (var packer in Scene.All<PackingMachine>())
+        {
+            var record = packer.itemsSavingProps;
+            if (record is not { isPlacedRight: true } || !packer.machineTrigger.Exists())
+            {
+                continue;
+            }
+
+            string? product = record.isEggPackingMachine ? EggsProduct : ProductOf(record.assemblyType);
+            if (product is null || record.offlineId <= 0)
+            {
+                continue;
+            }
+
+            var line = new OfflinePackingLine
+            {
+                product = product,
+                itemId = record.offlineId,
+                eggsPerBox = product == EggsProduct ? Math.Max(1, packer.machineTrigger.eggRequiredCount) : 0,
+                eggPathComplete = product == EggsProduct && IsEggLineComplete(record.milkExtractMachineID),
+                cageId = record.milkExtractMachineID,
+            };
+            CaptureMilkLine(line, record.assemblyType);
+            checkpoint.packingLines.Add(line);
+        }
+    }
+
+    /// <summary>The hen house's egg line of one cage stands whole. The hen house has no egg line yet.</summary>
+    private static bool IsEggLineComplete(int cage) => false;
+
+    private static string? ProductOf(MachinesType line) => line switch
+    {
+        MachinesType.PasterizedMilkLine => "PasterizedMilk",
+        MachinesType.CheeseLine => "Cheese",
+        MachinesType.PowderMilkLine => "DryMilk",
+        MachinesType.YogurtLine => "Yogurt",
+        _ => null,
+    };
+
+    private static void CaptureVans(OfflineFarmCheckpoint checkpoint)
+    {
+        var vans = VanManager.instance.Live()?.vans ?? [];
+        var panels = OrderManagmentManager.instance.Live()?.miniOrderPanels ?? [];
+        for (int index = 0; index < vans.Count && index < panels.Count; index++)
+        {
+            if (vans[index].Exists() && panels[index].Live()?.Get<OrderPanelUI>() is { } order)
+            {
+                checkpoint.vans.Add(new() { id = vans[index].vanID, orderIndex = index, price = Math.Max(0, order.orderTotalPrice) });
+            }
+        }
+    }
+
+    private static void CaptureWorldObjects(OfflineFarmCheckpoint checkpoint)
+    {
+        var saved = ItemsSavingManager.instance.saveData.savedItems.ToHashSet();
+        var held = GameController.instance.currentPicketItem;
+        foreach (var item in Scene.All<ItemPickandPlace>())
+        {
+            var record = item.itemsSavingProps;
+            if (record is null || !saved.Contains(record))
+            {
+                continue;
+            }
+
+            if (item is MilkExtractMachine { milkExtractStarted: true })
+            {
+                checkpoint.milkingStations.Add(record.offlineId);
+            }
+
+            if (item.Owner != held)
+            {
+                string? name = item is Box { itemData: { } entry } ? entry.itemName : item.itemName;
+                var list = name switch
+                {
+                    "Cow Food" => checkpoint.cowFeed,
+                    "Sheep Food" => checkpoint.sheepFeed,
+                    "Chicken Food" => checkpoint.chickenFeed,
+                    "Goat Food" => checkpoint.goatFeed,
+                    _ => null,
+                };
+                list?.Add(record.offlineId);
+            }
+
+            if (!IsStanding(item))
+            {
+                continue;
+            }
+
+            if (item is BirdsFoodRestocker)
+            {
+                checkpoint.chickenFeeders!.Add(record.milkExtractMachineID);
+            }
+            else if (item is FoodRestockerMachine)
+            {
+                switch (record.assemblyType)
+                {
+                    case MachinesType.FoodRestockerSheep:
+                        checkpoint.sheepFeeder = true;
+                        break;
+                    case MachinesType.FoodRestocker:
+                        checkpoint.cowFeeder = true;
+                        break;
+                    case MachinesType.FoodRestockerGoat when TutorialIsOver:
+                        checkpoint.goatFeeder = true;
+                        break;
+                }
+            }
+        }
+    }
+}

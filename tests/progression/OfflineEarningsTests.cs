@@ -1,0 +1,152 @@
+namespace Tollbridge.Tests.Progression;
+
+public sealed class OfflineEarningsTests : IDisposable
+{
+    private static readonly TimeSpan AnHourAway = TimeSpan.FromSeconds(3725);
+
+    private readonly Playtest game = new(level: 5, cash: 10_000, dailyReward: true, offlineTime: true);
+
+    private static List<SuperStoreItems> Shelves => ShopManager.instance.shopSaveableData.placedItems;
+
+    private static OfflineFarmPanel? Report => Scene.All<OfflineFarmPanel>().FirstOrDefault();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnHourAwayFromAStockedStoreIsReportedPaidOnceAndOnlyThenComesTheDailyReward()
+    {
+        OpenStoreWithTenItems();
+        int cash = game.Player.playerCash;
+
+        game.Restart(later: AnHourAway);
+        game.Frames(2);
+        Assert.NotNull(Report);
+        Assert.True(Driver.Shows("Farm progress over 1h 2m") && Driver.Shows("10 items / $50") && Driver.Shows("$50"));
+        Assert.Equal(0, Time.Scale);
+        Assert.Empty(Shelves);
+        game.Seconds(2);
+        Assert.False(DailyRewardManager.Instance!.IsPanelOpen);
+
+        game.Click("Collect");
+        Assert.Equal((cash + 50, 1f), (game.Player.playerCash, Time.Scale));
+        Assert.Null(Report);
+        Assert.Null(game.Player.offlineFarmReport);
+        game.Until(() => DailyRewardManager.Instance.IsPanelOpen, within: 2);
+
+        // Killed before any save: the absence was spent, and the next start pays nothing for it again.
+        game.Click("COLLECT");
+        game.Restart(killed: true, later: AnHourAway);
+        game.Frames(2);
+        Assert.Null(Report);
+        Assert.Equal(cash + 100, game.Player.playerCash);
+    }
+
+    [Fact]
+    public void AHundredSecondsAwayIsNothingAndSpendsTheCheckpoint()
+    {
+        OpenStoreWithTenItems();
+
+        game.Restart(later: TimeSpan.FromSeconds(100));
+        game.Frames(2);
+        Assert.Null(Report);
+        Assert.Equal(10, Shelves.Count);
+        Assert.Equal(0, SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!.utcTicks);
+
+        game.Restart(killed: true, later: AnHourAway);
+        game.Frames(2);
+        Assert.Null(Report);
+        Assert.Equal(10, Shelves.Count);
+    }
+
+    [Fact]
+    public void TwoAbsencesAddUpAndTheirCashStopsAtTheLargestSumInsteadOfWrapping()
+    {
+        OpenStoreWithTenItems();
+        game.Player.offlineFarmReport = new() { cash = int.MaxValue - 10, sold = 3, seconds = 120 };
+
+        game.Restart(later: AnHourAway);
+        game.Frames(2);
+        var merged = game.Player.offlineFarmReport!;
+        Assert.Equal((int.MaxValue, 13), (merged.cash, merged.sold));
+        Assert.True(Driver.Shows("Farm progress over 1h 4m"));
+
+        game.Tap(Key.Escape);
+        Assert.Equal(int.MaxValue, game.Player.playerCash);
+        Assert.Null(Report);
+    }
+
+    [Fact]
+    public void ACollectThatCannotBeSavedKeepsTheReportAndTheMoneyAsTheyWere()
+    {
+        OpenStoreWithTenItems();
+        game.Restart(later: AnHourAway);
+        game.Frames(2);
+        int cash = game.Player.playerCash;
+        game.ToleratesExceptions = true;
+        var blocked = File.CreateSymbolicLink(SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp", "/dev/full").FullName;
+
+        game.Click("Collect");
+        Assert.True(Driver.Shows("Could not save. Your earnings are safe. Please try Collect again."));
+        Assert.Equal((cash, 50, 0f), (game.Player.playerCash, game.Player.offlineFarmReport!.cash, Time.Scale));
+
+        File.Delete(blocked);
+        game.Click("Collect");
+        Assert.Equal((cash + 50, 1f), (game.Player.playerCash, Time.Scale));
+    }
+
+    [Fact]
+    public void ACommitThatFailsStopsTheLoadAndTheNextStartFinishesIt()
+    {
+        game.Relaunch();
+        var player = SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName)!;
+        player.playerCash = 777;
+        var journal = new OfflineFarmJournal();
+        journal.Add("_ShopData", new ShopSavableData { servedCustomerCount = 9 });
+        journal.Add(PlayerDataManager.SaveName, player);
+        journal.Add(OfflineFarmManager.CheckpointFile, new OfflineFarmCheckpoint());
+        SerializationManager.SaveAtomic(journal, OfflineFarmManager.JournalFile);
+        game.ToleratesExceptions = true;
+        var blocked = File.CreateSymbolicLink(SerializationManager.MainPath("_ShopData") + ".tmp", "/dev/full").FullName;
+
+        game.PressPlay();
+        game.Until(() => GameController.instance.Live()?.loadFailedPanel.Active == true, within: 20);
+        Assert.False(GameController.instance.isDataInitialized);
+        Assert.NotEqual(777, SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName)!.playerCash);
+
+        // Back in the menu and quitting from there saves nothing that the journal would later undo.
+        GameController.instance.LeaveFailedLoad();
+        File.Delete(blocked);
+        game.Restart();
+        Assert.Equal((777, 9), (game.Player.playerCash, ShopManager.instance.shopSaveableData.servedCustomerCount));
+        string journalFile = SerializationManager.MainPath(OfflineFarmManager.JournalFile);
+        Assert.All((string[])[journalFile, journalFile + ".bak"], path => Assert.Null(SerializationManager.TryReadAtomicSave<OfflineFarmJournal>(path)!.files));
+    }
+
+    private void OpenStoreWithTenItems()
+    {
+        game.BuyStore();
+        var rack = game.PlaceRack(Economy.Articles.MilkRack, SellingSetUp.InStore(1.5f, -7.1f));
+        SellingSetUp.Stock(rack.shelves[0], Economy.Goods.Milk.Id, pieces: 5, price: 5);
+        SellingSetUp.Stock(rack.shelves[1], Economy.Goods.Milk.Id, pieces: 5, price: 5);
+        UIController.instance.OnPressOpenSuperStore();
+        Assert.Equal(10, Shelves.Count);
+    }
+}
+
+public sealed class OfflineCheckpointTests
+{
+    [Fact]
+    public void TheCheckpointKeepsBackTheBoxesOwedDuringTheTutorialsMilkStep()
+    {
+        using var game = new Playtest(tutorial: true, offlineTime: true);
+        var owed = new ItemSavingProps { assemblyType = MachinesType.PasterizedMilkLine, pendingProductCount = 4 };
+        ItemsSavingManager.instance.saveData.savedItems.Add(owed);
+
+        GameController.instance.SaveData(true);
+
+        var saved = SerializationManager.LoadFile<PurchasedItemsData>(ItemsSavingManager.SaveName)!.savedItems[^1];
+        Assert.Equal((0, ItemsSavingManager.instance.saveData.savedItems.Count), (saved.pendingProductCount, saved.offlineId));
+        Assert.Equal(4, owed.pendingProductCount);
+        Assert.NotEqual(0, SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!.utcTicks);
+    }
+}

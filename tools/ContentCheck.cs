@@ -35,7 +35,10 @@ public sealed class ContentCheck
     {
         var check = new ContentCheck(from ?? RanchMap.Yard.Position);
         foreach (var root in Scene.Roots)
+        {
             check.Visit(root);
+        }
+
         check.CheckProducts();
         check.CheckHandOffs();
         check.CheckEggLines();
@@ -60,26 +63,43 @@ public sealed class ContentCheck
             VisitFields(component, component.Owner);
             if (component is ItemPickandPlace { itemName: not (null or "") } item and not StoreItemDeliveryRack { boxType: BoxType.PackedBox } and not StoreItemDeliveryRack { IsMilkCan: true }
                 && component is IRuntimeSpawn && GameManager.instance.Live()?.GetItem(item.mainCat, item.SubCatId, item.itemId) is null)
+            {
                 faults.Add($"{component.Owner.Path}: the catalogue has no {item.mainCat}_{item.SubCatId}_{item.itemId}");
+            }
+
             if (component is Hen hen)
+            {
                 CheckHen(hen);
+            }
+
             if (component is StoreItemDeliveryRack { boxType: BoxType.PackedBox, IsMilkCan: false, itemName: { Length: > 0 } product } && Tables.ProductOf(product) is null)
+            {
                 faults.Add($"{component.Owner.Path}: a packed box of {product}, which the product table lacks");
+            }
         }
     }
 
     void VisitFields(object holder, SceneObject owner)
     {
         if (holder.GetType().Assembly != typeof(GameManager).Assembly || !seen.Add(holder))
+        {
             return;
+        }
+
         foreach (var field in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             var value = field.GetValue(holder);
             var where = $"{owner.Path}: {holder.GetType().Name}.{field.Name}";
             if (value is null && referenceKinds.Any(field.FieldType.IsAssignableTo) && nullability.Create(field).ReadState == NullabilityState.NotNull)
+            {
                 faults.Add($"{where} is not set");
+            }
+
             if (value is SceneObject { IsInScene: true } point && field.IsDefined(typeof(StandingPointAttribute)) && !IsWalkable(point.Position))
+            {
                 faults.Add($"{where} at {point.Position:0.00} cannot be walked to");
+            }
+
             VisitValue(value, owner);
         }
     }
@@ -95,7 +115,10 @@ public sealed class ContentCheck
                 break;
             case IEnumerable items:
                 foreach (var item in items is IDictionary map ? map.Values : items)
+                {
                     VisitValue(item, owner);
+                }
+
                 break;
             default:
                 VisitFields(value, owner);
@@ -113,11 +136,19 @@ public sealed class ContentCheck
         foreach (var product in Tables.Products)
         {
             if (room is not null && !room.spriteStringList.Exists(row => row.reference == product.Id))
+            {
                 faults.Add($"{room.Owner.Path}: StorageRoomManager.spriteStringList has no row for {product.Id}, so its boxes leave the racks at a restart");
+            }
+
             if (orders is not null && product.OrderPrice > 0 && orders.GetProcessedProductByID(product.Id) is null)
+            {
                 faults.Add($"{orders.Owner.Path}: OrderManagmentManager.processedProducts has no row for {product.Id}, so no van orders it");
+            }
+
             if (shop is not null && product.Item is not null && (shop.catalog.FindBoxed(product.Id) is null || shop.catalog.FindBottled(product.Id) is null))
+            {
                 faults.Add($"{shop.Owner.Path}: ShopManager.catalog has no row for {product.Id}, so its pieces never reach a shelf");
+            }
         }
     }
 
@@ -135,7 +166,10 @@ public sealed class ContentCheck
             foreach (var stage in machine.GetAllInChildren<MilkStage>())
             {
                 if (HandOffPoint(stage) is not { IsInScene: true } point)
+                {
                     continue;
+                }
+
                 var catchers = Physics.CollidersInSphere(point.Position, 0.05f).Where(collider => collider.Has<MilkStage>())
                     .Select(collider => collider.GetInParents<ProcessingMachines>()).Distinct().ToList();
                 var wanted = (known, next) switch
@@ -145,7 +179,9 @@ public sealed class ContentCheck
                     _ => catchers is [{ } only] && only.Line == machine.Line ? null : $"one machine of the {machine.Line}",
                 };
                 if (wanted is not null)
+                {
                     faults.Add($"{point.Path}: hands the milk to [{string.Join(", ", catchers.Select(catcher => catcher?.Owner.Name))}], not to {wanted}");
+                }
             }
         }
     }
@@ -164,7 +200,9 @@ public sealed class ContentCheck
             for (var slot = 0; slot < line.Stations.Length; slot++)
             {
                 if (On(line, slot) == machine)
+                {
                     return (true, slot + 1 < line.Stations.Length ? On(line, slot + 1) : machine);
+                }
             }
         }
 
@@ -185,13 +223,19 @@ public sealed class ContentCheck
             foreach (var side in Enum.GetValues<EggLayPathType>())
             {
                 if (cage.GetEggPath(side)?.pathPoints.LastOrDefault() is not { } end)
+                {
                     faults.Add($"{cage.Owner.Path}: BirdsCage has no belt for {side}");
+                }
                 else if (intake is not null && !Catches<EggWashingMachineTrigger>(end.Position, intake.Owner))
+                {
                     faults.Add($"{end.Path}: the {side} belt ends outside the washer's intake, so its eggs stay at the end");
+                }
             }
 
             if (intake?.machineDestination is { } destination && packer is not null && !Catches<PackingTriggerArea>(destination.Position, packer.machineTrigger.Owner))
+            {
                 faults.Add($"{destination.Path}: the washer hands its eggs on outside the packer, so the first egg holds the queue for ever");
+            }
         }
     }
 
@@ -202,9 +246,14 @@ public sealed class ContentCheck
     void CheckHen(Hen hen)
     {
         if (!hen.birdCage.Exists() || Enum.GetValues<EggLayPathType>().Any(side => !hen.birdCage.GetEggPath(side).Exists()))
+        {
             faults.Add($"{hen.Owner.Path}: Hen.birdCage is a cage without a belt for every side, so the hen lays nothing");
+        }
+
         if (hen.idleCount < 2)
+        {
             faults.Add($"{hen.Owner.Path}: Hen.idleCount is {hen.idleCount}, and a hen needs two idles to change between");
+        }
     }
 
     static SceneObject? HandOffPoint(MilkStage stage) => stage switch

@@ -24,11 +24,17 @@ public sealed class Arguments
         {
             var word = words[i];
             if (!word.StartsWith("--"))
+            {
                 plain.Add(word);
+            }
             else if (usage.Contains($"[{word}]"))
+            {
                 options[word] = "";
+            }
             else
+            {
                 options[word] = usage.Contains(word + " ") && i + 1 < words.Length ? words[++i] : throw Misuse();
+            }
         }
     }
 

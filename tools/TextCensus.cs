@@ -61,9 +61,13 @@ public static class TextCensus
             {
                 var translation = entry.Values[column];
                 if (translation.Length == 0)
+                {
                     faults.Add($"{place}: \"{text}\" lacks {catalog.LocaleCodes[column]}");
+                }
                 else if (!Placeholders(translation).SetEquals(Placeholders(entry.Values[0])))
+                {
                     faults.Add($"{place}: \"{text}\" in {catalog.LocaleCodes[column]} has other placeholders or tags");
+                }
             }
         }
 
@@ -80,7 +84,9 @@ public static class TextCensus
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, "Tollbridge.slnx")))
+            {
                 return folder.FullName;
+            }
         }
 
         throw new StartupException("The game's source is not beside this build.");
@@ -109,7 +115,9 @@ public static class TextCensus
             foreach (var (model, node) in nodes)
             {
                 if (node is ParameterSyntax parameter && model.GetDeclaredSymbol(parameter) is { } symbol && IsRoot(symbol))
+                {
                     sinks.Add(symbol);
+                }
             }
 
             // Whatever feeds a sink is a sink too; repeat until nothing new is learnt, then gather the literals.
@@ -143,7 +151,9 @@ public static class TextCensus
                         foreach (var (target, item) in left.Arguments.Zip(right.Arguments))
                         {
                             if (model.GetSymbolInfo(target.Expression).Symbol is { } symbol && IsSink(symbol))
+                            {
                                 learnt |= Feed(model, item.Expression, collect);
+                            }
                         }
 
                         break;
@@ -162,7 +172,10 @@ public static class TextCensus
                         break;
                     case PropertyDeclarationSyntax property when model.GetDeclaredSymbol(property) is { } symbol && IsSink(symbol):
                         if ((property.ExpressionBody?.Expression ?? property.Initializer?.Value) is { } value)
+                        {
                             learnt |= Feed(model, value, collect);
+                        }
+
                         break;
                     case ParameterSyntax parameter when parameter.Parent?.Parent is RecordDeclarationSyntax record
                         && model.GetDeclaredSymbol(parameter) is { } positional
@@ -182,7 +195,9 @@ public static class TextCensus
             for (; symbol is not null; symbol = (symbol as IPropertySymbol)?.OverriddenProperty ?? (ISymbol?)(symbol as IMethodSymbol)?.OverriddenMethod)
             {
                 if (sinks.Contains(symbol.OriginalDefinition) || sinks.Contains(symbol))
+                {
                     return true;
+                }
             }
 
             return false;
@@ -197,7 +212,9 @@ public static class TextCensus
                 if (model.GetConstantValue(part) is { HasValue: true, Value: string text })
                 {
                     if (collect && text.Any(char.IsLetter))
+                    {
                         Texts.TryAdd(text, Place(part));
+                    }
                 }
                 else if (model.GetSymbolInfo(part).Symbol is IParameterSymbol or IFieldSymbol or IPropertySymbol or ILocalSymbol or IMethodSymbol && !collect)
                 {
@@ -264,7 +281,10 @@ public sealed class TextsVerb : IVerb
         if (arguments.Has("--all"))
         {
             foreach (var (text, place) in TextCensus.Find(root))
+            {
                 Console.WriteLine($"{place}\t{text.Replace("\n", "\\n")}");
+            }
+
             return 0;
         }
 

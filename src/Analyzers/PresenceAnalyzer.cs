@@ -36,7 +36,9 @@ public sealed class PresenceAnalyzer : DiagnosticAnalyzer
             _ => null,
         });
         if (tested?.Type is { } type && IsSceneMember(type) && IsStored(tested))
+        {
             context.ReportDiagnostic(Diagnostic.Create(rule, tested.Syntax.GetLocation(), tested.Syntax.ToString()));
+        }
     }
 
     static IOperation? Bare(IOperation? operation) => operation is IConversionOperation conversion ? Bare(conversion.Operand) : operation;

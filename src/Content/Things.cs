@@ -22,14 +22,20 @@ public static class Things
     public static SceneObject Holding(this SceneObject parent, params IEnumerable<SceneObject> children)
     {
         foreach (var child in children)
+        {
             parent.Child(child);
+        }
+
         return parent;
     }
 
     public static SceneObject With(this SceneObject thing, params ReadOnlySpan<Component> components)
     {
         foreach (var component in components)
+        {
             thing.Add(component);
+        }
+
         return thing;
     }
 

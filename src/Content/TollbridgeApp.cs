@@ -29,6 +29,11 @@ public static partial class TollbridgeApp
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         LineTable.HandOver();
+        if (withProduce)
+        {
+            Content.ProduceHall.HandOver();
+        }
+
         Catalogue.Register(withProduce);
         DailyRewardScreen.Register();
         OfflineReportScreen.Register();

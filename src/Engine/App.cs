@@ -89,7 +89,10 @@ public static class App
     public static void SetFocus(bool focused)
     {
         if (focused == HasFocus)
+        {
             return;
+        }
+
         HasFocus = focused;
         Input.ReleaseAll();
         Lifecycle.Broadcast(Callbacks.FocusChanged, focused);
@@ -105,7 +108,10 @@ public static class App
     public static void Stop(bool killed = false)
     {
         if (!IsRunning)
+        {
             return;
+        }
+
         if (!killed)
         {
             Lifecycle.Broadcast(Callbacks.Quit);

@@ -72,6 +72,13 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void ASceneOfItsOwnIsCheckedLikeTheRanch()
+    {
+        using var game = Driver.OfScene(Thing("Board").With(new OrderPanelUI()));
+        Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
+    }
+
+    [Fact]
     public void EveryRegisteredSceneIsWiredRight()
     {
         var faults = new List<string>();
@@ -82,6 +89,24 @@ public sealed class ContentTests
             faults.AddRange(ContentCheck.Run(from).Select(fault => $"{name}: {fault}"));
         }
 
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The hall is checked for what it adds: the ranch beside it stands as a new game leaves it, its buildings still shut.</summary>
+    [Fact]
+    public void TheProduceHallIsWiredRight()
+    {
+        List<string> ranch;
+        using (var plain = new Playtest(level: 20))
+        {
+            plain.Seconds(1);
+            ranch = ContentCheck.Run();
+        }
+
+        using var game = new Playtest(level: 20, definition: TollbridgeApp.ProduceHall);
+        game.Until(() => Scene.All<CanPackingMachine>().Any());
+        game.Seconds(1);
+        var faults = ContentCheck.Run().Except(ranch).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -39,7 +39,9 @@ public sealed class NavigationTests
             Navigation.Sample(new(Anywhere(), 0, Anywhere()), 5, out var to);
             reached += Navigation.FindPath(from, to, way) ? 1 : 0;
             foreach (var (a, b) in way.Zip(way.Skip(1)).Skip(1).SkipLast(1))
+            {
                 Assert.False(Physics.FirstHit(a.WithY(0.5f), b - a, out _, Vector3.Distance(a, b)), $"{a} to {b}");
+            }
         }
         Assert.InRange(reached, 185, 200);
     }

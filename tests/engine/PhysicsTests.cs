@@ -15,7 +15,10 @@ public sealed class PhysicsTests
         var sensor = new Sensor();
         var visitor = Thing("Visitor").At(10, 0, 0).Block(0.2f, 0.2f, 0.2f, trigger: kind == "trigger");
         if (kind == "kinematic")
+        {
             visitor.Body(steered: true);
+        }
+
         using var game = Driver.OfScene(Thing("Zone").Block(2, 2, 2, trigger: true).With(sensor), visitor);
 
         visitor.Position = new(0, 1, 0);

@@ -11,7 +11,9 @@ public sealed class HiringTests
         game.Click("Hire");
         game.Seconds(0.3f);
         for (var day = 1; day < days; day++)
+        {
             game.Click(Scene.FindByName("More Days")!);
+        }
     }
 
     [Fact]
@@ -60,7 +62,10 @@ public sealed class HiringTests
     {
         using var game = new Playtest(level: level, cash: cash);
         if (hiredBefore > 0)
+        {
             StaffOffice.Hire(EmployeeType.GoatMilkPicker);
+        }
+
         Offer(game, department);
         game.Tap(Key.Enter);
         Assert.True(message is null ? UIController.instance.notEnoughCashPanel.Active : Driver.Shows(message));

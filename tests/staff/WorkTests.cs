@@ -64,7 +64,9 @@ public sealed class WorkTests : IDisposable
         game.Until(() => !Hands.Holding<StoreItemDeliveryRack>().Exists() || !Hands.Holding<StoreItemDeliveryRack>()!.milkCanfull, within: 20);
         game.Seconds(3);
         if (Hands.HoldItem)
+        {
             game.Throw();
+        }
 
         game.Until(() => van.vanStartTriggered, within: 200);
         game.Until(() => House.largeMilkCanFeeder.queuedCans.Count == 10, within: 60);
@@ -80,7 +82,10 @@ public sealed class WorkTests : IDisposable
         BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestockerSheep);
         BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestockerGoat);
         foreach (var slot in (int[])[0, 1, 2, 31])
+        {
             BarnSetUp.Place<GoatMilkMachine>(MachinesType.Goat, slot);
+        }
+
         Deliver(Economy.Articles.SheepFood);
         Deliver(Economy.Articles.GoatFood);
         Hire(EmployeeType.MammalFeeder, EmployeeType.GoatMilkman, EmployeeType.GoatMilkPicker, EmployeeType.SheepTrimmer, EmployeeType.WoolBoxLoader);

@@ -20,7 +20,9 @@ public partial class Driver : IDisposable
     static Driver()
     {
         foreach (var type in (Type[])[typeof(App), typeof(GameController), typeof(Ranch)])
+        {
             Statics.Watch(type.Assembly);
+        }
     }
 
     /// <param name="definition">The real game, unless another is given.</param>
@@ -81,7 +83,10 @@ public partial class Driver : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited >= within)
+            {
                 return false;
+            }
+
             Frames();
         }
         return true;
@@ -115,7 +120,10 @@ public partial class Driver : IDisposable
     {
         App.Stop();
         if (ownsFolder && Directory.Exists(DataFolder))
+        {
             Directory.Delete(DataFolder, recursive: true);
+        }
+
         ThrowIfGameThrew();
     }
 
@@ -134,13 +142,18 @@ public partial class Driver : IDisposable
     {
         Logged.Add((level, message));
         if (level == LogLevel.Exception && !ToleratesExceptions)
+        {
             exceptions.Add(message);
+        }
     }
 
     void ThrowIfGameThrew()
     {
         if (exceptions.Count == 0)
+        {
             return;
+        }
+
         var first = exceptions[0];
         exceptions.Clear();
         throw new PlayException(first);

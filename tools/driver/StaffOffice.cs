@@ -19,7 +19,9 @@ public static class StaffOffice
         foreach (var department in EmployeeManager.Instance.departments)
         {
             while (department.departmentsWorkPlaces.Exists(place => place.isUnlocked && !place.isOccupied))
+            {
                 Hire(department.deptEmployeeType);
+            }
         }
     }
 

@@ -16,11 +16,20 @@ public sealed class BenchVerb : IVerb
 
         // Starting comes first, while nothing has been compiled or built yet.
         if (only is null or "start")
+        {
             MeasureStarting();
+        }
+
         if (only is null or "sim")
+        {
             MeasureSimulation();
+        }
+
         if (only is null or "draw")
+        {
             MeasureDrawing();
+        }
+
         return 0;
     }
 
@@ -82,7 +91,10 @@ public sealed class BenchVerb : IVerb
         while (!File.Exists(log) || !new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)).ReadToEnd().Contains(GameManager.MenuIsUp))
         {
             if (game.HasExited || clock.Elapsed.TotalSeconds > 60)
+            {
                 throw new PlayException("The game did not reach its menu.");
+            }
+
             Thread.Sleep(10);
         }
         clock.Stop();
@@ -117,12 +129,18 @@ public sealed class BenchVerb : IVerb
         for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
         {
             if (frame % FramesPerSecond == 0)
+            {
                 chores.DoSome();
+            }
+
             saved = false;
             var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Frames();
             if (saved)
+            {
                 continue;
+            }
+
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
@@ -134,7 +152,9 @@ public sealed class BenchVerb : IVerb
         using var tour = new Tour();
         List<(string View, FrameCost Low, FrameCost High)> costs = [];
         foreach (var stop in Tour.Stops)
+        {
             tour.Visit(stop, "", view => costs.Add((view.Name, tour.Measure(Quality.Low), tour.Measure(Quality.High))));
+        }
 
         void ReportWorst(string name, Func<(string View, FrameCost Low, FrameCost High), double> figure)
         {

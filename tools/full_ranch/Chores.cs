@@ -25,19 +25,28 @@ public sealed class Chores(Playtest game)
     public void DoSome()
     {
         if (Ui.PanelOpen)
+        {
             game.Tap(Key.Escape);
+        }
+
         for (var van = 0; van < VanManager.instance.vans.Count; van++)
         {
             if (VanManager.instance.vans[van].vanReached && !OrderManagmentManager.instance.allVanOrders.vanOrders[van].isOrderAccepted)
+            {
                 OrderManagmentManager.instance.OnPressAcceptOrder(van);
+            }
         }
         BuyFeed();
         TendHens();
 
         if (Hands.Holding<StoreItemDeliveryRack>() is { IsMilkCan: true, IsPouring: false } emptied)
+        {
             emptied.ThrowPickedObjects();
+        }
         else if (Hands.AreEmpty)
+        {
             PourACan();
+        }
     }
 
     void BuyFeed()
@@ -46,7 +55,10 @@ public sealed class Chores(Playtest game)
         foreach (var feed in (ReadOnlySpan<Article>)[CowFood, SheepFood, GoatFood])
         {
             if (boxes.Exists(box => box.itemData?.itemName == feed.Name))
+            {
                 continue;
+            }
+
             FullRanch.Deliver(feed, RanchMap.DeliveryPoint.Position + Vector3.Up);
             Spent += feed.Price;
         }
@@ -56,7 +68,10 @@ public sealed class Chores(Playtest game)
     void TendHens()
     {
         if (!Hands.AreEmpty)
+        {
             return;
+        }
+
         var house = BirdsHouseManager.instance;
         foreach (var packer in house.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Where(packer => packer.IsPlaced && packer.Stock <= 0))
         {
@@ -69,7 +84,10 @@ public sealed class Chores(Playtest game)
         foreach (var feeder in house.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Where(feeder => feeder.IsPlaced))
         {
             if (house.FindContainerByID(feeder.CageId) is not { isRefilling: false, containerRef.data.isContainerEmpty: true })
+            {
                 continue;
+            }
+
             Box.Unpack(ChickenFood.Entry());
             game.StandNear(feeder.Owner);
             feeder.OnInteract();
@@ -94,14 +112,19 @@ public sealed class Chores(Playtest game)
                 || Array.Find(DairyLines.All, line => Vector3.Distance(line.CanPoint, can.Position) < 3) is not { } line
                 || !WarehouseManager.instance.IsLineComplete(line.Type)
                 || line.Machine<StarterMachine>() is not { isProcessing: false, IsDamaged: false } intake)
+            {
                 continue;
+            }
 
             line.Supply();
             game.StandAt(line.CanPoint, RanchMap.Warehouse.Center.Yaw);
             can.OnInteract();
             intake.OnInteract();
             if (can.IsPouring)
+            {
                 (CansPoured, Spent) = (CansPoured + 1, Spent + SuppliesPerCan);
+            }
+
             return;
         }
     }

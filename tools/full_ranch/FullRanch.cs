@@ -23,13 +23,19 @@ public static class FullRanch
         StorageRoomManager.instance.OnPurchaseStorageRoom();
         game.OpenStore(boxesPerShelf: 2);
         for (var counter = 1; counter < ShopManager.instance.posCounters.Count; counter++)
+        {
             ShopManager.instance.UnlockCashCounter(counter);
+        }
+
         HenHouseSetUp.Fill(game);
         StaffOffice.FillEveryWorkplace();
 
         var products = DairyLines.All.SelectMany(line => (DairyProduct[])[line.Cow, line.Goat], (line, product) => (line.BoxPoint, product.Good.Id)).ToArray();
         for (var i = 0; i < PackedBoxes; i++)
+        {
             SellingSetUp.PackBox(products[i % products.Length].Id, products[i % products.Length].BoxPoint + Vector3.Up * 0.5f);
+        }
+
         StackSupplies(LooseBoxes - PackedBoxes);
         BarnSetUp.FeedAll();
         game.StandAt(RanchMap.Yard.Position);
@@ -50,7 +56,9 @@ public static class FullRanch
                     orderby Vector3.Distance(spot, RanchMap.DeliveryPoint.Position)
                     select spot;
         foreach (var (index, spot) in spots.SelectMany(spot => (Vector3[])[spot, spot + Vector3.Up * 0.7f]).Take(count).ToList().Index())
+        {
             Deliver(supplies[index % supplies.Length], spot + Vector3.Up * 0.05f);
+        }
     }
 
     /// <summary>A bought box, free of charge, saved like any other.</summary>
@@ -73,7 +81,10 @@ public sealed class FullRanchVerb : IVerb
     {
         var folder = arguments["--data-dir"];
         if (Directory.Exists(Path.Combine(folder, "Tollbridge")))
+        {
             throw new StartupException($"{folder} holds a saved game already; choose another folder.");
+        }
+
         FullRanch.Start(dataFolder: folder).Dispose();
         Console.WriteLine($"./play --data-dir {folder}");
         return 0;

@@ -33,12 +33,16 @@ public sealed class Inspector
         var after = Census();
         Scene.All<Walker>().ForEach(agent => agent.Halted = false);
         foreach (var (van, speed) in VanManager.instance.vans.Zip(speeds))
+        {
             van.moveSpeed = speed;
+        }
 
         var differences = before?.Keys.Union(after.Keys).Where(name => before.GetValueOrDefault(name) != after.GetValueOrDefault(name))
             .Select(name => $"{name} went from {before.GetValueOrDefault(name)} to {after.GetValueOrDefault(name)}").ToList();
         if (differences is [_, ..])
+        {
             throw new PlayException($"Over a restart, {string.Join(", ", differences)}");
+        }
     }
 
     public void Look()
@@ -50,13 +54,21 @@ public sealed class Inspector
         foreach (var thing in Scene.All<ItemPickandPlace>().Select(item => item.Owner).Append(Controlsmanager.instance.charactercontroller.Owner))
         {
             if (!grounds.Contains(thing.Position) && thing != Hands.Item && !IsInAVan(thing))
+            {
                 throw new PlayException($"{thing.Path} is at {thing.Position:0.0}");
+            }
         }
 
         foreach (var worker in Scene.All<Employee>())
+        {
             LookAt(worker);
+        }
+
         foreach (var shopper in Scene.All<SuperStoreCustomer>(includeInactive: true))
+        {
             Forbid(shopper.IsRunning, shopper, "shopping", LongestShoppingTrip, $"A shopper is stuck, {shopper.customerStatus} at {shopper.Position:0.0}");
+        }
+
         LookForLeftoverClaims();
     }
 
@@ -120,7 +132,9 @@ public sealed class Inspector
         Forbid(isStill && !isIdle, worker, "still", LongestStandstill, $"{where} is stuck");
         Forbid(isIdle && HasWorkWaiting(worker), worker, "idle", LongestNeglect, $"{where} stands about with work waiting");
         if (Physics.CollidersInSphere(worker.Position + Vector3.Up, 0.05f, hitTriggers: false).Find(IsWall) is { } wall)
+        {
             throw new PlayException($"{where} is inside {wall.Owner.Path}");
+        }
     }
 
     void LookForLeftoverClaims()
@@ -129,17 +143,26 @@ public sealed class Inspector
             .Where(item => item.itemsSavingProps.assignToEmployee || item is StoreItemDeliveryRack { isAssignToEmployee: true } || item is StoreRack { isAssignToEmployee: true })
             .ToHashSet();
         foreach (var item in claimed)
+        {
             Forbid(true, item, "claimed", 4 * LongestStandstill, $"{item.Owner.Path} stays claimed");
+        }
+
         foreach (var key in since.Keys.Where(key => key.What == "claimed" && !claimed.Contains(key.Who)).ToList())
+        {
             since.Remove(key);
+        }
     }
 
     /// <summary>Throws once something has been so at every look for too long.</summary>
     void Forbid(bool isSo, object who, string what, float seconds, string fault)
     {
         if (!isSo)
+        {
             since.Remove((who, what));
+        }
         else if (!since.TryAdd((who, what), Time.Now) && Time.Now - since[(who, what)] > seconds)
+        {
             throw new PlayException(fault);
+        }
     }
 }

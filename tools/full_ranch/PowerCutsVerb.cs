@@ -19,7 +19,9 @@ public sealed class PowerCutsVerb : IVerb
     public int Run(Arguments arguments)
     {
         if (arguments.Optional("--as-victim-in") is { } victimsFolder)
+        {
             SaveUntilKilled(victimsFolder);
+        }
 
         var folder = Directory.CreateTempSubdirectory("tollbridge-").FullName;
         FullRanch.Start(dataFolder: folder).Dispose();
@@ -38,11 +40,20 @@ public sealed class PowerCutsVerb : IVerb
             victim.WaitForExit();
 
             if (loaded is null || others is null)
+            {
                 throw new PlayException($"After {cut} cuts the game in {folder} does not start.");
+            }
+
             if (lastWhole is { } whole && loaded.Split(' ').Select(int.Parse).Any(number => number != whole && number != whole + 1))
+            {
                 throw new PlayException($"After {cut} cuts, save {whole} was whole, but {folder} loaded {loaded}.");
+            }
+
             if (Fingerprint(folder) != others)
+            {
                 throw new PlayException($"Cut {cut + 1} changed a record in {folder}.");
+            }
+
             lastWhole = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).LastOrDefault(1);
             caughtWriting += cut < times && Directory.GetFiles(folder, "*.meta.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
         }

@@ -43,7 +43,9 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
                 game.Seconds(1);
                 inspector.Look();
                 if (!calm && random.Next(10) == 0)
+                {
                     Disturb();
+                }
             }
         }
         catch (PlayException fault)
@@ -65,7 +67,9 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
     {
         lastDeeds.Enqueue(deed);
         if (lastDeeds.Count > 25)
+        {
             lastDeeds.Dequeue();
+        }
     }
 
     void Disturb()
@@ -84,9 +88,15 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
                 break;
             default:
                 for (var visits = random.Next(1, 4); visits > 0 && IsOnTheRanch; visits--)
+                {
                     MeddleWithSomething();
+                }
+
                 if (IsOnTheRanch && random.Next(6) == 0)
+                {
                     Restart();
+                }
+
                 break;
         }
         GetBackToWork();
@@ -109,7 +119,9 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
         // By kind first, or the two hundred boxes would get all the attention.
         var thing = Any([.. Any([.. Scene.All<InteractableObjects>().GroupBy(found => found.GetType())])]).Owner;
         if (!Ui.PanelOpen && !thing.IsInside(GameController.instance.parentOFPickedObj) && game.TryStandNear(thing))
+        {
             Note($"go to {thing.Name}");
+        }
 
         for (var deeds = random.Next(2, 12); deeds > 0 && IsOnTheRanch; deeds--)
         {
@@ -141,7 +153,10 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
         for (var tries = 0; !IsOnTheRanch || Ui.PanelOpen || Time.Scale == 0; tries++)
         {
             if (tries == 60)
+            {
                 throw new PlayException("Esc does not lead back to the ranch");
+            }
+
             if (App.QuitRequested || MainMenu.instance.Exists())
             {
                 Note("come back from the menu");
@@ -175,7 +190,10 @@ public sealed class SoakVerb : IVerb
         var (minutes, seed, calm) = (arguments.Number("--minutes", 60), arguments.Number("--seed", 1), arguments.Has("--calm"));
         var folder = arguments.Optional("--data-dir");
         if (folder is not null && Directory.Exists(Path.Combine(folder, "Tollbridge")))
+        {
             throw new StartupException($"{folder} holds a saved game already; choose another folder.");
+        }
+
         using var soak = new Soak(seed, calm, folder);
         try
         {

@@ -17,9 +17,6 @@ public sealed partial class Catalogue
             Teal, floor: 0.04f),
     ];
 
-    /// <summary>One colour for the produce stations, so that the hall's lines read as one family beside the dairy's.</summary>
-    private static readonly Color StationAccent = Color.Hex(0x4E9A5B);
-
     public static readonly ProduceStation[] StationKinds =
     [
         ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Dehydrator,
@@ -31,7 +28,7 @@ public sealed partial class Catalogue
     {
         foreach (var station in StationKinds)
         {
-            StockWithPortrait(station.Article, () => new ProduceBuilder(station, StationAccent).Build());
+            StockWithPortrait(station.Article, () => new ProduceBuilder(station, station.Accent).Build());
         }
 
         foreach (var kind in ProduceKinds.All)

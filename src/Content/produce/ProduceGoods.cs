@@ -12,7 +12,7 @@ namespace Tollbridge.Content;
 public sealed class Produce
 {
     /// <summary>Pieces are shown larger than life, so that they can be followed along the lines from the aisle.</summary>
-    private const float PieceSize = 1.4f;
+    private const float PieceSize = 2;
     private const float OutputPrice = 6;
 
     internal Produce(string name, Article crate, Func<Model> whole, Func<Model>? slice, string product, Func<Model> output, float costPerCan,
@@ -122,8 +122,6 @@ internal static class ProduceBoxes
 
     private static readonly Mesh CartonMesh = new(() => ProductModels.Tray(Cardboard, Green, 0.04f, ProduceModels.LettuceLeaf(), null), "Carton");
 
-    private static readonly Mesh LabelMesh = new(() => Panel(0.3f, 0.12f, White).Glowing(0.3f) + Panel(0.26f, 0.03f, Green).At(0, -0.03f, 0.001f));
-
     public static SceneObject Crate(Produce kind)
     {
         var crate = new StoreItemDeliveryRack { mainCat = CategoryName.Products, placeItemSound = MachineSounds.PieceIn };
@@ -145,7 +143,7 @@ internal static class ProduceBoxes
         var carton = new StoreItemDeliveryRack { mainCat = CategoryName.Products };
         var thing = Trays.Carried("Empty Carton", CartonMesh, carton);
         carton.productsContaienr = thing.Child("Contents");
-        carton.stickerImages = [Label(thing)];
+        carton.stickerImages = [Label(thing, null)];
         for (int i = 0; i < Places; i++)
         {
             var place = thing.Point($"Place {i}", (i % 3 - 1) * 0.16f, 0.06f, (i / 3 - 0.5f) * 0.16f);
@@ -174,8 +172,7 @@ internal static class ProduceBoxes
         var thing = Trays.Carried(kind.Product + " Box", kind.Bottled ? PetMesh : CartonMesh, box);
         box.productsContaienr = thing.Child("Contents").Holding(Enumerable.Range(0, Places)
             .Select(i => Thing(kind.Product).Model(kind.OutputMesh).At((i % 3 - 1) * 0.16f, 0.06f, (i / 3 - 0.5f) * 0.16f)));
-        box.stickerImages = [Label(thing)];
-        box.stickerImages[0].Active = kind.Bottled;
+        box.stickerImages = [Label(thing, kind.Picture)];
         return thing;
     }
 
@@ -184,6 +181,14 @@ internal static class ProduceBoxes
         + Box(0.04f, 0.2f, 0.38f, Glass.Mix(White, 0.5f), round: 0.015f).Shiny().At(0.25f, 0.12f, 0).Mirror()
         + Box(0.5f, 0.035f, 0.38f, Glass.Mix(White, 0.5f), round: 0.015f).Shiny().At(0, 0.2f, 0), "PET pack");
 
-    private static SceneObject Label(SceneObject box) =>
-        box.Child("Label").Model(LabelMesh).At(0, 0.16f, ProductModels.TraySize.Z / 2 + 0.01f).Inactive();
+    /// <summary>The label that the labeller puts on: the product's picture where it is known, else a tick. Hidden until then.</summary>
+    private static SceneObject Label(SceneObject box, Sprite? product)
+    {
+        var label = box.Sign(0.3f, 0.13f, unitsPerMetre: 400).Hung(new Vector3(0, 0.13f, ProductModels.TraySize.Z / 2 + 0.012f), Vector3.Forward);
+        label.Owner.Add(new Picture { Sprite = Theme.Frame(Color.White, 10), Color = Color.White });
+        label.Image(Theme.Frame(Green, 8), Green).Sized(104, 38).At(Anchor.Right, -8);
+        label.Icon(product ?? Icons.Check, 44, product == null ? Green : Color.White).At(Anchor.Left, 8);
+        label.Owner.Active = false;
+        return label.Owner;
+    }
 }

@@ -47,6 +47,13 @@ public static class ProduceHall
         Lampshades = Green,
     };
 
+    /// <summary>What the hall's lines make, as rows of the product table. Vans order none of them.</summary>
+    public static ProductRow[] Products =>
+        [.. Lines.Select(line => new ProductRow(line.Kind.Product, line.Kind.Product, line.Type) { Box = line.Kind.Box, Picture = line.Kind.Picture })];
+
+    /// <summary>Adds the hall's products to the rows that the app has handed to the rules.</summary>
+    public static void HandOver() => Tables.Products = [.. Tables.Products, .. Products];
+
     /// <summary>The hall's game: the same menu and rules, with the produce rows in its catalogue and the hall as its scene.</summary>
     public static SceneObject Build() => Ranch.Build(ranch => ranch.AddProduceHall());
 
@@ -56,6 +63,9 @@ public static class ProduceHall
     internal static SceneObject BuildHall()
     {
         var hall = Shell.Build().At(Site.Center);
+
+        // The ranch's ground ends well short of here.
+        hall.Child("Ground", Tags.Ground).Block(Site.Width + 4, 0.5f, Site.Depth + 4, Vector3.Down * 0.5f);
         hall.SignText("Produce Hall", 6, 0.8f, Denim).Hung(new Vector3(0, 4.2f, Site.Depth / 2 - 0.2f), Vector3.Back);
         foreach (var line in Lines)
         {
@@ -100,11 +110,14 @@ public sealed record HallLine(MachinesType Type, Produce Kind, Color Accent, flo
 
     public Vector3 SlotPosition(int index) => ProduceHall.Site.ToWorld(LocalSlot(index));
 
+    /// <summary>High over the middle of the line and behind it, clear of the view along the aisle.</summary>
+    private Vector3 Banner => LocalSlot(0) + Step * (Stations.Length - 1) / 2 + new Vector3(0, 4, -1.3f);
+
     internal SceneObject Floor()
     {
         var floor = Thing(Type + " Floor");
         floor.Add(new MeshView { Mesh = new Mesh(() => Marking()), CastsShadows = false });
-        floor.SignText(Kind.Product, 3.3f, 0.6f, Color.White).Hung(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.2f), Vector3.Forward);
+        floor.SignText(Kind.Product, 3.3f, 0.6f, Color.White).Hung(Banner + Vector3.Forward * 0.05f, Vector3.Forward);
         for (int i = 0; i < Stations.Length; i++)
         {
             var slot = Handling.PlacingSurface(Stations[i].SlotTag, Stations[i].SlotTag, 2.3f, 1.9f).At(LocalSlot(i));
@@ -119,6 +132,6 @@ public sealed record HallLine(MachinesType Type, Produce Kind, Color Accent, flo
         float length = Stations.Length * Pitch;
         var middle = LocalSlot(0) + Step * (Stations.Length - 1) / 2;
         return (Tile(length, 2.3f, Accent.Mix(Concrete, 0.55f)) + Tile(length, 0.09f, Yellow).At(0, 0, 1.195f).MirrorZ()).At(middle + Vector3.Up * 0.012f)
-            + Box(4.6f, 0.95f, 0.08f, Accent, round: 0.04f).Glowing(0.4f).At(LocalSlot(0) + new Vector3(1.5f, 3.2f, -1.25f));
+            + Box(4.6f, 0.95f, 0.08f, Accent, round: 0.04f).Glowing(0.4f).At(Banner);
     }
 }

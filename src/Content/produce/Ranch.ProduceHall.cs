@@ -4,13 +4,13 @@ namespace Tollbridge.Content;
 
 public sealed partial class Ranch
 {
-    /// <summary>The produce hall, away from the ranch: its stations stand from the first start on, and its walkers walk only there.</summary>
+    /// <summary>
+    /// The produce hall, away from the ranch: its stations stand from the first start on. The ranch's walk area stays the ranch's, so the
+    /// staff, who walk on it, do not come to the hall.
+    /// </summary>
     internal void AddProduceHall()
     {
         var hall = Add(ProduceHall.BuildHall());
-        var walkable = Root.Children.First(child => child.Has<WalkArea>());
-        walkable.Position = ProduceHall.Site.Center.Position;
-        walkable.Require<WalkArea>().Size = new(ProduceHall.Site.Width, ProduceHall.Site.Depth);
         var boxPoint = hall.Point("Packed Boxes", 0, 0, ProduceHall.Site.Depth / 2 - 4);
 
         Add(Thing("Produce Hall Set-Up").With(new ProduceHallSetUp
@@ -29,6 +29,8 @@ public sealed partial class Ranch
             }
 
             Find<OrderManagmentManager>().produceBoxPoint = boxPoint;
+            Find<StorageRoomManager>().spriteStringList.AddRange(
+                ProduceKinds.All.Select(kind => new SpriteStringPair { reference = kind.Product, sprite = kind.Picture }));
             var catalog = Find<ShopManager>().catalog;
             foreach (var kind in ProduceKinds.All)
             {

@@ -76,7 +76,10 @@ public static class Jobs
     {
         var figure = job.Looks.Embody(Thing(job.Department, Tags.Employee)).Capsule(0.3f, 1.8f);
         if (job.Tool is not null)
+        {
             figure.FindChild(People.RightHand)!.Model(job.Tool);
+        }
+
         return figure;
     }
 

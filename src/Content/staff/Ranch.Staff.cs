@@ -89,7 +89,10 @@ public sealed partial class Ranch
 
         var porch = Add(Thing("Staff Porch").At(yard.Center.X, 0, yard.Min.Z + 0.55f).Scenery(StaffModels.Porch));
         for (var post = -4; post <= 4; post++)
+        {
             porch.Block(0.14f, StaffModels.PorchHeight, 0.14f, new(post * 2 * StandSpacing, 0, 0.95f));
+        }
+
         return porch.Block(StaffModels.PorchLength, 0.5f, 0.45f, new(0, 0, -0.78f));
     }
 }

@@ -38,7 +38,10 @@ public sealed partial class Ranch
 
         ranch.finished = ranch.Root.GetAllInChildren<Component>(includeInactive: true);
         for (var i = 0; i < ranch.wiring.Count; i++)
+        {
             ranch.wiring[i]();
+        }
+
         return ranch.Root;
     }
 

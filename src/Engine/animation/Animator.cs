@@ -49,7 +49,10 @@ public sealed class Animator(Motions motions) : Component
     public void Play(string name)
     {
         if (motions.Find(name) is not { } wanted)
+        {
             return;
+        }
+
         (fading, fadingTime, blend) = (pose is null || Stopped ? null : state, StateTime, 0);
         (state, StateTime, Stopped) = (wanted, 0, false);
     }
@@ -74,7 +77,10 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnDisabled()
     {
         if (Owner.ActiveInScene)
+        {
             return;
+        }
+
         (state, fading, StateTime, Stopped) = (null, null, 0, false);
         parameters.Clear();
     }
@@ -82,7 +88,10 @@ public sealed class Animator(Motions motions) : Component
     protected override void OnFrame()
     {
         if (Stopped)
+        {
             return;
+        }
+
         var step = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
         StateTime += step;
         FollowRules();
@@ -90,7 +99,10 @@ public sealed class Animator(Motions motions) : Component
         pose ??= new(this);
         blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
         if (blend < 1)
+        {
             Show(fading!, fadingTime += step, 1 - blend);
+        }
+
         Show(State, StateTime, blend);
         pose.Apply();
     }
@@ -106,7 +118,9 @@ public sealed class Animator(Motions motions) : Component
             }
         }
         if (State.Then is { } then && StateTime >= State.Seconds)
+        {
             Play(then);
+        }
     }
 
     void Show(MotionState shown, float time, float weight)

@@ -31,7 +31,9 @@ public sealed class Motions
         foreach (var state in States)
         {
             if (state.Name == name)
+            {
                 return state;
+            }
         }
         return null;
     }

@@ -28,7 +28,9 @@ public sealed class Pose
     internal void Apply()
     {
         foreach (var joint in joints)
+        {
             joint.Apply();
+        }
     }
 
     Joint? JointOf(string name) => byName.TryGetValue(name, out var joint) ? joint : byName[name] = NewJoint(name);
@@ -36,7 +38,10 @@ public sealed class Pose
     Joint? NewJoint(string name)
     {
         if ((name == "" ? Animator.Owner : Animator.Owner.Tree().FirstOrDefault(o => o.Name == name)) is not { } part)
+        {
             return null;
+        }
+
         joints.Add(new(part));
         return joints[^1];
     }
@@ -54,11 +59,20 @@ public sealed class Pose
         public void Apply()
         {
             if (Offset != shownOffset)
+            {
                 Part.LocalPosition = restPosition + Offset;
+            }
+
             if (Angles != shownAngles)
+            {
                 Part.LocalRotation = restRotation * Quaternion.FromAngles(Angles);
+            }
+
             if (Growth != shownGrowth)
+            {
                 Part.LocalScale = restScale * (Vector3.One + Growth);
+            }
+
             (shownOffset, shownAngles, shownGrowth) = (Offset, Angles, Growth);
             Offset = Angles = Growth = default;
         }

@@ -47,7 +47,9 @@ public sealed class Tween
     public static void StopAll(ISceneMember target)
     {
         foreach (var tween in running)
+        {
             tween.IsRunning &= tween.target != target;
+        }
     }
 
     public static float Curve(Ease ease, float t)
@@ -83,7 +85,10 @@ public sealed class Tween
     internal static void AdvanceAll()
     {
         for (int i = 0, count = running.Count; i < count; i++)
+        {
             running[i].Advance();
+        }
+
         running.RemoveAll(static tween => !tween.IsRunning);
     }
 
@@ -94,14 +99,19 @@ public sealed class Tween
     {
         IsRunning &= target.Exists();
         if (!IsRunning)
+        {
             return;
+        }
+
         elapsed += realTime ? Time.RealDelta : Time.Delta;
         IsRunning = elapsed < seconds;
         try
         {
             apply(Curve(ease, IsRunning ? elapsed / seconds : 1));
             if (!IsRunning)
+            {
                 onDone?.Invoke();
+            }
         }
         catch (Exception exception)
         {

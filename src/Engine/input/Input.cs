@@ -69,7 +69,9 @@ public static class Input
         {
             arriving.Wheel += notches;
             if (notches != 0)
+            {
                 arriving.Pressed |= Bit(notches > 0 ? Key.WheelUp : Key.WheelDown);
+            }
         }
 
         public static void Type(string text) => arriving.Typed += text;

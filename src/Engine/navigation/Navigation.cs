@@ -24,7 +24,10 @@ public static class Navigation
         {
             var cell = grid.Nearest(point, reach);
             if (cell < 0)
+            {
                 return false;
+            }
+
             walkable = Settle(grid, point.Flat, cell);
         }
         return Vector3.Distance(walkable, point) <= reach;
@@ -49,15 +52,22 @@ public static class Navigation
         var end = Settle(grid, to, goal);
         rawCorners.Clear();
         if (grid.IsClear(grid.CenterOf(start), grid.CenterOf(goal)))
+        {
             rawCorners.AddRange([grid.CenterOf(start), grid.CenterOf(goal)]);
+        }
         else
+        {
             search!.Find(start, goal, rawCorners);
+        }
+
         rawCorners.Add(end);
 
         for (var i = 0; i < rawCorners.Count; i++)
         {
             if (i == rawCorners.Count - 1 || !grid.IsClear(corners[^1], rawCorners[i + 1]))
+            {
                 corners.Add(rawCorners[i]);
+            }
         }
         return end == to;
     }

@@ -18,7 +18,10 @@ sealed class PathSearch(WalkGrid grid)
     public void Find(int start, int end, List<Vector3> corners)
     {
         if (measuredVersion != grid.Version)
+        {
             MeasureRuns();
+        }
+
         goal = end;
         open.Clear();
         visited.Clear();
@@ -27,12 +30,17 @@ sealed class PathSearch(WalkGrid grid)
         while (open.TryDequeue(out var cell, out _) && cell != goal)
         {
             if (!visited[cell].Closed)
+            {
                 Expand(cell);
+            }
         }
 
         var first = corners.Count;
         for (var cell = goal; visited.TryGetValue(cell, out var node); cell = node.From)
+        {
             corners.Add(grid.CenterOf(cell));
+        }
+
         corners.Reverse(first, corners.Count - first);
     }
 
@@ -47,13 +55,22 @@ sealed class PathSearch(WalkGrid grid)
             for (var dx = -1; dx <= 1; dx++)
             {
                 if (dx == 0 && dz == 0 || dx * cameX < 0 || dz * cameZ < 0)
+                {
                     continue;
+                }
+
                 var next = dx != 0 && dz != 0 ? JumpDiagonally(cell, dx, dz) : JumpStraight(cell, dx, dz);
                 if (next < 0)
+                {
                     continue;
+                }
+
                 var nextCost = cost + Distance(cell, next);
                 if (visited.TryGetValue(next, out var known) && known.Cost <= nextCost)
+                {
                     continue;
+                }
+
                 visited[next] = (cell, nextCost, false);
                 open.Enqueue(next, nextCost + Distance(next, goal));
             }
@@ -65,7 +82,10 @@ sealed class PathSearch(WalkGrid grid)
         int run = runs[dx > 0 ? 0 : dx < 0 ? 1 : dz > 0 ? 2 : 3][cell], step = dx + dz * width;
         var (toGoal, offLine) = Math.DivRem(goal - cell, step);
         if (offLine == 0 && toGoal > 0 && toGoal <= Math.Abs(run))
+        {
             return goal;
+        }
+
         return run > 0 ? cell + run * step : -1;
     }
 
@@ -75,7 +95,9 @@ sealed class PathSearch(WalkGrid grid)
         {
             cell += dx + dz * width;
             if (cell == goal || JumpStraight(cell, dx, 0) >= 0 || JumpStraight(cell, 0, dz) >= 0)
+            {
                 return cell;
+            }
         }
         return -1;
     }
@@ -98,11 +120,17 @@ sealed class PathSearch(WalkGrid grid)
             var cell = step > 0 ? grid.Count - 1 - i : i;
             var next = cell + step;
             if (!grid.IsOpen(cell) || !grid.IsOpen(next))
+            {
                 run[cell] = 0;
+            }
             else if (grid.IsOpen(next + side) && !grid.IsOpen(cell + side) || grid.IsOpen(next - side) && !grid.IsOpen(cell - side))
+            {
                 run[cell] = 1;
+            }
             else
+            {
                 run[cell] = (short)(run[next] > 0 ? run[next] + 1 : run[next] - 1);
+            }
         }
     }
 }

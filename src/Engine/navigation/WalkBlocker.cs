@@ -34,7 +34,10 @@ sealed class WalkBlock
         if (block is null)
         {
             if (!blocks)
+            {
                 return;
+            }
+
             all.Add(block = new() { solid = solid });
             block.Stamp();
         }
@@ -50,7 +53,9 @@ sealed class WalkBlock
             block.Lift();
             (block.solid, block.movedAt) = (solid, Time.Elapsed);
             if (!moving.Contains(block))
+            {
                 moving.Add(block);
+            }
         }
     }
 
@@ -58,7 +63,9 @@ sealed class WalkBlock
     {
         moving.Clear();
         foreach (var block in all)
+        {
             block.Stamp();
+        }
     }
 
     public static void StampSettled()
@@ -66,7 +73,10 @@ sealed class WalkBlock
         for (var i = moving.Count - 1; i >= 0; i--)
         {
             if (Time.Elapsed - moving[i].movedAt < SettleSeconds)
+            {
                 continue;
+            }
+
             moving[i].Stamp();
             moving.RemoveAt(i);
         }

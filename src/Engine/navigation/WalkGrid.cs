@@ -23,7 +23,9 @@ sealed class WalkGrid
         Depth = Maths.CeilToInt(area.Size.Z / CellSize) + 2;
         (near, inside, regions, frontier) = (new short[Count], new short[Count], new int[Count], new int[Count]);
         for (var cell = 0; cell < Count; cell++)
+        {
             near[cell] = (short)(cell < Width || cell >= Count - Width || cell % Width == 0 || cell % Width == Width - 1 ? 1 : 0);
+        }
     }
 
     public int Width { get; }
@@ -47,7 +49,10 @@ sealed class WalkGrid
     {
         var bounds = solid.Bounds;
         if (bounds.Max.Y < AnkleHeight || bounds.Min.Y > HeadHeight)
+        {
             return;
+        }
+
         bounds = bounds.Grown(Navigation.AgentRadius);
         var height = Math.Clamp(solid.Center.Y, AnkleHeight, HeadHeight);
         for (int z = Row(bounds.Min.Z), lastRow = Row(bounds.Max.Z); z <= lastRow; z++)
@@ -59,7 +64,10 @@ sealed class WalkGrid
                 var closest = solid.ClosestPoint(probe);
                 var gap = (closest - probe).Flat.Length();
                 if (gap >= Navigation.AgentRadius || closest.Y > HeadHeight + 0.01f)
+                {
                     continue;
+                }
+
                 var wasOpen = IsOpen(cell);
                 near[cell] += weight;
                 inside[cell] += gap < 0.01f ? weight : default;
@@ -72,7 +80,10 @@ sealed class WalkGrid
     public int RegionOf(int cell)
     {
         if (analysedVersion != Version)
+        {
             FindRegions();
+        }
+
         return regions[cell];
     }
 
@@ -89,10 +100,15 @@ sealed class WalkGrid
                 {
                     var cell = z * Width + x;
                     if (x < 0 || x >= Width || RegionOf(cell) <= 0 || region > 0 && regions[cell] != region)
+                    {
                         continue;
+                    }
+
                     var distance = Vector3.Distance(CenterOf(cell), point.Flat);
                     if (distance < bestDistance)
+                    {
                         (best, bestDistance) = (cell, distance);
+                    }
                 }
             }
         }
@@ -106,7 +122,9 @@ sealed class WalkGrid
         for (var i = 1; i < samples; i++)
         {
             if (!IsOpen(CellAt(from + (to - from) * ((float)i / samples))))
+            {
                 return false;
+            }
         }
         return true;
     }
@@ -124,7 +142,10 @@ sealed class WalkGrid
         for (var seed = 0; seed < Count; seed++)
         {
             if (regions[seed] != 0 || !IsOpen(seed))
+            {
                 continue;
+            }
+
             regions[seed] = ++region;
             frontier[0] = seed;
             var size = 1;
@@ -134,11 +155,15 @@ sealed class WalkGrid
                 {
                     var cell = frontier[next] + side;
                     if (regions[cell] == 0 && IsOpen(cell))
+                    {
                         (regions[cell], frontier[size++]) = (region, cell);
+                    }
                 }
             }
             for (var i = 0; size < SmallestRegion && i < size; i++)
+            {
                 regions[frontier[i]] = -1;
+            }
         }
     }
 }

@@ -43,7 +43,10 @@ public sealed class Walker : Component, IWalker
             ReplanIfOutdated();
             var (distance, at) = (0f, Position.Flat);
             for (var i = next; i > 0 && i < corners.Count; at = corners[i++])
+            {
                 distance += Vector3.Distance(at, corners[i]);
+            }
+
             return distance;
         }
     }
@@ -52,7 +55,10 @@ public sealed class Walker : Component, IWalker
     public bool GoTo(Vector3 destination)
     {
         if (!IsRunning)
+        {
             return false;
+        }
+
         if (next == 0 || (destination - Destination).Flat.Length() > SameDestination)
         {
             Destination = destination;
@@ -80,29 +86,43 @@ public sealed class Walker : Component, IWalker
     {
         Velocity = default;
         if (next == 0 || Halted || Time.Delta == 0)
+        {
             return;
+        }
+
         var stride = MathF.Min(Speed * Time.Delta, RemainingDistance - ArriveWithin);
         if (stride < 0)
+        {
             return;
+        }
 
         Vector3 from = Position.Flat, at = from;
         while (next < corners.Count && Vector3.Distance(at, corners[next]) is var leg && leg <= stride + 1e-5f)
+        {
             (stride, at) = (stride - leg, corners[next++]);
+        }
+
         if (next < corners.Count)
+        {
             at = Maths.MoveTowards(at, corners[next], MathF.Max(stride, 0));
+        }
 
         Position = at;
         lastPosition = at;
         Velocity = (at - from) / Time.Delta;
         if (FacesTravel && Velocity.LengthSquared() > 0.01f)
+        {
             Rotation = Maths.RotateTowards(Rotation, Quaternion.Facing(Velocity), TurnSpeed * Time.Delta);
+        }
     }
 
     void ReplanIfOutdated()
     {
         var wasMoved = Vector3.Distance(Position.Flat, lastPosition) > SameDestination;
         if (next > 0 && (wasMoved || plannedVersion != Navigation.Version && (HasPath || !ReachesDestination)))
+        {
             Plan();
+        }
     }
 
     void Plan()

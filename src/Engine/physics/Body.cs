@@ -37,7 +37,10 @@ public sealed class Body : Component
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             Velocity = AngularVelocity = default;
             Regroup();
@@ -96,14 +99,20 @@ public sealed class Body : Component
     internal void PrepareStep()
     {
         if (needsRebuild || rigid is not null && !PartsAreInPlace())
+        {
             Build();
+        }
+
         if (rigid is null)
         {
             Drift();
             return;
         }
         if (velocity != (Vector3)rigid.Velocity || angularVelocity != (Vector3)rigid.AngularVelocity)
+        {
             (rigid.Velocity, rigid.AngularVelocity) = (velocity, angularVelocity);
+        }
+
         rigid.EnableCcd = velocity.Length() > SweptSpeed;
     }
 
@@ -133,15 +142,23 @@ public sealed class Body : Component
     void Disturb()
     {
         if (IsRunning)
+        {
             Simulation.Unsettle(this);
+        }
     }
 
     void Regroup()
     {
         if (Owner is not { IsInScene: true })
+        {
             return;
+        }
+
         foreach (var collider in GetAllInChildren<Collider>())
+        {
             Physics.Changed(collider, regroup: true);
+        }
+
         Disturb();
     }
 
@@ -154,7 +171,9 @@ public sealed class Body : Component
             if (Vector3.Distance(now.Half, built.Half) > Tolerance
                 || Vector3.Distance(now.Center, (Vector3)rigid.Position + turn * built.Center) > Tolerance
                 || MathF.Abs(Quaternion.Dot(now.Rotation, turn * built.Rotation)) < 0.99999f)
+            {
                 return false;
+            }
         }
         return true;
     }
@@ -163,14 +182,22 @@ public sealed class Body : Component
     {
         needsRebuild = false;
         if (rigid is not null)
+        {
             Simulation.Remove(rigid);
+        }
+
         rigid = null;
         if (parts is not [var first, ..])
+        {
             return;
+        }
 
         var center = Vector3.Zero;
         foreach (var part in parts)
+        {
             center += part.Footprint.Solid.Center / parts.Count;
+        }
+
         var inverse = first.Footprint.Solid.Rotation.Inverted;
         (ownerOffset, ownerTurn) = (inverse * (Position - center), inverse * Rotation);
 
@@ -186,9 +213,14 @@ public sealed class Body : Component
         }
 
         if (KeepsRotation)
+        {
             rigid.SetMassInertia(default, 1 / Mass, setAsInverse: true);
+        }
         else
+        {
             rigid.SetMassInertia(Mass);
+        }
+
         rigid.AffectedByGravity = Falls;
         rigid.Damping = (Maths.Clamp01(LinearDamping * Time.PhysicsStep), Maths.Clamp01(AngularDamping * Time.PhysicsStep));
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
@@ -199,9 +231,15 @@ public sealed class Body : Component
     void Drift()
     {
         if (!IsMoving || !Falls && velocity == default)
+        {
             return;
+        }
+
         if (Falls)
+        {
             velocity.Y -= Physics.Gravity * Time.PhysicsStep;
+        }
+
         velocity *= 1 - Maths.Clamp01(LinearDamping * Time.PhysicsStep);
         Position += velocity * Time.PhysicsStep;
         Disturb();

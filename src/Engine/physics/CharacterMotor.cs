@@ -48,7 +48,9 @@ public sealed class CharacterMotor : Component, IWalker
         foreach (var obstacle in obstacles)
         {
             if (head.Overlaps(obstacle.Solid))
+            {
                 return false;
+            }
         }
         return true;
     }
@@ -57,7 +59,10 @@ public sealed class CharacterMotor : Component, IWalker
     public void Move(float seconds)
     {
         if (seconds <= 0)
+        {
             return;
+        }
+
         var feet = Position;
         var travel = Velocity.Length() * seconds;
         GatherObstacles(new Bounds(feet - Vector3.Up * StepHeight, feet + Vector3.Up * Height).Grown(Radius + travel + 0.1f));
@@ -78,7 +83,9 @@ public sealed class CharacterMotor : Component, IWalker
         {
             var collider = obstacles[i].Collider;
             if (collider.IsTrigger || collider.Owner.IsInside(Owner) || CollidesWith?.Invoke(collider) == false)
+            {
                 obstacles.RemoveAt(i);
+            }
         }
     }
 
@@ -88,14 +95,22 @@ public sealed class CharacterMotor : Component, IWalker
         foreach (var obstacle in obstacles)
         {
             if (!IsYielding(obstacle) || !Penetrates(feet, obstacle.Solid, out var normal, out var depth))
+            {
                 continue;
+            }
+
             normal = normal.Flat.Normalized;
             var advance = -Vector3.Dot(hop, normal);
             if (advance <= 0)
+            {
                 continue;
+            }
+
             feet += normal * MathF.Min(depth, advance);
             if (obstacle.Carrier is { } body && Vector3.Dot(body.Velocity, -normal) is var speed and < ShoveSpeed)
+            {
                 body.Velocity -= normal * (ShoveSpeed - speed);
+            }
         }
 
         for (var pass = 0; pass < 4; pass++)
@@ -104,16 +119,23 @@ public sealed class CharacterMotor : Component, IWalker
             foreach (var obstacle in obstacles)
             {
                 if (IsYielding(obstacle) || !Penetrates(feet, obstacle.Solid, out var normal, out var depth))
+                {
                     continue;
+                }
 
                 // On the ground, an edge just above step height is a wall, not a ramp.
                 if (IsGrounded && normal.Flat.Length() > 0.2f)
+                {
                     normal = normal.Flat.Normalized;
+                }
+
                 feet += normal * depth;
                 Velocity -= normal * MathF.Min(0, Vector3.Dot(Velocity, normal));
             }
             if (feet == before)
+            {
                 break;
+            }
         }
         return feet;
     }
@@ -126,18 +148,26 @@ public sealed class CharacterMotor : Component, IWalker
         foreach (var obstacle in obstacles)
         {
             if (obstacle.IsWalker || obstacle.Bounds.Min.Y > top || obstacle.Bounds.Max.Y < lowest)
+            {
                 continue;
+            }
+
             foreach (var feeler in feelers)
             {
                 if (obstacle.Solid.CastRay((feet + feeler * (Radius * 0.6f)).WithY(top), Vector3.Down, out var drop, out var normal) && normal.Y > 0.6f)
+                {
                     ground = MathF.Max(ground, top - drop);
+                }
             }
         }
 
         var wasGrounded = IsGrounded;
         IsGrounded = ground >= lowest - 1e-4f && (wasGrounded || Velocity.Y <= 0);
         if (!IsGrounded)
+        {
             return feet;
+        }
+
         Velocity = Velocity.Flat;
         return feet.WithY(wasGrounded ? Maths.MoveTowards(feet.Y, ground, ClimbSpeed * seconds) : ground);
     }
@@ -168,7 +198,10 @@ public sealed class CharacterMotor : Component, IWalker
 
         // Something has appeared around the walker. Out of it is never down through the floor.
         if (normal.Y < -0.5f)
+        {
             normal = (feet - solid.Center).Flat is { } away && away != default ? away.Normalized : Vector3.Right;
+        }
+
         depth = MathF.Min(depth, LongestHop);
         return found && depth > 0;
     }

@@ -21,7 +21,10 @@ public abstract class Collider : Component
         set
         {
             if (field != value)
+            {
                 Triggers.Drop(this);
+            }
+
             Reshape(ref field, value);
         }
     }
@@ -66,7 +69,10 @@ public abstract class Collider : Component
     private protected void Reshape<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
+        {
             return;
+        }
+
         setting = value;
         measuredPose = 0;
         Physics.Changed(this, regroup: true);

@@ -27,7 +27,9 @@ sealed class ColliderGrid
             for (var x = range.MinX; x <= range.MaxX; x++)
             {
                 if (cells[z * Side + x] is { } cell)
+                {
                     Gather(cell, area, into);
+                }
             }
         }
     }
@@ -47,7 +49,10 @@ sealed class ColliderGrid
     void Move(Footprint footprint, CellRange range)
     {
         if (range == footprint.Cells)
+        {
             return;
+        }
+
         Visit(footprint, static (cell, f) => cell.Remove(f));
         footprint.Cells = range;
         Visit(footprint, static (cell, f) => cell.Add(f));
@@ -64,7 +69,9 @@ sealed class ColliderGrid
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
             for (var x = range.MinX; x <= range.MaxX; x++)
+            {
                 visit(cells[z * Side + x] ??= [], footprint);
+            }
         }
     }
 

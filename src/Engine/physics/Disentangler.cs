@@ -22,14 +22,25 @@ sealed class Disentangler : INarrowPhaseFilter
     {
         var (a, b) = (shapeA.RigidBody!, shapeB.RigidBody!);
         if (a.MotionType != MotionType.Dynamic || b.MotionType != MotionType.Dynamic)
+        {
             return true;
+        }
+
         if (a.RigidBodyId > b.RigidBodyId)
+        {
             (a, b) = (b, a);
+        }
+
         if (penetration < (before.Contains((a, b)) ? Apart : Entangled))
+        {
             return true;
+        }
 
         if (now.Add((a, b)))
+        {
             parting.Add((a, b, ((Vector3)(b.Position - a.Position)).Flat));
+        }
+
         return false;
     }
 
@@ -45,7 +56,10 @@ sealed class Disentangler : INarrowPhaseFilter
             nudges[b] = nudges.GetValueOrDefault(b) + away;
         }
         foreach (var (body, nudge) in nudges)
+        {
             body.Velocity = (Maths.MoveTowards(default, nudge, 1) * PartingSpeed).WithY(MathF.Min(body.Velocity.Y, 0));
+        }
+
         nudges.Clear();
         parting.Clear();
         (before, now) = (now, before);

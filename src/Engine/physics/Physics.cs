@@ -53,7 +53,9 @@ public static class Physics
         foreach (var near in nearby)
         {
             if (Passes(near.Collider, mask, hitTriggers) && near.Solid.CastRay(origin, direction, out var reach, out var normal) && reach <= distance)
+            {
                 into.Add(new(near.Collider, origin + direction * reach, normal, reach));
+            }
         }
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return into;
@@ -76,11 +78,17 @@ public static class Physics
     internal static void Changed(Collider collider, bool regroup = false)
     {
         if (collider.Footprint is null && !collider.IsRunning)
+        {
             return;
+        }
+
         var footprint = collider.Footprint ??= new(collider);
         footprint.NeedsRegroup |= regroup;
         if (!footprint.AwaitsSync)
+        {
             unsynced.Add(footprint);
+        }
+
         footprint.AwaitsSync = true;
     }
 
@@ -92,13 +100,19 @@ public static class Physics
             var collider = footprint.Collider;
             footprint.AwaitsSync = false;
             if (!footprint.AwaitsStep)
+            {
                 unstepped.Add(footprint);
+            }
+
             footprint.AwaitsStep = true;
 
             if (collider.IsRunning)
             {
                 if (footprint.NeedsRegroup)
+                {
                     (footprint.Body, footprint.IsWalker) = (collider.Body, collider.GetInParents<IWalker>() is not null);
+                }
+
                 (footprint.Solid, footprint.Bounds) = (collider.Solid, collider.Bounds);
                 Grid.Place(footprint);
             }
@@ -117,7 +131,10 @@ public static class Physics
     {
         Sync();
         foreach (var footprint in unstepped)
+        {
             Simulation.Update(footprint);
+        }
+
         Simulation.Step();
 
         // What the simulation has just moved is in step with it already, but has triggers to meet.
@@ -144,7 +161,9 @@ public static class Physics
         foreach (var near in Near(solid.Bounds, nearby))
         {
             if (Passes(near.Collider, mask, hitTriggers) && solid.Overlaps(near.Solid))
+            {
                 into.Add(near.Collider);
+            }
         }
         return into;
     }

@@ -31,7 +31,9 @@ static class Simulation
             carrier?.Carry(footprint);
         }
         if (carrier is not null)
+        {
             Unsettle(carrier);
+        }
 
         var wantsFixture = isSolid && carrier is null;
         if (footprint.Fixture is { } fixture)
@@ -47,7 +49,10 @@ static class Simulation
             footprint.Fixture = null;
         }
         if (!wantsFixture)
+        {
             return;
+        }
+
         footprint.Fixture = NewRigidBody(footprint);
         footprint.Fixture.MotionType = MotionType.Static;
         footprint.Fixture.AddShape(ShapeOf(footprint.Solid), MassInertiaUpdateMode.Preserve);
@@ -58,7 +63,10 @@ static class Simulation
     public static void Unsettle(Body body)
     {
         if (!body.IsUnsettled)
+        {
             unsettled.Add(body);
+        }
+
         body.IsUnsettled = true;
     }
 
@@ -80,10 +88,14 @@ static class Simulation
         foreach (var rigid in World.RigidBodies.Active)
         {
             if (rigid.Tag is Footprint { Carrier: { } body })
+            {
                 awake.Add(body);
+            }
         }
         foreach (var body in awake)
+        {
             body.FollowSimulation();
+        }
     }
 
     public static RigidBody NewRigidBody(Footprint footprint)
@@ -127,7 +139,9 @@ static class Simulation
         {
             // Two moving bodies both raise the event; one telling is enough.
             if ((i == 0 || touched[i] != touched[i - 1]) && touched[i] is ({ Tag: Footprint a }, { Tag: Footprint b }))
+            {
                 Triggers.Report(Callbacks.Contact, a, b);
+            }
         }
         touched.Clear();
     }
@@ -160,6 +174,8 @@ static class Simulation
     {
         JBoundingBox box = rigid.Shapes[0].WorldBoundingBox;
         foreach (var near in Physics.Near(new Bounds(box.Min, box.Max).Grown(0.05f), nearby))
+        {
             near.Carrier?.Wake();
+        }
     }
 }

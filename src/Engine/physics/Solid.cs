@@ -81,14 +81,19 @@ readonly record struct Solid(SolidKind Kind, Vector3 Half, Vector3 Center, Quate
             if (MathF.Abs(along[axis]) < 1e-8f)
             {
                 if (MathF.Abs(from[axis]) > Half[axis])
+                {
                     return false;
+                }
+
                 continue;
             }
             var face = MathF.CopySign(Half[axis], along[axis]);
             var near = (-face - from[axis]) / along[axis];
             leave = MathF.Min(leave, (face - from[axis]) / along[axis]);
             if (near > enter)
+            {
                 (enter, normal) = (near, Vector3.Zero.WithElement(axis, -MathF.Sign(along[axis])));
+            }
         }
         return enter <= leave;
     }

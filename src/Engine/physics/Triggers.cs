@@ -12,13 +12,18 @@ static class Triggers
     public static void Review(Footprint changed)
     {
         if (!changed.Collider.IsRunning)
+        {
             return;
+        }
+
         Physics.Near(changed.Bounds, nearby);
         var overlapping = 0;
         for (var i = 0; i < nearby.Count; i++)
         {
             if (CanMeet(changed, nearby[i]) && changed.Solid.Overlaps(nearby[i].Solid))
+            {
                 nearby[overlapping++] = nearby[i];
+            }
         }
         nearby.RemoveRange(overlapping, nearby.Count - overlapping);
 
@@ -28,7 +33,10 @@ static class Triggers
             if (nearby.Remove(other))
             {
                 if (!changed.Collider.IsTrigger)
+                {
                     news.Add((Callbacks.VolumeInside, changed, other));
+                }
+
                 continue;
             }
             changed.Touching.RemoveAt(i);
@@ -48,9 +56,15 @@ static class Triggers
     public static void Drop(Collider collider)
     {
         if (collider.Footprint is not { } footprint)
+        {
             return;
+        }
+
         foreach (var other in footprint.Touching)
+        {
             other.Touching.Remove(footprint);
+        }
+
         footprint.Touching.Clear();
     }
 
@@ -66,7 +80,9 @@ static class Triggers
         foreach (var trigger in listeningTriggers)
         {
             foreach (var other in trigger.Touching)
+            {
                 news.Add((Callbacks.VolumeInside, trigger, other));
+            }
         }
 
         // Leavings go first, so that walking from one volume into the next ends in the next.
@@ -80,10 +96,15 @@ static class Triggers
         foreach (var (callback, to, other) in news)
         {
             if (callback == Callbacks.VolumeLeave != exits)
+            {
                 continue;
+            }
+
             Tell(to.Collider.Owner, callback, to, other);
             if (to.Body is { } body && body.Owner != to.Collider.Owner)
+            {
                 Tell(body.Owner, callback, to, other);
+            }
         }
     }
 
@@ -94,7 +115,9 @@ static class Triggers
         {
             // An earlier callback may have taken either side out of play.
             if (components[i].IsRunning && to.Collider.IsRunning && other.Collider.IsRunning)
+            {
                 components[i].Call(callback, other.Collider);
+            }
         }
     }
 
@@ -102,7 +125,10 @@ static class Triggers
     {
         footprint.Touching.Add(other);
         if (footprint.IsStayWatched || !footprint.Collider.IsTrigger || !(ListensForStay(footprint.Collider.Owner) || ListensForStay(footprint.Body?.Owner)))
+        {
             return;
+        }
+
         footprint.IsStayWatched = true;
         listeningTriggers.Add(footprint);
     }
@@ -112,7 +138,9 @@ static class Triggers
         for (var i = 0; i < listener?.Components.Count; i++)
         {
             if (listener.Components[i].Traits.Has(Callbacks.VolumeInside))
+            {
                 return true;
+            }
         }
         return false;
     }

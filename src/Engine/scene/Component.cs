@@ -25,10 +25,15 @@ public abstract class Component : ISceneMember
         set
         {
             if (enabled == value)
+            {
                 return;
+            }
+
             enabled = value;
             if (Owner is not null)
+            {
                 Refresh();
+            }
         }
     }
 
@@ -133,7 +138,10 @@ public abstract class Component : ISceneMember
     internal void Attach(SceneObject owner)
     {
         if (Owner is not null)
+        {
             throw new InvalidOperationException($"{this} cannot also go on {owner.Path}.");
+        }
+
         Owner = owner;
         Traits = ComponentTraits.Of(GetType());
     }
@@ -142,7 +150,10 @@ public abstract class Component : ISceneMember
     internal void Refresh()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         if (!created && Owner.ActiveInScene)
         {
             created = true;
@@ -154,22 +165,33 @@ public abstract class Component : ISceneMember
         {
             IsRunning = shouldRun;
             if (shouldRun)
+            {
                 Lifecycle.Enlist(this);
+            }
+
             Call(shouldRun ? Callbacks.Enabled : Callbacks.Disabled);
         }
         if (!Owner.ActiveInScene)
+        {
             StopRoutines();
+        }
     }
 
     internal void DestroyNow()
     {
         if (destroying)
+        {
             return;
+        }
+
         destroying = true;
         Refresh();
         StopRoutines(timersToo: true);
         if (created)
+        {
             Call(Callbacks.Destroyed);
+        }
+
         IsDestroyed = true;
         Owner.Forget(this);
         Traits.ClearStatics(this);
@@ -180,7 +202,10 @@ public abstract class Component : ISceneMember
     internal void Call(Callbacks callback, Collider? other = null, bool flag = false)
     {
         if (!Traits.Has(callback))
+        {
             return;
+        }
+
         try
         {
             switch (callback)
@@ -211,7 +236,9 @@ public abstract class Component : ISceneMember
     internal void Broadcast(Callbacks callback, bool flag)
     {
         if (created && Owner.ActiveInScene)
+        {
             Call(callback, flag: flag);
+        }
     }
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
@@ -234,7 +261,9 @@ public abstract class Component : ISceneMember
     {
         // A clean-up block may start or stop other routines.
         while (routines?.Find(timersToo ? static r => r.IsRunning : static r => r.IsRunning && !r.IsTimer) is { } routine)
+        {
             routine.Stop();
+        }
     }
 
     static Steps Calls(float first, float? interval, Action action)

@@ -12,7 +12,10 @@ static class ComponentIndex
     public static List<Component> Of(Type type)
     {
         if (byType.TryGetValue(type, out var list))
+        {
             return list;
+        }
+
         listsOfClass.Clear();
         return byType[type] = [.. everything.Where(c => !c.IsDestroyed && type.IsInstanceOfType(c))];
     }
@@ -20,19 +23,26 @@ static class ComponentIndex
     public static void Add(Component component)
     {
         foreach (var list in ListsOf(component.GetType()))
+        {
             list.Add(component);
+        }
     }
 
     public static void Remove(Component component)
     {
         foreach (var list in ListsOf(component.GetType()))
+        {
             holed.Add(list);
+        }
     }
 
     public static void Compact()
     {
         foreach (var list in holed)
+        {
             list.RemoveAll(static c => c.IsDestroyed);
+        }
+
         holed.Clear();
     }
 

@@ -41,7 +41,10 @@ sealed class ComponentTraits
         for (var level = type; level != typeof(Component); level = level.BaseType!)
         {
             foreach (var method in level.GetMethods(Declared | BindingFlags.Instance))
+            {
                 overridden |= byMethod.GetValueOrDefault(method.Name);
+            }
+
             singletons.AddRange(level.GetFields(Declared | BindingFlags.Static).Where(f => !f.IsInitOnly && f.FieldType.IsAssignableFrom(type)));
         }
     }
@@ -56,7 +59,9 @@ sealed class ComponentTraits
         foreach (var singleton in singletons)
         {
             if (singleton.GetValue(null) == destroyed)
+            {
                 singleton.SetValue(null, null);
+            }
         }
     }
 }

@@ -25,7 +25,10 @@ sealed class Copier
         var copier = new Copier();
         var copy = copier.CopyBranch(original);
         foreach (var component in copier.components)
+        {
             copier.MapFields(component);
+        }
+
         return copy;
     }
 
@@ -50,16 +53,25 @@ sealed class Copier
             components.Add(twin);
         }
         foreach (var child in original.Children)
+        {
             CopyBranch(child).SetParent(copy, keepWorldPose: false);
+        }
+
         return copy;
     }
 
     object? Map(object? value)
     {
         if (value is null || IsKept(value.GetType()))
+        {
             return value;
+        }
+
         if (copies.TryGetValue(value, out var copy))
+        {
             return copy;
+        }
+
         return value switch
         {
             ISceneMember => value,
@@ -86,7 +98,9 @@ sealed class Copier
         if (array.Rank == 1 && !IsKept(array.GetType().GetElementType()!))
         {
             for (var i = 0; i < copy.Length; i++)
+            {
                 copy.SetValue(Map(copy.GetValue(i)), i);
+            }
         }
         return copy;
     }
@@ -96,18 +110,26 @@ sealed class Copier
         var type = collection.GetType();
         var isSet = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
         if (!isSet && collection is not IDictionary)
+        {
             return MapRecord(collection);
+        }
 
         // Hashed collections are refilled, since a mapped key belongs in another bucket.
         var copy = copies[collection] = Activator.CreateInstance(type, [type.GetProperty("Comparer")?.GetValue(collection)])!;
         if (collection is IDictionary dictionary)
         {
             foreach (DictionaryEntry entry in dictionary)
+            {
                 ((IDictionary)copy).Add(Map(entry.Key)!, Map(entry.Value));
+            }
+
             return copy;
         }
         foreach (var item in (IEnumerable)collection)
+        {
             type.GetMethod("Add")!.Invoke(copy, [Map(item)]);
+        }
+
         return copy;
     }
 
@@ -127,14 +149,18 @@ sealed class Copier
         foreach (var field in PlanOf(copy.GetType()).Mapped)
         {
             if (field.GetValue(copy) is { } value && Map(value) is var mapped && !ReferenceEquals(mapped, value))
+            {
                 field.SetValue(copy, mapped);
+            }
         }
     }
 
     static void ClearFields(object copy)
     {
         foreach (var field in PlanOf(copy.GetType()).Cleared)
+        {
             field.SetValue(copy, null);
+        }
     }
 
     /// <summary>Whether a value of exactly this type can go into the copy as it is.</summary>
@@ -145,16 +171,24 @@ sealed class Copier
     static Plan PlanOf(Type type)
     {
         if (plans.TryGetValue(type, out var plan))
+        {
             return plan;
+        }
+
         if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || type.IsDefined(typeof(SharedAttribute), true)
             || typeof(MemberInfo).IsAssignableFrom(type) || type.GetInterface("IEqualityComparer`1") is not null)
+        {
             return plans[type] = new(true, [], []);
+        }
 
         // A type may contain itself; until it is worked out, it counts as one to copy.
         plans[type] = new(false, [], []);
         List<FieldInfo> fields = [];
         for (var level = type; level is not null; level = level.BaseType)
+        {
             fields.AddRange(level.GetFields(OwnFields));
+        }
+
         var cleared = fields.Where(field => field.IsDefined(typeof(NotCopiedAttribute))).ToArray();
         var mapped = fields.Except(cleared).Where(field => !IsKept(field.FieldType)).ToArray();
         var stateless = fields.Count == 0 && type.IsDefined(typeof(CompilerGeneratedAttribute));

@@ -23,7 +23,9 @@ public static class Presence
     public static void AddOnce<T>(this List<T> members, T member) where T : class, ISceneMember
     {
         if (!members.Contains(member))
+        {
             members.Add(member);
+        }
     }
 
     /// <summary>Drops the entries that are null or destroyed.</summary>

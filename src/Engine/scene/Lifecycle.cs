@@ -10,7 +10,10 @@ static class Lifecycle
     public static void Enlist(Component component)
     {
         if (!component.HadFirstFrame)
+        {
             newcomers.Add(component);
+        }
+
         Enlist(component, Callbacks.Frame, frame);
         Enlist(component, Callbacks.AfterFrame, afterFrame);
         Enlist(component, Callbacks.PhysicsStep, physicsStep);
@@ -22,7 +25,10 @@ static class Lifecycle
         {
             var component = newcomers[i];
             if (!component.IsRunning || component.HadFirstFrame)
+            {
                 continue;
+            }
+
             component.HadFirstFrame = true;
             component.Call(Callbacks.FirstFrame);
         }
@@ -38,13 +44,17 @@ static class Lifecycle
     public static void Broadcast(Callbacks callback, bool flag = false)
     {
         foreach (var component in ComponentIndex.Of(typeof(Component)).ToArray())
+        {
             component.Broadcast(callback, flag);
+        }
     }
 
     public static void Doom(ISceneMember member, float delay)
     {
         if (!member.IsDestroyed)
+        {
             doomed.Add((member, Time.Elapsed + delay));
+        }
     }
 
     public static void DestroyDoomed()
@@ -54,11 +64,17 @@ static class Lifecycle
         {
             var (member, when) = doomed[i];
             if (when > Time.Elapsed)
+            {
                 doomed[kept++] = doomed[i];
+            }
             else if (member is Component component)
+            {
                 component.DestroyNow();
+            }
             else
+            {
                 member.Owner.DestroyNow();
+            }
         }
         doomed.RemoveRange(kept, doomed.Count - kept);
         ComponentIndex.Compact();
@@ -75,7 +91,10 @@ static class Lifecycle
     static void Enlist(Component component, Callbacks callback, List<Component> list)
     {
         if (!component.Traits.Has(callback) || (component.Listed & callback) != 0)
+        {
             return;
+        }
+
         component.Listed |= callback;
         list.Add(component);
     }
@@ -93,9 +112,14 @@ static class Lifecycle
                 continue;
             }
             if (kept++ != i)
+            {
                 list[kept - 1] = component;
+            }
+
             if (component.HadFirstFrame)
+            {
                 component.Call(callback);
+            }
         }
         list.RemoveRange(kept, list.Count - kept);
     }

@@ -46,7 +46,9 @@ public sealed class Routine
         {
             var routine = waiting[i];
             if (routine.IsRunning && routine.IsDue())
+            {
                 routine.Advance();
+            }
         }
     }
 
@@ -57,7 +59,9 @@ public sealed class Routine
         host = owner;
         Advance();
         if (IsRunning)
+        {
             waiting.Add(this);
+        }
     }
 
     bool IsDue() => wait.Kind switch
@@ -94,9 +98,14 @@ public sealed class Routine
         }
         executing = false;
         if (!IsRunning)
+        {
             Stop();
+        }
+
         if (failure is not null && onError is not null)
+        {
             Log.Guard(() => onError(failure));
+        }
     }
 
     void RunToNextWait()
@@ -114,9 +123,13 @@ public sealed class Routine
 
             wait = steps.Current;
             if (wait.Kind == WaitKind.Nested)
+            {
                 stack.Push((Steps)wait.Subject!);
+            }
             else if (wait.Kind < WaitKind.Until)
+            {
                 return;
+            }
         }
     }
 }

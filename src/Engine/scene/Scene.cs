@@ -31,7 +31,9 @@ public static class Scene
         foreach (var component in ComponentIndex.Of(typeof(T)))
         {
             if (Counts(component, includeInactive))
+            {
                 return component as T;
+            }
         }
         return null;
     }
@@ -45,7 +47,9 @@ public static class Scene
         foreach (var component in ComponentIndex.Of(typeof(T)))
         {
             if (Counts(component, includeInactive))
+            {
                 into.Add((component as T)!);
+            }
         }
         return into;
     }
@@ -62,7 +66,10 @@ public static class Scene
         First(RootList, o =>
         {
             if (o.Name.StartsWith(prefix, StringComparison.Ordinal))
+            {
                 into.Add(o);
+            }
+
             return false;
         });
         return into;
@@ -74,7 +81,10 @@ public static class Scene
         First(RootList, o =>
         {
             if (o.Tag == tag)
+            {
                 found.Add(o);
+            }
+
             return false;
         });
         return found;
@@ -83,7 +93,9 @@ public static class Scene
     internal static void FinishPendingLoad()
     {
         if (pending is { } load && Time.FrameCount >= load.DueFrame)
+        {
             Finish(load);
+        }
     }
 
     static void Finish(SceneLoad load)
@@ -102,9 +114,14 @@ public static class Scene
         while (RootList.FindAll(root => persistentToo || !root.IsPersistent) is { Count: > 0 } roots)
         {
             foreach (var root in roots)
+            {
                 root.Active = false;
+            }
+
             foreach (var root in roots)
+            {
                 root.DestroyNow();
+            }
         }
         ComponentIndex.Compact();
     }
@@ -118,7 +135,9 @@ public static class Scene
             root.UpdateActiveFlags();
         }
         foreach (var root in roots)
+        {
             root.NotifyActivity();
+        }
     }
 
     static bool Counts(Component component, bool includeInactive) => !component.IsDestroyed && (includeInactive || component.Owner.ActiveInScene);
@@ -128,7 +147,9 @@ public static class Scene
         for (var i = 0; i < objects.Count; i++)
         {
             if (objects[i].ActiveInScene && (test(objects[i]) ? objects[i] : First(objects[i].Children, test)) is { } found)
+            {
                 return found;
+            }
         }
         return null;
     }

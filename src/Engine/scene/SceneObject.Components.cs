@@ -31,7 +31,9 @@ public sealed partial class SceneObject
         foreach (var component in components)
         {
             if (component is T match)
+            {
                 return match;
+            }
         }
         return null;
     }
@@ -46,11 +48,16 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own)
+        {
             return own;
+        }
+
         foreach (var child in children)
         {
             if ((includeInactive || child.active) && child.GetInChildren<T>(includeInactive) is { } found)
+            {
                 return found;
+            }
         }
         return null;
     }
@@ -68,12 +75,16 @@ public sealed partial class SceneObject
         foreach (var component in components)
         {
             if (component is T match)
+            {
                 into.Add(match);
+            }
         }
         foreach (var child in children)
         {
             if (includeInactive || child.active)
+            {
                 child.CollectAll(into, includeInactive);
+            }
         }
     }
 

@@ -16,7 +16,10 @@ public sealed partial class SceneObject
         set
         {
             if (localPosition == value)
+            {
                 return;
+            }
+
             localPosition = value;
             Moved();
         }
@@ -28,7 +31,10 @@ public sealed partial class SceneObject
         set
         {
             if (localRotation == value)
+            {
                 return;
+            }
+
             localRotation = value.Normalized;
             Moved();
         }
@@ -40,7 +46,10 @@ public sealed partial class SceneObject
         set
         {
             if (localScale == value)
+            {
                 return;
+            }
+
             localScale = value;
             Moved();
         }
@@ -102,22 +111,31 @@ public sealed partial class SceneObject
     public void LookAt(Vector3 point)
     {
         if (point != Position)
+        {
             Rotation = Quaternion.Facing(point - Position);
+        }
     }
 
     SceneObject Fresh()
     {
         if (stale)
+        {
             Recompute();
+        }
+
         return this;
     }
 
     void Recompute()
     {
         if (parent is null)
+        {
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
+        }
         else
+        {
             (worldPosition, worldRotation, worldScale) = (parent.ToWorld(localPosition), parent.worldRotation * localRotation, parent.worldScale * localScale);
+        }
 
         matrix = Matrix4x4.CreateFromQuaternion(worldRotation);
         matrix.X *= worldScale.X;
@@ -131,15 +149,22 @@ public sealed partial class SceneObject
     void Moved()
     {
         if (stale)
+        {
             return;
+        }
+
         stale = true;
         if (watchesPose)
         {
             foreach (var component in components)
+            {
                 component.OnMoved();
+            }
         }
         foreach (var child in children)
+        {
             child.Moved();
+        }
     }
 
     static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? a.X : a.X / b.X, b.Y == 0 ? a.Y : a.Y / b.Y, b.Z == 0 ? a.Z : a.Z / b.Z);

@@ -36,7 +36,10 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         set
         {
             if (active == value || IsDestroyed)
+            {
                 return;
+            }
+
             active = value;
             RefreshActivity();
         }
@@ -66,7 +69,10 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         set
         {
             if (parent is null)
+            {
                 return;
+            }
+
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
             parent.ChildrenChanged();
@@ -82,11 +88,19 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     {
         newParent = newParent.Live();
         if (newParent == parent || IsDestroyed)
+        {
             return;
+        }
+
         if (newParent is not null && newParent.IsInside(this))
+        {
             throw new InvalidOperationException($"{Path} cannot become its own descendant.");
+        }
+
         if (IsInScene && newParent is { IsInScene: false })
+        {
             throw new InvalidOperationException($"{Path} is in the scene and cannot go under the dormant {newParent.Path}.");
+        }
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Detach();
@@ -109,9 +123,14 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         }
 
         if (IsInScene)
+        {
             NotifyReparented();
+        }
         else if (parent is { IsInScene: true })
+        {
             Register();
+        }
+
         RefreshActivity();
     }
 
@@ -121,7 +140,9 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         for (var node = this; node is not null; node = node.parent)
         {
             if (node == ancestor)
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -134,7 +155,9 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         foreach (var child in children)
         {
             if (first.SequenceEqual(child.Name))
+            {
                 return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
+            }
         }
         return null;
     }
@@ -191,10 +214,16 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     {
         var now = IsInScene && active && (parent?.ActiveInScene ?? true);
         if (now == ActiveInScene)
+        {
             return false;
+        }
+
         ActiveInScene = now;
         foreach (var child in children)
+        {
             child.UpdateActiveFlags();
+        }
+
         return true;
     }
 
@@ -204,19 +233,28 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         var branch = Lifecycle.BorrowList();
         Collect(branch);
         foreach (var component in branch)
+        {
             component.Refresh();
+        }
+
         Lifecycle.Return(branch);
     }
 
     internal void DestroyNow()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         Active = false;
         var branch = Lifecycle.BorrowList();
         CollectAll(branch, includeInactive: true);
         foreach (var component in branch)
+        {
             component.DestroyNow();
+        }
+
         Lifecycle.Return(branch);
         Detach();
         parent = null;
@@ -226,7 +264,10 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     void RefreshActivity()
     {
         if (!UpdateActiveFlags())
+        {
             return;
+        }
+
         NotifyActivity();
     }
 
@@ -236,7 +277,9 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         foreach (var child in children)
         {
             if (child.active)
+            {
                 child.Collect(into);
+            }
         }
     }
 
@@ -244,17 +287,27 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     {
         IsInScene = true;
         foreach (var component in components)
+        {
             ComponentIndex.Add(component);
+        }
+
         foreach (var child in children)
+        {
             child.Register();
+        }
     }
 
     void NotifyReparented()
     {
         for (var i = 0; i < components.Count; i++)
+        {
             components[i].OnReparented();
+        }
+
         for (var i = 0; i < children.Count; i++)
+        {
             children[i].NotifyReparented();
+        }
     }
 
     void MarkDestroyed()
@@ -262,7 +315,9 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
         IsDestroyed = true;
         IsInScene = ActiveInScene = false;
         foreach (var child in children)
+        {
             child.MarkDestroyed();
+        }
     }
 
     void Detach()
@@ -282,6 +337,8 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     {
         ChildrenVersion++;
         if (ActiveInScene)
+        {
             Get<UiRect>()?.Invalidate();
+        }
     }
 }

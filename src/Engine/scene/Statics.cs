@@ -18,7 +18,10 @@ public static class Statics
     public static void Watch(Assembly assembly)
     {
         if (!watched.Add(assembly))
+        {
             return;
+        }
+
         var fields = assembly.GetTypes()
             .SelectMany(WithBases)
             .Distinct()
@@ -28,19 +31,29 @@ public static class Statics
         foreach (var field in fields)
         {
             if (field.IsInitOnly && !typeof(IEnumerable).IsAssignableFrom(field.FieldType))
+            {
                 continue;
+            }
+
             var first = field.GetValue(null);
             if (!field.IsInitOnly)
+            {
                 resets.Add(() => field.SetValue(null, first));
+            }
+
             if (first is IEnumerable items and not Array && !items.GetEnumerator().MoveNext() && first.GetType().GetMethod("Clear", []) is { } clear)
+            {
                 resets.Add(() => clear.Invoke(first, null));
+            }
         }
     }
 
     public static void Reset()
     {
         foreach (var reset in resets)
+        {
             reset();
+        }
     }
 
     // A closed generic base has statics of its own, and the assembly does not list it.

@@ -13,7 +13,10 @@ public sealed class Template(Func<SceneObject> build)
         get
         {
             if (prototype is null || builtForRun != App.RunNumber)
+            {
                 (prototype, builtForRun) = (build(), App.RunNumber);
+            }
+
             return prototype;
         }
     }

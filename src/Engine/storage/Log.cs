@@ -48,7 +48,9 @@ public static class Log
         Quietly(static () =>
         {
             if (File.Exists(path))
+            {
                 File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
+            }
             // Room held in advance, so that a full disk, of all things, still gets into the log.
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, PreallocationSize = ReservedBytes };
             file = new(new FileStream(path, options)) { AutoFlush = true };

@@ -29,11 +29,17 @@ public static class Preferences
     public static void Save()
     {
         if (!changed || path is null)
+        {
             return;
+        }
+
         changed = false;
         var json = new JsonObject();
         foreach (var (key, value) in values)
+        {
             json[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+        }
+
         try
         {
             Files.WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString()));
@@ -48,12 +54,17 @@ public static class Preferences
     {
         path = file;
         if (!File.Exists(file))
+        {
             return;
+        }
+
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var entry in json.RootElement.EnumerateObject())
+            {
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetDouble() : entry.Value.ToString();
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {

@@ -51,7 +51,8 @@ public partial class BirdsHouseManager : Component
     {
         var house = BirdsHouseProperties;
         var terms = new PurchaseTerms(house.BirdsHousePrice, house.BirdsHouseReqLevel, TooEarly, "BirdsHouseUnlkBfLev", "NoCshWH",
-            "BirdsHouse Unlocked!") { BoughtEvent = "BirdsHouseUnlocked", Xp = PurchaseXp };
+            "BirdsHouse Unlocked!")
+        { BoughtEvent = "BirdsHouseUnlocked", Xp = PurchaseXp };
         if (IsPurchased || !Purchase.Make(terms))
         {
             return false;

@@ -1,6 +1,7 @@
 namespace Tollbridge.Game;
 
 /// <summary>Anything the aim can rest on.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "IDE1006", Justification = "The rules give it this name.")]
 public interface InteractableObjects : ISceneMember
 {
     /// <summary>Runs every frame while the aim rests here.</summary>

@@ -100,7 +100,10 @@ public abstract class Employee : Component, InteractableObjects
     public virtual void OnEndDuty()
     {
         if (employeestate == Employeestate.Leaving)
+        {
             return;
+        }
+
         deptWorkPlaceRefs.isOccupied = false;
         EmployeeManager.Instance.OnRemoveEmployee(Owner);
         EmployeeManager.Instance.OnRemoveEmployeeData(savableData);
@@ -112,10 +115,14 @@ public abstract class Employee : Component, InteractableObjects
     {
         employeestate = state;
         if (state is Employeestate.Waiting or Employeestate.Rest)
+        {
             SetWorkerToIdle();
+        }
         else if (state is Employeestate.MovingToWorkPlace or Employeestate.MovingToRestingPlace or Employeestate.Leaving
             or Employeestate.WaitingForWorkPlaceToUnlock or Employeestate.PickCashBox or Employeestate.MoveTowardSafe)
+        {
             SetWorkerToWalking();
+        }
     }
 
     public void UponEmployeeRest() => ChangeEmployeeState(Employeestate.MovingToRestingPlace);
@@ -158,14 +165,22 @@ public abstract class Employee : Component, InteractableObjects
     protected sealed override void OnFrame()
     {
         if (IsDutyRunning)
+        {
             CountDutyDown();
+        }
 
         if (employeestate == Employeestate.Leaving)
+        {
             Leave();
+        }
         else if (employeestate == Employeestate.WaitingForWorkPlaceToUnlock)
+        {
             WorkPlaceIsLocked();
+        }
         else
+        {
             Work();
+        }
     }
 
     /// <summary>One frame of the job.</summary>
@@ -182,7 +197,10 @@ public abstract class Employee : Component, InteractableObjects
         EnableAgent();
         agent.GoTo(point);
         if (agent.RemainingDistance > arriveTolerance)
+        {
             return false;
+        }
+
         DisableAgent();
         return true;
     }
@@ -191,7 +209,10 @@ public abstract class Employee : Component, InteractableObjects
     protected bool WalkOnto(SceneObject point)
     {
         if (!WalkTo(point.Position))
+        {
             return false;
+        }
+
         Owner.SetPose(agent.ReachesDestination ? point.Position.Flat : Position, point.Rotation);
         return true;
     }
@@ -199,13 +220,17 @@ public abstract class Employee : Component, InteractableObjects
     protected void MoveToRestArea(Employeestate onArrival = Employeestate.Rest)
     {
         if (WalkOnto(restPoint))
+        {
             ChangeEmployeeState(onArrival);
+        }
     }
 
     protected void GoToRestIfAway()
     {
         if (Vector3.Distance(Position, restPoint.Position) > AwayDistance)
+        {
             UponEmployeeRest();
+        }
     }
 
     /// <summary>True once in each <c>managerCommunicationDelay</c>.</summary>
@@ -215,15 +240,22 @@ public abstract class Employee : Component, InteractableObjects
     {
         timerCanvas.Active = false;
         if (WalkTo(deptWorkPlaceRefs.leavingPoint.Position))
+        {
             Owner.Destroy();
+        }
     }
 
     private void WorkPlaceIsLocked()
     {
         if (WalkTo(restPoint.Position))
+        {
             SetWorkerToIdle();
+        }
+
         if (Countdown.IsDue(ref workPlaceUnlockTimer, UnlockPollSeconds) && EmployeeManager.Instance.IsWorkplaceUnlocked(departmentId, savableData.workPointIndex))
+        {
             ChangeEmployeeState(Employeestate.MovingToWorkPlace);
+        }
     }
 
     private void CountDutyDown()
@@ -270,7 +302,10 @@ static class Countdown
     {
         remaining -= Time.Delta;
         if (remaining > 0)
+        {
             return false;
+        }
+
         remaining = interval;
         return true;
     }
@@ -285,7 +320,10 @@ struct DutyClock
     {
         var (seconds, day) = ((int)remaining, GameController.instance.dayCycleMinutes);
         if (seconds != shown)
+        {
             L10n.Set(label, format, seconds / 60 / day, seconds / 60 % day, seconds % 60);
+        }
+
         shown = seconds;
     }
 }

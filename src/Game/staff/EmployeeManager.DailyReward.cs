@@ -34,10 +34,16 @@ public partial class EmployeeManager
     {
         message = null;
         if (!isDataInitialized || string.IsNullOrEmpty(reward?.claimId))
+        {
             return false;
+        }
+
         var wasGranted = reward.claimId == saveData.lastDailyRewardClaimId || saveData.savedEmployees.Exists(record => record.dailyRewardClaimId == reward.claimId);
         if (!wasGranted && !TryEmploy(reward))
+        {
             return false;
+        }
+
         saveData.lastDailyRewardClaimId = reward.claimId;
         saveData.lastDailyRewardOutcome = message = RewardGranted;
         return true;
@@ -56,7 +62,10 @@ public partial class EmployeeManager
     private bool TryEmploy(DailyEmployeeReward reward)
     {
         if (FindRewardPost((EmployeeType)reward.employeeType, reward.employeeIndex) is not var (department, placeIndex, entry))
+        {
             return false;
+        }
+
         var place = departments[department].departmentsWorkPlaces[placeIndex];
         var record = NewRecord(department, reward.employeeIndex, placeIndex, reward.dutySeconds);
         record.dailyRewardClaimId = reward.claimId;
@@ -76,7 +85,10 @@ public partial class EmployeeManager
             place.isOccupied = false;
             worker.Destroy();
             if (worker.Require<Employee>() is var halfMade && halfMade.savableData == record)
+            {
                 halfMade.UnRegisterWithWorkManager();
+            }
+
             throw;
         }
 

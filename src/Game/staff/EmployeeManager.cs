@@ -28,7 +28,10 @@ public partial class EmployeeManager : Component
         LoadData();
         yield return Wait.Frame;
         foreach (var record in saveData.savedEmployees.ToArray())
+        {
             SpawnSavedEmployee(record);
+        }
+
         isDataInitialized = true;
         GameController.instance.AddSavingAction(SaveData);
     }
@@ -42,13 +45,18 @@ public partial class EmployeeManager : Component
     public void SaveData()
     {
         if (isDataInitialized)
+        {
             SerializationManager.SaveAtomic(saveData, SaveName);
+        }
     }
 
     public void SaveEmployeeDataImmediately()
     {
         if (!isDataInitialized)
+        {
             throw new InvalidOperationException("Employee data has not finished loading.");
+        }
+
         SaveData();
     }
 
@@ -56,7 +64,9 @@ public partial class EmployeeManager : Component
     public void SpawnSavedEmployee(EmployeeSavableData emp)
     {
         if (EntryOf(emp) is { } entry && DepartmentOf((EmployeeType)emp.employeeType)!.departmentsWorkPlaces.ElementAtOrDefault(emp.workPointIndex) is { } place)
+        {
             Employ(entry.template.Create(permeanentSpawnPointForEmployee), emp, entry, place);
+        }
     }
 
     public void SpawnNewEmployee(int departmentId, int emloyeeId, int workPlaceIndex, float dutyTimeInDays, bool autoHire)
@@ -105,7 +115,10 @@ public partial class EmployeeManager : Component
     public int GetEmployeeIdByDeptId(int departmentId, int workPlaceId)
     {
         if (GetEmployeeByDeptIdAndWorkPlace(departmentId, workPlaceId) is not { } worker)
+        {
             return -1;
+        }
+
         worker.OnEndDuty();
         return worker.employeeId;
     }

@@ -31,8 +31,8 @@ public sealed partial class Model
 
     static Vertex Between(Vertex a, Vertex b, float t) => a with
     {
-        Position = Vector3.Lerp(a.Position, b.Position, t),
-        Normal = Vector3.Lerp(a.Normal, b.Normal, t).Normalized,
+        Position = Maths.Lerp(a.Position, b.Position, t),
+        Normal = Maths.Lerp(a.Normal, b.Normal, t).Normalized,
         Color = a.Color.Mix(b.Color, t),
         Uv = Vector2.Lerp(a.Uv, b.Uv, t),
     };

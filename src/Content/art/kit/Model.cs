@@ -124,7 +124,7 @@ public sealed partial class Model : IEnumerable<Model>
     {
         Bounds bounds = Bounds;
         return Warp(point => bounds.Center
-            + (point - bounds.Center) * Vector3.Lerp(Vector3.One, new(x, 1, z), (point.Y - bounds.Min.Y) / bounds.Size.Y));
+            + (point - bounds.Center) * Maths.Lerp(Vector3.One, new(x, 1, z), (point.Y - bounds.Min.Y) / bounds.Size.Y));
     }
 
     /// <summary>Changes every vertex.</summary>

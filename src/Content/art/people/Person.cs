@@ -69,9 +69,15 @@ public sealed class Person
             + Ellipsoid(0.05f, 0.052f, 0.06f, Skin.Mix(Red, 0.1f), 6).At(0, Eyes - 0.04f, 0.16f)
             + Tube(Barn.Shade(0.7f), 0.007f, (-0.042f, Eyes - 0.088f, 0.134f), (0, Eyes - 0.104f, 0.136f), (0.042f, Eyes - 0.088f, 0.134f));
         if (Moustache)
+        {
             head += Ellipsoid(0.075f, 0.03f, 0.035f, Hair, 6).Turn(y: 15, z: -14).At(0.032f, Eyes - 0.072f, 0.148f).Mirror();
+        }
+
         if (Glasses)
+        {
             head += Torus(0.042f, 0.006f, Iron, 10).AlongZ().At(0.06f, Eyes, 0.172f).Mirror() + Box(0.04f, 0.008f, 0.008f, Iron).At(0, Eyes + 0.01f, 0.174f);
+        }
+
         return head + (HairStyle() + Hat()).At(0, Eyes, 0);
     }
 
@@ -116,7 +122,9 @@ public sealed class Person
             + Wrap(seat, (0, 0.73f), (0.17f, 0.76f), (0.203f, 0.85f), (0.198f, 0.95f))
             + Torus(0.07f, 0.02f, Neckerchief ?? Shirt.Shade(0.88f), 8).At(0, 1.405f, 0.005f);
         if (Neckerchief is { } cloth)
+        {
             torso += Extrude(cloth, 0.02f, (-0.07f, 0), (0, -0.11f), (0.07f, 0)).Turn(x: -32).At(0, 1.4f, 0.1f);
+        }
 
         Color wear = WorkwearColor;
         Model bib = Box(0.22f, 0.26f, 0.04f, wear, round: 0.015f).At(0, 1.12f, 0.135f) + Box(0.11f, 0.08f, 0.012f, wear.Shade(0.86f)).At(0, 1.13f, 0.158f)

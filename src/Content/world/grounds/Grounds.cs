@@ -79,7 +79,7 @@ public static partial class Grounds
             for (int i = 0; i < spans; i++)
             {
                 SceneObject span = fences.Child("Fence").Scenery(Fixtures.Fence);
-                span.SetPose(Vector3.Lerp(from, to, (float)i / spans), Quaternion.Facing(to - from));
+                span.SetPose(Maths.Lerp(from, to, (float)i / spans), Quaternion.Facing(to - from));
                 span.LocalScale = new Vector3(1, 1, length / spans / Fixtures.FenceSpan);
             }
         }

@@ -91,9 +91,9 @@ public static class Terrain
     static Model Track(Vector3 from, Vector3 bend, Vector3 to) => Repeat(2, wheel => Sheet(2, 24, (column, row) =>
     {
         float t = row / 24f, depth = column == 1 && row is > 0 and < 24 ? 0.05f + 0.1f * Noise.Smooth(row / 2.5f, wheel * 5) : 0;
-        Vector3 early = Vector3.Lerp(from, bend, t), late = Vector3.Lerp(bend, to, t),
+        Vector3 early = Maths.Lerp(from, bend, t), late = Maths.Lerp(bend, to, t),
             right = Vector3.Cross(Vector3.Up, late - early).Normalized;
-        Vector3 at = Vector3.Lerp(early, late, t) + right * (1.3f * (wheel - 0.5f) + 0.2f * (column - 1));
+        Vector3 at = Maths.Lerp(early, late, t) + right * (1.3f * (wheel - 0.5f) + 0.2f * (column - 1));
         return (at.WithY(Level + 0.004f + 0.0002f * MathF.Abs(from.X)), EarthAt(at).Shade(1 - depth));
     })).Grained();
 
@@ -150,7 +150,7 @@ public static class Terrain
         return land.Edit(vertex => vertex with { Normal = Slope(vertex.Position) }) + Repeat(70, i =>
         {
             int row = 1 + (int)(Noise.Pick(sector, i, 1) * 8);
-            Vector3 at = Vector3.Lerp(Point(Noise.Pick(sector, i) * Columns, row),
+            Vector3 at = Maths.Lerp(Point(Noise.Pick(sector, i) * Columns, row),
                 Point(Noise.Pick(sector, i) * Columns, row + 1), Noise.Pick(sector, i, 2));
             bool wooded = Noise.Smooth(at.X / 38, at.Z / 38, 7) > 0.5f && GroundPlan.Clearance(at) > 3;
             return wooded ? Plants.DistantTree(i).Scale(1 + radii[row] / 400).At(at) : [];

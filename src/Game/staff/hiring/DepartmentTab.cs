@@ -44,9 +44,15 @@ public abstract class DepartmentTab : ManagementTabUI
     public override void OnSelectBtn(int index)
     {
         if (index == curDeptId)
+        {
             return;
+        }
+
         if (curDeptId >= 0)
+        {
             Show(deptRefs[curDeptId], selected: false);
+        }
+
         curDeptId = index;
         Show(deptRefs[index], selected: true);
         ResetPopUpPanels();

@@ -31,7 +31,10 @@ public sealed class EmployeeUIBtn : Component
     public void OnFireEmployee()
     {
         if (!employeeRef.Exists())
+        {
             return;
+        }
+
         employeeRef.OnEndDuty();
         GameManager.instance.CallFireBase($"EmpFrd_{Who}");
         RemoveBtn();
@@ -40,7 +43,10 @@ public sealed class EmployeeUIBtn : Component
     public void OnAutoHireEmployee(bool state)
     {
         if (!employeeRef.Exists())
+        {
             return;
+        }
+
         employeeRef.savableData.canAutoHire = state;
         GameManager.instance.CallFireBase(state ? $"EmpAutoHired_{Who}" : $"EmpUndoAutoHire_{Who}");
     }
@@ -48,9 +54,13 @@ public sealed class EmployeeUIBtn : Component
     protected override void OnFrame()
     {
         if (employeeRef.Exists() && employeeRef.employeestate != Employeestate.Leaving)
+        {
             clock.Show(remTimeText, "Remaining Time: {0}D : {1}H : {2}M", employeeRef.savableData.remDutyTime);
+        }
         else
+        {
             RemoveBtn();
+        }
     }
 
     // Out of the list at once, so that rows which go in the same frame count each other.

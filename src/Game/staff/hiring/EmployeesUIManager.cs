@@ -21,7 +21,10 @@ public sealed class EmployeesUIManager : DepartmentTab
     {
         var index = deptRefs.FindIndex(references => references.department.deptEmployeeType == emp.employeeType);
         if (index < 0)
+        {
             return;
+        }
+
         AddRow<EmployeeUIBtn>(index).InitializeEmployeeBtn(worker, emp, index);
         SetContainerLength(index, 0);
     }
@@ -37,7 +40,10 @@ public sealed class EmployeesUIManager : DepartmentTab
     {
         OnCloseFirePanel();
         if (!curSelectedEmpBtn.Exists())
+        {
             return;
+        }
+
         UIController.instance.DisplayInstructions("Employee Fired");
         curSelectedEmpBtn.OnFireEmployee();
     }
@@ -51,6 +57,8 @@ public sealed class EmployeesUIManager : DepartmentTab
     protected override void Fill(int index, Departments department)
     {
         foreach (var worker in EmployeeManager.Instance.Workers.Where(worker => worker.savableData.employeeType == (int)department.deptEmployeeType))
+        {
             AddRow<EmployeeUIBtn>(index).InitializeEmployeeBtn(worker.Owner, department.avlEmployees[worker.savableData.employeeId], index);
+        }
     }
 }

@@ -118,7 +118,9 @@ public sealed class HiringStaffUIManager : DepartmentTab
     protected override void Fill(int index, Departments department)
     {
         foreach (var (entryIndex, entry) in department.avlEmployees.Index())
+        {
             AddRow<EmployeeDisplayButton>(index).SetItemUI(entry, entryIndex, department.reqLevel);
+        }
     }
 
     private (string Message, string Event)? MissingBuilding() => Department.deptEmployeeType switch

@@ -33,22 +33,33 @@ public sealed class EmployeeRV : Component, InteractableObjects
     {
         // The ad takes a while, and the workplace may have been filled meanwhile.
         if (EmployeeManager.Instance.departments[deptIndex].departmentsWorkPlaces[workPlaceIndex].isOccupied)
+        {
             return;
+        }
+
         if (++totalRVWatched >= requiredRVToUnlock)
+        {
             Hire();
+        }
+
         updateUI();
     }
 
     protected override void OnCreated()
     {
         if (Owner.Parent is { } parent)
+        {
             workPlaceIndex = parent.Children.Take(Owner.SiblingIndex).Count(sibling => sibling.Get<EmployeeRV>()?.deptEmployeeType == deptEmployeeType);
+        }
     }
 
     protected override void OnFirstFrame()
     {
         if (deptEmployeeType is EmployeeType.Milkman or EmployeeType.MilkPicker or EmployeeType.GoatMilkman or EmployeeType.GoatMilkPicker)
+        {
             employeeName = employeeData.GetDisplayName();
+        }
+
         updateUI();
     }
 
@@ -79,13 +90,21 @@ public sealed class EmployeeRV : Component, InteractableObjects
         EmployeeManager.Instance.SpawnNewEmployee(deptIndex, employeeData.employeeId, workPlaceIndex, dutyTime, autoHire: false);
         EmployeeStaffManager.Of(deptEmployeeType)?.DisableRV(workPlaceIndex);
         if (deptEmployeeType == EmployeeType.SecurityGuard)
+        {
             SecurityGuardManager.instance.DisableSecurityGuardRV(workPlaceIndex);
+        }
 
         var (message, analyticsEvent) = Announcement(deptEmployeeType);
         if (message is not null)
+        {
             UIController.instance.DisplayInstructions(message);
+        }
+
         if (analyticsEvent is not null)
+        {
             GameManager.instance.CallFireBase(analyticsEvent);
+        }
+
         totalRVWatched = 0;
         GameManager.instance.CallFireBase($"EmpHrRV_{(int)employeeData.employeeType}");
     }

@@ -35,10 +35,15 @@ public abstract class EmployeeStaffManager : Component
     public virtual void EnableAllUponRequiredLevelReached()
     {
         if (!IsLevelReached)
+        {
             return;
+        }
+
         var occupied = EmployeeManager.Instance.Workers.Select(worker => worker.savableData).Where(record => record.employeeType == (int)StaffType).ToList();
         for (var i = 0; i < rvObjects.Length; i++)
+        {
             SetRV(i, !occupied.Exists(record => record.workPointIndex == i));
+        }
     }
 
     protected bool IsLevelReached => PlayerDataManager.instance.playerData.playerLevel >= requiredLevel;
@@ -55,8 +60,12 @@ public abstract class EmployeeStaffManager<TSelf>(EmployeeType type) : EmployeeS
     protected override void OnCreated()
     {
         if (instance.Exists())
+        {
             Owner.Destroy();
+        }
         else
+        {
             instance = (TSelf)this;
+        }
     }
 }

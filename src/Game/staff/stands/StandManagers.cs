@@ -62,7 +62,9 @@ public abstract class OfficeStaffManager<TSelf>(EmployeeType type) : EmployeeSta
     {
         base.EnableAllUponRequiredLevelReached();
         for (var i = 0; IsLevelReached && i < rvObjects.Length; i++)
+        {
             EmployeeManager.Instance.SetDeptWorkPlaceLockState(StaffType, i, true);
+        }
     }
 
     /// <summary>A second from now, shows every stand, if nobody is hired and the level allows the first stand's worker.</summary>
@@ -70,7 +72,9 @@ public abstract class OfficeStaffManager<TSelf>(EmployeeType type) : EmployeeSta
     {
         yield return Wait.Seconds(1);
         if (staff.Count == 0 && PlayerDataManager.instance.playerData.playerLevel >= rvObjects[0].Require<EmployeeRV>().employeeData.unlockLevel)
+        {
             Array.ForEach(rvObjects, stand => stand.Active = true);
+        }
     }
 
     public bool CanEnableCashier(int id) => !staff.Exists(worker => worker.Require<Employee>().employeeId == id);
@@ -87,6 +91,8 @@ public sealed class OperationOfficerManager() : OfficeStaffManager<OperationOffi
     public override void EnableAllUponRequiredLevelReached()
     {
         if (Tutorial.IsComplete("Parcel_Collection"))
+        {
             base.EnableAllUponRequiredLevelReached();
+        }
     }
 }

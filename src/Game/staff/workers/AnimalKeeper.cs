@@ -76,7 +76,9 @@ public abstract class AnimalKeeper : Employee
             employeestate = Employeestate.Serving;
             SetWorkerToWorking();
             if (!BeginTending())
+            {
                 GiveUp();
+            }
         }
     }
 

@@ -14,24 +14,38 @@ public sealed class Cleaner : Employee
     protected override void Work()
     {
         if (sweep is { IsRunning: true })
+        {
             return;
+        }
+
         if (employeestate is Employeestate.MovingToWorkPlace or Employeestate.Serving)
         {
             if (!TryStartSweep())
+            {
                 UponEmployeeRest();
+            }
+
             return;
         }
 
         if (employeestate == Employeestate.MovingToRestingPlace)
+        {
             MoveToRestArea();
+        }
+
         if (IsPollDue())
+        {
             TryStartSweep();
+        }
     }
 
     private bool TryStartSweep()
     {
         if (!WarehouseManager.instance.warehouseDirty)
+        {
             return false;
+        }
+
         var points = BankTrashManager.instance.GetAllAvailableSpawnPoints().FindAll(point => point.ActiveInScene);
         if (points.Count == 0)
         {

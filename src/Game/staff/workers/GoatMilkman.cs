@@ -23,7 +23,10 @@ public sealed class GoatMilkman : AnimalKeeper
     {
         var house = MammalsHouseManager.instance;
         if (!house.goatBigMilkContainer.HasSpaceForIndexes(1))
+        {
             return null;
+        }
+
         if (currentPen.Live()?.CountReadyGoats(readyGoats) is null or 0)
         {
             AbandonJob();
@@ -32,7 +35,10 @@ public sealed class GoatMilkman : AnimalKeeper
                 .MinBy(pen => DistanceTo(NearestGoat(pen)));
         }
         if (!currentPen.Exists())
+        {
             return null;
+        }
+
         currentPen.employeeClaimed = true;
         return (currentGoat = NearestGoat(currentPen)).employeeWorkPoint;
     }

@@ -61,7 +61,9 @@ public sealed class MammalFeeder : Porter
         foreach (var entry in House.FoodRestockerMachines)
         {
             if (entry.Live()?.Get<FoodRestockerMachine>() is { } station && station.itemsSavingProps.assemblyType == type)
+            {
                 return station;
+            }
         }
         return null;
     }
@@ -95,7 +97,10 @@ public sealed class MammalFeeder : Porter
 
         yield return Wait.For(Walk(box.Position, "[MammalFeeder] Timed out walking to the feed box — is it reachable on the walk grid?", () => IsBoxLost() || !box.Active));
         if (!Arrived || !NeedsFeed(station, animal))
+        {
             yield break;
+        }
+
         var item = box.Require<ItemPickandPlace>();
         item.LeaveStorageRack();
         AttachToCarryPoint(box);
@@ -104,16 +109,24 @@ public sealed class MammalFeeder : Porter
 
         yield return Wait.For(Carry(GetApproachPoint(station.Owner), "[MammalFeeder] Timed out walking to the feed machine — is it reachable on the walk grid?", IsBoxLost));
         if (!Arrived)
+        {
             yield break;
+        }
+
         Face(station.Owner);
         yield return Wait.Seconds(0.2f);
         if (IsBoxLost() || !NeedsFeed(station, animal))
+        {
             yield break;
+        }
 
         SetWorkerToWorking();
         yield return Wait.Seconds(Math.Min(boxHideDelay, boxOpenDuration));
         if (IsBoxLost())
+        {
             yield break;
+        }
+
         box.Active = false;
         yield return Wait.Seconds(Math.Max(0, boxOpenDuration - boxHideDelay));
 
@@ -122,11 +135,17 @@ public sealed class MammalFeeder : Porter
         item.RemoveItemFromSavingList();
         box.Destroy();
         if (animal == MachinesType.Goat)
+        {
             House.RefillTheFoodInActiveGoatFoodContainers();
+        }
         else if (animal == MachinesType.Sheep)
+        {
             station.RefillTheFoodInActiveSheepFoodContainers();
+        }
         else
+        {
             station.RefillTheFoodInActiveCowFoodContainers();
+        }
     }
 
     private void ReleaseClaims()

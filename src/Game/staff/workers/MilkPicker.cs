@@ -41,7 +41,10 @@ public class MilkPicker : Porter
     protected virtual void OnCarriedBottleDropped(StoreItemDeliveryRack can)
     {
         if (!can.milkCanfull)
+        {
             return;
+        }
+
         House.UnregisterEmployeeCarriedBottle(can.Owner);
         House.spawnedMilkBottles.AddOnce(can.Owner);
     }
@@ -51,21 +54,35 @@ public class MilkPicker : Porter
     protected override void LookForWork()
     {
         if (!WorkAllowedByTutorial())
+        {
             return;
+        }
+
         if (!Filler.assignToEmployee && Filler.HasMilkAvailable())
+        {
             Begin(FillAndDeliverRoutine());
+        }
         else if (Feeder.GetNextFreeSlotIndex() >= 0 && FindLooseEmptyBottle(Position) is { } loose)
+        {
             Begin(CollectEmptyBottleRoutine(loose.Require<StoreItemDeliveryRack>()));
+        }
         else
+        {
             GoToRestIfAway();
+        }
     }
 
     protected override void AbandonJob()
     {
         if (holdsFiller)
+        {
             Filler.assignToEmployee = holdsFiller = false;
+        }
+
         if (!claimedCan.Exists())
+        {
             return;
+        }
 
         var can = claimedCan;
         if (can.Owner.Parent == carryPoint)
@@ -75,7 +92,9 @@ public class MilkPicker : Porter
         }
         Unclaim();
         if (!can.milkCanfull)
+        {
             OnLooseBottleReleased(can);
+        }
     }
 
     private static void SetDown(StoreItemDeliveryRack can, SceneObject point)
@@ -94,7 +113,10 @@ public class MilkPicker : Porter
         var deadline = filler.RequestFillForEmployee() ? Time.Now + LongestFill : 0;
         yield return Wait.Until(() => filler.filledCanWaitingForPickup || !filler.assignToEmployee || Time.Now > deadline);
         if (filler.assignToEmployee && filler.filledCanWaitingForPickup && filler.filledCanWaiting.Exists())
+        {
             yield return Wait.For(Deliver(filler.filledCanWaiting));
+        }
+
         ChangeEmployeeState(Employeestate.Rest);
     }
 
@@ -113,7 +135,10 @@ public class MilkPicker : Porter
 
         yield return Wait.For(Carry(point.Position));
         if (!can.Exists())
+        {
             yield break;
+        }
+
         SetDown(can, point);
         Unclaim();
         OnBottleDelivered(can, line);
@@ -124,16 +149,25 @@ public class MilkPicker : Porter
         Claim(can);
         yield return Wait.For(Walk(can.Position));
         if (!can.Exists())
+        {
             yield break;
+        }
+
         AttachToCarryPoint(can.Owner);
         SetWorkerToPickBoxAndWalk();
         yield return Wait.Seconds(0.3f);
 
         if (NextFreeSlot() is not { } hopedFor)
+        {
             yield break;
+        }
+
         yield return Wait.For(Carry(hopedFor.Position));
         if (!can.Exists() || NextFreeSlot() is not { } slot)
+        {
             yield break;
+        }
+
         DetachFromCarryPoint(can.Owner, slot.Position);
         Unclaim();
         Feeder.RegisterEmployeePlacedCan(can, slot);

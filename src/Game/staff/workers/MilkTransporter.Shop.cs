@@ -16,11 +16,16 @@ public partial class MilkTransporter
         foreach (var entry in ShopManager.instance.storeRacks)
         {
             if (entry.Live()?.Get<StoreRack>() is not { } rack || rack.itemName != rackName || !rack.IsRackPlaced())
+            {
                 continue;
+            }
+
             for (var i = 0; i < rack.shelves.Length; i++)
             {
                 if (rack.shelves[i].GetAvailableSlotCount() is var space && space > mostSpace)
+                {
                     (best, mostSpace) = ((rack, i), space);
+                }
             }
         }
         return best;
@@ -31,7 +36,9 @@ public partial class MilkTransporter
         var deadline = Time.Now + LongestPlacingAfterLeaving;
         yield return Wait.While(() => box.Exists() && box.isPlacingProducts && Time.Now < deadline);
         if (box.Exists())
+        {
             ReturnDailyReplacementBox(box, spot);
+        }
     }
 
     private bool TryStartShopDelivery()
@@ -39,7 +46,10 @@ public partial class MilkTransporter
         foreach (var (product, rackName) in HandledProducts)
         {
             if (FindUnclaimedBox(product) is not { } box || FindRackWithSpace(rackName) is not var (rack, shelf))
+            {
                 continue;
+            }
+
             Claim(box);
             Begin(DeliverToShop(box, rack, shelf, rackName));
             return true;
@@ -56,14 +66,22 @@ public partial class MilkTransporter
             AttachToCarryPoint(box.Owner);
             yield return Wait.For(Carry(GetApproachPoint(rack.Owner), "[MilkTransporter] Timed out walking to the rack — is it reachable on the walk grid?"));
             if (!Arrived)
+            {
                 yield break;
+            }
 
             var before = box.ProductsLeft;
             var hasSpace = rack.shelves[shelf].GetEmptyPlacerPointIndex() >= 0;
             if (hasSpace)
+            {
                 yield return Wait.For(Stock(box, rack, shelf));
+            }
+
             if (!box.Exists() || box.ProductsLeft == 0)
+            {
                 yield break;
+            }
+
             if (hasSpace && box.ProductsLeft >= before)
             {
                 Log.Warning($"[MilkTransporter] No items placed this pass ({before} -> {box.ProductsLeft}) despite shelf appearing to have room "
@@ -73,7 +91,10 @@ public partial class MilkTransporter
             if (FindRackWithSpace(rackName) is not { } next)
             {
                 if (!hasSpace)
+                {
                     Log.Info("[MilkTransporter] Shelf filled up before we arrived, and nothing else has room right now — dropping the box back for later.");
+                }
+
                 yield break;
             }
             (rack, shelf) = next;
@@ -92,7 +113,9 @@ public partial class MilkTransporter
         var deadline = Time.Now + shopPlaceTimeout;
         yield return Wait.While(() => box.Exists() && box.isPlacingProducts && Time.Now < deadline);
         if (box.Exists() && box.isPlacingProducts)
+        {
             Log.Warning("[MilkTransporter] Timed out waiting for the box to finish stocking the shelf.");
+        }
     }
 
     private void AssignRack(StoreRack? rack)

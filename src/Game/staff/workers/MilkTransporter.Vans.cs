@@ -29,7 +29,10 @@ public partial class MilkTransporter
             for (var i = 0; i < Vans.Count; i++)
             {
                 if (!HasRoom(i, VanClaimCount(i)) || ProductOf(Vans[i].currentOrderName) != product || FindUnclaimedBox(product, Vans[i]) is not { } box)
+                {
                     continue;
+                }
+
                 Claim(box);
                 ReserveVan(i);
                 Begin(DeliverToVan(box));
@@ -55,7 +58,10 @@ public partial class MilkTransporter
             var van = Vans[reservedVanIndex];
             yield return Wait.For(Carry(van.pointNearVan.Position, "[MilkTransporter] Timed out walking to the van — is it reachable on the walk grid?"));
             if (!Arrived)
+            {
                 yield break;
+            }
+
             Face(van.pointInVan);
             var deadline = Time.Now + vanWaitTimeout;
             yield return Wait.Until(() => van.vanReached || Time.Now > deadline);
@@ -65,7 +71,9 @@ public partial class MilkTransporter
                 yield break;
             }
             if (VanCanTakeBox(box))
+            {
                 yield return Wait.For(HandOver(box, van));
+            }
         }
     }
 
@@ -76,7 +84,10 @@ public partial class MilkTransporter
         ReserveVan(-1);
         ReserveVan(Enumerable.Range(0, Vans.Count).FirstOrDefault(i => HasRoom(i, VanClaimCount(i)) && Fits(box, Vans[i]), -1));
         if (reservedVanIndex >= 0)
+        {
             Log.Info("[MilkTransporter] Order of the first van is complete - switching to another active order.");
+        }
+
         return reservedVanIndex >= 0;
     }
 
@@ -99,7 +110,9 @@ public partial class MilkTransporter
         yield return Wait.Until(() => van.parcelsInVan.Contains(box) || Time.Now > deadline);
         box.isAssignToEmployee = false;
         if (!box.Exists() || van.parcelsInVan.Contains(box))
+        {
             yield break;
+        }
 
         // Left in the cargo space, it would be shut in or driven off with.
         Log.Warning("[MilkTransporter] Thrown box did not stay in the van - releasing it back to the world.");
@@ -109,9 +122,14 @@ public partial class MilkTransporter
     private void ReserveVan(int index)
     {
         if (reservedVanIndex >= 0)
+        {
             vanClaims[reservedVanIndex]--;
+        }
+
         reservedVanIndex = index;
         if (index >= 0)
+        {
             vanClaims[index] = VanClaimCount(index) + 1;
+        }
     }
 }

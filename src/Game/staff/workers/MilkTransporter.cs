@@ -44,7 +44,9 @@ public partial class MilkTransporter : Porter
     protected override void LookForWork()
     {
         if (Tutorial.IsComplete("Del_Order") && !TryStartVanDelivery() && !(StocksShop && TryStartShopDelivery()))
+        {
             GoToRestIfAway();
+        }
     }
 
     protected override void AbandonJob()
@@ -55,9 +57,13 @@ public partial class MilkTransporter : Porter
         {
             var spot = Position + Owner.Forward * 0.6f + Vector3.Up * 0.5f;
             if (box.isPlacingProducts && StandManager.Exists())
+            {
                 StandManager.Run(ReleaseAfterPlacing(box, spot));
+            }
             else
+            {
                 ReturnDailyReplacementBox(box, isCarrying ? spot : null);
+            }
         }
         (claimedBox, isCarrying) = (null, false);
     }
@@ -67,9 +73,14 @@ public partial class MilkTransporter : Porter
     {
         box.isAssignToEmployee = box.isPlacingInShop = false;
         if (setDownAt is { } spot)
+        {
             DetachFromCarryPoint(box.Owner, spot);
+        }
+
         if (!box.isBoxEmpty)
+        {
             Orders.ListPackedBox(box.Owner);
+        }
     }
 
     private StoreItemDeliveryRack? FindUnclaimedBox(string product, VanParcelTrigger? van = null)
@@ -77,7 +88,9 @@ public partial class MilkTransporter : Porter
         foreach (var entry in Orders.processedSaladBox)
         {
             if (entry.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } box && ProductOf(box.slicedItemName) == product && (!van.Exists() || Fits(box, van)))
+            {
                 return box;
+            }
         }
         return null;
     }
@@ -93,7 +106,10 @@ public partial class MilkTransporter : Porter
     {
         yield return Wait.For(Walk(box.Position, warning, () => !box.Exists() || box.Owner == Hands.Item));
         if (!Arrived)
+        {
             yield break;
+        }
+
         AttachToCarryPoint(box.Owner);
         isCarrying = true;
         SetWorkerToPickBoxAndWalk();

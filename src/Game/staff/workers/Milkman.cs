@@ -28,7 +28,10 @@ public sealed class Milkman : AnimalKeeper
     protected override bool Tend()
     {
         if (HasTarget && currentTarget!.milkExtractStarted)
+        {
             return true;
+        }
+
         currentTarget = null;
         return false;
     }

@@ -52,7 +52,10 @@ public sealed class MeatBoxXpReward : Component
     protected override void OnAfterFrame()
     {
         if (rewarded || !Require<StoreItemDeliveryRack>().isBoxEmpty)
+        {
             return;
+        }
+
         rewarded = true;
         PlayerDataManager.instance.EarnXP(xpOnBoxEmptied);
     }

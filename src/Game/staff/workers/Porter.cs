@@ -21,11 +21,18 @@ public abstract class Porter : Employee
     protected sealed override void Work()
     {
         if (isBusy)
+        {
             return;
+        }
+
         if (employeestate != Employeestate.Rest)
+        {
             MoveToRestArea();
+        }
         else if (Countdown.IsDue(ref rescanTimer, rescanDelay))
+        {
             LookForWork();
+        }
     }
 
     protected abstract void LookForWork();
@@ -46,7 +53,10 @@ public abstract class Porter : Employee
             if (elapsed > moveTimeout)
             {
                 if (warning is not null)
+                {
                     Log.Warning(warning);
+                }
+
                 break;
             }
             yield return Wait.Frame;
@@ -104,6 +114,8 @@ public abstract class Porter : Employee
     {
         AbandonJob();
         if (employeestate == Employeestate.Serving)
+        {
             UponEmployeeRest();
+        }
     }
 }

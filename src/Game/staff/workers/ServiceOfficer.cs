@@ -77,7 +77,10 @@ public sealed class ServiceOfficer : Employee
         if (tempParcel.Live() is { } box)
         {
             if (box.Owner.Parent == handHoldPoint)
+            {
                 box.ThrowPickedObjectsByEmployee(inVan: false);
+            }
+
             box.isAssignToEmployee = false;
             Orders.ListPackedBox(box.Owner);
         }
@@ -88,7 +91,10 @@ public sealed class ServiceOfficer : Employee
     {
         (var box, VanIndex) = Orders.EmployeeGetBox();
         if (!box.Exists())
+        {
             return;
+        }
+
         tempParcel = box.Require<StoreItemDeliveryRack>();
         if (!Van.vanReached)
         {

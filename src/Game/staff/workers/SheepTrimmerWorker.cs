@@ -29,7 +29,10 @@ public sealed class SheepTrimmerWorker : AnimalKeeper
     protected override SceneObject? ClaimNext()
     {
         if (MammalsHouseManager.instance.Sheeps.Find(static sheep => IsFreeToTrim(sheep.Live()?.Get<SheepWool>())) is not { } chosen)
+        {
             return null;
+        }
+
         claimedSheep.Add(chosen);
         currentTarget = chosen.Require<SheepWool>();
         currentTarget.itemsSavingProps.assignToEmployee = true;
@@ -50,7 +53,10 @@ public sealed class SheepTrimmerWorker : AnimalKeeper
             return false;
         }
         if (Countdown.IsDue(ref currentPatchTimer, perPatchTrimTime))
+        {
             next.TrimPatchByEmployee();
+        }
+
         return true;
     }
 

@@ -32,11 +32,19 @@ public sealed class Technician : Employee
     protected override void Work()
     {
         if (errand is { IsRunning: true } || Countdown.IsDue(ref idleScanTimer, IdleScanInterval) && TryAssignMachine())
+        {
             return;
+        }
+
         if (employeestate == Employeestate.MovingToWorkPlace)
+        {
             UponEmployeeRest();
+        }
+
         if (employeestate == Employeestate.MovingToRestingPlace)
+        {
             MoveToRestArea();
+        }
     }
 
     protected override void AbandonJob()
@@ -60,10 +68,15 @@ public sealed class Technician : Employee
         {
             if (machine is { IsDamaged: true, isBeingRepairedByTech: false, Owner.ActiveInScene: true }
                 && Vector3.DistanceSquared(machine.Position, Position) is var distance && distance < nearest)
+            {
                 (assignedMachine, nearest) = (machine, distance);
+            }
         }
         if (!assignedMachine.Exists())
+        {
             return false;
+        }
+
         errand = Run(Repair(assignedMachine));
         return true;
     }
@@ -82,7 +95,9 @@ public sealed class Technician : Employee
             SetWorkerToWorking();
             yield return Wait.Seconds(repairDuration);
             if (IsMachineWaiting)
+            {
                 machine.Repair();
+            }
         }
         AbandonJob();
         idleScanTimer = 0;

@@ -4,8 +4,9 @@ using System.Reflection;
 namespace Tollbridge.Tools;
 
 /// <summary>
-/// Marks a static method that builds a scene for the content check, from dormant objects as <see cref="Driver.OfScene"/> takes them:
-/// <c>[CheckedScene] public static SceneObject[] ProduceHall() => [...];</c> in the tools or the tests is all it takes.
+/// Marks a static method that gives a scene for the content check: the dormant objects that <see cref="Driver.OfScene"/> takes,
+/// or a game of its own that a <see cref="Playtest"/> plays to its first scene after the menu.
+/// <c>[CheckedScene] static AppDefinition Hall() => TollbridgeApp.ProduceHall;</c> in the tools or the tests is all it takes.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CheckedSceneAttribute : Attribute
@@ -45,8 +46,8 @@ public sealed class ContentCheck
         return [.. check.faults.Distinct()];
     }
 
-    /// <summary>The scenes of the tests and tools that asked to be checked, by the name of the method that builds each.</summary>
-    public static IEnumerable<(string Name, Func<SceneObject[]> Build, Vector3 From)> Scenes() =>
+    /// <summary>The scenes of the tests and tools that asked to be checked, by the name of the method that gives each, ready to start.</summary>
+    public static IEnumerable<(string Name, Func<Driver> Start, Vector3 From)> Scenes() =>
         from assembly in AppDomain.CurrentDomain.GetAssemblies()
         where assembly.GetName().Name?.StartsWith("Tollbridge.", StringComparison.Ordinal) == true
         from type in assembly.GetTypes()
@@ -54,7 +55,25 @@ public sealed class ContentCheck
         let mark = method.GetCustomAttribute<CheckedSceneAttribute>()
         where mark is not null
         orderby type.FullName, method.Name
-        select ($"{type.Name}.{method.Name}", (Func<SceneObject[]>)(() => (SceneObject[])method.Invoke(null, null)!), new Vector3(mark.FromX, 0, mark.FromZ));
+        select ($"{type.Name}.{method.Name}", (Func<Driver>)(() => Start(method.Invoke(null, null))), new Vector3(mark.FromX, 0, mark.FromZ));
+
+    static Driver Start(object? scene) => scene switch
+    {
+        AppDefinition game => BuyEverything(new Playtest(level: 20, cash: 200_000, definition: game)),
+        SceneObject[] roots => Driver.OfScene(roots),
+        _ => throw new InvalidOperationException("A checked scene is dormant objects or a game of its own."),
+    };
+
+    /// <summary>What stands behind the barriers of a building for sale is out of reach until it is bought, and rightly so.</summary>
+    static Playtest BuyEverything(Playtest game)
+    {
+        MammalsHouseManager.instance.Live()?.OnPurchasemammalshouse();
+        WarehouseManager.instance.Live()?.OnPurchaseWarehouse();
+        ShopManager.instance.Live()?.OnPurchaseShop();
+        StorageRoomManager.instance.Live()?.OnPurchaseStorageRoom();
+        game.Seconds(1);
+        return game;
+    }
 
     void Visit(SceneObject root)
     {

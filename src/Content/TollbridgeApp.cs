@@ -35,6 +35,7 @@ public static partial class TollbridgeApp
         }
 
         Catalogue.Register(withProduce);
+        DuckFarm.Register();
         DailyRewardScreen.Register();
         OfflineReportScreen.Register();
         Assets.Register(LocalizationManager.FontsPath, () => ScriptFonts.Set);

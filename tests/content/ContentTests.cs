@@ -78,14 +78,17 @@ public sealed class ContentTests
         Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
     }
 
+    [CheckedScene]
+    private static AppDefinition ProduceHall() => TollbridgeApp.ProduceHall;
+
     [Fact]
     public void EveryRegisteredSceneIsWiredRight()
     {
         var faults = new List<string>();
-        foreach (var (name, build, from) in ContentCheck.Scenes())
+        foreach (var (name, start, from) in ContentCheck.Scenes())
         {
-            using var game = Driver.OfScene(build());
-            game.Frames(2);
+            using var game = start();
+            game.Seconds(2);
             faults.AddRange(ContentCheck.Run(from).Select(fault => $"{name}: {fault}"));
         }
 

@@ -167,6 +167,28 @@ public sealed class SceneTests
         Assert.Equal(("Idle", 2f), (animator.CurrentState, head.Position.Y));
     }
 
+    [Fact]
+    public void AnAnimatorTellsWhileItFadesAndCutsIntoAStateAtAShareOfIt()
+    {
+        var motions = new Motions { BlendSeconds = 0.5f }.Loop("Idle").Once("Rise", 2, (pose, time) => pose.Move("Head", y: time));
+        var animator = new Animator(motions);
+        var head = Thing("Head").At(0, 2, 0);
+        using var game = Driver.OfScene(Thing("Duck").Holding(head).With(animator));
+        game.Frames();
+        animator.Play("Rise");
+        Assert.True(animator.IsFading);
+        game.Seconds(0.6f);
+        Assert.False(animator.IsFading);
+
+        animator.JumpTo("Idle", 0);
+        animator.JumpTo("Rise", 0.5f);
+        Assert.Equal(("Rise", false, 0.5f), (animator.CurrentState, animator.IsFading, animator.Progress));
+        game.Frames();
+        Assert.Equal(3, head.Position.Y, 0.05f);
+        animator.JumpTo("Nowhere", 1);
+        Assert.Equal("Rise", animator.CurrentState);
+    }
+
     sealed class Recorder(Action<string> note) : Component
     {
         protected override void OnCreated() => note($"{Owner.Name} created");

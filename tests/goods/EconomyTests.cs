@@ -40,7 +40,9 @@ public class EconomyTests
     public void EveryProductEarnsMoreThanItsFeedAndSupplies() => Assert.All(Goods.All, good =>
     {
         Assert.True(VanMargin(good) > 0);
-        Assert.True(good == Goods.Wool || good.PiecePrice * Goods.ItemsPerBox > Cost(good));
+        // A box of duck eggs holds thirty.
+        int pieces = good == Goods.DuckEggs ? DuckGoods.EggsPerBox : Goods.ItemsPerBox;
+        Assert.True(good == Goods.Wool || good.PiecePrice * pieces > Cost(good));
     });
 
     [Theory]

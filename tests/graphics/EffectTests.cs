@@ -62,6 +62,63 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void APausedLoopHoldsItsPlaceInSilenceAndGoesOnFromThere()
+    {
+        // A ramp, so that what is heard tells how far into the sound the voice is.
+        var ramp = new Sound(1, samples =>
+        {
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = 0.8f * i / samples.Length;
+            }
+        });
+        _ = ramp.Samples;
+        var speaker = new Speaker { Sound = ramp, Loop = true, Positional = true, MaxDistance = 100 };
+        using var game = Driver.OfScene(Thing("Ear").With(new Camera()), Thing("Washer").With(speaker));
+        Mixer mixer = Mixer.Output = new Mixer();
+        float Heard()
+        {
+            var frames = new Vector2[Sound.SampleRate / 10];
+            mixer.Update();
+            mixer.Fill(frames);
+            return frames[^1].X;
+        }
+
+        try
+        {
+            speaker.Pause();
+            Assert.False(speaker.IsPaused, "Nothing plays yet, so there is nothing to hold.");
+            speaker.Play();
+            Assert.Equal(0.08f, Heard(), 0.01f);
+            speaker.Pause();
+            Assert.Equal((true, false), (speaker.IsPaused, speaker.IsPlaying));
+            for (int i = 0; i < 5; i++)
+            {
+                Assert.Equal(0, Heard(), 0.001f);
+            }
+
+            // It fades out over the first held stretch, then stands: had it run on, it would be at 0.68 by now.
+            speaker.Resume();
+            Assert.True(speaker.IsPlaying);
+            Assert.InRange(Heard(), 0.17f, 0.26f);
+            speaker.Pause();
+            speaker.Play();
+            Assert.Equal((false, 0.08f), (speaker.IsPaused, Heard()), new ToleranceComparer(0.01f));
+        }
+        finally
+        {
+            Mixer.Output = null;
+        }
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<(bool, float)>
+    {
+        public bool Equals((bool, float) a, (bool, float) b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) <= tolerance;
+
+        public int GetHashCode((bool, float) value) => value.Item1.GetHashCode();
+    }
+
+    [Fact]
     public void EverySoundIsAudibleAndSoft()
     {
         using var game = Driver.OfScene();

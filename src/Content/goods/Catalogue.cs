@@ -16,6 +16,7 @@ public sealed partial class Catalogue
         StockStorage();
         StockPens();
         StockHenHouse();
+        StockDucks();
         if (withProduce)
         {
             StockProduce();
@@ -61,6 +62,7 @@ public sealed partial class Catalogue
     partial void StockShop();
 
     partial void StockHenHouse();
+    partial void StockDucks();
 
     partial void StockProduce();
 

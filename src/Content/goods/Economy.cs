@@ -88,6 +88,12 @@ public static class Economy
         public static readonly Article ChickenFood = new(Aisles.HenFeed, 0, "Chicken Food", 8, 4);
         public static readonly Article EggBoxes = new(Aisles.EggBoxes, 0, "Egg Boxes", 20, 20);
 
+        public static readonly Article Duck = new(Aisles.Ducks, 0, "Duck", 240);
+        public static readonly Article DuckFeed = new(Aisles.Ducks, 1, "Duck Feed", 36, Pieces: 12);
+        public static readonly Article DuckFeeder = new(Aisles.Ducks, 2, "Duck Feeder", 900);
+        public static readonly Article DuckEggWasher = new(Aisles.Ducks, 3, "Duck Egg Washer", 1200);
+        public static readonly Article DuckEggPacker = new(Aisles.Ducks, 4, "Duck Egg Packer", 1500);
+
         public static readonly Article Cow = new(Aisles.Cows, 0, "Cow", 600);
         public static readonly Article CowFeedStation = new(Aisles.CowFeeders, 0, "Cow Feed Station", 450);
         public static readonly Article Sheep = new(Aisles.Sheep, 0, "Sheep", 450);
@@ -152,6 +158,7 @@ public static class Economy
         public const float ShelfPrice = 5;
 
         public const int ItemsPerBox = 6;
+
         public const int BottlesPerCan = 20;
         public const int CupsPerCan = 12;
         public const int PowderPacksPerBox = 12;
@@ -168,6 +175,11 @@ public static class Economy
         public static readonly Good GoatYogurt =
             new("GoatYogurt", "Goat Yogurt", 150, YogurtInputs(Articles.GoatFood, Articles.GoatYogurtPacks));
         public static readonly Good Eggs = new(OrderManagmentManager.Eggs, "Eggs", 40, [(Articles.ChickenFood, 10), (Articles.EggBoxes, 1)]);
+
+        /// <summary>Each duck eats a unit of feed for each egg that she lays.</summary>
+        public static readonly Good DuckEggs =
+            new(OrderManagmentManager.DuckEggs, "Duck Eggs", OrderPrice: 120, [(Articles.DuckFeed, DuckGoods.EggsPerBox)], PiecePrice: 4);
+
         public static readonly Good Wool = new("WoolPackedBox", "Wool", 30, [Meals(Articles.SheepFood, 1)]);
 
         /// <summary>An animal gives two boxes of meat, each of six packs.</summary>

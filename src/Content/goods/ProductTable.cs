@@ -24,7 +24,18 @@ public static class ProductTable
         ShelfPrice = Economy.Goods.ShelfPrice,
     };
 
+    /// <summary>Laid in the duck farm's nests and packed thirty to a box by its own packer. Vans take it, but loaders leave it to the player.</summary>
+    public static readonly ProductRow DuckEggs = new(Economy.Goods.DuckEggs.Id, Economy.Goods.DuckEggs.Name, MachinesType.Hens)
+    {
+        Box = DuckGoods.EggBox,
+        Item = Checkouts.Item(DuckModels.Egg),
+        Picture = DuckGoods.EggsPicture,
+        Shelf = PlaceAbleRackType.ProductRackItem,
+        OrderPrice = Economy.Goods.DuckEggs.OrderPrice,
+        ShelfPrice = Economy.Goods.DuckEggs.PiecePrice,
+    };
+
     /// <summary>In the order of their prices in <see cref="Economy.Goods"/>, which is the order board's.</summary>
     public static ProductRow[] All =>
-        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).Concat(MeatProducts.All.Select(meat => meat.Row)).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
+        [.. LineTable.All.SelectMany(line => line.Products).Append(Wool).Append(Eggs).Append(DuckEggs).Concat(MeatProducts.All.Select(meat => meat.Row)).OrderBy(product => Array.FindIndex(Economy.Goods.All, good => good.Id == product.Id))];
 }

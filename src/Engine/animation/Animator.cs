@@ -27,6 +27,9 @@ public sealed class Animator(Motions motions) : Component
 
     public bool HasState(string name) => motions.Find(name) is not null;
 
+    /// <summary>The last state is still fading out under the one that follows it.</summary>
+    public bool IsFading => fading is not null && blend < 1;
+
     /// <summary>The length of a state, 0 for one that it does not have.</summary>
     public float SecondsOf(string name) => motions.Find(name)?.Seconds ?? 0;
 
@@ -55,6 +58,18 @@ public sealed class Animator(Motions motions) : Component
 
         (fading, fadingTime, blend) = (pose is null || Stopped ? null : state, StateTime, 0);
         (state, StateTime, Stopped) = (wanted, 0, false);
+    }
+
+    /// <summary>Cuts straight to a state, at a share of its length (1 is its end), with no fade. An unknown name changes nothing.</summary>
+    public void JumpTo(string name, float progress)
+    {
+        if (motions.Find(name) is not { } wanted)
+        {
+            return;
+        }
+
+        (fading, blend) = (null, 1);
+        (state, StateTime, Stopped) = (wanted, MathF.Max(0, progress) * wanted.Seconds, false);
     }
 
     public void Set(string name, float value) => parameters[name] = value;

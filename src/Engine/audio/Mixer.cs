@@ -89,6 +89,22 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Holds a speaker's own voice in silence where it is, or lets it go on.</summary>
+    internal void Hold(Speaker speaker, bool held)
+    {
+        lock (gate)
+        {
+            foreach (Voice voice in voices)
+            {
+                if (voice.Speaker == speaker && !voice.OneShot)
+                {
+                    voice.Held = held;
+                    voice.Follow(Camera.Main);
+                }
+            }
+        }
+    }
+
     static float Limit(float sample)
     {
         float over = MathF.Abs(sample) - Knee;
@@ -100,6 +116,9 @@ public sealed class Mixer
         public Vector2 Gain, Target;
         public bool Stopped;
 
+        /// <summary>Fades to silence and then stands still, so that it goes on from the same sample.</summary>
+        public bool Held;
+
         double cursor;
         float pitch;
         bool loops;
@@ -110,7 +129,11 @@ public sealed class Mixer
 
         public void Follow(Camera? listener)
         {
-            if (!Stopped)
+            if (Held)
+            {
+                Target = Vector2.Zero;
+            }
+            else if (!Stopped)
             {
                 (Target, pitch, loops) = (speaker.GainAt(listener) * volume, MathF.Max(0, speaker.Pitch), speaker.Loop && !oneShot);
             }
@@ -125,6 +148,11 @@ public sealed class Mixer
             }
 
             float[] samples = sound.Samples;
+            if (Held && Gain.Length() < Silence)
+            {
+                return !Stopped;
+            }
+
             if (Gain.Length() + Target.Length() < Silence)
             {
                 cursor += pitch * frames.Length;

@@ -20,9 +20,15 @@ public sealed class Speaker : Component
     public float MaxDistance = 15;
 
     [NotCopied]
-    double ownEndsAt, oneShotsEndAt;
+    double ownEndsAt, oneShotsEndAt, pausedLeft;
 
-    public bool IsPlaying => Time.RealElapsed < Math.Max(ownEndsAt, oneShotsEndAt);
+    [NotCopied]
+    bool paused;
+
+    public bool IsPlaying => !IsPaused && Time.RealElapsed < Math.Max(ownEndsAt, oneShotsEndAt);
+
+    /// <summary>Its own sound is held where it was, in silence, until <see cref="Resume"/> or <see cref="Play"/>.</summary>
+    public bool IsPaused => paused;
 
     /// <summary>The sound that was started last, one-shots included.</summary>
     public Sound? LastPlayed { get; private set; }
@@ -36,6 +42,7 @@ public sealed class Speaker : Component
         }
 
         LastPlayed = Sound;
+        paused = false;
         ownEndsAt = Loop ? double.PositiveInfinity : Time.RealElapsed + Sound.Length / Pitch;
         Mixer.Output?.Stop(this, oneShotsToo: false);
         Mixer.Output?.Start(this, Sound, 1, oneShot: false);
@@ -54,8 +61,35 @@ public sealed class Speaker : Component
         Mixer.Output?.Start(this, sound, volume, oneShot: true);
     }
 
+    /// <summary>Holds its own sound where it is. One-shots play on. Nothing happens when its sound is not playing.</summary>
+    public void Pause()
+    {
+        if (IsPaused || Time.RealElapsed >= ownEndsAt)
+        {
+            return;
+        }
+
+        paused = true;
+        pausedLeft = ownEndsAt - Time.RealElapsed;
+        Mixer.Output?.Hold(this, true);
+    }
+
+    /// <summary>Goes on from where <see cref="Pause"/> held its sound.</summary>
+    public void Resume()
+    {
+        if (!IsPaused)
+        {
+            return;
+        }
+
+        paused = false;
+        ownEndsAt = Time.RealElapsed + pausedLeft;
+        Mixer.Output?.Hold(this, false);
+    }
+
     public void Stop()
     {
+        paused = false;
         ownEndsAt = oneShotsEndAt = 0;
         Mixer.Output?.Stop(this, oneShotsToo: true);
     }

@@ -10,7 +10,7 @@ public static class GroundPlan
     public static readonly Site Farmhouse = new(new(37, 33, 180), 12, 8);
     public static readonly Site Garden = new(new(-38, 25), 18, 12);
 
-    public static readonly Site[] FutureSites = [RanchMap.DuckFarm];
+    public static readonly Site[] FutureSites = [];
 
     /// <summary>Trodden earth, as lines with half their width.</summary>
     static readonly (Vector2 From, Vector2 To, float Half)[] Paths =
@@ -49,7 +49,7 @@ public static class GroundPlan
 
     static readonly Bounds[] Built =
     [
-        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.HenHouse, RanchMap.SlaughterHouse, Farmhouse])
+        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.HenHouse, RanchMap.DuckFarm, RanchMap.SlaughterHouse, Farmhouse])
         .Select(site => site.Bounds),
         RanchMap.StaffYard,
     ];

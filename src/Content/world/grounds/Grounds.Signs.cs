@@ -32,7 +32,6 @@ public static partial class Grounds
         lane.Points(2.25f, 65).BothFaces(board => board.SignText("Hen House", 1.3f, 0.24f, Theme.Ink));
         lane.Points(1.9f, 88).BothFaces(board => board.SignText("Slaughter House", 1.3f, 0.24f, Theme.Ink));
 
-        signs.FutureSite(RanchMap.DuckFarm, Barrier.Upcoming("Duck Farm", 4));
     }
 
     static void Gateway(this SceneObject signs, Mesh mesh, float z, float width, float textHeight, Vector2 textSize)

@@ -33,6 +33,8 @@ public sealed class SceneVerb : IVerb
 
         if (arguments.Has("--window"))
         {
+            // The headless run leaves its world behind in the statics, as every run does.
+            Statics.Reset();
             Desktop.Host.Play(definition, folder);
         }
 

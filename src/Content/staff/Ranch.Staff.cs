@@ -61,7 +61,7 @@ public sealed partial class Ranch
         Manager(StaffScreens.Build(Ui.StaffPage, Ui.Panels));
     }
 
-    private static SceneObject Stand(Job job, EmployeeData entry, int department)
+    internal static SceneObject Stand(Job job, EmployeeData entry, int department)
     {
         var figure = Jobs.Figure(job).Inactive();
         figure.Require<Collider>().BlocksNavigation = false;

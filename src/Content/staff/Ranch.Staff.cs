@@ -2,7 +2,7 @@ namespace Tollbridge.Content;
 
 public sealed partial class Ranch
 {
-    private const float StandSpacing = (StaffModels.PorchLength - 0.2f) / 16;
+    private static readonly float StandSpacing = (StaffModels.PorchLength - 0.2f) / Jobs.All.Sum(job => job.RestSpots.Length);
 
     partial void AddStaff()
     {

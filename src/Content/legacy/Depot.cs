@@ -78,6 +78,10 @@ public static class Depot
         AddGrounds(lot);
 
         var hall = lot.Child(Hall.Build().At(HallAt));
+        hall.Child("Dressing").Scenery(HallDressing);
+        hall.SignText("Parcel Depot", 7.4f, 1, Theme.Ink).Hung(new(0, Eaves + 0.1f, (HallDepth / 2) + 0.16f), Vector3.Forward);
+        hall.SignText("Parcels", 4, 0.6f, Color.White).Hung(new(BeltAt.X, 3.9f, BeltAt.Z + 0.06f), Vector3.Forward);
+        hall.SignText("Parcels", 4, 0.6f, Color.White).Hung(new(BeltAt.X, 3.9f, BeltAt.Z - 0.06f), -Vector3.Forward);
         hall.Child(Handling.AreaVolume(TriggerArea.AreaType.Warehouse, ObjectRelavance.Warehouse, HallWidth, Eaves, HallDepth));
         var managers = lot.Child("Depot Managers");
         var belt = AddParcelLine(hall);
@@ -109,6 +113,15 @@ public static class Depot
 
     private static void AddGrounds(SceneObject lot)
     {
+        // The ranch's hills rise around the ranch, right where the depot stands; its own low hills stand round it instead.
+        var ranchGrounds = lot.Parent!.Children.First(child => child.Name == "Grounds");
+        foreach (var part in ranchGrounds.Children.Where(part => part.Name is "Terrain" or "Plants"))
+        {
+            part.Active = false;
+        }
+
+        lot.Child("Hills").Scenery(Hills);
+        lot.Child("Trees").Scenery(Trees);
         lot.Child("Ground", Tags.Ground).Block(LotWidth + 60, Thickness, LotDepth + 60, new(0, -Thickness, 0));
         lot.Child("Paving").Scenery(Paving);
         var walls = lot.Child("Bounds", layer: Layers.Unseen);
@@ -407,6 +420,34 @@ public static class Depot
         return yard + lines + lane + apron + grass;
     });
 
+    /// <summary>A ring of low green hills beyond the fence, rising to the horizon, with fields before them.</summary>
+    private static readonly Mesh Hills = new(() =>
+    {
+        const int Around = 48;
+        const int Out = 6;
+        Vector3 Point(int around, int step)
+        {
+            var angle = around * MathF.Tau / Around;
+            var reach = 60 + (step * step * 14f);
+            var height = step == 0 ? -0.05f : (step * step * 1.6f) + (9 * step * Noise.Smooth(MathF.Cos(angle) * 3, MathF.Sin(angle) * 3, 4));
+            return new(MathF.Cos(angle) * reach, height, MathF.Sin(angle) * reach * 0.85f);
+        }
+
+        return Terrain.Sheet(Around, Out, (column, row) =>
+        {
+            var at = Point(column % Around, row);
+            return (at, Grass.Mix(Pine, Maths.Clamp01(at.Y / 60)).Shade(0.96f + (0.06f * Noise.Pick(column, row))));
+        });
+    });
+
+    private static readonly Mesh Trees = new(() => Model.Of([.. Enumerable.Range(0, 40).Select(i =>
+    {
+        var angle = (i + Noise.Pick(i, 2)) * MathF.Tau / 40;
+        var reach = 50 + (16 * Noise.Pick(i, 3));
+        var size = 0.8f + (0.6f * Noise.Pick(i, 4));
+        return Plants.DistantTree(i).Scale(size * 2.2f).At(MathF.Cos(angle) * reach, 0, MathF.Sin(angle) * reach * 0.85f);
+    })]));
+
     private static readonly Mesh LotFence = new(() =>
     {
         Model Run(Vector3 from, Vector3 to)
@@ -422,6 +463,31 @@ public static class Depot
         var (x, z) = (LotWidth / 2, LotDepth / 2);
         return Run(new(-x, 0, -z), new(x, 0, -z)) + Run(new(-x, 0, -z), new(-x, 0, z)) + Run(new(-x, 0, z), new(x, 0, z))
             + Run(new(x, 0, -z), new(x, 0, 9)) + Run(new(x, 0, 17), new(x, 0, z));
+    });
+
+    /// <summary>What makes the hall a working depot: floor markings, stacked parcels, a packing table and the guards' desk.</summary>
+    private static readonly Mesh HallDressing = new(() =>
+    {
+        var (x0, z0) = (BeltAt.X, BeltAt.Z);
+        var lanes = Tile(BeltLength + 4, 0.1f, Yellow).At(x0 + 1, 0.006f, z0 + 1.1f) + Tile(BeltLength + 4, 0.1f, Yellow).At(x0 + 1, 0.006f, z0 - 1.1f)
+            + Tile(0.1f, HallDepth - 3, Yellow).At(3.2f, 0.006f, -0.5f) + Tile(0.1f, HallDepth - 3, Yellow).At(-HallWidth / 2 + 1.2f, 0.006f, -0.5f)
+            + Repeat(7, i => Tile(0.5f, 1.1f, i % 2 == 0 ? Yellow : Black).Turn(y: 45).At(-1.5f + (i * 0.6f), 0.007f, (HallDepth / 2) - 0.9f));
+        Model Stack(int seed, int wide, int high) => DepotModels.PalletModel()
+            + Repeat(wide * 2 * high, i => DepotModels.Parcel(i + seed)
+                .At(((i % wide) - ((wide - 1) / 2f)) * 0.52f, 0.16f + ((i / (wide * 2)) * 0.35f), ((i / wide % 2) - 0.5f) * 0.42f));
+        var stacks = Stack(0, 2, 3).Turn(y: 90).At(-12, 0, -4) + Stack(1, 2, 2).At(-12, 0, -6.2f) + Stack(2, 2, 4).Turn(y: 12).At(-4, 0, -8.6f)
+            + Stack(3, 2, 2).At(8, 0, 8) + Stack(1, 2, 3).Turn(y: -8).At(6, 0, -8.6f);
+        var table = Box(2, 0.06f, 0.9f, PaleWood, round: 0.02f).At(0, 0.9f, 0) + Box(0.06f, 0.88f, 0.06f, Iron).At(0.95f, 0.44f, 0.4f).Mirror().MirrorZ()
+            + Cylinder(0.08f, 0.05f, Red, sides: 12).AlongX().At(-0.6f, 1.0f, 0.2f) + Box(0.5f, 0.02f, 0.4f, Cardboard).At(0.3f, 0.94f, 0)
+            + Box(0.14f, 0.2f, 0.1f, Iron, round: 0.02f).At(0.8f, 1.03f, -0.25f);
+        var desk = Box(1.6f, 0.06f, 0.7f, DarkWood, round: 0.02f).At(0, 0.76f, 0) + Box(0.06f, 0.74f, 0.6f, DarkWood).At(0.75f, 0.37f, 0).Mirror()
+            + Box(0.6f, 0.4f, 0.05f, Iron, round: 0.02f).At(0, 1.1f, -0.2f) + Panel(0.52f, 0.32f, Blue.Mix(Teal, 0.5f)).Glowing(0.7f).At(0, 1.1f, -0.17f)
+            + Box(0.3f, 0.02f, 0.12f, Iron).At(0, 0.8f, 0.1f) + Cylinder(0.05f, 0.1f, White, sides: 10).At(-0.5f, 0.84f, 0.1f);
+        var banner = BuildingParts.SignBoard(4.4f, 0.8f, Orange, White).Glowing(0.3f).At(x0, 3.9f, z0);
+        var chains = Rod(new(x0 - 1.8f, 4.3f, z0), new(x0 - 1.8f, Eaves, z0), 0.015f, DarkSteel) + Rod(new(x0 + 1.8f, 4.3f, z0), new(x0 + 1.8f, Eaves, z0), 0.015f, DarkSteel);
+        var bin = Cylinder(0.3f, 0.8f, Green.Shade(0.7f), sides: 14).At(-12.8f, 0.4f, 8.6f) + Cylinder(0.32f, 0.05f, Iron, sides: 14).At(-12.8f, 0.82f, 8.6f);
+        return lanes + stacks + table.At(x0 - (BeltLength / 2) + 1.2f, 0, z0 + 3.6f) + desk.Turn(y: 180).At(-6, 0, (HallDepth / 2) - 1.2f)
+            + banner + chains + bin;
     });
 
     private static Model HallOrnaments()

@@ -13,7 +13,7 @@ public static class DepotModels
     /// <summary>The colour of each route's sticker: by air, road, sea and train.</summary>
     public static readonly Color[] RouteColors = [Blue, Orange, Teal, Purple];
 
-    public static readonly Mesh[] Parcels = [.. RouteColors.Select((color, route) => new Mesh(() => Parcel(color, route), $"Parcel {route}"))];
+    public static readonly Mesh[] Parcels = [.. RouteColors.Select((_, route) => new Mesh(() => Parcel(route), $"Parcel {route}"))];
 
     /// <summary>A belt of the given length along +X, its top at <see cref="BeltHeight"/>.</summary>
     public static Mesh Belt(float length) => new(() =>
@@ -72,10 +72,12 @@ public static class DepotModels
         return posts + bars + rims + floor + sign;
     });
 
-    public static readonly Mesh Pallet = new(() =>
+    public static readonly Mesh Pallet = new(() => PalletModel());
+
+    public static Model PalletModel() =>
         Repeat(5, i => Box(1.2f, 0.025f, 0.14f, PaleWood).At(0, 0.135f, (i - 2) * 0.24f))
         + Repeat(3, i => Box(0.14f, 0.1f, 1.1f, Wood).At((i - 1) * 0.52f, 0.07f, 0))
-        + Repeat(3, i => Box(1.2f, 0.02f, 0.12f, PaleWood.Shade(0.9f)).At(0, 0.01f, (i - 1) * 0.48f)));
+        + Repeat(3, i => Box(1.2f, 0.02f, 0.12f, PaleWood.Shade(0.9f)).At(0, 0.01f, (i - 1) * 0.48f));
 
     /// <summary>Steel shelving for parcels, three boards of three places, 1.8 m wide.</summary>
     public static readonly float[] ShelfHeights = [0.18f, 0.9f, 1.62f];
@@ -179,8 +181,10 @@ public static class DepotModels
     private static (float X, float Y)[] Star(float radius) =>
         [.. Enumerable.Range(0, 10).Select(i => (MathF.Sin(i * MathF.PI / 5) * radius * (i % 2 == 0 ? 1 : 0.45f), MathF.Cos(i * MathF.PI / 5) * radius * (i % 2 == 0 ? 1 : 0.45f)))];
 
-    private static Model Parcel(Color route, int seed)
+    /// <summary>A parcel with the sticker of its route.</summary>
+    public static Model Parcel(int seed)
     {
+        var route = RouteColors[seed % RouteColors.Length];
         var (width, height, depth) = (ParcelSize.X, ParcelSize.Y, ParcelSize.Z);
         var carton = Box(width, height, depth, Cardboard.Shade(0.96f + (0.02f * seed)), round: 0.012f).At(0, height / 2, 0);
         var tape = Tile(0.07f, depth + 0.004f, Soil.Mix(Cardboard, 0.4f)).At(0, height + 0.002f, 0)

@@ -42,6 +42,7 @@ public sealed class ContentCheck
 
         check.CheckProducts();
         check.CheckHandOffs();
+        check.CheckEggLines();
         return [.. check.faults.Distinct()];
     }
 
@@ -83,6 +84,11 @@ public sealed class ContentCheck
                 && component is IRuntimeSpawn && GameManager.instance.Live()?.GetItem(item.mainCat, item.SubCatId, item.itemId) is null)
             {
                 faults.Add($"{component.Owner.Path}: the catalogue has no {item.mainCat}_{item.SubCatId}_{item.itemId}");
+            }
+
+            if (component is Hen hen)
+            {
+                CheckHen(hen);
             }
 
             if (component is StoreItemDeliveryRack { boxType: BoxType.PackedBox, IsMilkCan: false, itemName: { Length: > 0 } product } && Tables.ProductOf(product) is null)
@@ -220,6 +226,53 @@ public sealed class ContentCheck
         }
 
         return (false, null);
+    }
+
+    /// <summary>
+    /// An egg rolls to the end of its belt and stays there unless the end lies in its line's washer intake, and the washer holds it
+    /// at its destination for ever unless that lies in the line's packer. Both must hold for every belt of every placed cage.
+    /// </summary>
+    void CheckEggLines()
+    {
+        foreach (var cage in Scene.All<BirdsCage>().Where(cage => cage.IsPlaced))
+        {
+            var washer = Scene.All<EggWashingMachine>().Find(washer => washer.IsPlaced && washer.CageId == cage.CageId);
+            var packer = Scene.All<PackingMachine>().Find(packer => packer.IsPlaced && packer.IsEggPacker && packer.itemsSavingProps.milkExtractMachineID == cage.CageId);
+            var intake = washer?.GetInChildren<EggWashingMachineTrigger>();
+            foreach (var side in Enum.GetValues<EggLayPathType>())
+            {
+                if (cage.GetEggPath(side)?.pathPoints.LastOrDefault() is not { } end)
+                {
+                    faults.Add($"{cage.Owner.Path}: BirdsCage has no belt for {side}");
+                }
+                else if (intake is not null && !Catches<EggWashingMachineTrigger>(end.Position, intake.Owner))
+                {
+                    faults.Add($"{end.Path}: the {side} belt ends outside the washer's intake, so its eggs stay at the end");
+                }
+            }
+
+            if (intake?.machineDestination is { } destination && packer is not null && !Catches<PackingTriggerArea>(destination.Position, packer.machineTrigger.Owner))
+            {
+                faults.Add($"{destination.Path}: the washer hands its eggs on outside the packer, so the first egg holds the queue for ever");
+            }
+        }
+    }
+
+    bool Catches<T>(Vector3 point, SceneObject volume) where T : class =>
+        Physics.CollidersInSphere(point, 0.02f).Exists(collider => collider.Owner == volume && collider.Has<T>());
+
+    /// <summary>A hen lays nothing without a cage to ask for belts, and with a single idle she would draw for ever.</summary>
+    void CheckHen(Hen hen)
+    {
+        if (!hen.birdCage.Exists() || Enum.GetValues<EggLayPathType>().Any(side => !hen.birdCage.GetEggPath(side).Exists()))
+        {
+            faults.Add($"{hen.Owner.Path}: Hen.birdCage is a cage without a belt for every side, so the hen lays nothing");
+        }
+
+        if (hen.idleCount < 2)
+        {
+            faults.Add($"{hen.Owner.Path}: Hen.idleCount is {hen.idleCount}, and a hen needs two idles to change between");
+        }
     }
 
     static SceneObject? HandOffPoint(MilkStage stage) => stage switch

@@ -54,6 +54,9 @@ public static class Jobs
         new(EmployeeType.MeatLoader, "Meat Loader", "Carries boxes of meat from the slaughter house to the vans whose orders you accept.",
             new() { Skin = People.Deep, Hair = People.Raven, Shirt = White, Trousers = Iron, Headwear = Headwear.Cap, HatColor = Red, Workwear = Workwear.Apron, WorkwearColor = Red },
             () => new MeatLoader(), new Spot(15, -14.9f, 180)) { Place = "Vans", PlaceIcon = Icons.Van },
+        new(EmployeeType.EggLoader, "Egg Loader", "Carries egg boxes to the vans whose orders you accept, and stocks the store's egg racks.",
+            new() { Skin = People.Brown, Hair = People.Ginger, Hairdo = Hairdo.Bun, Shirt = Yellow, Trousers = Denim, Headwear = Headwear.Straw, Workwear = Workwear.Apron, WorkwearColor = Barn },
+            () => new EggLoader(), new Spot(13.8f, -14.9f, 180)) { Place = "Vans", PlaceIcon = Icons.Van },
     ];
 
     /// <summary>What the rules know of a job: its one entry on the hiring tab, with the worker's template.</summary>

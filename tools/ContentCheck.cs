@@ -4,8 +4,9 @@ using System.Reflection;
 namespace Tollbridge.Tools;
 
 /// <summary>
-/// Marks a static method that builds a scene for the content check, from dormant objects as <see cref="Driver.OfScene"/> takes them:
-/// <c>[CheckedScene] public static SceneObject[] ProduceHall() => [...];</c> in the tools or the tests is all it takes.
+/// Marks a static method that gives a scene for the content check: the dormant objects that <see cref="Driver.OfScene"/> takes,
+/// or a game of its own that a <see cref="Playtest"/> plays to its first scene after the menu.
+/// <c>[CheckedScene] static AppDefinition Hall() => TollbridgeApp.ProduceHall;</c> in the tools or the tests is all it takes.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CheckedSceneAttribute : Attribute
@@ -41,11 +42,12 @@ public sealed class ContentCheck
 
         check.CheckProducts();
         check.CheckHandOffs();
+        check.CheckEggLines();
         return [.. check.faults.Distinct()];
     }
 
-    /// <summary>The scenes of the tests and tools that asked to be checked, by the name of the method that builds each.</summary>
-    public static IEnumerable<(string Name, Func<SceneObject[]> Build, Vector3 From)> Scenes() =>
+    /// <summary>The scenes of the tests and tools that asked to be checked, by the name of the method that gives each, ready to start.</summary>
+    public static IEnumerable<(string Name, Func<Driver> Start, Vector3 From)> Scenes() =>
         from assembly in AppDomain.CurrentDomain.GetAssemblies()
         where assembly.GetName().Name?.StartsWith("Tollbridge.", StringComparison.Ordinal) == true
         from type in assembly.GetTypes()
@@ -53,7 +55,25 @@ public sealed class ContentCheck
         let mark = method.GetCustomAttribute<CheckedSceneAttribute>()
         where mark is not null
         orderby type.FullName, method.Name
-        select ($"{type.Name}.{method.Name}", (Func<SceneObject[]>)(() => (SceneObject[])method.Invoke(null, null)!), new Vector3(mark.FromX, 0, mark.FromZ));
+        select ($"{type.Name}.{method.Name}", (Func<Driver>)(() => Start(method.Invoke(null, null))), new Vector3(mark.FromX, 0, mark.FromZ));
+
+    static Driver Start(object? scene) => scene switch
+    {
+        AppDefinition game => BuyEverything(new Playtest(level: 20, cash: 200_000, definition: game)),
+        SceneObject[] roots => Driver.OfScene(roots),
+        _ => throw new InvalidOperationException("A checked scene is dormant objects or a game of its own."),
+    };
+
+    /// <summary>What stands behind the barriers of a building for sale is out of reach until it is bought, and rightly so.</summary>
+    static Playtest BuyEverything(Playtest game)
+    {
+        MammalsHouseManager.instance.Live()?.OnPurchasemammalshouse();
+        WarehouseManager.instance.Live()?.OnPurchaseWarehouse();
+        ShopManager.instance.Live()?.OnPurchaseShop();
+        StorageRoomManager.instance.Live()?.OnPurchaseStorageRoom();
+        game.Seconds(1);
+        return game;
+    }
 
     void Visit(SceneObject root)
     {
@@ -64,6 +84,11 @@ public sealed class ContentCheck
                 && component is IRuntimeSpawn && GameManager.instance.Live()?.GetItem(item.mainCat, item.SubCatId, item.itemId) is null)
             {
                 faults.Add($"{component.Owner.Path}: the catalogue has no {item.mainCat}_{item.SubCatId}_{item.itemId}");
+            }
+
+            if (component is Hen hen)
+            {
+                CheckHen(hen);
             }
 
             if (component is StoreItemDeliveryRack { boxType: BoxType.PackedBox, IsMilkCan: false, itemName: { Length: > 0 } product } && Tables.ProductOf(product) is null)
@@ -201,6 +226,53 @@ public sealed class ContentCheck
         }
 
         return (false, null);
+    }
+
+    /// <summary>
+    /// An egg rolls to the end of its belt and stays there unless the end lies in its line's washer intake, and the washer holds it
+    /// at its destination for ever unless that lies in the line's packer. Both must hold for every belt of every placed cage.
+    /// </summary>
+    void CheckEggLines()
+    {
+        foreach (var cage in Scene.All<BirdsCage>().Where(cage => cage.IsPlaced))
+        {
+            var washer = Scene.All<EggWashingMachine>().Find(washer => washer.IsPlaced && washer.CageId == cage.CageId);
+            var packer = Scene.All<PackingMachine>().Find(packer => packer.IsPlaced && packer.IsEggPacker && packer.itemsSavingProps.milkExtractMachineID == cage.CageId);
+            var intake = washer?.GetInChildren<EggWashingMachineTrigger>();
+            foreach (var side in Enum.GetValues<EggLayPathType>())
+            {
+                if (cage.GetEggPath(side)?.pathPoints.LastOrDefault() is not { } end)
+                {
+                    faults.Add($"{cage.Owner.Path}: BirdsCage has no belt for {side}");
+                }
+                else if (intake is not null && !Catches<EggWashingMachineTrigger>(end.Position, intake.Owner))
+                {
+                    faults.Add($"{end.Path}: the {side} belt ends outside the washer's intake, so its eggs stay at the end");
+                }
+            }
+
+            if (intake?.machineDestination is { } destination && packer is not null && !Catches<PackingTriggerArea>(destination.Position, packer.machineTrigger.Owner))
+            {
+                faults.Add($"{destination.Path}: the washer hands its eggs on outside the packer, so the first egg holds the queue for ever");
+            }
+        }
+    }
+
+    bool Catches<T>(Vector3 point, SceneObject volume) where T : class =>
+        Physics.CollidersInSphere(point, 0.02f).Exists(collider => collider.Owner == volume && collider.Has<T>());
+
+    /// <summary>A hen lays nothing without a cage to ask for belts, and with a single idle she would draw for ever.</summary>
+    void CheckHen(Hen hen)
+    {
+        if (!hen.birdCage.Exists() || Enum.GetValues<EggLayPathType>().Any(side => !hen.birdCage.GetEggPath(side).Exists()))
+        {
+            faults.Add($"{hen.Owner.Path}: Hen.birdCage is a cage without a belt for every side, so the hen lays nothing");
+        }
+
+        if (hen.idleCount < 2)
+        {
+            faults.Add($"{hen.Owner.Path}: Hen.idleCount is {hen.idleCount}, and a hen needs two idles to change between");
+        }
     }
 
     static SceneObject? HandOffPoint(MilkStage stage) => stage switch

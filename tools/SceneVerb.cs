@@ -7,6 +7,7 @@ public sealed class SceneVerb : IVerb
     static readonly Dictionary<string, AppDefinition> Scenes = new()
     {
         ["produce"] = TollbridgeApp.ProduceHall,
+        ["depot"] = TollbridgeApp.Depot,
     };
 
     public string Usage => $"scene {string.Join('|', Scenes.Keys)} [--data-dir DIR] [--window]";
@@ -33,6 +34,8 @@ public sealed class SceneVerb : IVerb
 
         if (arguments.Has("--window"))
         {
+            // The headless start left the engine's statics behind; the window's run starts from a clean engine.
+            Statics.Reset();
             Desktop.Host.Play(definition, folder);
         }
 

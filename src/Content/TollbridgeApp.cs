@@ -13,6 +13,9 @@ public static partial class TollbridgeApp
         RegisterAssets = () => RegisterAssets(withProduce: true),
     };
 
+    /// <summary>The game of the parcel depot: the same menu, and the depot on a lot beside the ranch.</summary>
+    public static readonly AppDefinition Depot = Definition with { Scenes = [Menu, () => Ranch.Build(Content.Depot.Add)] };
+
     static SceneObject Menu()
     {
         var root = Thing("Menu");

@@ -5,8 +5,6 @@ namespace Tollbridge.Desktop;
 /// <summary>Passes the window's keyboard and mouse on to the engine, and holds or frees the cursor as the engine asks.</summary>
 sealed class Devices
 {
-    /// <summary>Polls for which the mouse is ignored once the cursor is caught or freed; the jump must not turn the view.</summary>
-    const int SettlingPolls = 2;
 
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
@@ -16,7 +14,9 @@ sealed class Devices
     readonly HashSet<KeyboardKey> down = [];
     Vector2 lastMouse;
     bool captured;
-    int settling;
+
+    /// <summary>The window has moved or changed its size, and the cursor's place with it.</summary>
+    bool rebase;
 
     /// <summary>Call once between frames.</summary>
     public void Poll()
@@ -27,8 +27,11 @@ sealed class Devices
         if (captured != (Input.CursorCaptured && App.HasFocus))
         {
             captured = !captured;
-            settling = SettlingPolls;
             (captured ? Raylib.DisableCursor : (Action)Raylib.EnableCursor)();
+
+            // Catching the cursor puts it in the middle: movement is counted from there, so that the jump turns nothing and no
+            // movement after it is lost.
+            lastMouse = Raylib.GetMousePosition();
         }
     }
 
@@ -67,7 +70,7 @@ sealed class Devices
             if (pressed == KeyboardKey.F11)
             {
                 Raylib.ToggleBorderlessWindowed();
-                settling = SettlingPolls;
+                rebase = true;
             }
             else if (Keys.TryGetValue(pressed, out Key key))
             {
@@ -104,12 +107,12 @@ sealed class Devices
         {
             Input.Feed.PointAt(mouse * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth()));
         }
-        else if (settling == 0)
+        else if (!rebase)
         {
             Input.Feed.MoveBy(mouse - lastMouse);
         }
 
-        (lastMouse, settling) = (mouse, Math.Max(0, settling - 1));
+        (lastMouse, rebase) = (mouse, false);
         Input.Feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
         foreach ((MouseButton button, Key key) in Buttons)
         {

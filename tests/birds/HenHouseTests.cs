@@ -16,6 +16,47 @@ public sealed class HenHouseTests
         return Hands.Holding<T>()!;
     }
 
+    /// <summary>Buys the house at its barrier and places the first cage, as the player does.</summary>
+    private static BirdsCage BuyWithACage(Playtest game)
+    {
+        game.StandAt(RanchMap.HenHouse.Arrival.Position, RanchMap.HenHouse.Arrival.Yaw);
+        game.Use(Scene.All<BirdsHouseUnlockCollidor>().Single().Owner);
+        var cage = Unpack<BirdsCage>(Economy.Articles.HenCage);
+        game.PlaceOn(Slot(Tags.HenCageSlot, 0));
+        return cage;
+    }
+
+    [Fact]
+    public void APlacedCageIsNotSoldAndASaveCutBetweenFilesStillFeedsItAndGivesNoIdTwice()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var cage = BuyWithACage(game);
+        int cash = game.Player.playerCash;
+        game.Seconds(1);
+        cage.SellItem();
+        Assert.Equal(("A placed cage can't be sold.", cash, true), (Message, game.Player.playerCash, cage.Owner.Active));
+
+        // The cage's record is written, and then the game dies before the troughs' file and the house's next id are.
+        game.Relaunch();
+        foreach (var file in (string[])["_foodBirdsContainersData", "_BirdsHouseData"])
+        {
+            File.Delete(SerializationManager.MainPath(file));
+            File.Delete(SerializationManager.MainPath(file) + ".bak");
+        }
+
+        SerializationManager.Save(new BirdsHouseSavableData { isBirdsHousePurchased = true }, "_BirdsHouseData");
+        game.EnterRanch();
+        cage = House.FindCage(0)!;
+        Assert.Equal(1, House.NextCageId);
+        Assert.Single(House.containers, trough => trough.data.cowConnectionID == 0);
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        House.FindContainerByID(0)!.StartRefill();
+        game.Until(() => House.AllHens.All(hen => hen.isEating), within: 10);
+    }
+
     [Fact]
     public void ALineIsBoughtBuiltInOrderFedAndPacksItsThirtiethEggIntoABoxThatARestartKeeps()
     {

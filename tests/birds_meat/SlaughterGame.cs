@@ -10,7 +10,7 @@ public sealed class SlaughterGame(int cash = SlaughterGame.Price, Action? before
 
     public static SlaughterAnimalPad Pad => Scene.Find<SlaughterAnimalPad>()!;
 
-    public static SlaughterHouseSavableData Record => House.slaughterHouseSaveableData;
+    public static SlaughterHouseSavableData Saved => House.slaughterHouseSaveableData;
 
     public static List<string> Packed => OrderManagmentManager.instance.allVanOrders.packeditems;
 

@@ -1,27 +1,144 @@
+using static Tollbridge.Tests.BirdsMeat.SlaughterGame;
+
 namespace Tollbridge.Tests.BirdsMeat;
 
 public sealed class SlaughterHouseTests
 {
+    private static string Caption => UIController.instance.hoverItemNameText.IsRunning ? UIController.instance.hoverItemNameText.Text : "";
+
     [Fact]
-    public void TheFirstYakBecomesTwoStackedBoxesOfMeat()
+    public void TheFirstYakGoesFromTheStoreThroughTheLineIntoTwoStackedBoxes()
     {
         using var game = new SlaughterGame();
         game.BuySlaughterHouse();
-        Assert.True(SlaughterGame.Record.isSlaughterHousePurchased);
+        Assert.True(Saved.isSlaughterHousePurchased);
         Assert.Equal(Economy.Articles.Yak.Price, game.Player.playerCash);
-        Assert.Equal("Here Is Some Cash To Buy Your First Animal!", SlaughterGame.Instruction);
+        Assert.Equal("Here Is Some Cash To Buy Your First Animal!", Instruction);
         Assert.False(GameTutorialManager.instance.isTutorialComplete);
         game.GoShopping();
         game.Browse(Economy.Articles.Yak);
         game.Tap(Key.Escape);
 
         var yak = game.PlacePenAnimal(Economy.Articles.Yak);
-        game.Seconds(0.5f);
-        Assert.Equal(19, yak.GetRemainingReadySeconds(), 0);
+        game.Frames(2);
+        Assert.Equal("Not Ready  0:20", yak.statusText!.Text);
+        var later = game.PlacePenAnimal(Economy.Articles.Pig, SlaughterSetUp.InSlaughterHouse(-6.5f, 0.02f, -4));
+        game.Frames(2);
+        Assert.Equal("Not Ready  1:00", later.statusText!.Text);
+        Assert.True(OrderManagmentManager.instance.GetProcessedProductByID("Meat0") is { isUnlocked: true });
+        Assert.True(OrderManagmentManager.instance.GetProcessedProductByID("Meat1") is { isUnlocked: true });
+
+        game.GoTo(yak.Owner);
+        game.Tap(Key.MouseLeft);
+        Assert.Throws<PlayException>(() => game.PlaceAt(SlaughterSetUp.PadSpot));
+        Assert.Equal("This Animal Is Not Ready Yet!", Instruction);
+        game.PlaceAt(SlaughterSetUp.PenSpot);
+
         game.CarryToPad(yak);
         game.Until(() => SlaughterSetUp.SlaughterLine.isProcessing, within: 2);
-        game.Until(() => SlaughterGame.Packed.Count == 2, within: 60);
-        Assert.Equal(["Meat0", "Meat0"], SlaughterGame.Packed);
+        game.GoTo(SlaughterSetUp.SlaughterLine.Owner.FindChild("Control Desk")!);
+        Assert.Equal("Processing...", Caption);
+        game.Until(() => Packed.Count == 2, within: 60);
+        Assert.Equal(["Meat0", "Meat0"], Packed);
         Assert.True(GameTutorialManager.instance.isTutorialComplete);
+
+        var (lower, upper) = (MeatBoxes.MinBy(box => box.Position.Y)!, MeatBoxes.MaxBy(box => box.Position.Y)!);
+        Assert.Equal(lower.Owner.MeshBounds().Size.Y + 0.02f, upper.Position.Y - lower.Position.Y, 0.05f);
+        Assert.True(upper.Owner.Tree().SelectMany(part => part.GetAll<MeshView>()).All(view => view.Owner.ActiveInScene));
+    }
+
+    [Theory]
+    [InlineData(12, 20000, "Slaughter House Will Unlock At Level {0}")]
+    [InlineData(13, 11999, null)]
+    public void APurchaseShortOfLevelOrCashChangesNothing(int level, int cash, string? popup)
+    {
+        using var game = new Playtest(level: level, cash: cash);
+        game.BuySlaughterHouse();
+        Assert.False(Saved.isSlaughterHousePurchased);
+        Assert.Equal(cash, game.Player.playerCash);
+        Assert.Equal(popup is null, UIController.instance.notEnoughCashPanel.Active);
+        Assert.True(GameTutorialManager.instance.isTutorialComplete);
+        Assert.True(House.slaughterHouseProperties.slaughterHouseWoodsLockParent.Active);
+    }
+
+    [Fact]
+    public void ARestartKeepsTheCountdownsAndFinishesTheBatchOnce()
+    {
+        using var game = new SlaughterGame(cash: 20000);
+        game.BuySlaughterHouse();
+        game.PlacePenAnimal(Economy.Articles.Yak);
+        var second = game.PlacePenAnimal(Economy.Articles.Yak, SlaughterSetUp.InSlaughterHouse(-6.5f, 0.02f, -4));
+        int id = second.itemsSavingProps.itemUniqueId;
+        game.Until(() => second.GetRemainingReadySeconds() <= 42, within: 30);
+
+        game.Restart();
+        game.Frames(2);
+        var animals = Scene.All<SlaughterAnimal>();
+        var (ready, waiting) = (animals.Single(animal => animal.itemsSavingProps.itemUniqueId != id), animals.Single(animal => animal.itemsSavingProps.itemUniqueId == id));
+        Assert.True(ready.IsReadyForSlaughter);
+
+        // The load itself takes a second or two of the countdown.
+        Assert.InRange(waiting.GetRemainingReadySeconds(), 40, 42);
+        Assert.StartsWith("Not Ready  0:4", waiting.statusText!.Text);
+
+        game.CarryToPad(ready);
+        game.Until(() => Packed.Count == 1, within: 60);
+        game.Restart();
+        game.Until(() => MeatBoxes.Count == 2 && Saved.pendingBatches!.Count == 0, within: 30);
+        game.Seconds(3);
+        Assert.Equal(["Meat0", "Meat0"], Packed);
+        Assert.Equal(2, MeatBoxes.Count);
+    }
+
+    [Fact]
+    public void SavedMeatBoxesComeBackOneEachAndAnUnknownMeatStaysSaved()
+    {
+        string[] saved = ["Cheese", "Meat0", "Meat7", "Meat0", "PasterizedMilk"];
+        using var game = new SlaughterGame(beforeBoot: () =>
+            SerializationManager.Save(new AllVansOrderData { packeditems = [.. saved] }, "_AllOrderData"));
+        game.Until(() => OrderManagmentManager.instance.spawningComplete, within: 5);
+        Assert.Equal(saved, Packed);
+        Assert.Equal(2, MeatBoxes.Count);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("'Meat7'"));
+    }
+
+    [Fact]
+    public void TheLineIsNotForSaleAndATossedAnimalWalksBack()
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        game.GoTo(SlaughterSetUp.SlaughterLine.Owner.FindChild("Control Desk")!);
+        Assert.Equal("Place An Animal On The Belt", Caption);
+        Assert.False(UIController.instance.sellItemBtn.Active);
+        Assert.Null(SlaughterSetUp.SlaughterLine.Get<ISellItem>());
+
+        var yak = game.PlacePenAnimal(Economy.Articles.Yak);
+        var spot = yak.Position;
+        game.GoTo(yak.Owner);
+        game.Tap(Key.MouseLeft);
+        game.LookAt(game.View.Position + Vector3.Up * 3);
+        game.Tap(Key.MouseRight);
+        game.Seconds(1.5f);
+        Assert.Equal("Yak went back to the pen!", Instruction);
+        Assert.True(Hands.AreEmpty && yak.IsSettledInPlace && Vector3.Distance(yak.Position, spot) < 0.5f, yak.Position.ToString());
+    }
+
+    [Fact]
+    public void TheMeatLoaderTakesAMeatBoxToTheVanThatOrderedIt()
+    {
+        using var game = new Playtest(level: Economy.Wage(EmployeeType.MeatLoader).Level, cash: 5000);
+        SlaughterSetUp.Fill(animals: 0);
+        var line = SlaughterSetUp.SlaughterLine;
+        var box = line.FindVariant(0)!.meatPackedBoxPrefab.Create(line.boxSpawnPoint.Position + Vector3.Up * 0.2f, line.boxSpawnPoint.Rotation);
+        Assert.True(SlaughterProcessingMachine.SetUpMeatBox(box, line.FindVariant(0)!));
+        game.AcceptOrder(0);
+        var van = VanManager.instance.vans[0];
+        van.SetCurrentOrderName("Meat0");
+        van.UpdateParcelCountText(1);
+
+        var cash = game.Player.playerCash;
+        StaffOffice.Hire(EmployeeType.MeatLoader);
+        game.Until(() => game.Player.playerCash > cash, within: 240);
+        Assert.False(box.Exists() && OrderManagmentManager.instance.processedSaladBox.Contains(box));
     }
 }

@@ -11,6 +11,7 @@ public sealed class ContentTests
         game.EnterRanch();
         BarnSetUp.Fill();
         Dairy.BuildAll();
+        HenHouseSetUp.Fill(game);
         game.OpenStore();
         game.Seconds(2);
         faults.AddRange(ContentCheck.Run());
@@ -32,7 +33,17 @@ public sealed class ContentTests
         var vat = DairyLines.Cheese.Build().Machine<CheeseVatMachine>();
         ((QueuedStage)vat.Require<MachineWorks>().stage).finalDestination.Position = DairyLines.Cheese.SlotPosition(4) + LineLayout.StagePoint;
 
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        var belt = BirdsHouseManager.instance.FindCage(0)!.LowerRightPath.pathPoints[^1];
+        belt.Position += Vector3.Up;
+        Scene.All<EggWashingMachineTrigger>().Single().machineDestination!.Position += Vector3.Up;
+        BirdsHouseManager.instance.henPrefab.Require<Hen>().idleCount = 1;
+
         var faults = string.Join('\n', ContentCheck.Run());
+        Assert.Contains($"{belt.Path}: the LowerRight belt ends outside the washer's intake", faults);
+        Assert.Contains("the washer hands its eggs on outside the packer", faults);
+        Assert.Contains("Hen.idleCount is 1", faults);
         Assert.Contains("hands the milk to [], not to Centrifuge", faults);
         Assert.Contains("hands the milk to [Curd Mill], not to Curd Cutter", faults);
         Assert.Contains("VanParcelTrigger.pointInVan is not set", faults);
@@ -67,14 +78,17 @@ public sealed class ContentTests
         Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
     }
 
+    [CheckedScene]
+    private static AppDefinition ProduceHall() => TollbridgeApp.ProduceHall;
+
     [Fact]
     public void EveryRegisteredSceneIsWiredRight()
     {
         var faults = new List<string>();
-        foreach (var (name, build, from) in ContentCheck.Scenes())
+        foreach (var (name, start, from) in ContentCheck.Scenes())
         {
-            using var game = Driver.OfScene(build());
-            game.Frames(2);
+            using var game = start();
+            game.Seconds(2);
             faults.AddRange(ContentCheck.Run(from).Select(fault => $"{name}: {fault}"));
         }
 

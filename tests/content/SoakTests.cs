@@ -8,5 +8,6 @@ public sealed class SoakTests
         using var soak = new Soak(seed: 2);
         soak.Run(minutes: 8);
         Assert.InRange(soak.CansPoured, 5, int.MaxValue);
+        Assert.InRange(soak.HenMeals, 4, int.MaxValue);
     }
 }

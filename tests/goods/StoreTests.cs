@@ -79,6 +79,12 @@ public class StoreTests
 
             Assert.Empty(Driver.TextFaults());
         }
+
+        // At 720p, every button that the store offers, those of the cart's lines too, is big enough to hit. Lists also scroll with the
+        // wheel and by dragging, so their bars may be slim.
+        var small = Scene.All<UiControl>().Where(control => control is not ScrollBar && control.CanBeClicked && control.Rect.ScreenArea.Size is { X: < 40 } or { Y: < 40 });
+        var faults = string.Join("; ", small.Select(control => $"{control.Owner.Path} {control.Rect.ScreenArea.Size}"));
+        Assert.True(faults == "", faults);
     }
 
     [Fact]

@@ -63,10 +63,12 @@ public class CarryingTests : PlayerTest
         Game.Tap(Key.MouseLeft);
         Assert.Equal("Selected Place Is Occupied", Instruction);
         Assert.Same(PlayerRig.Refused, look.Material);
+        Assert.True(Driver.Shows("Can't place here"));
 
         Array.ForEach([Key.R, Key.R, Key.R, Key.Q], Game.Tap);
         Game.PlaceAt(new Vector3(-2.5f, 0, -2));
         Assert.Same(Material.Default, look.Material);
+        Assert.False(Driver.Shows("Can't place here"));
         Assert.Equal(90, item.Owner.Angles.Y, 0.01f);
 
         var pose = (item.Position, item.Rotation);

@@ -71,12 +71,18 @@ public class ControlsTests : PlayerTest
 
         Game.Tap(Key.M);
         TryToMove();
+
+        // What the mouse did while the panel was up turns nothing, and every pixel after it turns the view, from the first frame.
         Input.Feed.Press(Key.Escape);
         Input.Feed.MoveBy(new Vector2(90, 0));
         Game.Frames();
         Input.Feed.Release(Key.Escape);
-        Input.Feed.MoveBy(new Vector2(-400, 200));
-        Game.Frames(5);
+        Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));
+        Input.Feed.MoveBy(new Vector2(-400, 0));
+        Game.Frames();
+        Assert.Equal(Maths.DeltaAngle(0, pose.Yaw - (400 * Controlsmanager.instance.touchpad.DegreesPerPixel)), Maths.DeltaAngle(0, Game.View.Yaw), 0.01f);
+        Input.Feed.MoveBy(new Vector2(400, 0));
+        Game.Frames();
         Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));
 
         Controlsmanager.instance.ActivateControls(false, 4.5f);

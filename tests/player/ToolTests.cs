@@ -58,12 +58,12 @@ public class ToolTests : PlayerTest
         Assert.Equal("Pick relevant tool to paint", Instruction);
         Game.Tap(Key.Digit4);
         Game.Interact(tin);
-        Assert.True(!tin.Active && ToolsManager.instance.isAutoUse);
+        Assert.True(!tin.Active && ToolsManager.instance.isAutoUse && Driver.Shows("Auto paint on"));
 
         foreach (var putAway in (Key[])[Key.Digit0, Key.Digit3])
         {
             Game.Tap(putAway);
-            Assert.False(ToolsManager.instance.isAutoUse);
+            Assert.False(ToolsManager.instance.isAutoUse || Driver.Shows("Auto paint on"));
             Game.Tap(Key.Digit4);
             Game.Tap(Key.E);
         }

@@ -23,16 +23,39 @@ public sealed class HallTests : IDisposable
     [Fact]
     public void ACrateOfLettuceIsSlicedWashedDriedAndPouched()
     {
+        var intake = HallGame.Station<StarterMachine>(MachinesType.SaladLine);
         var pouch = HallGame.Station<PouchMachine>(MachinesType.SaladLine);
+        var pouching = pouch.Owner.GetInChildren<PouchTriggerArea>()!;
         pouch.itemsSavingProps.placedItemsCount = 2;
+        List<float> leftIntake = [], leftPouch = [];
+        (int waiting, int pouched) = (0, 0);
+        game.AfterFrame += () =>
+        {
+            if (intake.placedItem.Count < waiting)
+            {
+                leftIntake.Add(Time.Now);
+            }
+
+            if (pouching.activeItems.Count > pouched)
+            {
+                leftPouch.Add(Time.Now);
+            }
+
+            (waiting, pouched) = (intake.placedItem.Count, pouching.activeItems.Count);
+        };
+
         game.Buy<StoreItemDeliveryRack>(ProduceRows.Articles.LettuceCrate);
-        game.Tap(HallGame.Station<StarterMachine>(MachinesType.SaladLine));
+        game.Tap(intake);
         game.Seconds(20);
 
         var pieces = Scene.All<ItemInteractable>().Where(piece => piece.Owner.ActiveInScene).ToList();
         Assert.Equal(2, pieces.Count);
         Assert.All(pieces, piece => Assert.Equal(ItemType.SlicedItem, piece.Type));
-        Assert.Equal(0, pouch.Stock);
-        Assert.Equal(3, pouch.Get<ProcessingMachines>()!.Owner.GetInChildren<PouchTriggerArea>()!.waitingItems.Count);
+        Assert.Equal((0, "0"), (pouch.Stock, pouch.countingTxt!.Text));
+        Assert.Equal(3, pouching.waitingItems.Count);
+        Assert.Equal(5, leftIntake.Count);
+        Assert.All(leftIntake.Zip(leftIntake.Skip(1)), pair => Assert.Equal(0.5f, pair.Second - pair.First, 0.04f));
+        Assert.Equal(2, leftPouch.Count);
+        Assert.Equal(0.3f, leftPouch[1] - leftPouch[0], 0.04f);
     }
 }

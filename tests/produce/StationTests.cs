@@ -59,11 +59,22 @@ public sealed class StationTests : IDisposable
         }
 
         Assert.Equal((5, false), (carton.slicedItemCountInBox, carton.isBoxFull));
-        var whole = ProduceKinds.Lettuce.Whole.Create(Lying.Count == 0 ? game.Feet + Vector3.Up : Vector3.Zero, Quaternion.Identity);
-        whole.Add<Body>();
-        whole.Require<ItemInteractable>().OnInteract();
+        var whole = Loose(ProduceKinds.Lettuce.Whole);
+        whole.OnInteract();
         Assert.Equal("There is Already Sliced Item In box", HallGame.Message);
-        Assert.Equal(5, carton.slicedItemCountInBox);
+
+        Loose(ProduceKinds.Lettuce.Whole.Prototype.Require<ProcessingItems>().slicedObject!).OnInteract();
+        Assert.Equal((6, true), (carton.slicedItemCountInBox, carton.isBoxFull));
+        Loose(ProduceKinds.Lettuce.Whole.Prototype.Require<ProcessingItems>().slicedObject!).OnInteract();
+        Assert.Equal("Box is full", HallGame.Message);
+        Assert.Equal(6, carton.slicedItemCountInBox);
+
+        ItemInteractable Loose(Template piece)
+        {
+            var thing = piece.Create(game.Feet + Vector3.Up, Quaternion.Identity);
+            thing.Add<Body>();
+            return thing.Require<ItemInteractable>();
+        }
     }
 
     private static IEnumerable<ItemInteractable> Riding =>
@@ -96,6 +107,19 @@ public sealed class StationTests : IDisposable
         var labeller = HallGame.Station<LabelllingMachine>(MachinesType.SaladLine);
         labeller.itemsSavingProps.placedItemsCount = 1;
         var belt = labeller.Owner.GetInChildren<LabellingTriggerArea>()!;
+        var shown = new HashSet<string>();
+        List<float> started = [];
+        int moving = 0;
+        game.AfterFrame += () =>
+        {
+            shown.Add(UIController.instance.savingNotificationText.Text);
+            if (belt.activeBoxes.Count > moving)
+            {
+                started.Add(Time.Now);
+            }
+
+            moving = belt.activeBoxes.Count;
+        };
         var empty = Drop(game.Buy<StoreItemDeliveryRack>(ProduceRows.Articles.Carton));
         List<StoreItemDeliveryRack> filled = [];
         for (int i = 0; i < 3; i++)
@@ -105,14 +129,14 @@ public sealed class StationTests : IDisposable
             filled.Add(Drop(carton));
         }
 
-        var shown = new HashSet<string>();
-        game.AfterFrame += () => shown.Add(UIController.instance.savingNotificationText.Text);
         game.Until(() => HallGame.Packed.Count == 3, within: 20);
         Assert.Equal(["Lettuce", "Lettuce", "Lettuce"], HallGame.Packed);
         Assert.Equal(-2, labeller.Stock);
         Assert.False(empty.isBeingProcessed, "An empty carton is no product.");
         Assert.All(filled, carton => Assert.True(carton.stickerImages[0].Active));
         Assert.Contains("Saving Progress!", shown);
+        Assert.Equal(3, started.Count);
+        Assert.All(started.Zip(started.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.99f, 1.1f));
 
         StoreItemDeliveryRack Drop(StoreItemDeliveryRack box)
         {

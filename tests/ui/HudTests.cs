@@ -37,7 +37,9 @@ public class HudTests
         game.Click("Settings");
         game.Click(settings.musicBtn.Owner);
         game.ClickAt(settings.sensitivitySlider.Rect.ScreenArea.Max - new Vector2(1, 10));
-        game.Choose(settings.availableLanguages, 12);
+        game.Click(settings.availableLanguages);
+        Assert.All(settings.availableLanguages.OpenItems, row => Assert.InRange(row.Rect.ScreenArea.Size.Y, 40, 60));
+        game.Click(settings.availableLanguages.OpenItems[12]);
         game.Tap(Key.Escape);
 
         game.Relaunch(killed: true);

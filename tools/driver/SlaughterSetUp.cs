@@ -12,6 +12,36 @@ public static class SlaughterSetUp
 
     public static SlaughterProcessingMachine SlaughterLine => Scene.Find<SlaughterProcessingMachine>()!;
 
+    /// <summary>Buys the house for nothing with its tutorial done, as a late game has it, and stands yaks and pigs about the pen.</summary>
+    public static void Fill(int animals = 6)
+    {
+        var house = SlaughterHouseManager.instance;
+        house.slaughterHouseSaveableData.isSlaughterHousePurchased = true;
+        house.slaughterHouseSaveableData.slaughterTutorialStarted = true;
+        house.slaughterHouseSaveableData.firstAnimalShortWaitUsed = true;
+        house.slaughterHouseProperties.slaughterHouseWoodsLockParent.Active = false;
+        GameController.instance.OnOpenSlaughterHouse(true);
+        for (int i = 0; i < animals; i++)
+        {
+            var at = InSlaughterHouse(-7.4f + 2.6f * (i % 3), 0.02f, -5.6f + 3.4f * (i / 3));
+            Stand(i % 2 == 0 ? Economy.Articles.Yak : Economy.Articles.Pig, at, yaw: 40 + 75 * i);
+        }
+    }
+
+    /// <summary>A new animal of the catalogue, standing settled where it is put, and saved like a bought one.</summary>
+    public static SlaughterAnimal Stand(Article article, Vector3 at, float yaw = 0)
+    {
+        var item = Driver.ItemOf(article);
+        var animal = item.itemPrefab.Create(at, Quaternion.FromAngles(0, yaw, 0)).Require<SlaughterAnimal>();
+        animal.UpdateItemSavingData(Box.NewRecord(item));
+        (animal.itemsSavingProps.isXpGiven, animal.itemsSavingProps.isPlacedRight) = (true, true);
+        (animal.itemsSavingProps.itemPosition, animal.itemsSavingProps.itemRotation) = (animal.Position, animal.Rotation);
+        ItemsSavingManager.instance.AddPurchasedItem(animal.itemsSavingProps, defaultPosition: false);
+        animal.SetDefaultValues();
+        animal.ResetDynamicItemColliders(true, true);
+        return animal;
+    }
+
     /// <summary>Clicks the boarded front, as a player would.</summary>
     public static void BuySlaughterHouse(this Playtest game) => game.Use(Scene.Find<SlaughterHouseUnlockCollidor>()!.Owner);
 

@@ -13,6 +13,9 @@ public sealed class Chores(Playtest game)
 
     public int CansPoured { get; private set; }
 
+    /// <summary>Boxes of feed that the hens' feeders took.</summary>
+    public int HenMeals { get; private set; }
+
     /// <summary>No line uses more for a can than the dearest carton of packs, a packing box and a culture.</summary>
     static int SuppliesPerCan =>
         new[] { Bottles, GoatBottles, PowderPacks, GoatPowderPacks, YogurtPacks, GoatYogurtPacks }.Max(packs => packs.Price)
@@ -34,6 +37,7 @@ public sealed class Chores(Playtest game)
             }
         }
         BuyFeed();
+        TendHens();
 
         if (Hands.Holding<StoreItemDeliveryRack>() is { IsMilkCan: true, IsPouring: false } emptied)
         {
@@ -57,6 +61,46 @@ public sealed class Chores(Playtest game)
 
             FullRanch.Deliver(feed, RanchMap.DeliveryPoint.Position + Vector3.Up);
             Spent += feed.Price;
+        }
+    }
+
+    /// <summary>No worker feeds the hens or stocks their packers, so the player does, once a trough is empty.</summary>
+    void TendHens()
+    {
+        if (!Hands.AreEmpty)
+        {
+            return;
+        }
+
+        var house = BirdsHouseManager.instance;
+        foreach (var packer in house.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Where(packer => packer.IsPlaced && packer.Stock <= 0))
+        {
+            Box.Unpack(EggBoxes.Entry());
+            Hands.Holding<SupplyBox>()!.PlaceItemsInRack(packer.Owner, -1);
+            Spent += EggBoxes.Price;
+            return;
+        }
+
+        foreach (var feeder in house.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Where(feeder => feeder.IsPlaced))
+        {
+            if (house.FindContainerByID(feeder.CageId) is not { isRefilling: false, containerRef.data.isContainerEmpty: true })
+            {
+                continue;
+            }
+
+            Box.Unpack(ChickenFood.Entry());
+            game.StandNear(feeder.Owner);
+            feeder.OnInteract();
+            Spent += ChickenFood.Price;
+            HenMeals += Hands.Holding<StoreItemDeliveryRack>()?.IsPlacingProducts() == true ? 1 : 0;
+            if (Hands.Holding<StoreItemDeliveryRack>() is { } refused && !refused.IsPlacingProducts())
+            {
+                Hands.Release();
+                refused.RemoveItemFromSavingList();
+                refused.Owner.Destroy();
+            }
+
+            return;
         }
     }
 

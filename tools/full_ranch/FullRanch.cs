@@ -27,6 +27,8 @@ public static class FullRanch
             ShopManager.instance.UnlockCashCounter(counter);
         }
 
+        HenHouseSetUp.Fill(game);
+        SlaughterSetUp.Fill();
         StaffOffice.FillEveryWorkplace();
         DuckFarmSetUp.Fill();
 
@@ -52,7 +54,8 @@ public static class FullRanch
                     let spot = new Vector3(x, 0, RanchMap.DeliveryPoint.Z + 4 + z)
                     where x is < -3 or > 1 && Navigation.Sample(spot, 0.01f, out _)
                         && Physics.CollidersInBox(spot + Vector3.Up, new(0.5f, 0.9f, 0.5f), Quaternion.Identity, hitTriggers: false).Count == 0
-                        && !new[] { RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.DuckFarm }.Any(site => site.Bounds.Grown(4).Contains(spot))
+                        && !new[] { RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.HenHouse, RanchMap.DuckFarm, RanchMap.SlaughterHouse }
+                            .Any(site => site.Bounds.Grown(4).Contains(spot))
                     orderby Vector3.Distance(spot, RanchMap.DeliveryPoint.Position)
                     select spot;
         foreach (var (index, spot) in spots.SelectMany(spot => (Vector3[])[spot, spot + Vector3.Up * 0.7f]).Take(count).ToList().Index())

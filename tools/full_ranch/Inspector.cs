@@ -18,6 +18,7 @@ public sealed class Inspector
         // Milk in a line comes back as the boxes it is owed for, so the two are counted together.
         census["packed dairy boxes"] = census.GetValueOrDefault("packed dairy boxes")
             + things.OfType<PackingMachine>().Where(packer => packer.IsRunning).Sum(packer => packer.itemsSavingProps.pendingProductCount + packer.itemsSavingProps.goatPendingProductCount);
+        census["hens"] = BirdsHouseManager.instance.AllHens.Count();
         return census;
     }
 
@@ -75,7 +76,8 @@ public sealed class Inspector
     {
         StoreItemDeliveryRack { IsMilkCan: true } can => can.Owner.Tag,
         StoreItemDeliveryRack { isBoxEmpty: true } or StoreItemDeliveryRack { ProductsLeft: 0, isPlacingProducts: true } => null,
-        StoreItemDeliveryRack { boxType: BoxType.PackedBox } box => box.slicedItemName.StartsWith(OrderManagmentManager.WoolBox) ? "wool boxes" : "packed dairy boxes",
+        StoreItemDeliveryRack { boxType: BoxType.PackedBox } box => box.slicedItemName.StartsWith(OrderManagmentManager.WoolBox) ? "wool boxes"
+            : box.slicedItemName == OrderManagmentManager.Eggs ? "egg boxes" : "packed dairy boxes",
         SupplyBox { itemsSavingProps.itemCount: <= 0 } => null,
         Box or IRuntimeSpawn => $"{CatalogueId.Of(thing.itemsSavingProps)}",
         _ => null,
@@ -109,7 +111,8 @@ public sealed class Inspector
         var handled = loader switch
         {
             WoolBoxLoader => van.currentOrderName == OrderManagmentManager.WoolBox,
-            EggLoader or MeatLoader => false,
+            EggLoader => van.currentOrderName == OrderManagmentManager.Eggs,
+            MeatLoader => false,
             _ => dairyProducts.Contains(van.currentOrderName),
         };
         return handled && van is { vanReached: true, vanStartTriggered: false } && orders.allVanOrders.vanOrders[index].isOrderAccepted

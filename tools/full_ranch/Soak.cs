@@ -26,6 +26,8 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
 
     public int CansPoured { get; private set; }
 
+    public int HenMeals { get; private set; }
+
     static bool IsOnTheRanch => GameController.instance is { gameStarted: true } && !GameManager.instance.loadingPanel.Owner.Active;
 
     public void Run(int minutes)
@@ -54,6 +56,7 @@ public sealed class Soak(int seed, bool calm = false, string? dataFolder = null)
         var wages = EmployeeManager.Instance.Workers.Sum(worker => EmployeeManager.Instance.EntryOf(worker.savableData)!.DailyPrice);
         Profit = game.Player.playerCash - cash - chores.Spent - (int)(wages * minutes / GameController.instance.dayCycleMinutes);
         CansPoured = chores.CansPoured;
+        HenMeals = chores.HenMeals;
     }
 
     public void Dispose() => game.Dispose();
@@ -200,7 +203,7 @@ public sealed class SoakVerb : IVerb
         {
             throw new PlayException($"{fault.Message}\nTo repeat: ./dev soak --minutes {minutes} --seed {seed}{(calm ? " --calm" : "")}");
         }
-        Console.WriteLine($"{minutes} minutes without a fault: {soak.Restarts} restarts, {soak.CansPoured} cans poured, a profit of ${soak.Profit}.");
+        Console.WriteLine($"{minutes} minutes without a fault: {soak.Restarts} restarts, {soak.CansPoured} cans poured, {soak.HenMeals} hen meals, a profit of ${soak.Profit}.");
         return 0;
     }
 }

@@ -1,6 +1,9 @@
 namespace Tollbridge.Tools;
 
-/// <summary>Plays a new game to the end of the tutorial and leaves its saves in a folder, with --window a picture of each step too.</summary>
+/// <summary>
+/// Plays a new game to the end of the tutorial, then the slaughter house's, and leaves its saves in a folder, with --window a picture
+/// of each step too.
+/// </summary>
 public sealed class PlaythroughVerb : IVerb
 {
     public string Usage => "playthrough --data-dir DIR [--window] [--seed N] [--restarts] [--clumsy]";
@@ -20,6 +23,8 @@ public sealed class PlaythroughVerb : IVerb
         var blunders = arguments.Has("--clumsy") ? new Blunders(game, seed) : null;
         new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note }.Play();
         Console.WriteLine($"The tutorial is done, after {blunders?.Made ?? 0} blunders: level {game.Player.playerLevel}, ${game.Player.playerCash}.");
+        SlaughterRound.Play(game, new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note, WaitsForVan = false });
+        Console.WriteLine($"The slaughter house's first meat is packed, after {blunders?.Made ?? 0} blunders in all.");
         return 0;
 
         void Note(string moment)

@@ -23,6 +23,9 @@ public sealed class TutorialPlayer(Playtest game)
     /// <summary>An area and a step, such as "Bank.BS_Purchase", at which to stop short of the end.</summary>
     public string? StopsAt { get; init; }
 
+    /// <summary>The tutorial ends when the first van pays, so that is waited for at the end.</summary>
+    public bool WaitsForVan { get; init; } = true;
+
     /// <summary>Called with a name for each moment that is worth a picture.</summary>
     public Action<string>? Seen { get; init; }
 
@@ -78,7 +81,10 @@ public sealed class TutorialPlayer(Playtest game)
         int cash = game.Player.playerCash;
         game.Seconds(0.5f);
         Seen?.Invoke("done");
-        game.Until(() => game.Player.playerCash > cash, within: 60, "the first van to pay");
+        if (WaitsForVan)
+        {
+            game.Until(() => game.Player.playerCash > cash, within: 60, "the first van to pay");
+        }
     }
 
     /// <returns>Whether the game was restarted.</returns>
@@ -186,6 +192,12 @@ public sealed class TutorialPlayer(Playtest game)
             {
                 game.AfterFrame -= LookAhead;
             }
+        }
+        else if (Hands.Holding<ItemPickandPlace>() is { IsPreviewed: true })
+        {
+            // A spot of floor for what is being placed freely: it has nothing to aim at but the floor.
+            game.PlaceAt(target.Position);
+            Seen?.Invoke(Step + "-there");
         }
         else if (OrderManagmentManager.Vans.FirstOrDefault(van => van.pointInVan == target) is { } van)
         {

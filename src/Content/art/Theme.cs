@@ -22,6 +22,9 @@ public static class Theme
 
     public const float ButtonHeight = 46;
 
+    /// <summary>No button is smaller either way, so that it is easy to hit.</summary>
+    public const float SmallestTarget = 40;
+
     public static readonly Color Paper = Color.Hex(0xFFF6E3);
     public static readonly Color Sand = Color.Hex(0xEFE1C3);
     public static readonly Color Straw = Color.Hex(0xDDCAA4);

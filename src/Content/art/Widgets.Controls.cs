@@ -113,7 +113,7 @@ public static partial class Widgets
         dropdown.Caption = dropdown.Value("", Theme.Strong, Anchor.Left).Grow();
         dropdown.Icon(Icons.Down, 18, Theme.Muted);
 
-        var list = dropdown.Card(Color.White).Named("List").At(Anchor.TopRight).Wide(width * columns).AsGrid(0, 38, columns, 2, 6).Hidden();
+        var list = dropdown.Card(Color.White).Named("List").At(Anchor.TopRight).Wide(width * columns).AsGrid(0, Theme.SmallestTarget + 2, columns, 2, 6).Hidden();
         var item = list.Tile(Theme.Paper).Named("Item").Hidden().Owner.Add<Toggle>();
         item.Mark = item.Icon(Icons.Check, 18, Theme.Go).At(Anchor.Right, -10).Owner;
         dropdown.ItemLabel = item.Value("", Theme.Body, Anchor.Left).Fill(new(12, 0, 34, 0));

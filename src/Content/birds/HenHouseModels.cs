@@ -31,7 +31,9 @@ public static class HenHouseModels
         Model tail = Repeat(3, i => Ellipsoid(0.05f, 0.22f, 0.1f, i == 1 ? Black : Feathers.Shade(0.7f), 8)
             .Turn(x: -35, z: (i - 1) * 18).At((i - 1) * 0.05f, 0.38f, -0.2f));
         Model wings = Ellipsoid(0.06f, 0.16f, 0.28f, Feathers.Shade(0.82f), 10).Turn(x: 8).At(0.15f, 0.26f, -0.03f).Mirror();
-        Model legs = (Cylinder(0.016f, 0.13f, Beak) + Box(0.09f, 0.015f, 0.1f, Beak).At(0, 0.005f, 0.03f)).At(0.07f, 0, 0.02f).Mirror();
+        Model toes = Repeat(3, i => Box(0.012f, 0.01f, 0.07f, Beak).Turn(y: (i - 1) * 30).At((i - 1) * 0.012f, 0.005f, 0.03f))
+            + Box(0.012f, 0.01f, 0.04f, Beak).At(0, 0.005f, -0.02f);
+        Model legs = (Cylinder(0.013f, 0.13f, Beak) + toes + Ellipsoid(0.05f, 0.06f, 0.05f, Feathers.Shade(0.9f), 8).At(0, 0.13f, 0)).At(0.06f, 0, 0.02f).Mirror();
         return body + tail + wings + legs;
     });
 
@@ -49,13 +51,14 @@ public static class HenHouseModels
     public static readonly Mesh Cage = new(() =>
     {
         float half = CageLength / 2;
-        Model posts = Box(0.06f, CageHeight, 0.06f, Iron).On(0, 0, 0).Row(3, x: half).At(-half, 0, 0).Row(2, z: 2 * 0.52f).At(0, 0, -0.52f);
+        Model posts = Box(0.06f, CageHeight, 0.06f, Iron).On(0, 0, 0).Row(3, x: half).Row(2, z: 2 * 0.52f);
         Model floors = Repeat(2, tier => Box(CageLength, 0.03f, 1.08f, Wire).At(0, tier == 0 ? LowerTier : UpperTier, 0)
             + Box(CageLength, 0.05f, 0.06f, Steel).At(0, (tier == 0 ? LowerTier : UpperTier) - 0.02f, 0.57f).MirrorZ());
         Model roof = Box(CageLength + 0.1f, 0.05f, 1.2f, Steel).At(0, CageHeight, 0) + Box(CageLength, 0.4f, 0.03f, Wire).On(0, UpperTier, 0);
-        Model bars = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, 0.54f))
-            .Row(2, y: UpperTier - LowerTier).At(0, LowerTier, 0).MirrorZ();
-        Model rails = Box(CageLength, 0.02f, 0.02f, Wire).At(0, LowerTier + TierHeight, 0.54f).Row(2, y: UpperTier - LowerTier).MirrorZ();
+        Model front = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, 0.54f))
+            + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight, 0.54f) + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight / 2, 0.54f);
+        Model bars = Repeat(2, tier => front.At(0, tier == 0 ? LowerTier : UpperTier, 0)).MirrorZ();
+        Model rails = Box(0.04f, CageHeight - LowerTier, 0.04f, Steel).On(0, LowerTier, 0.56f).Row(2, x: CageLength).MirrorZ();
         Model belts = Repeat(2, tier => Belt().At(0, (tier == 0 ? LowerTier : UpperTier) - 0.03f, BeltOut)).MirrorZ();
         Model troughs = Trough().At(0, 0, TroughOut).MirrorZ();
         Model ends = Box(0.04f, CageHeight - 0.1f, 1.2f, Steel.Shade(0.9f)).On(-half - 0.03f, 0.1f, 0)
@@ -85,10 +88,11 @@ public static class HenHouseModels
     public static readonly Mesh EggWasher = new(() =>
     {
         Model tank = Box(1.3f, 0.7f, 1.1f, Washer, round: 0.06f).Shiny(0.5f).On(0.1f, 0.35f, 0)
-            + Box(1.36f, 0.06f, 1.16f, Steel).At(0.1f, 1.07f, 0)
+            + Box(1.36f, 0.06f, 0.06f, Steel).At(0.1f, 1.07f, 0.55f).MirrorZ() + Box(0.06f, 0.06f, 1.16f, Steel).At(0.1f, 1.07f, 0).Row(2, x: 1.3f)
+            + Tile(1.2f, 1, Water.Shade(0.8f)).At(0.1f, 0.95f, 0)
             + Box(1.1f, 0.35f, 0.06f, Glass).At(0.1f, 0.78f, 0.56f);
         Model intake = Lathe(Steel, 4, (0.5f, 1.3f), (0.3f, 0.75f), (0.25f, 0.6f)).Faceted().Turn(y: 45).Scale(0.8f, 1, 1.5f).At(-0.6f, 0, 0).Shiny(0.6f);
-        Model legs = Box(0.08f, 0.35f, 0.08f, Iron).On(-0.45f, 0, 0.45f).Row(2, x: 1.1f).MirrorZ();
+        Model legs = Box(0.08f, 0.35f, 0.08f, Iron).On(0.1f, 0, 0.45f).Row(2, x: 1.1f).MirrorZ();
         Model spray = Pipe(Steel, 0.03f, (-0.3f, 1.25f, -0.4f), (-0.3f, 1.25f, 0.4f)).Row(3, x: 0.35f)
             + Pipe(Blue, 0.04f, (0.6f, 1.1f, -0.45f), (0.6f, 1.6f, -0.45f), (-0.3f, 1.6f, -0.45f), (-0.3f, 1.25f, -0.4f));
         Model outlet = Box(0.5f, 0.06f, 0.3f, Steel).Turn(z: -12).At(0.95f, 0.92f, 0);
@@ -105,9 +109,9 @@ public static class HenHouseModels
         Model body = Box(1.2f, 0.9f, 1.1f, Packer, round: 0.06f).Shiny(0.4f).On(0.1f, 0.2f, 0) + Box(1.26f, 0.06f, 1.16f, Trim).At(0.1f, 1.13f, 0);
         Model tray = Box(0.5f, 0.08f, 0.8f, Cardboard).On(-0.75f, 0.8f, 0) + Box(0.6f, 0.12f, 0.9f, Steel).On(-0.75f, 0.7f, 0)
             + Repeat(6, i => Dome(0.035f, Cardboard.Shade(0.85f)).At(-0.9f + ((i % 2) * 0.3f), 0.88f, -0.3f + ((i / 2) * 0.3f)));
-        Model legs = Box(0.08f, 0.2f, 0.08f, Iron).On(-0.4f, 0, 0.45f).Row(2, x: 1).MirrorZ();
+        Model legs = Box(0.08f, 0.2f, 0.08f, Iron).On(0.1f, 0, 0.45f).Row(2, x: 1).MirrorZ();
         Model stack = Repeat(4, i => Box(0.4f, 0.08f, 0.34f, Cardboard.Shade(1 - (i * 0.04f))).On(0.3f, 1.16f + (i * 0.085f), -0.25f));
-        Model gantry = Box(0.06f, 0.6f, 0.06f, Iron).On(-0.2f, 1.16f, 0.35f).Row(2, z: -0.7f) + Box(0.08f, 0.08f, 0.8f, Iron).At(-0.2f, 1.78f, 0);
+        Model gantry = Box(0.06f, 0.6f, 0.06f, Iron).On(-0.2f, 1.16f, 0).Row(2, z: 0.7f) + Box(0.08f, 0.08f, 0.8f, Iron).At(-0.2f, 1.78f, 0);
         Model chute = Box(0.6f, 0.05f, 0.5f, Steel).Turn(z: -14).At(0.95f, 0.55f, 0);
         return body + tray + legs + stack + gantry + chute + Gauge().At(-0.1f, 0.85f, 0.57f);
     });
@@ -115,12 +119,16 @@ public static class HenHouseModels
     /// <summary>The press, which strokes down while a box is made.</summary>
     public static readonly Mesh Press = new(() => Box(0.44f, 0.12f, 0.4f, DarkSteel, round: 0.02f) + Cylinder(0.03f, 0.3f, Steel).At(0, 0.06f, 0));
 
-    /// <summary>A crate of thirty eggs, lid closed, with a picture of an egg.</summary>
+    /// <summary>A closed carton of thirty eggs: domed lid, an egg printed on each side and a yellow band round it.</summary>
     public static readonly Mesh EggsBox = new(() =>
-        Box(0.5f, 0.22f, 0.36f, Cardboard, round: 0.02f).On(0, 0, 0)
-        + Box(0.52f, 0.03f, 0.38f, Cardboard.Shade(0.9f)).At(0, 0.23f, 0)
-        + Lathe(Shell, 12, (0, 0), (0.05f, 0.03f), (0.065f, 0.08f), (0.05f, 0.13f), (0, 0.15f)).Scale(1, 1, 0.2f).Turn(x: 90).At(0, 0.11f, 0.185f)
-        + Box(0.3f, 0.04f, 0.005f, Yellow).At(0, 0.03f, 0.182f));
+    {
+        Model carton = Box(0.5f, 0.18f, 0.36f, Cardboard.Shade(1.1f), round: 0.02f).On(0, 0, 0);
+        Model lid = Repeat(15, i => Dome(0.05f, Cardboard.Shade(1.15f), 8).Scale(1, 0.7f, 1).At(-0.2f + ((i % 5) * 0.1f), 0.18f, -0.1f + ((i / 5) * 0.1f)));
+        Model band = Box(0.508f, 0.05f, 0.368f, Yellow).At(0, 0.09f, 0);
+        Model picture = (Disc(0.045f, White, 12).Scale(0.8f, 1, 1).AlongZ() + Disc(0.03f, Shell, 12).Scale(0.8f, 1, 1).AlongZ().At(0, 0, 0.002f))
+            .At(0.13f, 0.09f, 0.186f);
+        return carton + lid + band + picture + picture.Turn(y: 180);
+    });
 
     /// <summary>One empty egg box, folded flat, with its egg cups showing.</summary>
     public static Model FlatEggBoxModel() =>
@@ -132,13 +140,24 @@ public static class HenHouseModels
         + Cylinder(0.045f, 0.005f, Red).Turn(x: 90).At(0, 0.07f, 0.087f)
         + Box(0.2f, 0.02f, 0.1f, Yellow.Shade(0.85f)).At(0, 0.145f, 0));
 
+    /// <summary>An open carton of chicken feed, red-banded, with a hen's head on both sides.</summary>
+    public static readonly Mesh FeedCarton = new(() =>
+    {
+        var size = FeedModels.CartonSize;
+        Model carton = Box(size.X, size.Y, size.Z, Cardboard).On(0, 0, 0) + Tile(size.X - 0.03f, size.Z - 0.03f, Cardboard.Shade(0.5f)).At(0, size.Y + 0.002f, 0)
+            + Box(size.X + 0.008f, 0.06f, size.Z + 0.008f, Red).At(0, size.Y / 2, 0);
+        Model badge = Disc(0.1f, Yellow, 16).AlongZ().At(0, 0, 0.006f) + Model.Of(HenHead).Scale(0.9f).Turn(y: 90).At(0, -0.06f, 0.012f);
+        return carton + badge.At(0, size.Y / 2, size.Z / 2).Ring(2);
+    });
+
     /// <summary>A hen's travelling crate: slatted, with air holes, big enough for three.</summary>
     public static readonly Mesh HenCrate = new(() =>
     {
-        Model frame = Box(0.04f, 0.42f, 0.04f, DarkWood).On(0.36f, 0, 0.26f).Mirror().MirrorZ();
-        Model slats = Repeat(4, i => Box(0.76f, 0.05f, 0.02f, PaleWood).At(0, 0.05f + (i * 0.11f), 0.27f)).MirrorZ()
-            + Repeat(4, i => Box(0.02f, 0.05f, 0.5f, PaleWood).At(0.37f, 0.05f + (i * 0.11f), 0)).Mirror();
-        return frame + slats + Box(0.76f, 0.03f, 0.56f, PaleWood).At(0, 0.015f, 0) + Box(0.8f, 0.03f, 0.6f, Wood).At(0, 0.43f, 0);
+        Model frame = Box(0.04f, 0.5f, 0.04f, DarkWood).On(0.38f, 0, 0.28f).Mirror().MirrorZ();
+        Model slats = Repeat(4, i => Box(0.8f, 0.05f, 0.02f, PaleWood).At(0, 0.05f + (i * 0.13f), 0.29f)).MirrorZ()
+            + Repeat(4, i => Box(0.02f, 0.05f, 0.56f, PaleWood).At(0.39f, 0.05f + (i * 0.13f), 0)).Mirror();
+        Model handles = Torus(0.06f, 0.012f, Iron, 10).AlongX().Scale(1, 1, 1.4f).At(0.41f, 0.42f, 0).Mirror();
+        return frame + slats + handles + Box(0.8f, 0.03f, 0.58f, PaleWood).At(0, 0.015f, 0) + Tile(0.76f, 0.54f, Hay).At(0, 0.035f, 0);
     });
 
     /// <summary>The painted outline of a free slot.</summary>

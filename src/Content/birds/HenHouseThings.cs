@@ -92,7 +92,7 @@ public static class HenHouseThings
         var thing = Thing("Hen", Tags.PlacedChicken);
         var figure = thing.Child("Figure");
         figure.Child(HenMotions.Body).Model(HenBody);
-        figure.Child(HenMotions.Head).At(0, 0.34f, 0.14f).Model(HenHead);
+        figure.Child(HenMotions.Head).At(0, 0.3f, 0.12f).Model(HenHead);
         var hen = new Hen
         {
             henAnimator = figure.Add(new Animator(HenMotions.Motions)),
@@ -107,7 +107,7 @@ public static class HenHouseThings
     {
         var hens = Thing("Hens").Holding(Enumerable.Range(0, HensPerCrate).Select(i => HenTemplate.Copy().At((i - 1) * 0.24f, 0.04f, 0, 20 * i)));
         var crate = new StoreItemDeliveryRack { productsContaienr = hens, objectRelatedTo = ObjectRelavance.BirdsHouse };
-        return Thing("Hen Crate").Model(HenHouseModels.HenCrate).Holding(hens).Block(0.8f, 0.46f, 0.6f).Carried(crate, mass: 4);
+        return Thing("Hen Crate").Model(HenHouseModels.HenCrate).Holding(hens).Block(0.84f, 0.5f, 0.62f).Carried(crate, mass: 4);
     }
 
     public static SceneObject FeedCarton(Article feed)
@@ -115,7 +115,7 @@ public static class HenHouseThings
         var bags = Thing("Bags").Holding(Enumerable.Range(0, feed.Pieces).Select(i =>
             Thing("Bag", Tags.BirdFood).At(((i % 2) - 0.5f) * 0.26f, 0.02f, ((i / 2) - 0.5f) * 0.195f).Model(FeedBag)));
         var box = new StoreItemDeliveryRack { productsContaienr = bags, objectRelatedTo = ObjectRelavance.BirdsHouse, placeItemSound = BarnSounds.Rustle };
-        return Thing("ChickenFoodCarton").Model(FeedModels.Carton[Herd.Cows]).Holding(bags)
+        return Thing("ChickenFoodCarton").Model(HenHouseModels.FeedCarton).Holding(bags)
             .Block(FeedModels.CartonSize.X, 0.4f, FeedModels.CartonSize.Z).Carried(box).Lidded(FeedModels.CartonSize);
     }
 
@@ -140,7 +140,7 @@ public static class HenHouseThings
         var intake = thing.Child("Intake", Tags.Sensor, Layers.Unseen).At(IntakeAt)
             .With(new BoxCollider { Size = IntakeSize, IsTrigger = true })
             .Add(new EggWashingMachineTrigger { machineDestination = thing.Point("Into Packer", PackerAt - WasherAt + PackingAt.X, PackingAt.Y, 0) });
-        var brushes = thing.Child("Brushes").At(0.1f, 0.75f, 0).Model(HenHouseModels.Brushes);
+        var brushes = thing.Child("Brushes").At(0.1f, 0.98f, 0).Model(HenHouseModels.Brushes);
         thing.Add(new WasherBrushes { intake = intake, brushes = brushes });
         return OnSlot(thing, new EggWashingMachine { machineType = FoodMachineType.Hen }, Tags.EggWasherSlot);
     }

@@ -27,6 +27,12 @@ public sealed partial class Ranch
     .Windows(Wall.Right, 2, sill: 2.2f, windowHeight: 1.1f)
     .Windows(Wall.Back, 4, sill: 2.4f, windowHeight: 1);
 
+    /// <summary>Crates of eggs waiting by the wall, and a rack of spare trays.</summary>
+    static readonly Mesh HenHouseDressing = new(() =>
+        Model.Of(HenHouseModels.EggsBox).Row(3, z: 0.4f).Row(3, y: 0.25f).At(7.2f, 0, -2.6f)
+        + Model.Of(HenHouseModels.EggsBox).Row(2, z: 0.4f).At(7.2f, 0, -1.6f)
+        + Model.Of(HenHouseModels.FlatEggBoxModel()).Row(8, y: 0.032f).At(6.2f, 0.02f, -3.2f));
+
     void AddHenHouse()
     {
         var site = RanchMap.HenHouse;
@@ -34,6 +40,11 @@ public sealed partial class Ranch
         var house = Add(HenHouseBuilding.Build().At(site.Center));
         house.SignText("Hen House", 3.9f, 0.6f, Theme.Ink).Hung(new(0, HenSignHeight, front + 0.08f), Vector3.UnitZ);
         house.Child(Handling.AreaVolume(TriggerArea.AreaType.BirdsHouse, ObjectRelavance.BirdsHouse, site.Width - 0.6f, 4, site.Depth - 0.6f));
+        house.Child("Dressing").Scenery(HenHouseDressing);
+        house.Point("Stores", -6.2f, 0, -4.9f).Scenery(StorageModels.Stores).Block(2.2f, 1.2f, 1.1f);
+        house.Point("Hay", -6.6f, 0, 4.6f, yaw: 90).Scenery(BarnModels.HayStack).Block(2.1f, 0.9f, 1.2f);
+        house.Point("Barrel", 6.9f, 0, -5.1f).Scenery(Props.Barrel).Cylinder(0.33f, 0.9f);
+        house.Point("Barrel", 6.15f, 0, -5.25f).Scenery(Props.Barrel).Cylinder(0.33f, 0.9f);
         foreach (var (line, at) in HenLines.Index())
         {
             AddHenLine(house, line, at);

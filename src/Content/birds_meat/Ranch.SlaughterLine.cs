@@ -25,8 +25,10 @@ public sealed partial class Ranch
         drive.Child("Drive").Model(BeltDrive);
 
         house.Child("Cutting Room").Scenery(Partition).Holding(PartitionColliders(inner));
-        house.Child("Cutting Room Side").At(PartitionLeft, 0, PartitionZ).Scenery(new Mesh(() => SideWall(PartitionZ - back), "Side wall"))
-            .Block(0.2f, PartitionHeight, PartitionZ - back - 1.3f, new(0, 0, -(PartitionZ - back - 1.3f) / 2));
+        float side = PartitionZ - back, doorFrom = -side + 0.2f + StaffDoor;
+        house.Child("Cutting Room Side").At(PartitionLeft, 0, PartitionZ).Scenery(new Mesh(() => SideWall(side), "Side wall"))
+            .Block(0.2f, PartitionHeight, -doorFrom, new(0, 0, doorFrom / 2))
+            .Block(0.2f, PartitionHeight, 0.2f, new(0, 0, -side + 0.1f));
         var doorA = line.Child("Door Leaf A").At(LineX - LeafWidth / 2, 0, PartitionZ + 0.16f).Model(DoorLeaf).Block(LeafWidth, LeafHeight, 0.06f)
             .Body(steered: true);
         var doorB = line.Child("Door Leaf B").At(LineX + LeafWidth / 2, 0, PartitionZ + 0.16f).Model(DoorLeaf).Block(LeafWidth, LeafHeight, 0.06f)

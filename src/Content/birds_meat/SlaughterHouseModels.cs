@@ -132,17 +132,25 @@ public static class SlaughterHouseModels
         float doorLeft = LineX - LeafWidth - 0.1f, doorRight = LineX + LeafWidth + 0.1f;
         Model Span(float from, float to, float bottom, float top, Color color) =>
             Box(to - from, top - bottom, 0.2f, color).At((from + to) / 2, (bottom + top) / 2, 0);
-        Model wall = Span(left, doorLeft, 0, PartitionHeight, Tile) + Span(doorRight, HatchX - 0.5f, 0, PartitionHeight, Tile)
+        float glassFrom = doorRight + 0.3f, glassTo = HatchX - 0.8f;
+        Model wall = Span(left, doorLeft, 0, PartitionHeight, Tile) + Span(doorRight, glassFrom, 0, PartitionHeight, Tile)
+            + Span(glassFrom, glassTo, 0, Sill, Tile) + Span(glassFrom, glassTo, WindowTop, PartitionHeight, Tile)
+            + Span(glassTo, HatchX - 0.5f, 0, PartitionHeight, Tile)
             + Span(HatchX + 0.5f, right, 0, PartitionHeight, Tile) + Span(doorLeft, doorRight, LeafHeight + 0.05f, PartitionHeight, Tile)
             + Span(HatchX - 0.5f, HatchX + 0.5f, 0, TableTop - 0.05f, Tile) + Span(HatchX - 0.5f, HatchX + 0.5f, TableTop + 0.5f, PartitionHeight, Tile);
-        Model skirting = Span(left, right, 0, 1.1f, Color.Hex(0x9DC3CF)).Scale(1, 1, 1.05f);
+        var band = Color.Hex(0x9DC3CF);
+        Model skirting = (Span(left, doorLeft, 0, 1.1f, band) + Span(doorRight, HatchX - 0.5f, 0, 1.1f, band) + Span(HatchX + 0.5f, right, 0, 1.1f, band))
+            .Scale(1, 1, 1.05f);
         Model frame = Box(0.12f, LeafHeight + 0.1f, 0.26f, DarkSteel).At(doorLeft, (LeafHeight + 0.1f) / 2, 0)
             + Box(0.12f, LeafHeight + 0.1f, 0.26f, DarkSteel).At(doorRight, (LeafHeight + 0.1f) / 2, 0)
             + Box(doorRight - doorLeft + 0.12f, 0.12f, 0.26f, DarkSteel).At(LineX, LeafHeight + 0.1f, 0)
             + Box(1.02f, 0.08f, 0.26f, DarkSteel).At(HatchX, TableTop + 0.5f, 0)
             + Box(0.04f, 0.46f, 0.02f, Rubber).Row(6, x: 0.16f).At(HatchX, TableTop + 0.27f, 0.11f);
         Model stripe = Tile(doorRight - doorLeft, 0.3f, Safety).Turn(x: 90).At(LineX, LeafHeight + 0.32f, 0.105f);
-        return wall + skirting.At(0, 0, 0.01f) + frame.Painted() + stripe;
+        Model window = Box(glassTo - glassFrom + 0.1f, 0.08f, 0.26f, DarkSteel).At((glassFrom + glassTo) / 2, Sill, 0)
+            + Box(glassTo - glassFrom + 0.1f, 0.08f, 0.26f, DarkSteel).At((glassFrom + glassTo) / 2, WindowTop, 0)
+            + Box(0.06f, WindowTop - Sill, 0.24f, DarkSteel).Row(2, x: glassTo - glassFrom).At((glassFrom + glassTo) / 2, (Sill + WindowTop) / 2, 0);
+        return wall + skirting.At(0, 0, 0.01f) + frame.Painted() + stripe + window.Painted();
     });
 
     /// <summary>A leaf of the sliding door: steel with a round window, hung from a rail.</summary>
@@ -152,13 +160,25 @@ public static class SlaughterHouseModels
         + Box(LeafWidth - 0.1f, 0.2f, 0.065f, Safety).At(0, 0.2f, 0)
         + Box(0.04f, 0.4f, 0.04f, DarkSteel).At(LeafWidth / 2 - 0.12f, 1.1f, 0.05f));
 
-    /// <summary>The cutting room's side wall, with a staff door near the back and a window onto the line.</summary>
+    /// <summary>Where the cutting room's side wall is open: a window onto the saw and a staff door near the back.</summary>
+    public const float WindowFrom = -1.1f, WindowTo = -4.9f, Sill = 1.25f, WindowTop = 2.35f, StaffDoor = 1.1f;
+
+    /// <summary>The cutting room's side wall along -Z from the partition, seen from the hall (-X).</summary>
     public static Model SideWall(float length)
     {
-        float door = 1.1f;
-        Model lower = Box(0.2f, PartitionHeight, length - door - 0.2f, Tile).At(0, PartitionHeight / 2, -(length - door - 0.2f) / 2);
-        Model lintel = Box(0.2f, PartitionHeight - 2.3f, door, Tile).At(0, 2.3f + (PartitionHeight - 2.3f) / 2, -length + door / 2 + 0.2f);
-        return lower + lintel + Box(0.21f, 1.1f, length - door - 0.2f, Color.Hex(0x9DC3CF)).At(0, 0.55f, -(length - door - 0.2f) / 2);
+        float doorFrom = -length + 0.2f + StaffDoor, doorTo = -length + 0.2f;
+        Model Span(float from, float to, float bottom, float top, Color color) =>
+            Box(0.2f, top - bottom, from - to, color).At(0, (bottom + top) / 2, (from + to) / 2);
+        Model wall = Span(0, WindowFrom, 0, PartitionHeight, Tile) + Span(WindowFrom, WindowTo, 0, Sill, Tile)
+            + Span(WindowFrom, WindowTo, WindowTop, PartitionHeight, Tile) + Span(WindowTo, doorFrom, 0, PartitionHeight, Tile)
+            + Span(doorFrom, doorTo, 2.3f, PartitionHeight, Tile) + Span(doorTo, -length, 0, PartitionHeight, Tile);
+        Model skirting = Span(0, WindowFrom, 0, 1.1f, Color.Hex(0x9DC3CF)) + Span(WindowFrom, WindowTo, 0, 1.1f, Color.Hex(0x9DC3CF))
+            + Span(WindowTo, doorFrom, 0, 1.1f, Color.Hex(0x9DC3CF));
+        Model frame = Box(0.26f, 0.08f, WindowFrom - WindowTo + 0.1f, DarkSteel).At(0, Sill, (WindowFrom + WindowTo) / 2)
+            + Box(0.26f, 0.08f, WindowFrom - WindowTo + 0.1f, DarkSteel).At(0, WindowTop, (WindowFrom + WindowTo) / 2)
+            + Box(0.24f, WindowTop - Sill, 0.06f, DarkSteel).Row(4, z: (WindowFrom - WindowTo) / 3).At(0, (Sill + WindowTop) / 2, (WindowFrom + WindowTo) / 2)
+            + Box(0.26f, 2.35f, 0.08f, DarkSteel).At(0, 1.175f, doorFrom) + Box(0.26f, 2.35f, 0.08f, DarkSteel).At(0, 1.175f, doorTo);
+        return wall + skirting.Scale(1.05f, 1, 1) + frame.Painted();
     }
 
     /// <summary>A band saw: a tall blue frame with its wheel and blade, and a guard over the table. It shakes and its wheel turns as it cuts.</summary>

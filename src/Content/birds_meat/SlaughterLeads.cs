@@ -16,9 +16,10 @@ public static class SlaughterLeads
     private const string IntoPen = "Carry the yak into the pen and click the straw to set it down.";
     private const string BackToPen = "Set the yak down in the pen while it gets ready.";
 
-    private static UIController Hud => UIController.instance;
+    // The guides ask several times a second, and a search walks the whole scene.
+    private static SceneObject? penSpot, padSpot;
 
-    private static SceneObject? House => SlaughterHouseManager.instance.Live()?.Owner;
+    private static UIController Hud => UIController.instance;
 
     public static TutorialLead ToAisle(SceneObject computerButton)
     {
@@ -57,6 +58,12 @@ public static class SlaughterLeads
             return new(null, "Open the store.", Hud.pcTabs[UIController.StoreTab].tabBtn.Owner);
         }
 
+        if (Hud.currentCategory != CategoryName.SlaughterHouse || Hud.currentSubCatId != 0)
+        {
+            return new(null, OpenAisle, Hud.FetchStoreDynamicBtns(
+                Hud.currentCategory != CategoryName.SlaughterHouse ? [nameof(CategoryName.SlaughterHouse)] : [nameof(CategoryName.SlaughterHouse), "0"]));
+        }
+
         var row = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id)?.uiItemObject.Live()?.Get<StoreItemsValuse>();
         return row?.cartItemBar.Live() is { Active: true }
             ? new(null, Pay, buyButton)
@@ -67,8 +74,7 @@ public static class SlaughterLeads
     public static TutorialLead WhileWaiting() =>
         Hands.Holding<SlaughterAnimal>() is { } held ? new(PenSpot(), held.IsPreviewed ? BackToPen : TutorialLeads.EmptyHands) : default;
 
-    public static TutorialLead ReadyAnimal() =>
-        Ready() is { } ready ? new(ready.Owner, Hands.AreEmpty ? null : TutorialLeads.EmptyHands) : default;
+    public static TutorialLead ReadyAnimal() => Ready() is { } ready ? new(ready.Owner, HandsFull()) : default;
 
     public static TutorialLead ToPad()
     {
@@ -80,15 +86,17 @@ public static class SlaughterLeads
         return ReadyAnimal() is { Target: not null } fetch ? fetch with { Instruction = fetch.Instruction ?? PickUpReady } : default;
     }
 
+    /// <summary>What stands between the player and picking something up.</summary>
+    private static string? HandsFull() =>
+        Hands.HoldAnyTool ? TutorialLeads.PutToolAway : Hands.HoldItem ? TutorialLeads.EmptyHands : null;
+
     private static SlaughterAnimal? Ready() =>
         Scene.All<SlaughterAnimal>().Where(animal => animal.IsReadyForSlaughter && !animal.isLockedOnPad && Hands.Item != animal.Owner)
             .MinBy(animal => Vector3.DistanceSquared(animal.Position, PlayerInteraction.instance.Position));
 
-    private static SceneObject? PenSpot() => FindIn(House, "Pen Spot");
+    private static SceneObject? PenSpot() => penSpot.Exists() ? penSpot : penSpot = Scene.FindByName("Pen Spot");
 
-    private static SceneObject? PadSpot() => FindIn(House, "Pad Anchor");
-
-    private static SceneObject? FindIn(SceneObject? root, string name) => root?.Tree().FirstOrDefault(part => part.Name == name);
+    private static SceneObject? PadSpot() => padSpot.Exists() ? padSpot : padSpot = Scene.FindByName("Pad Anchor");
 
     private static SceneObject? Nearest(IEnumerable<Component> candidates) =>
         candidates.MinBy(candidate => Vector3.DistanceSquared(candidate.Position, PlayerInteraction.instance.Position))?.Owner;

@@ -219,6 +219,7 @@ public static class Economy
         EmployeeType.GoatMilkPicker => new(45, 8),
         EmployeeType.EggLoader => new(30, Buildings.HenHouse.Level + 1),
         EmployeeType.MeatLoader => new(45, Buildings.SlaughterHouse.Level + 1),
+        EmployeeType.SecurityGuard => new(30, 1),
         _ => new(20, OutOfReach),
     };
 

@@ -7,8 +7,6 @@ public sealed partial class Ranch
     {
         Add(Thing("Not Built Yet").With(
             new MonetizationManager(),
-            new UpgradesUIManager(),
-            new SecurityGuardManager(),
-            new TheifManager()));
+            new UpgradesUIManager()));
     }
 }

@@ -15,21 +15,21 @@ public static class ProduceHall
 
     public static readonly HallLine[] Lines =
     [
-        new(MachinesType.SaladLine, ProduceKinds.Lettuce, Color.Hex(0x8CC63F), 13,
+        new(MachinesType.SaladLine, ProduceKinds.Lettuce, Color.Hex(0x8CC63F), 11.5f,
             [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Pouch, ProduceStations.Labeller]),
-        new(MachinesType.DehydrateLine, ProduceKinds.Carrot, Orange, 8,
+        new(MachinesType.DehydrateLine, ProduceKinds.Carrot, Orange, 6.5f,
             [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Dehydrator,
                 ProduceStations.Grinder, ProduceStations.Labeller]),
-        new(MachinesType.PureDehydratedLine, ProduceKinds.Tomato, Red, 3,
+        new(MachinesType.PureDehydratedLine, ProduceKinds.Tomato, Red, 1.5f,
             [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Dehydrator,
                 ProduceStations.Grinder, ProduceStations.Labeller]),
-        new(MachinesType.PickledLine, ProduceKinds.Cucumber, Pine.Mix(Green, 0.4f), -2,
+        new(MachinesType.PickledLine, ProduceKinds.Cucumber, Pine.Mix(Green, 0.4f), -3.5f,
             [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Cooker,
                 ProduceStations.Pickler, ProduceStations.Labeller]),
-        new(MachinesType.ChipsLine, ProduceKinds.Potato, Yellow, -7,
+        new(MachinesType.ChipsLine, ProduceKinds.Potato, Yellow, -8.5f,
             [ProduceStations.Intake, ProduceStations.Slicer, ProduceStations.Washer, ProduceStations.Dryer, ProduceStations.Fryer,
                 ProduceStations.Labeller, ProduceStations.Dehydrator]),
-        new(MachinesType.JuiceLine, ProduceKinds.Apple, Purple, -12,
+        new(MachinesType.JuiceLine, ProduceKinds.Apple, Purple, -13.5f,
             [ProduceStations.Intake, ProduceStations.Washer, ProduceStations.Juicer, ProduceStations.CanPacker]),
     ];
 
@@ -58,7 +58,7 @@ public static class ProduceHall
     public static SceneObject Build() => Ranch.Build(ranch => ranch.AddProduceHall());
 
     /// <summary>Where the player stands on arrival: inside, by the shelves, facing the lines.</summary>
-    public static Spot Arrival => new(Site.ToWorld(new(0, 0, Site.Depth / 2 - 3)).X, Site.ToWorld(new(0, 0, Site.Depth / 2 - 3)).Z, 180);
+    public static Spot Arrival => Site.ToWorld(new(0, 0, Site.Depth / 2 - 2.6f)) is var at ? new(at.X, at.Z, 180) : default;
 
     internal static SceneObject BuildHall()
     {
@@ -85,15 +85,23 @@ public static class ProduceHall
         for (int i = 0; i < sold.Length; i++)
         {
             float x = (i - (sold.Length - 1) / 2f) * 1.6f;
-            var shelf = hall.Child(sold[i].Name + " Shelf").At(x, 0, Site.Depth / 2 - 0.8f, yaw: 180).Model(ShelfMesh).Block(1.3f, 1.1f, 0.6f)
-                .With(new SupplyShelf { mainCat = sold[i].Aisle.Category, subCatId = sold[i].Aisle.Id, itemId = sold[i].Id }).Outlined();
+            var shelf = hall.Child(sold[i].Name + " Shelf").At(x, 0, Site.Depth / 2 - 0.8f, yaw: 180).Model(ShelfMesh).Block(1.3f, 1.1f, 0.6f);
+            var card = shelf.Sign(0.9f, 0.6f, unitsPerMetre: 300).Hung(new Vector3(0, 1.38f, 0.06f), Vector3.Forward);
+            card.Owner.Add(new Picture { Sprite = Theme.Frame(Theme.Paper, 16), Color = Color.White });
+            shelf.With(new SupplyShelf
+            {
+                mainCat = sold[i].Aisle.Category,
+                subCatId = sold[i].Aisle.Id,
+                itemId = sold[i].Id,
+                picture = card.Icon(null, 160).At(Anchor.Center, 0, 0),
+            }).Outlined();
             shelf.SignText(sold[i].Name, 1.2f, 0.16f, Theme.Ink).Hung(new Vector3(0, 0.95f, 0.31f), Vector3.Forward);
         }
     }
 
     private static readonly Mesh ShelfMesh = new(() =>
         Box(1.3f, 0.04f, 0.6f, PaleWood).Row(3, y: 0.45f).At(0, 0.1f, 0) + Box(0.05f, 1.1f, 0.05f, DarkWood).On(0.62f, 0, 0.27f).Mirror().MirrorZ()
-        + ProduceModels.Apple().Scale(2).Row(4, x: 0.25f).At(-0.37f, 0.57f, 0) + Box(1.2f, 0.3f, 0.5f, Cardboard, round: 0.02f).At(0, 0.27f, 0),
+        + Box(1.2f, 0.3f, 0.5f, Cardboard, round: 0.02f).At(0, 0.27f, 0) + Box(1.3f, 1.6f, 0.03f, PaleWood.Shade(0.9f)).At(0, 0.85f, 0.02f),
         "Shelf");
 }
 

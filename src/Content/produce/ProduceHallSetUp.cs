@@ -61,7 +61,12 @@ public sealed class SupplyShelf : Component, InteractableObjects
     public int subCatId;
     public int itemId;
 
+    /// <summary>Shows the store's picture of what the shelf sells.</summary>
+    public Picture? picture;
+
     private ItemData? Entry => GameManager.instance.GetItem(mainCat, subCatId, itemId);
+
+    protected override void OnFirstFrame() => picture.Live()?.Sprite = Entry?.itemSprite;
 
     public void OnHoverItems()
     {

@@ -51,6 +51,12 @@ public static class Jobs
         new(EmployeeType.WoolBoxLoader, "Wool Box Loader", "Carries wool boxes to the vans whose orders you accept.",
             new() { Hairdo = Hairdo.Bob, Glasses = true, Shirt = Purple, Trousers = Iron, Neckerchief = Wool, Workwear = Workwear.Vest, WorkwearColor = Orange },
             () => new WoolBoxLoader(), InBarn(1, 5)) { Place = "Vans", PlaceIcon = Icons.Van },
+        new(EmployeeType.MeatLoader, "Meat Loader", "Carries boxes of meat from the slaughter house to the vans whose orders you accept.",
+            new() { Skin = People.Deep, Hair = People.Raven, Shirt = White, Trousers = Iron, Headwear = Headwear.Cap, HatColor = Red, Workwear = Workwear.Apron, WorkwearColor = Red },
+            () => new MeatLoader(), new Spot(15, -14.9f, 180)) { Place = "Vans", PlaceIcon = Icons.Van },
+        new(EmployeeType.EggLoader, "Egg Loader", "Carries egg boxes to the vans whose orders you accept, and stocks the store's egg racks.",
+            new() { Skin = People.Brown, Hair = People.Ginger, Hairdo = Hairdo.Bun, Shirt = Yellow, Trousers = Denim, Headwear = Headwear.Straw, Workwear = Workwear.Apron, WorkwearColor = Barn },
+            () => new EggLoader(), new Spot(13.8f, -14.9f, 180)) { Place = "Vans", PlaceIcon = Icons.Van },
     ];
 
     /// <summary>What the rules know of a job: its one entry on the hiring tab, with the worker's template.</summary>

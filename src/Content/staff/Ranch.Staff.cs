@@ -2,7 +2,7 @@ namespace Tollbridge.Content;
 
 public sealed partial class Ranch
 {
-    private const float StandSpacing = (StaffModels.PorchLength - 0.2f) / 16;
+    private static readonly float StandSpacing = (StaffModels.PorchLength - 0.2f) / Jobs.All.Sum(job => job.RestSpots.Length);
 
     partial void AddStaff()
     {
@@ -61,7 +61,7 @@ public sealed partial class Ranch
         Manager(StaffScreens.Build(Ui.StaffPage, Ui.Panels));
     }
 
-    private static SceneObject Stand(Job job, EmployeeData entry, int department)
+    internal static SceneObject Stand(Job job, EmployeeData entry, int department)
     {
         var figure = Jobs.Figure(job).Inactive();
         figure.Require<Collider>().BlocksNavigation = false;

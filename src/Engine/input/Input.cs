@@ -11,6 +11,12 @@ public static class Input
     /// <summary>Pixels moved since the last frame; down is positive.</summary>
     public static Vector2 MouseDelta => current.MouseDelta;
 
+    /// <summary>
+    /// The part of <see cref="MouseDelta"/> that the captured mouse made: every pixel of it, and none of the free cursor's way or
+    /// of its jump when it is caught, so that a turn of the view depends on the movement alone.
+    /// </summary>
+    public static Vector2 LookDelta => current.LookDelta;
+
     /// <summary>Notches turned since the last frame; away from the player is positive.</summary>
     public static float Wheel => current.Wheel;
 
@@ -33,6 +39,12 @@ public static class Input
     internal static void BeginFrame()
     {
         current = arriving;
+
+        // The window caught the cursor for what the last frame asked; movement that it reports before that was made free.
+        if (!CursorCaptured)
+        {
+            current.LookDelta = default;
+        }
         arriving = new() { Held = current.Held, MousePosition = current.MousePosition };
     }
 
@@ -63,7 +75,11 @@ public static class Input
         }
 
         /// <summary>The captured mouse has moved.</summary>
-        public static void MoveBy(Vector2 pixels) => arriving.MouseDelta += pixels;
+        public static void MoveBy(Vector2 pixels)
+        {
+            arriving.MouseDelta += pixels;
+            arriving.LookDelta += pixels;
+        }
 
         public static void Scroll(float notches)
         {
@@ -80,7 +96,7 @@ public static class Input
     struct State
     {
         public UInt128 Held, Pressed, Released;
-        public Vector2 MousePosition, MouseDelta;
+        public Vector2 MousePosition, MouseDelta, LookDelta;
         public float Wheel;
         public string? Typed;
     }

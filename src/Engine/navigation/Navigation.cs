@@ -16,6 +16,9 @@ public static class Navigation
 
     internal static WalkGrid? Grid { get; private set; }
 
+    /// <summary>The kinds of walker that a scene knows, by their ids; the first is the ordinary one.</summary>
+    public static IReadOnlyList<WalkerKind> Kinds { get; set; } = [new("Walker", 0)];
+
     /// <summary>The nearest walkable point, if one lies within <paramref name="reach"/>.</summary>
     public static bool Sample(Vector3 point, float reach, out Vector3 walkable)
     {
@@ -104,3 +107,6 @@ public sealed class WalkArea : Component
 
     protected override void OnDisabled() => Navigation.Open(null);
 }
+
+/// <summary>A kind of walker: a name for people, an id for the rules.</summary>
+public readonly record struct WalkerKind(string Name, int Id);

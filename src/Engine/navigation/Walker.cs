@@ -19,8 +19,11 @@ public sealed class Walker : Component, IWalker
 
     public float ArriveWithin { get; set; }
 
-    /// <summary>Stands still, keeping its path.</summary>
+    /// <summary>Stands still, keeping its path, until it is sent somewhere new.</summary>
     public bool Halted { get; set; }
+
+    /// <summary>The id of its kind in <see cref="Navigation.Kinds"/>.</summary>
+    public int Kind { get; set; }
 
     /// <summary>Clear it to turn the object yourself.</summary>
     public bool FacesTravel { get; set; } = true;
@@ -62,6 +65,7 @@ public sealed class Walker : Component, IWalker
         if (next == 0 || (destination - Destination).Flat.Length() > SameDestination)
         {
             Destination = destination;
+            Halted = false;
             Plan();
         }
         return true;

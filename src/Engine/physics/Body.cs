@@ -47,12 +47,23 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>Holds its place: nothing moves it, not even gravity, though it may still turn.</summary>
+    public bool Pinned
+    {
+        get;
+        set
+        {
+            Rebuild(ref field, value);
+            velocity = value ? default : velocity;
+        }
+    }
+
     public Vector3 Velocity
     {
         get => velocity;
         set
         {
-            velocity = Steered ? default : value;
+            velocity = Steered || Pinned ? default : value;
             Disturb();
         }
     }
@@ -119,7 +130,7 @@ public sealed class Body : Component
     internal void FollowSimulation()
     {
         Quaternion turn = rigid!.Orientation;
-        (velocity, angularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
+        (velocity, angularVelocity) = (Pinned ? default : rigid.Velocity, rigid.AngularVelocity);
         rigid.EnableCcd = velocity.Length() > SweptSpeed;
         Owner.SetPose((Vector3)rigid.Position + turn * ownerOffset, turn * ownerTurn);
     }
@@ -221,7 +232,7 @@ public sealed class Body : Component
             rigid.SetMassInertia(Mass);
         }
 
-        rigid.AffectedByGravity = Falls;
+        rigid.AffectedByGravity = Falls && !Pinned;
         rigid.Damping = (Maths.Clamp01(LinearDamping * Time.PhysicsStep), Maths.Clamp01(AngularDamping * Time.PhysicsStep));
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         rigid.BeginCollide += Simulation.ReportContact;
@@ -230,7 +241,7 @@ public sealed class Body : Component
     /// <summary>With nothing solid about it, a body simply flies.</summary>
     void Drift()
     {
-        if (!IsMoving || !Falls && velocity == default)
+        if (!IsMoving || Pinned || !Falls && velocity == default)
         {
             return;
         }

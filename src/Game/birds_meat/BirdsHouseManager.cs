@@ -8,7 +8,7 @@ public partial class BirdsHouseManager : Component
 {
     private const string HouseFile = "_BirdsHouseData";
     private const int PurchaseXp = 20;
-    private const float LevelPopupSeconds = 2;
+    private const string TooEarly = "BirdsHouse Will Unlock At Level {0}";
 
     public static BirdsHouseManager instance = null!;
 
@@ -49,22 +49,19 @@ public partial class BirdsHouseManager : Component
     /// <summary>True only when this call bought the building.</summary>
     public bool OnPurchaseBirdsHouse()
     {
-        if (IsPurchased || !CanAffordHouse())
+        var house = BirdsHouseProperties;
+        var terms = new PurchaseTerms(house.BirdsHousePrice, house.BirdsHouseReqLevel, TooEarly, "BirdsHouseUnlkBfLev", "NoCshWH",
+            "BirdsHouse Unlocked!")
+        { BoughtEvent = "BirdsHouseUnlocked", Xp = PurchaseXp };
+        if (IsPurchased || !Purchase.Make(terms))
         {
             return false;
         }
 
-        int price = BirdsHouseProperties.BirdsHousePrice;
         BirdsHouseSaveableData.isBirdsHousePurchased = true;
-        ShowLocks(false);
         BirdsHouseSaveableData.isDoorOpen = true;
-        UIController.instance.UpdateCurrency(-price);
-        PlayerDataManager.instance.UpdateCash(-price);
-        UIController.instance.DisplayInstructions("BirdsHouse Unlocked!");
-        GameManager.instance.CallFireBase("BirdsHouseUnlocked");
+        ShowLocks(false);
         GameObjectiveManager.Fire("R_BuyBirdsHouse");
-        PlayerDataManager.instance.UpdateXP(PurchaseXp);
-        UIController.instance.UpdateXP(PurchaseXp);
         GameController.instance.OnOpenbirdshouse(true);
         CheckBirdsHouseProgress(true);
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
@@ -107,7 +104,7 @@ public partial class BirdsHouseManager : Component
         var ui = UIController.instance;
         if (PlayerDataManager.instance.playerData.playerLevel < level)
         {
-            ui.DisplayInstructions("BirdsHouse Will Unlock At Level {0}", level);
+            ui.DisplayInstructions(TooEarly, level);
             return false;
         }
 
@@ -142,27 +139,6 @@ public partial class BirdsHouseManager : Component
     {
         BirdsHouseProperties.BirdsHouseWoodsLockParent.Show(locked);
         BirdsHouseProperties.BirdsHouseInnerLock.Show(locked);
-    }
-
-    private bool CanAffordHouse()
-    {
-        var player = PlayerDataManager.instance.playerData;
-        int level = BirdsHouseProperties.BirdsHouseReqLevel;
-        if (player.playerLevel < level)
-        {
-            GameManager.instance.CallFireBase("BirdsHouseUnlkBfLev");
-            UIController.instance.EnablePopupNotification("BirdsHouse Will Unlock At Level {0}", LevelPopupSeconds, level);
-            return false;
-        }
-
-        if (player.playerCash < BirdsHouseProperties.BirdsHousePrice)
-        {
-            GameManager.instance.CallFireBase("NoCshWH");
-            UIController.instance.EnableNoCashPanel();
-            return false;
-        }
-
-        return true;
     }
 
     /// <summary>A bought house is ready as soon as the player has been around it.</summary>

@@ -8,11 +8,6 @@ public abstract class ProduceMachine : LineMachine
     protected override bool HandleHover()
     {
         inUse = IsPlaced;
-        if (!inUse && Hands.AreEmpty)
-        {
-            ShowSellPrice();
-        }
-
         return false;
     }
 }

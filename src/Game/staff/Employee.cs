@@ -6,7 +6,7 @@ public abstract class Employee : Component, InteractableObjects
     /// <summary>Further than this from the rest point, an idle worker walks back to it.</summary>
     protected const float AwayDistance = 0.5f;
 
-    private const string PoseParameter = "AnimationState";
+    protected const string PoseParameter = "AnimationState";
     private const float UnlockPollSeconds = 3;
 
     public string employeeName = "";

@@ -44,7 +44,7 @@ public sealed class Person
     /// Gives an object this figure and an animator with <see cref="People.Motions"/>. Things to hold go under
     /// <see cref="People.RightHand"/> and <see cref="People.LeftHand"/>.
     /// </summary>
-    public SceneObject Embody(SceneObject thing)
+    public SceneObject Embody(SceneObject thing, Motions? motions = null)
     {
         (body, arm, leg) = (body ?? new(() => (Head() + Torso()).At(0, -Hips, 0), "Body"), arm ?? new(() => Arm(), "Arm"), leg ?? new(() => Leg(), "Leg"));
         var hips = thing.Point("Hips", 0, Hips, 0);
@@ -54,7 +54,7 @@ public sealed class Person
             hips.Point(side + " Leg", 0.1f * x, 0, 0).Model(leg);
             trunk.Point(side + " Arm", 0.245f * x, Shoulders - Hips, 0).Turned(0, 0, 6 * x).Model(arm).Point(side + " Hand", 0, -0.56f, 0.04f);
         }
-        return thing.With(new Animator(People.Motions));
+        return thing.With(new Animator(motions ?? People.Motions));
     }
 
     Model Head()

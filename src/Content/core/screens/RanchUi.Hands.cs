@@ -34,7 +34,16 @@ public sealed partial class RanchUi
         placing.HudButton(null, () => ui.RotatePlacingItem(-1), Key.Q, Icons.TurnLeft).AlsoOn(Key.WheelUp).Named("Turn Left");
         placing.HudButton("Place", ui.PlaceDynamicItem, Key.E, Icons.Check, Theme.GoButton).AlsoOn(Key.MouseLeft);
         placing.HudButton(null, () => ui.RotatePlacingItem(1), Key.R, Icons.TurnRight).AlsoOn(Key.WheelDown).Named("Turn Right");
+        var refused = Pill(placing, "Refused").ClickThrough().Hidden();
+        refused.Icon(Icons.Warning, 24, Theme.Warning);
+        refused.Text("Can't place here", Theme.Strong.In(Theme.Warning)).Tall(38);
+        ui.placementRefusedSign = refused.Owner;
         ui.dynamicPlaceBtnsContainer = placing.Owner;
+
+        var autoUse = Pill(aim, "Auto Use").ClickThrough().Hidden();
+        autoUse.Icon(Icons.Paint, 24, Theme.Blue);
+        autoUse.Text("Auto paint on", Theme.Strong).Tall(38);
+        ui.autoUseSign = autoUse.Owner;
 
         var ride = Pill(Hud, "Ride Timer").At(Anchor.Bottom, 0, Margin).Hidden();
         ride.Icon(Icons.Clock, 24, Theme.Blue);

@@ -15,6 +15,18 @@ public sealed partial class RanchUi
         var timer = Pill(layer, "Timer").At(Anchor.Center, 0, -90);
         (ui.timerPanel, ui.timerText, ui.cancelButton) = (timer.Owner, timer.Value("", Theme.Heading), timer.Button("Cancel", null));
 
+        var robberyPill = Pill(layer, "Robbery").At(Anchor.Top, 0, 60).Hidden();
+        var robbery = robberyPill.Row(10);
+        robbery.Icon(Icons.Warning, 26, Theme.Warning);
+        ui.theifTimer = robbery.Value("", Theme.Heading);
+        robbery.Icon(Icons.Person, 24, Theme.Ink);
+        ui.theifCountText = robbery.Value("", Theme.Heading);
+        ui.theifTimeContainer = robberyPill.Owner;
+        var intro = layer.Dialog("Thief Alert!", 560, onClose: () => TheifManager.instance.Live()?.HideThiefInstructionPanel(), icon: Icons.Warning);
+        intro.Body.Text("A thief is in the depot. Aim at him and click to swing your broom: two blows bring him down. A guard can help too.");
+        intro.Body.Button("OK", () => TheifManager.instance.Live()?.HideThiefInstructionPanel(), key: Key.Enter).Wide(160);
+        ui.theifInstructionPanel = intro.Root;
+
         var guest = layer.Dialog("Customer", 520, onClose: ui.OnHoldCustomer, icon: Icons.Person);
         var answers = guest.Body.Row(12, align: Anchor.Center);
         answers.Button("Accept", ui.OnAssignRoomToCustomer, Theme.GoButton);

@@ -30,7 +30,7 @@ public static class StoreScreen
         var heading = cart.Row(8);
         heading.Icon(Icons.Cart, 26, Theme.Ink);
         heading.Text("Cart", Theme.Heading, Anchor.Left).Grow();
-        heading.Button("Clear", ui.OnPressRemoveAllItems, Theme.PaperButton, Icons.Bin).Tall(38);
+        heading.Button("Clear", ui.OnPressRemoveAllItems, Theme.PaperButton, Icons.Bin).Tall(Theme.SmallestTarget);
 
         var lines = cart.Scroller().Grow();
         var empty = lines.Box("Empty").Fill().AsColumn(10, 16, Anchor.Center);
@@ -99,10 +99,10 @@ public static class StoreScreen
         row.quantaityText = pieces.Value("", Theme.SmallStrong.In(Color.White));
         row.itemName = card.Value("", Theme.Strong.At(17)).Tall(36);
 
-        var amount = card.Box("Amount").Tall(34).AsRow(2);
-        row.minusButton = amount.IconButton(Icons.Minus, null, size: 34).Named("Less");
+        var amount = card.Box("Amount").Tall(Theme.SmallestTarget).AsRow(2);
+        row.minusButton = amount.IconButton(Icons.Minus, null, size: Theme.SmallestTarget).Named("Less");
         row.itemQuantaity = amount.Value("", Theme.Strong).Sized(32, 30);
-        row.plusButton = amount.IconButton(Icons.Plus, null, size: 34).Named("More");
+        row.plusButton = amount.IconButton(Icons.Plus, null, size: Theme.SmallestTarget).Named("More");
         row.totalPrice = amount.Value("", Theme.Strong.In(Theme.DeepGreen), Anchor.Right).Grow().Tall(30);
         row.addToCartButton = card.Button("Add To Cart", null).Sized(0, 42);
 
@@ -127,7 +127,7 @@ public static class StoreScreen
         sum.Value("×", Theme.SmallStrong.At(16));
         line.cartTotalUnits = sum.Value("", Theme.SmallStrong.At(16));
         line.cartItemPrice = sum.Value("", Theme.Strong.At(17).In(Theme.DeepGreen), Anchor.Right).Grow();
-        card.IconButton(Icons.Close, line.OnRemoveItemFromCart, size: 32).Named("Remove");
+        card.IconButton(Icons.Close, line.OnRemoveItemFromCart, size: Theme.SmallestTarget).Named("Remove");
         return card.Owner;
     }
 

@@ -49,7 +49,7 @@ public static class GroundPlan
 
     static readonly Bounds[] Built =
     [
-        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.DuckFarm, RanchMap.SlaughterHouse, Farmhouse])
+        .. ((Site[])[RanchMap.MammalsHouse, RanchMap.Warehouse, RanchMap.SuperStore, RanchMap.StorageRoom, RanchMap.HenHouse, RanchMap.DuckFarm, RanchMap.SlaughterHouse, Farmhouse])
         .Select(site => site.Bounds),
         RanchMap.StaffYard,
     ];

@@ -23,6 +23,12 @@ public sealed partial class UIController
     public SceneObject scanMachinePanel = null!;
     public SceneObject playerProfilePanel = null!;
 
+    // The robbery's panels: its timer, the count of thieves, and what the first robbery explains.
+    public SceneObject theifTimeContainer = null!;
+    public Label theifTimer = null!;
+    public Label theifCountText = null!;
+    public SceneObject theifInstructionPanel = null!;
+
     private Action? customerAssignmentAction;
     private Action? customerDeclineAction;
 

@@ -140,7 +140,7 @@ public sealed partial class UIController
     public void OnSuccessMonetizationRVTheftMoneyRecover(string msg)
     {
         recoverTheftMoneyBtn.Active = false;
-        TheifManager.instance.TheftMoneyRecoverSuccess();
+        TheifManager.instance.Live()?.TheftMoneyRecoverSuccess();
         Report("theftmoneyrecovered");
     }
 
@@ -156,7 +156,7 @@ public sealed partial class UIController
     public void OnSuccessMonetizationRVTheifBuster(string msg)
     {
         thiefBusterBtn.Active = false;
-        SecurityGuardManager.instance.ThiefBusterRewardSuccess();
+        SecurityGuardManager.instance.Live()?.ThiefBusterRewardSuccess();
         Report("theifbusteraquired");
     }
 

@@ -5,6 +5,8 @@ public sealed partial class UIController
 {
     public SceneObject toolOpenPanel = null!;
     public SceneObject dynamicPlaceBtnsContainer = null!;
+    public SceneObject placementRefusedSign = null!;
+    public SceneObject autoUseSign = null!;
 
     /// <summary>Shown while a delivery box is held.</summary>
     public SceneObject boxClickPanel = null!;
@@ -107,6 +109,12 @@ public sealed partial class UIController
     }
 
     public void EnableDynamicPlacingBtns(bool enable) => dynamicPlaceBtnsContainer.Active = enable;
+
+    /// <summary>Says in words, beside the placing buttons, that the preview cannot stand where it is.</summary>
+    public void ShowPlacementRefused(bool refused) => placementRefusedSign.Active = refused;
+
+    /// <summary>Says in words that the brush paints by itself, as long as it does.</summary>
+    public void ShowAutoUse(bool on) => autoUseSign.Active = on;
 
     public void RotatePlacingItem(float val) => Hands.Holding<ItemPickandPlace>()?.UpdateItemRotation((int)val);
 

@@ -23,9 +23,10 @@ public partial class WarehouseManager
             return;
         }
 
+        // A rack brought back from its record keeps the id under which its shelves stored their parcels.
         if (rack.rackId <= 0)
         {
-            rack.rackId = AllocateRackId();
+            rack.rackId = rack.itemsSavingProps.rackId > 0 ? rack.itemsSavingProps.rackId : AllocateRackId();
         }
 
         Rack.Add(rackObject);

@@ -145,6 +145,14 @@ public partial class ItemPickandPlace : Component
         completed?.Invoke();
     }
 
+    /// <summary>Ends the motion into the hand, to a slot or after a throw where it is, for a taker that moves the object itself.</summary>
+    public void StopMotion()
+    {
+        itemCondition = ItemState.ready;
+        lerpTransition = 0;
+        onCompleteLerpAction = null;
+    }
+
     /// <summary>Sends the held object to this object's current slot marker.</summary>
     public virtual void PlaceItem()
     {

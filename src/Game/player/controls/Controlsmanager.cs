@@ -16,6 +16,9 @@ public class Controlsmanager : Component
     public MoveStick joystick = null!;
     public SceneObject crosshair = null!;
 
+    /// <summary>The broom that the player fights thieves with, where a scene has thieves.</summary>
+    public PlayerWeaponsInteraction? weaponsInteraction;
+
     /// <summary>The crawl of a blocked trolley. Above 0, or the player could never back away.</summary>
     public float characterStoppingSpeed = 1;
 

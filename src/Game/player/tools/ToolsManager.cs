@@ -56,6 +56,7 @@ public class ToolsManager : Component
 
         PlayerInteraction.instance.toolDistance = 0;
         UIController.instance.paintCountContainer.Active = false;
+        UIController.instance.ShowAutoUse(false);
         GameController.instance.currentPickedTool = null;
     }
 
@@ -78,6 +79,7 @@ public class ToolsManager : Component
         isAutoUse = enable;
         brush.SetPaintBrushAnim();
         UIController.instance.SetPickBtnColor(enable ? autoUseColor : handUseColor);
+        UIController.instance.ShowAutoUse(enable);
     }
 
     public void OnPressActionButton() => Hands.Tool?.Get<IToolAction>()?.PerformAction();

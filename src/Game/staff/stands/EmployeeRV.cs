@@ -91,7 +91,7 @@ public sealed class EmployeeRV : Component, InteractableObjects
         EmployeeStaffManager.Of(deptEmployeeType)?.DisableRV(workPlaceIndex);
         if (deptEmployeeType == EmployeeType.SecurityGuard)
         {
-            SecurityGuardManager.instance.DisableSecurityGuardRV(workPlaceIndex);
+            SecurityGuardManager.instance.Live()?.DisableSecurityGuardRV(workPlaceIndex);
         }
 
         var (message, analyticsEvent) = Announcement(deptEmployeeType);

@@ -1,0 +1,116 @@
+namespace Tollbridge.Tests.Legacy;
+
+/// <summary>A robbery in the depot, with the broom and with a guard.</summary>
+public sealed class RobberyTests : IDisposable
+{
+    readonly Playtest game = new(cash: 2999, definition: TollbridgeApp.Depot);
+
+    public void Dispose() => game.Dispose();
+
+    static TheifManager Thieves => TheifManager.instance;
+
+    static string Instruction => UIController.instance.instructionsText.Text;
+
+    static Theifcontroller? Thief => Scene.All<Theifcontroller>().FirstOrDefault();
+
+    int Cash => game.Player.playerCash;
+
+    void RingTheAlarm()
+    {
+        game.GoTo(Scene.All<AlarmButton>().Single().Owner);
+        game.Tap(Key.MouseLeft);
+        game.Until(() => Thief.Exists());
+        Assert.Equal("Thief Alert!", Instruction);
+    }
+
+    [Fact]
+    public void TwoBlowsOfTheBroomBringTheThiefDownAndHisMoneyIsPickedUp()
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        RingTheAlarm();
+        var thief = Thief!;
+        game.Until(() => thief.stolen, within: 60);
+        Assert.Equal(2999 - 149, Cash);
+        Assert.Equal(149, thief.AmountStolen);
+
+        for (var blow = 0; blow < 2; blow++)
+        {
+            game.Until(() => !thief.getHit && !thief.isHit, within: 5);
+            game.StandNear(thief.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(0.7f);
+        }
+
+        Assert.True(thief.isDead);
+        game.Until(() => Scene.All<StolenMoney>().Count == 1, within: 3);
+        var xp = game.Player.playerXP;
+        game.WalkTo(Scene.All<StolenMoney>()[0].Position);
+        game.Until(() => Scene.All<StolenMoney>().Count == 0, within: 3);
+        Assert.Equal("$149 Collected!", Instruction);
+        Assert.Equal(2999, Cash);
+        Assert.Equal(xp + 50, game.Player.playerXP);
+    }
+
+    [Fact]
+    public void AGuardNeedsThreeBlowsAndGivesTheMoneyBackAtOnce()
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        var stand = SecurityGuardManager.instance.securityGuards[0].securityGuardRV.Require<EmployeeRV>();
+        EmployeeManager.Instance.SpawnNewEmployee(stand.deptIndex, 0, stand.workPlaceIndex, 2, autoHire: false);
+        game.Seconds(1);
+        Assert.Single(SecurityGuardManager.instance.securityStaffHired);
+        Assert.False(stand.Owner.Active);
+
+        RingTheAlarm();
+        var thief = Thief!;
+        game.Until(() => thief.stolen, within: 60);
+        game.Until(() => thief.isDead, within: 60);
+        Assert.True(thief.hitByGuard);
+        Assert.Equal(2999, Cash);
+        Assert.Empty(Scene.All<StolenMoney>());
+    }
+
+    /// <summary>With no cash a thief takes nothing, so nothing counts as stolen; and the recover ad always pays what was taken.</summary>
+    [Fact]
+    public void NothingIsStolenFromAnEmptyPurseAndTheRecoveryAlwaysPays()
+    {
+        game.Player.playerCash = 0;
+        Preferences.Set(TheifManager.IntroShown, 1);
+        Thieves.RobberyBtnPressed();
+        game.Until(() => Thief.Exists());
+        var thief = Thief!;
+        game.Until(() => thief.robberyPointReached, within: 60);
+        Assert.False(thief.stolen);
+        Assert.Equal((0, 0), (thief.AmountStolen, Cash));
+
+        Thieves.totalRobberyAmount = 120;
+        game.Player.playerCash = -20;
+        Thieves.TheftMoneyRecoverSuccess();
+        Assert.Equal(100, Cash);
+        Assert.Equal("Successfully recovered your stolen money of $120", Instruction);
+    }
+
+    [Fact]
+    public void TheThiefBusterAdPutsAGuardOnDuty()
+    {
+        SecurityGuardManager.instance.ThiefBusterRewardSuccess();
+        game.Seconds(1);
+        Assert.Equal("SecurityGuard hired", Instruction);
+        var guard = Assert.Single(SecurityGuardManager.instance.securityStaffHired).Require<GuardController>();
+        Assert.Equal(0, guard.workPlaceIndex);
+        Assert.False(SecurityGuardManager.instance.securityGuards[0].securityGuardRV.Active);
+        Assert.True(SecurityGuardManager.instance.securityGuards[1].securityGuardRV.Active);
+    }
+
+    [Fact]
+    public void TheFirstRobberyExplainsItselfOnce()
+    {
+        RingTheAlarm();
+        game.Seconds(4.5f);
+        Assert.True(UIController.instance.theifInstructionPanel.Active);
+        Assert.True(Thieves.theifPaused);
+        game.Tap(Key.Enter);
+        Assert.False(Thieves.theifPaused);
+        Assert.Equal(1, Preferences.Number(TheifManager.IntroShown));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tollbridge.Tools;
+
+/// <summary>The depot: its yard, the parcel line at work, the racks, the bank corner, a robbery, and the motel with a guest.</summary>
+public sealed class DepotTour : ITourStop
+{
+    public IEnumerable<TourView> Views =>
+    [
+        new("depot-yard", Eye: At(14, 5, 24), Target: At(-4, 2, -4)),
+        new("depot-parcel-line", PutParcelsOnTheBelt, At(-21, 2.8f, 0.5f), At(-9, 0.9f, -6)),
+        new("depot-racks", ShelveAParcel, At(-15, 1.9f, -11), At(-17, 1, -17.5f)),
+        new("depot-bank", Eye: At(-3, 2.1f, -3), Target: At(3.5f, 1, -10)),
+        new("depot-robbery", RingTheAlarm, At(-3, 2.4f, -3), At(1.5f, 1, -12)),
+        new("depot-motel", WaitForAGuest, At(30, 3, 10), At(17, 1, -6)),
+        new("depot-robbery-hud", SetUp: game => game.StandAt(At(-2, 0, -3))),
+    ];
+
+    public Playtest Start() => new(level: 20, cash: 5000, definition: TollbridgeApp.Depot);
+
+    private static Vector3 At(float x, float y, float z) => Depot.Origin + new Vector3(x, y, z);
+
+    private static void PutParcelsOnTheBelt(Playtest game)
+    {
+        var belt = Scene.All<ConveyorBelt>().Single();
+        for (var i = 0; i < 3; i++)
+        {
+            var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
+            game.StandNear(parcel.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(1);
+            game.StandNear(belt.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(2.2f);
+        }
+
+        game.Seconds(2);
+    }
+
+    private static void ShelveAParcel(Playtest game)
+    {
+        var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
+        game.StandNear(parcel.Owner);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        game.StandNear(Scene.All<RackShelf>().First(shelf => shelf.shelfIndex == 1).Owner);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.5f);
+    }
+
+    private static void RingTheAlarm(Playtest game)
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        TheifManager.instance.RobberyBtnPressed();
+        game.Until(() => Scene.All<Theifcontroller>().Any(thief => thief.robberyPointReached), within: 60);
+    }
+
+    private static void WaitForAGuest(Playtest game) =>
+        game.Until(() => CustomerManager.instance.customersInWaiting > 0, within: 90);
+}

@@ -6,11 +6,17 @@ public class BootTests
     public void AFirstStartGoesThroughEveryLoadingTextToANewRanch()
     {
         List<string> texts = [];
+        string? firstClock = null;
         using var game = new Playtest(tutorial: true, stayInMenu: true, beforeBoot: () => Ui.BeforeDraw += () =>
         {
             if (GameManager.instance.loadingIns is { Owner.ActiveInScene: true, Text: not "" and var text } && text != texts.LastOrDefault())
             {
                 texts.Add(text);
+            }
+
+            if (firstClock is null && GameController.instance.Exists() && !GameManager.instance.loadingPanel.Owner.ActiveInScene)
+            {
+                firstClock = UIController.instance.timeDisplay!.Text;
             }
         });
         Assert.True(Driver.Shows("30000$") && MainMenu.instance.qualityPanel.Active);
@@ -28,6 +34,7 @@ public class BootTests
             "Loading Milk Orders In Progress", "Loading Shop Data", "Loading Employees Data", "Setting Up Game",
         ];
         Assert.Equal(expected, texts);
+        Assert.Equal("12:00 AM", firstClock);
         Assert.All(["$30000", "100", "LEVEL 1", "0/400", "12:00 AM"], text => Assert.True(Driver.Shows(text), text));
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
     }

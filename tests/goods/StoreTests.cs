@@ -129,6 +129,15 @@ public class StoreTests
         game.Tap(Key.E);
         Assert.True(!Hands.HoldItem && boxes[1].Owner.IsInside(bed.Root) && boxes[1].itemsSavingProps.isPlacedRight);
 
+        // A box offers to be picked only to empty hands.
+        game.GoTo(boxes[1].Owner);
+        Assert.True(Driver.Shows("Tap to Pick Box!"));
+        Box.Unpack(Articles.MilkRack.Entry());
+        game.Frames();
+        game.AimAt(boxes[1].Owner);
+        game.Frames();
+        Assert.False(Driver.Shows("Tap to Pick Box!"));
+
         void HoldOverTrolley(Box box)
         {
             game.Fetch(box.Owner);

@@ -101,6 +101,8 @@ public sealed class DairyLineTests : IDisposable
         game.Tap(Key.Escape);
 
         game.Unload(supply, machine);
+        game.Frames();
+        Assert.False(Driver.Shows("Tap To Place Empty Can into the machine") || Driver.Shows("Tap To Place packing Boxes"));
         game.Until(() => Packed.Count > 0, within: 60);
         Assert.DoesNotContain(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
     }

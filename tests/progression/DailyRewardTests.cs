@@ -129,6 +129,22 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void AFeederHiredForGoodMakesTheSeventhDayVoidYetClaimed()
+    {
+        EmployeeManager.Instance.saveData.savedEmployees.Add(new() { employeeType = (int)EmployeeType.MammalFeeder, isPermanent = true });
+        game.Player.dailyRewardProgress = new() { nextDay = 6 };
+        game.Restart(later: TimeSpan.FromDays(1));
+        game.Seconds(1);
+
+        game.Click("COLLECT");
+        game.Frames(2);
+        Assert.True(Driver.Shows("Feeder reward skipped: your permanent employee is already hired."));
+        Assert.Single(EmployeeManager.Instance.saveData.savedEmployees);
+        Assert.Equal((0, 1), (game.Player.dailyRewardProgress!.nextDay, game.Player.dailyRewardProgress.completedWeeks));
+        Assert.Null(game.Player.dailyRewardProgress.pendingEmployee);
+    }
+
+    [Fact]
     public void AClaimThatCannotBeSavedIsNeitherPaidNorLostAndLaterWaitsForTomorrow()
     {
         game.Restart();

@@ -42,6 +42,22 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void ComingBackToTheWindowAfterAnHourLoadsTheRanchAgainWithTheTimeAway()
+    {
+        OpenStoreWithTenItems();
+
+        App.SetFocus(false);
+        game.FrameSeconds = 1;
+        game.Seconds(3725);
+        game.FrameSeconds = 1 / 60f;
+        App.SetFocus(true);
+
+        game.Until(() => Report.Exists(), within: 60);
+        Assert.True(Driver.Shows("10 items / $50"));
+        Assert.Empty(Shelves);
+    }
+
+    [Fact]
     public void AHundredSecondsAwayIsNothingAndSpendsTheCheckpoint()
     {
         OpenStoreWithTenItems();
@@ -148,5 +164,21 @@ public sealed class OfflineCheckpointTests
         Assert.Equal((0, ItemsSavingManager.instance.saveData.savedItems.Count), (saved.pendingProductCount, saved.offlineId));
         Assert.Equal(4, owed.pendingProductCount);
         Assert.NotEqual(0, SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!.utcTicks);
+    }
+}
+
+public sealed class OfflineBuildingsTests
+{
+    [Fact]
+    public void MeatThatWasBeingCutWhenTheGameClosedIsPackedForTheVans()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000, offlineTime: true);
+        game.BuySlaughterHouse();
+        SlaughterHouseManager.instance.slaughterHouseSaveableData.pendingBatches = [new() { animalItemId = 0, boxes = 3, remainingSeconds = 30 }];
+
+        game.Restart(later: TimeSpan.FromSeconds(3725));
+
+        Assert.Equal(3, OrderManagmentManager.instance.allVanOrders.packeditems.Count(name => name == SlaughterProcessingMachine.BuildBoxName(0)));
+        Assert.Empty(SlaughterHouseManager.instance.slaughterHouseSaveableData.pendingBatches ?? []);
     }
 }

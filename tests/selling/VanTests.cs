@@ -38,6 +38,9 @@ public class VanTests
         Assert.True(Driver.Shows("This item doesn’t match the order. Please place the correct item."));
         Assert.True(Driver.Shows("Parcel Deliverd: 1/3"));
 
+        // Where the refused box bounces is chance; it is left where the player would drop it, clear of the van's tail.
+        cheese.Owner.Position = Van.pointNearVan.Position + new Vector3(2.5f, 0.1f, 1.5f);
+
         (int cash, int xp, int blitz) = (game.Player.playerCash, game.Player.playerXP, game.Player.playerBlitz);
         ThrowIn(game, Milk);
         ThrowIn(game, Milk);
@@ -229,8 +232,9 @@ public class VanTests
 
     private static StoreItemDeliveryRack ThrowIn(Playtest game, StoreItemDeliveryRack box)
     {
-        game.StandAt(Van.pointNearVan.Position + Vector3.Forward * 1.5f);
-        game.Use(box.Owner);
+        // Boxes bounce about the van's tail, where walking up to one only pushes it along.
+        game.StandNear(box.Owner);
+        game.Tap(Key.MouseLeft);
         game.Seconds(0.6f);
         game.WalkTo(Van.pointNearVan.Position + Vector3.Forward * 0.3f);
         game.LookAt(Van.pointInVan.Position);

@@ -13,6 +13,8 @@ public class Playtest : Driver
     /// <param name="definition">Another game than the ranch, such as the produce hall's.</param>
     /// <param name="dailyReward">Offers the daily reward as a player would see it. Otherwise today's has always been collected.</param>
     /// <param name="offlineTime">The farm works on while the game is closed. Otherwise each start finds the player gone for no time.</param>
+    /// <param name="objectives">Plays the chain of objectives. Otherwise the saves say that every one is done, so that no reward
+    /// changes the cash and no reward panel covers the screen.</param>
     public Playtest(
         bool tutorial = false,
         int? level = null,
@@ -23,10 +25,16 @@ public class Playtest : Driver
         string? dataFolder = null,
         AppDefinition? definition = null,
         bool dailyReward = false,
-        bool offlineTime = false)
+        bool offlineTime = false,
+        bool objectives = false)
         : base(definition, dataFolder, seed)
     {
         (OffersDailyReward, PassesOfflineTime) = (dailyReward, offlineTime);
+        if (!objectives)
+        {
+            ExhaustObjectives();
+        }
+
         if (!tutorial)
         {
             var done = new TutorialSavableArea { isTutorialCompleted = true };
@@ -54,6 +62,11 @@ public class Playtest : Driver
     public bool OffersDailyReward { get; set; }
 
     public bool PassesOfflineTime { get; set; }
+
+    /// <summary>Saves every objective of the chain as done.</summary>
+    public static void ExhaustObjectives() => SerializationManager.Save(
+        new ObjectivesSavableData { completedObjectiveIds = [.. ObjectiveChain.Build().Select(objective => new CompletedObjectives { objectiveId = objective.objectiveId })] },
+        GameObjectiveManager.SaveName);
 
     /// <summary>The names of the analytics events sent so far.</summary>
     public List<string> Events =>

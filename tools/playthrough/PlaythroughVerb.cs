@@ -18,7 +18,7 @@ public sealed class PlaythroughVerb : IVerb
 
         int seed = arguments.Number("--seed", 1);
         using var window = arguments.Has("--window") ? new Tour() : null;
-        using var game = new Playtest(tutorial: true, seed: seed, dataFolder: folder);
+        using var game = new Playtest(tutorial: true, seed: seed, dataFolder: folder, objectives: true);
         HashSet<string> moments = [];
         var blunders = arguments.Has("--clumsy") ? new Blunders(game, seed) : null;
         new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note }.Play();

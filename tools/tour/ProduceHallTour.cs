@@ -8,6 +8,11 @@ public sealed class ProduceHallTour : ITourStop
         new("produce-hall", Eye: At(11, 2.6f, 16.5f), Target: At(-2, 0.8f, 0)),
         new("produce-shelves", Eye: At(3, 1.7f, 12), Target: At(3, 0.8f, 17)),
         new("produce-at-work", FeedEveryLine, At(-12, 3.2f, 16), At(2, 0.7f, 0)),
+        .. Catalogue.StationKinds.Select(kind => ProduceHall.Lines.SelectMany(line => line.Stations.Select((station, slot) => (line, station, slot)))
+            .First(place => place.station == kind) is var (line, _, slot)
+            ? new TourView($"produce-station-{kind.Article.Name.ToLowerInvariant().Replace(' ', '-')}", null,
+                line.SlotPosition(slot) + new Vector3(0.9f, 1.9f, 2.6f), line.SlotPosition(slot) + Vector3.Up * 1.1f)
+            : null!),
         .. ProduceHall.Lines.SelectMany(line => (TourView[])
         [
             new($"produce-{line.Kind.Name.ToLowerInvariant()}-start", null, Before(line, 1, 3.6f), Middle(line, 1)),

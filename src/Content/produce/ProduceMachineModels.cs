@@ -65,7 +65,7 @@ internal static class ProduceMachineModels
 
     public static Model Dryer(Color accent) =>
         Conveyor(accent) + Plinth()
-        + Hood(1.6f, 0.55f, 0.75f, accent).At(0, Belt, 0) + Cylinder(0.2f, 0.08f, Iron).At(0.4f, Belt + 0.6f, 0).Row(2, x: -0.8f)
+        + Hood(1.6f, 0.55f, 0.75f, accent).At(0, Belt - BeltHeight, 0) + Cylinder(0.2f, 0.08f, Iron).At(0.4f, Belt + 0.6f, 0).Row(2, x: -0.8f)
         + Torus(0.2f, 0.02f, Steel).Shiny().At(0.4f, Belt + 0.64f, 0).Row(2, x: -0.8f);
 
     public static Model Dehydrator(Color accent) =>
@@ -121,7 +121,7 @@ internal static class ProduceMachineModels
 
     public static Model CanPacker(Color accent)
     {
-        Model tunnel = Hood(1.4f, 0.7f, 0.8f, accent).At(-0.1f, Belt, 0)
+        Model tunnel = Hood(1.4f, 0.7f, 0.8f, accent).At(-0.1f, Belt - BeltHeight, 0)
             + Box(1.2f, 0.04f, 0.02f, Red.Mix(Orange, 0.5f)).Glowing(0.7f).Row(3, y: 0.15f).At(-0.1f, Belt + 0.2f, 0.41f);
         return Conveyor(accent) + Plinth(1.9f) + tunnel + Box(0.3f, 0.9f, 0.3f, Steel).Shiny(0.5f).On(0.8f, PlinthHeight, -0.4f)
             + Badge(0.18f, White, JuiceCan(Red).Scale(2.5f)).At(-0.1f, Belt + 0.45f, 0.41f);

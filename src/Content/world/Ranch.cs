@@ -33,6 +33,7 @@ public sealed partial class Ranch
         ranch.AddGoods();
         ranch.AddSelling();
         ranch.AddStaff();
+        ranch.AddProgression();
         ranch.AddTutorial();
         more?.Invoke(ranch);
 
@@ -69,5 +70,6 @@ public sealed partial class Ranch
     partial void AddGoods();
     partial void AddSelling();
     partial void AddStaff();
+    partial void AddProgression();
     partial void AddTutorial();
 }

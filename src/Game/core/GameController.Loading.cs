@@ -182,6 +182,8 @@ public sealed partial class GameController
             hud.SetPlayerCurrency();
         }
 
+        // The clock is otherwise first set by the frame after this one, and would show blank until then.
+        hud.UpdateGameTime(gameData.currentTime, gameData.currentDay);
         GameManager.instance.EnableLoadingScreen(false, "");
         changeGameStatus?.Invoke(true);
         GameTutorialManager.instance.CheckToDisplayTutorial();

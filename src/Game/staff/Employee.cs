@@ -46,7 +46,7 @@ public abstract class Employee : Component, InteractableObjects
 
     protected virtual HoverInstructionType HoverIcon => HoverInstructionType.Unknown;
 
-    private bool IsDutyRunning => !isHiredForSession
+    private bool IsDutyRunning => !isHiredForSession && !savableData.isPermanent
         && employeestate is <= Employeestate.Rest or Employeestate.MoveTowardVan or Employeestate.WaitForVan;
 
     public virtual void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, float servingTime, float managerCommunicationDelay)

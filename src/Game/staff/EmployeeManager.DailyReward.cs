@@ -6,6 +6,7 @@ namespace Tollbridge.Game;
 public partial class EmployeeManager
 {
     private const string RewardGranted = "{0} hired for 7 in-game days!";
+    private const string RewardVoid = "{0} reward skipped: your permanent employee is already hired.";
 
     public int FindDailyRewardDepartment(EmployeeType type) => departments.FindIndex(department => department.deptEmployeeType == type);
 
@@ -16,14 +17,14 @@ public partial class EmployeeManager
     {
         var department = departments[departmentIndex];
         return DailyEmployeeRules.FindWorkplace(
-            hasPermanent: false,
+            hasPermanent: saveData.savedEmployees.Exists(record => record.employeeType == (int)department.deptEmployeeType && record.isPermanent),
             [.. saveData.savedEmployees.Where(record => record.employeeType == (int)department.deptEmployeeType).Select(record => record.workPointIndex)],
             [.. department.departmentsWorkPlaces.Select(place => place.isUnlocked && !place.isOccupied)]);
     }
 
     public bool TryCreateDailyEmployeeReward(EmployeeType type, float dutySeconds, [NotNullWhen(true)] out DailyEmployeeReward? reward)
     {
-        reward = isDataInitialized && FindRewardPost(type, 0) is not null
+        reward = isDataInitialized && (FindRewardPost(type, 0) is not null || IsFilledForGood(type))
             ? new() { claimId = NewClaimId(), employeeType = (int)type, dutySeconds = Math.Max(dutySeconds, 1) }
             : null;
         return reward is not null;
@@ -38,16 +39,26 @@ public partial class EmployeeManager
             return false;
         }
 
-        var wasGranted = reward.claimId == saveData.lastDailyRewardClaimId || saveData.savedEmployees.Exists(record => record.dailyRewardClaimId == reward.claimId);
-        if (!wasGranted && !TryEmploy(reward))
+        if (reward.claimId == saveData.lastDailyRewardClaimId)
+        {
+            message = saveData.lastDailyRewardOutcome?.Contains("permanent employee") == true ? RewardVoid : RewardGranted;
+            return true;
+        }
+
+        // A role that is filled for good makes the reward void rather than lost: the claim stands, and no one is hired.
+        bool isVoid = IsFilledForGood((EmployeeType)reward.employeeType);
+        if (!isVoid && !saveData.savedEmployees.Exists(record => record.dailyRewardClaimId == reward.claimId) && !TryEmploy(reward))
         {
             return false;
         }
 
         saveData.lastDailyRewardClaimId = reward.claimId;
-        saveData.lastDailyRewardOutcome = message = RewardGranted;
+        saveData.lastDailyRewardOutcome = message = isVoid ? RewardVoid : RewardGranted;
         return true;
     }
+
+    private bool IsFilledForGood(EmployeeType type) =>
+        FindDailyRewardDepartment(type) is >= 0 and var department && GetDailyRewardWorkplace(department) == DailyEmployeeRules.DiscardForPermanent;
 
     private static string NewClaimId() => $"{Time.UtcNow.Ticks:x16}{Chance.Range(0, int.MaxValue):x8}{Chance.Range(0, int.MaxValue):x8}";
 

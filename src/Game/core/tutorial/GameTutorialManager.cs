@@ -161,6 +161,7 @@ public sealed partial class GameTutorialManager : Component
         }
 
         GameAnalytics.LogOnce("tutorial_done", "tutorial_complete");
+        GameObjectiveManager.instance.Live()?.OnTutorialComplete();
         if (areaTutorialShownThisSession)
         {
             UIController.instance.DisplayQuestInstruction(farewell, "Well done!", true, true);

@@ -60,7 +60,16 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     public void OnHoverItems()
     {
-        Hover.Prompt("Tap to Pick Box!");
+        // Full hands cannot pick it; a tap would only say so.
+        if (Hands.AreEmpty && !GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Prompt("Tap to Pick Box!");
+        }
+        else
+        {
+            Hover.Clear();
+        }
+
         this.SetOutline(true);
     }
 

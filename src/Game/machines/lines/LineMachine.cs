@@ -10,9 +10,19 @@ public abstract class LineMachine : ProcessingMachines, InteractableObjects
 
     public void OnHoverItems()
     {
-        if (!HandleDamagedHover() && !HandleHover() && CanBePicked)
+        if (HandleDamagedHover() || HandleHover())
+        {
+            return;
+        }
+
+        // With nothing to offer, what the hover said a moment ago, for a box now emptied, must not stay up.
+        if (CanBePicked)
         {
             PromptToPick();
+        }
+        else
+        {
+            UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Ranch
 
         line.Child("Roller Table").At(LineX, 0, CutStart + 0.3f).Scenery(new Mesh(() => RollerTable(CutStart - CutEnd + 0.6f), "Roller table"))
             .Block(1.1f, 0.6f, CutStart - CutEnd + 0.6f, new(0, 0, -(CutStart - CutEnd + 0.6f) / 2));
-        var saw = line.Child("Band Saw").At(LineX + 1, 0, (CutStart + CutEnd) / 2).Block(0.7f, 2.1f, 0.5f);
+        var saw = line.Child("Band Saw").At(LineX + 0.9f, 0, (CutStart + CutEnd) / 2).Block(0.7f, 2.1f, 0.5f);
         var sawBody = saw.Child("Saw").Model(Saw);
         sawBody.Child("Wheel").At(0.36f, 1.5f, 0).Model(SawWheel);
         sawBody.Add(new Animator(new Motions().Loop(SlaughterProcessingMachine.RunClip, (pose, time) => pose.Turn("Wheel", x: time * 540 % 360))));

@@ -184,9 +184,9 @@ public static class SlaughterHouseModels
     /// <summary>A band saw: a tall blue frame with its wheel and blade, and a guard over the table. It shakes and its wheel turns as it cuts.</summary>
     public static readonly Mesh Saw = new(() =>
         Box(0.7f, 2.1f, 0.5f, LineBlue, round: 0.06f).Painted().At(0, 1.05f, 0)
-        + Box(0.9f, 0.12f, 1.2f, Steel).Shiny(0.5f).At(-0.45f, 0.7f, 0)
-        + Box(0.06f, 0.9f, 0.04f, Steel).Shiny().At(-0.5f, 1.2f, 0)
-        + Box(0.3f, 0.25f, 0.6f, Safety).Painted().At(-0.5f, 1.72f, 0)
+        + Box(0.7f, 0.16f, 0.3f, LineBlue, round: 0.04f).Painted().At(-0.5f, 1.9f, 0)
+        + Box(0.04f, 1.15f, 0.03f, Steel).Shiny().At(-0.85f, 1.2f, 0)
+        + Box(0.3f, 0.3f, 0.5f, Safety).Painted().At(-0.85f, 1.72f, 0)
         + Fittings.Gauge(0.08f).Turn(y: -90).At(-0.36f, 1.5f, 0.12f)
         + (Cylinder(0.04f, 0.03f, Green).AlongX().At(-0.36f, 1.2f, 0.12f) + Cylinder(0.04f, 0.03f, Red).AlongX().At(-0.36f, 1.1f, 0.12f)));
 

@@ -23,6 +23,8 @@ public static class SlaughterLeads
 
     public static TutorialLead ToAisle(SceneObject computerButton)
     {
+        // The step shows the button that opens the computer from anywhere, which would lie over the open computer.
+        computerButton.Active = !Hud.pcClickPanel.Active;
         if (!Hud.pcClickPanel.Active)
         {
             return new(null, "Press Enter to open the computer.", computerButton);

@@ -67,9 +67,9 @@ public static class TutorialScript
         // tutorial counts as unfinished, which shuts the sell button and some of the staff.
         Area(SlaughterHouseManager.TutorialAreaId,
             Task(SlaughterHouseManager.OrderTaskId, MeatAisle(buttons)),
-            Task(SlaughterHouseManager.PlacingStep(0, 0).Task,
+            Task(SlaughterHouseManager.PlacingStep(0, 0).Task, Beneath(
                 Go(SlaughterHouseManager.PlacingStep(0, 0).Step, "The first animal", SlaughterLeads.PlaceInPen,
-                    () => SlaughterLeads.FirstAnimal(buttons.BuyButton))),
+                    () => SlaughterLeads.FirstAnimal(buttons.BuyButton)))),
             Task(SlaughterHouseManager.ToPadTaskId,
                 Go(SlaughterHouseManager.WaitReadySubTaskId, "The first animal", SlaughterLeads.WaitForReady, SlaughterLeads.WhileWaiting),
                 Go(SlaughterHouseManager.PickReadySubTaskId, "Ready for the line", SlaughterLeads.PickUpReady, SlaughterLeads.ReadyAnimal),
@@ -118,6 +118,13 @@ public static class TutorialScript
         var step = Go(SlaughterHouseManager.MeatCategorySubTaskId, "The slaughter house", SlaughterLeads.OpenAisle,
             () => SlaughterLeads.ToAisle(buttons.ComputerButton));
         (step.actionBtnId, step.subTaskUIObject) = ($"{CategoryName.SlaughterHouse}_0", buttons.ComputerButton);
+        return Beneath(step);
+    }
+
+    /// <summary>The banner of a step that goes through the computer stands beneath it, since it would cover the computer's tabs.</summary>
+    private static TutorialSubTask Beneath(TutorialSubTask step)
+    {
+        step.displayQuestOnTop = false;
         return step;
     }
 

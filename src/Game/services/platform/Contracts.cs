@@ -122,6 +122,14 @@ public interface IAttribution
     void TrackImpressions(ILoadedAd? ad, string unit);
 }
 
+/// <summary>The store's invitation to rate the game. Each step ends with an error code, or null.</summary>
+public interface IReviewFlow
+{
+    void RequestFlow(Action<string?> done);
+
+    void LaunchFlow(Action<string?> done);
+}
+
 public interface IConnection
 {
     bool IsReachable { get; }

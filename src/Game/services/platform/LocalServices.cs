@@ -61,6 +61,23 @@ public sealed class LocalAttribution : IAttribution
 }
 
 /// <summary>Stands in for the internet, which the other stand-ins do not need: it answers yes without asking anyone.</summary>
+/// <summary>Stands in for the store's review flow: it only counts the invitations, since there is no store to rate the game in.</summary>
+public sealed class LocalReviewFlow : IReviewFlow
+{
+    public int Launched { get; private set; }
+
+    /// <summary>When set, asking for the flow fails with this code.</summary>
+    public string? Error { get; set; }
+
+    public void RequestFlow(Action<string?> done) => OutsideServices.Later(() => done(Error));
+
+    public void LaunchFlow(Action<string?> done) => OutsideServices.Later(() =>
+    {
+        Launched++;
+        done(null);
+    });
+}
+
 public sealed class LocalConnection : IConnection
 {
     public bool IsReachable { get; set; } = true;

@@ -15,6 +15,7 @@ public sealed class OutsideServices : Component
     public IRemoteConfiguration remoteConfiguration = new LocalRemoteConfiguration();
     public IAttribution attribution = new LocalAttribution();
     public IConnection connection = new LocalConnection();
+    public IReviewFlow reviewFlow = new LocalReviewFlow();
 
     /// <summary>What the stand-in networks show in place of an ad.</summary>
     public AdCard adCard = null!;

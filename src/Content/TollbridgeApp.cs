@@ -10,11 +10,15 @@ public static partial class TollbridgeApp
     public static readonly AppDefinition ProduceHall = Definition with
     {
         Scenes = [Menu, Content.ProduceHall.Build],
-        RegisterAssets = () => RegisterAssets(withProduce: true),
+        RegisterAssets = () => RegisterAssets(TrialRows.Produce),
     };
 
     /// <summary>The game of the parcel depot: the same menu, and the depot on a lot beside the ranch.</summary>
-    public static readonly AppDefinition Depot = Definition with { Scenes = [Menu, () => Ranch.Build(Content.Depot.Add)] };
+    public static readonly AppDefinition Depot = Definition with
+    {
+        Scenes = [Menu, () => Ranch.Build(Content.Depot.Add)],
+        RegisterAssets = () => RegisterAssets(TrialRows.Depot),
+    };
 
     static SceneObject Menu()
     {
@@ -25,19 +29,19 @@ public static partial class TollbridgeApp
 
     static partial void BuildMenu(SceneObject root);
 
-    static void RegisterAssets() => RegisterAssets(withProduce: false);
+    static void RegisterAssets() => RegisterAssets(TrialRows.None);
 
-    static void RegisterAssets(bool withProduce)
+    static void RegisterAssets(TrialRows trialRows)
     {
         Assets.RegisterTexts(typeof(TollbridgeApp).Assembly);
         Assets.Register("DuckFarm/Icons/Duck", () => TravelScreen.Duck);
         LineTable.HandOver();
-        if (withProduce)
+        if (trialRows.HasFlag(TrialRows.Produce))
         {
             Content.ProduceHall.HandOver();
         }
 
-        Catalogue.Register(withProduce);
+        Catalogue.Register(trialRows);
         DuckFarm.Register();
         DailyRewardScreen.Register();
         OfflineReportScreen.Register();

@@ -74,6 +74,20 @@ public sealed class MotelTests : IDisposable
         Assert.Equal(after, Enumerable.Range(0, 4).Where(i => queue[i].isOccupied));
     }
 
+    /// <summary>The bank's machines are the player's own: stood once, then saved and restored with their balance, never twice.</summary>
+    [Fact]
+    public void TheCashMachineKeepsItsBalanceOverARestart()
+    {
+        var atm = Scene.All<AtmMachine>().Single();
+        atm.totalBalance = 77;
+        game.Frames(1);
+        game.Restart();
+        Assert.Equal(77, Scene.All<AtmMachine>().Single().totalBalance);
+        Assert.Single(Scene.All<TicketMachine>());
+        game.Restart(killed: true);
+        Assert.Single(Scene.All<AtmMachine>());
+    }
+
     [Fact]
     public void TheCashMachinePaysAFeeOnTopAndRunsDry()
     {

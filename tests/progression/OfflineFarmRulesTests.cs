@@ -10,6 +10,7 @@ public sealed class OfflineFarmRulesTests
     private readonly OfflineFarmWork work = new() { vans = new() };
     private readonly PlayerData player = new();
     private FoodContainerSaveData? food;
+    private FoodContainerSaveData? birdFood;
     private ShopSavableData? shop;
     private BigMilkContainerSaveData? milk;
 
@@ -182,8 +183,30 @@ public sealed class OfflineFarmRulesTests
         Assert.DoesNotContain(feed, items.savedItems);
     }
 
+    [Fact]
+    public void HensLayOnlyOnceTheirLastEggsArePackedAndEachTroughTakesAFeedBoxOfItsOwn()
+    {
+        birdFood = new() { containers = [new() { cowConnectionID = 0, isContainerFull = true, isContainerEmpty = false }] };
+        work.cages = new() { cagePointsSave = [new() { cageID = 0, isOccupied = true }, new() { cageID = 0, isOccupied = true, pointID = 1 }, new() { cageID = 1 }] };
+        var packer = Record(MachinesType.Hens);
+        (packer.isEggPackingMachine, packer.placedItemsCount) = (true, 5);
+        checkpoint.packingLines = [new() { product = "Eggs", itemId = packer.offlineId, eggsPerBox = 2, eggPathComplete = true, cageId = 0 }];
+        var feed = Record(MachinesType.SaladLine);
+        (checkpoint.chickenFeed, checkpoint.chickenFeeders) = ([feed.offlineId], [0]);
+        Hire(EmployeeType.MammalFeeder, 1);
+
+        // Lay, pack; refill; lay, pack; and the last minute starts too late for a refill.
+        var report = Advance(240)!;
+
+        Assert.Equal((4, 1, 2), (report.eggs, report.feedBoxes, report.productsReady));
+        Assert.Equal(["Eggs", "Eggs"], orders.packeditems);
+        Assert.Equal((3, 0), (packer.placedItemsCount, packer.offlineEggs));
+        Assert.All(work.cages.cagePointsSave, hen => Assert.Equal(0, hen.offlineEggs));
+        Assert.DoesNotContain(feed, items.savedItems);
+    }
+
     private OfflineFarmReport? Advance(double seconds) =>
-        OfflineFarmRules.Advance(checkpoint, seconds, items, food, null, shop, milk, staff, orders, work, player);
+        OfflineFarmRules.Advance(checkpoint, seconds, items, food, birdFood, shop, milk, staff, orders, work, player);
 
     private void ShopWith(int items, float price) => shop = new()
     {

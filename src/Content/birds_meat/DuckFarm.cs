@@ -112,7 +112,8 @@ public static class DuckFarm
             .Add(new BoxCollider { Size = new(11.2f, 1, 7.5f), Center = new(0, 0.5f, 0), IsTrigger = true });
         farm.nests = [.. NestX.Select((x, i) => Nest(root, x, i))];
         farm.eggTransferPoint = root.Point("Egg Gutter End", -1.4f, EggHeight, GutterZ);
-        var drop = root.Child("Coop Entrance").At(-1.6f, 0, 5.2f, 225).Scenery(CoopPost).Block(0.9f, 1.7f, 0.3f).Outlined();
+        root.Child("Egg Chute").Scenery(EggChute);
+        var drop = root.Child("Coop Entrance").At(-1.6f, 0, 5.2f, 135).Scenery(CoopPost).Block(0.9f, 1.7f, 0.3f).Outlined();
         drop.Add(new DuckFarmStation { kind = DuckFarmStation.Kind.Entrance, farm = farm });
         drop.SignText("Ducks", 0.8f, 0.3f, Theme.Ink).Hung(new(0, 1.42f, 0.075f), Vector3.Forward);
     }
@@ -150,9 +151,9 @@ public static class DuckFarm
         farm.washingInput = root.Point("Washer Intake", -0.75f, EggHeight, 9.8f);
         farm.washingPoint = root.Point("Washing", 0, 1, 9.5f);
         farm.washerExitPoint = root.Point("Washer Chute", 0, 0.98f, 8.7f);
-        farm.trayFillPoint = root.Point("Tray Rest", 0, 0.9f, 7.78f);
+        farm.trayFillPoint = root.Point("Tray Rest", 0, 0.9f, 7.68f);
         farm.packingInput = root.Point("Press", 0, 0.9f, 7.3f);
-        var tray = root.Child("Packer Tray").At(0, 0.9f, 7.78f).Model(PackerTray).Inactive();
+        var tray = root.Child("Packer Tray").At(0, 0.9f, 7.68f).Model(PackerTray).Inactive();
         farm.packingTray = tray;
         farm.packingTrayEggs = [.. Enumerable.Range(0, DuckGoods.EggsPerBox)
             .Select(i => tray.Child("Tray Egg").At(((i % 6) - 2.5f) * 0.08f, 0.02f, ((i / 6) - 2) * 0.08f).Model(DuckModels.Egg).Inactive())];

@@ -17,8 +17,8 @@ public static class DuckFarmModels
     {
         int bays = Math.Max(1, (int)MathF.Round(length / 2.4f));
         float bay = length / bays;
-        Model posts = Box(0.12f, 1.15f, 0.12f, DarkWood, round: 0.02f).On(0, 0, 0).Row(bays + 1, x: bay).At(-length / 2, 0, 0)
-            + Sphere(0.075f, Trim, 6).At(0, 1.17f, 0).Row(bays + 1, x: bay).At(-length / 2, 0, 0);
+        Model posts = Box(0.12f, 1.15f, 0.12f, DarkWood, round: 0.02f).On(0, 0, 0).Row(bays + 1, x: bay)
+            + Sphere(0.075f, Trim, 6).At(0, 1.17f, 0).Row(bays + 1, x: bay);
         Model rails = Box(length, 0.12f, 0.04f, PaleWood, round: 0.01f).Row(3, y: 0.32f).At(0, 0.28f, 0.07f);
         return posts + rails;
     }
@@ -31,9 +31,9 @@ public static class DuckFarmModels
     public static readonly Mesh GateLeaf = new(() =>
     {
         const float Width = 3;
-        Model frame = Box(Width, 0.1f, 0.06f, Wood, round: 0.01f).Row(2, y: 0.9f).At(Width / 2, 0.15f, 0)
+        Model frame = Box(Width, 0.1f, 0.06f, Wood, round: 0.01f).Row(2, y: 0.9f).At(Width / 2, 0.6f, 0)
             + Box(0.1f, 1.05f, 0.06f, Wood, round: 0.01f).On(0.05f, 0.1f, 0) + Box(0.1f, 1.05f, 0.06f, Wood, round: 0.01f).On(Width - 0.05f, 0.1f, 0);
-        Model slats = Box(0.09f, 0.85f, 0.03f, PaleWood).On(0, 0.18f, 0).Row(9, x: 0.3f).At(0.3f, 0, 0);
+        Model slats = Box(0.09f, 0.85f, 0.03f, PaleWood).On(0, 0.18f, 0).Row(9, x: 0.3f).At(Width / 2, 0, 0);
         Model brace = Beam(new(0.1f, 0.2f, 0.03f), new(Width - 0.1f, 1, 0.03f), 0.08f, 0.04f, Wood.Shade(1.1f));
         Model hinges = Box(0.22f, 0.05f, 0.08f, Iron).At(0.1f, 0.3f, 0) + Box(0.22f, 0.05f, 0.08f, Iron).At(0.1f, 0.95f, 0);
         Model latch = Box(0.16f, 0.06f, 0.1f, Brass).Shiny().At(Width - 0.12f, 0.62f, 0);
@@ -107,11 +107,6 @@ public static class DuckFarmModels
         (Box(1.7f, 0.012f, 0.08f, Yellow).At(0, 0, 0.81f).MirrorZ() + Box(0.08f, 0.012f, 1.7f, Yellow).At(0.81f, 0, 0).Mirror()).At(0, 0.01f, 0)
         .Glowing(0.3f), "Machine bay");
 
-    /// <summary>The see-through plus that hovers over an empty bay.</summary>
-    public static readonly Mesh BayGhost = new(() =>
-        (Box(0.5f, 0.12f, 0.12f, Yellow) + Box(0.12f, 0.5f, 0.12f, Yellow)).Glowing(0.8f).At(0, 1.1f, 0)
-        + Box(1.5f, 1.4f, 1.3f, Yellow.Mix(White, 0.5f)).On(0, 0.02f, 0).Glowing(0.3f).Scale(1, 1, 1), "Bay ghost");
-
     /// <summary>A post with a small sign, where the ducks are let into the coop.</summary>
     public static readonly Mesh CoopPost = new(() =>
         Box(0.1f, 1.3f, 0.1f, DarkWood).On(0, 0, 0) + BuildingParts.SignBoard(0.9f, 0.5f, Trim, DarkWood).At(0, 1.4f, 0.06f), "Coop sign");
@@ -125,21 +120,22 @@ public static class DuckFarmModels
 
     public static readonly Mesh FeedBag = new(() =>
     {
-        Model sack = Loft(Cardboard.Mix(Hay, 0.35f), 0.45f, (-0.13f, 0.02f, 0.38f, 0.04f), (-0.1f, 0.2f, 0.42f, 0.4f), (0.1f, 0.22f, 0.42f, 0.44f),
-            (0.13f, 0.04f, 0.38f, 0.06f)).Turn(x: 90).At(0, 0.31f, 0);
-        Model mouth = Torus(0.15f, 0.03f, Cardboard.Mix(Hay, 0.2f), 10).Scale(1.25f, 1, 0.55f).At(0, 0.55f, 0)
-            + Disc(0.15f, Grain, 10).Scale(1.25f, 1, 0.55f).At(0, 0.54f, 0);
-        Model label = Panel(0.26f, 0.2f, Green).At(0, 0.33f, 0.111f)
-            + Ellipsoid(0.1f, 0.08f, 0.01f, DuckModels.Feather).At(-0.02f, 0.34f, 0.115f) + Sphere(0.03f, DuckModels.Feather, 8).At(0.05f, 0.39f, 0.115f)
-            + Ellipsoid(0.035f, 0.014f, 0.01f, DuckModels.Bill).At(0.085f, 0.385f, 0.12f)
-            + Repeat(3, i => Blob(0.012f, Grain, i, 0.3f, 0).At(-0.06f + i * 0.05f, 0.25f, 0.118f));
-        return sack + mouth + label.Ring(2);
+        var paper = Cardboard.Mix(Hay, 0.35f);
+        Model sack = Loft(paper, 0.5f, (0, 0, 0.36f, 0.18f), (0.06f, 0, 0.42f, 0.24f), (0.3f, 0, 0.44f, 0.27f), (0.52f, 0, 0.4f, 0.2f),
+            (0.57f, 0, 0.34f, 0.12f)).Turn(x: -90);
+        Model mouth = Torus(0.15f, 0.03f, paper.Shade(0.9f), 10).Scale(1.2f, 1, 0.5f).At(0, 0.56f, 0)
+            + Disc(0.15f, Grain, 10).Scale(1.2f, 1, 0.5f).At(0, 0.555f, 0);
+        Model label = Panel(0.28f, 0.22f, Green).At(0, 0.3f, 0.137f)
+            + Ellipsoid(0.1f, 0.075f, 0.01f, DuckModels.Feather).At(-0.02f, 0.31f, 0.142f) + Sphere(0.032f, DuckModels.Feather, 8).At(0.05f, 0.36f, 0.142f)
+            + Ellipsoid(0.035f, 0.014f, 0.01f, DuckModels.Bill).At(0.088f, 0.355f, 0.148f)
+            + Repeat(3, i => Blob(0.013f, Grain, i, 0.3f, 0).At(-0.06f + i * 0.05f, 0.22f, 0.145f));
+        return sack + mouth + label + label.Turn(y: 180);
     }, "Duck feed bag");
 
     /// <summary>The sewn top that closes the bag until it is poured.</summary>
     public static readonly Mesh FeedBagTop = new(() =>
-        Box(0.4f, 0.08f, 0.13f, Cardboard.Mix(Hay, 0.2f), round: 0.02f).At(0, 0.59f, 0)
-        + Repeat(5, i => Box(0.012f, 0.02f, 0.14f, Trim).At(-0.16f + i * 0.08f, 0.62f, 0)), "Feed bag top");
+        Box(0.36f, 0.07f, 0.1f, Cardboard.Mix(Hay, 0.25f), round: 0.02f).At(0, 0.58f, 0)
+        + Repeat(5, i => Box(0.012f, 0.02f, 0.11f, Trim).At(-0.14f + i * 0.07f, 0.6f, 0)), "Feed bag top");
 
     /// <summary>A red warning that floats over an empty feeder: a grain sack with a cross.</summary>
     public static readonly Mesh EmptyWarning = new(() =>
@@ -156,8 +152,9 @@ public static class DuckFarmModels
         .Glowing(0.5f), "Hungry sign");
 
     public static readonly Mesh HappySign = new(() =>
-        Cutout(Pink.Shade(0.9f), [(0, -0.3f), .. Arc(0.14f, 0.08f, 0.15f, 120, -90, 8), .. Arc(-0.14f, 0.08f, 0.15f, 90, -120, 8)])
-            .BothSides().Glowing(0.6f), "Happy sign");
+        (Disc(0.15f, Pink.Shade(0.9f), 14).AlongZ().At(0.12f, 0.06f, 0).Mirror()
+            + Cutout(Pink.Shade(0.9f), (-0.265f, 0.0f), (0.265f, 0.0f), (0, -0.3f)))
+        .BothSides().Glowing(0.6f), "Happy sign");
 
     public static readonly Mesh FeederBody = new(() =>
     {
@@ -168,7 +165,7 @@ public static class DuckFarmModels
         Model spout = Cylinder(0.09f, 0.2f, DarkSteel).At(0, 0.45f, 0)
             + Pipe(Steel, 0.06f, (0, 0.4f, 0), (0, 0.3f, 0.35f), (0, 0.3f, 0.6f)).Shiny() + Cylinder(0.08f, 0.06f, Iron).AlongZ().At(0, 0.3f, 0.6f);
         Model window = Box(0.12f, 0.5f, 0.02f, Glass).Glowing(0.2f).At(0.3f, 1.35f, 0.43f);
-        Model badge = Fittings.Badge(0.12f, Trim, DuckEmblem(Black)).At(-0.2f, 1.4f, 0.43f);
+        Model badge = Fittings.Badge(0.12f, Teal, DuckEmblem(DuckModels.Feather).Scale(0.2f)).At(-0.2f, 1.3f, 0.45f);
         return legs + hopper + spout + window + badge + Fittings.Gauge(0.07f).At(0.2f, 0.85f, 0.3f);
     }, "Duck feeder");
 
@@ -180,22 +177,28 @@ public static class DuckFarmModels
     /// <summary>The crank wheel that drives the auger.</summary>
     public static readonly Mesh FeederWheel = new(() => Fittings.Wheel(0.18f, Red) + Rod(Vector3.Zero, new(0, 0.12f, 0.06f), 0.02f, Iron), "Duck feeder wheel");
 
+    /// <summary>
+    /// A tank with a porthole onto its brush drum. Eggs come up the lift at its back right, are sprayed and brushed inside, and
+    /// leave by the chute at its front.
+    /// </summary>
     public static readonly Mesh WasherBody = new(() =>
     {
-        Model tank = Box(1.2f, 1.1f, 1, WasherBlue, round: 0.08f).Painted().On(0.1f, 0.12f, 0)
-            + Box(1.3f, 0.12f, 1.1f, Roof, round: 0.03f).On(0.1f, 0, 0);
-        Model porthole = Fittings.Porthole(0.22f, Water.Mix(White, 0.3f)).At(0.1f, 0.7f, 0.51f);
-        Model lift = Box(0.2f, 1.3f, 0.24f, Steel, round: 0.02f).Shiny().On(-0.6f, 0, 0.4f)
-            + Box(0.26f, 0.14f, 0.3f, DarkSteel).On(-0.6f, 0, 0.4f);
-        Model chute = Box(0.18f, 0.05f, 0.5f, Steel).Shiny().Turn(x: -12).At(0.1f, 0.95f, 0.68f)
-            + Box(0.02f, 0.06f, 0.5f, Steel).At(0.09f, 0.98f, 0.68f).Turn(x: -12).Mirror();
-        Model spray = Rod(new(-0.4f, 1.35f, -0.2f), new(0.6f, 1.35f, -0.2f), 0.03f, Steel).Shiny()
-            + Repeat(5, i => Cone(0.035f, 0.015f, 0.05f, Brass).Turn(x: 180).At(-0.3f + i * 0.2f, 1.32f, -0.2f))
-            + Pipe(Blue.Shade(0.7f), 0.04f, (0.6f, 1.35f, -0.2f), (0.75f, 1.35f, -0.2f), (0.75f, 0.3f, -0.2f));
-        Model panel = Box(0.3f, 0.36f, 0.1f, Trim, round: 0.02f).At(0.5f, 0.95f, 0.52f)
-            + Fittings.Gauge(0.06f).At(0.5f, 1.02f, 0.57f) + Cylinder(0.025f, 0.03f, Green).AlongZ().At(0.45f, 0.86f, 0.58f)
-            + Cylinder(0.025f, 0.03f, Red).AlongZ().At(0.55f, 0.86f, 0.58f);
-        Model drops = Repeat(3, i => Fittings.Drop(0.09f, White).At(-0.25f + i * 0.12f, 0.42f, 0.51f));
+        Model tank = Box(1.2f, 1.1f, 1, WasherBlue, round: 0.08f).Painted().On(0, 0.12f, 0)
+            + Box(1.3f, 0.12f, 1.1f, Roof, round: 0.03f).On(0, 0, 0)
+            + Box(1.24f, 0.05f, 1.04f, Trim).At(0, 0.95f, 0);
+        Model porthole = Fittings.Porthole(0.22f, Water.Mix(White, 0.3f)).At(0, 0.62f, 0.51f);
+        Model lift = Box(0.2f, 1.3f, 0.24f, Steel, round: 0.02f).Shiny().On(0.75f, 0, -0.4f)
+            + Box(0.26f, 0.14f, 0.3f, DarkSteel).On(0.75f, 0, -0.4f)
+            + Box(0.16f, 0.04f, 0.2f, DarkSteel).At(0.62f, 1.05f, -0.4f);
+        Model chute = Box(0.2f, 0.03f, 0.42f, Steel).Shiny().Turn(x: 10).At(0, 0.98f, 0.68f)
+            + Box(0.02f, 0.06f, 0.42f, Steel).Turn(x: 10).At(0.1f, 1, 0.68f).Mirror();
+        Model spray = Rod(new(-0.5f, 1.32f, 0), new(0.5f, 1.32f, 0), 0.03f, Steel).Shiny()
+            + Repeat(5, i => Cone(0.035f, 0.015f, 0.05f, Brass).Turn(x: 180).At(-0.4f + i * 0.2f, 1.29f, 0))
+            + Pipe(Blue.Shade(0.7f), 0.04f, (-0.5f, 1.32f, 0), (-0.66f, 1.32f, 0), (-0.66f, 0.3f, 0));
+        Model panel = Box(0.3f, 0.36f, 0.1f, Trim, round: 0.02f).At(-0.4f, 0.72f, 0.52f)
+            + Fittings.Gauge(0.06f).At(-0.4f, 0.79f, 0.57f) + Cylinder(0.025f, 0.03f, Green).AlongZ().At(-0.45f, 0.63f, 0.58f)
+            + Cylinder(0.025f, 0.03f, Red).AlongZ().At(-0.35f, 0.63f, 0.58f);
+        Model drops = Repeat(3, i => Fittings.Drop(0.09f, White).At(0.3f + i * 0.12f, 0.45f, 0.51f));
         return tank + porthole + lift + chute + spray + panel + drops;
     }, "Duck egg washer");
 
@@ -204,20 +207,22 @@ public static class DuckFarmModels
         Cylinder(0.05f, 0.5f, DarkSteel).AlongX()
         + Repeat(8, i => Box(0.05f, 0.28f, 0.04f, Yellow.Mix(White, 0.3f)).At(0, 0, 0).Turn(x: i * 22.5f)).Row(4, x: 0.11f).At(-0.165f, 0, 0), "Washer brush");
 
+    /// <summary>A steel table under an orange press, with flat boxes waiting below and a slide down to the box output on its right.</summary>
     public static readonly Mesh PackerBody = new(() =>
     {
         Model table = Box(1.5f, 0.08f, 1.1f, Steel, round: 0.02f).Shiny().At(0, 0.82f, 0)
             + Box(0.08f, 0.8f, 0.08f, DarkSteel).On(0.68f, 0, 0.48f).Mirror().MirrorZ()
             + Box(1.4f, 0.06f, 1, DarkSteel).At(0, 0.25f, 0);
         Model rails = Box(0.05f, 0.05f, 1.1f, Iron).At(0.3f, 0.89f, 0).Mirror();
-        Model frame = Box(0.1f, 1.2f, 0.1f, PackerOrange, round: 0.02f).Painted().On(0.55f, 0.86f, -0.1f).Mirror()
-            + Box(1.2f, 0.14f, 0.18f, PackerOrange, round: 0.03f).Painted().At(0, 2.05f, -0.1f);
-        Model cylinder = Cylinder(0.09f, 0.35f, DarkSteel, sides: 10).Shiny().At(0, 1.7f, -0.1f);
+        Model frame = Box(0.1f, 1.2f, 0.1f, PackerOrange, round: 0.02f).Painted().On(0.55f, 0.86f, 0).Mirror()
+            + Box(1.2f, 0.14f, 0.18f, PackerOrange, round: 0.03f).Painted().At(0, 2.05f, 0);
+        Model cylinder = Cylinder(0.09f, 0.35f, DarkSteel, sides: 10).Shiny().At(0, 1.7f, 0);
         Model stack = Repeat(6, i => Box(0.56f, 0.035f, 0.42f, Cardboard.Shade(0.95f + 0.02f * (i % 2))).At(0, 0.31f + i * 0.04f, 0));
         Model console = Box(0.34f, 0.5f, 0.2f, Trim, round: 0.03f).On(0.85f, 0.86f, 0.3f) + Box(0.26f, 0.16f, 0.01f, Iron).At(0.85f, 1.2f, 0.41f)
             + Cylinder(0.025f, 0.03f, Green).AlongZ().At(0.8f, 1.02f, 0.41f) + Cylinder(0.025f, 0.03f, Red).AlongZ().At(0.9f, 1.02f, 0.41f);
-        Model chute = Box(0.6f, 0.04f, 0.7f, Steel).Turn(x: 18).At(0, 0.62f, -0.8f).Shiny();
-        return table + rails + frame + cylinder + stack + console + chute;
+        Model slide = (Box(0.6f, 0.04f, 0.5f, Steel).Shiny() + Box(0.6f, 0.08f, 0.02f, DarkSteel).At(0, 0.04f, 0.25f).MirrorZ())
+            .Turn(z: 35).At(-0.98f, 0.6f, 0.55f) + Box(0.06f, 0.42f, 0.06f, DarkSteel).On(-1.18f, 0, 0.55f);
+        return table + rails + frame + cylinder + stack + console + slide;
     }, "Duck egg packer");
 
     /// <summary>The press head that comes down on each box, hanging from its rod.</summary>
@@ -295,6 +300,12 @@ public static class DuckFarmModels
             + bale.Turn(y: 90).At(13.2f, 0, -9.3f) + barrow.Turn(y: 150).At(12.6f, 0, 9.7f)
             + Plants.Tuft(Leaf, 7).Scale(3).At(-13.4f, 0, 4) + Plants.Tuft(Leaf, 8).Scale(3).At(-13.5f, 0, 6.5f);
     }, "Duck farm dressing");
+
+    /// <summary>The short run of gutter from the coop's hatch to the washer's lift, in the farm's space.</summary>
+    public static readonly Mesh EggChute = new(() =>
+        Box(1.2f, 0.05f, 0.16f, DarkSteel).On(-1.75f, 0.02f, 10.62f) + Box(0.16f, 0.05f, 0.9f, DarkSteel).On(-1.4f, 0.02f, 10.2f)
+        + Box(0.02f, 0.25f, 0.3f, Black).At(-2.26f, 0.15f, 10.62f)
+        + Box(0.05f, 0.12f, 0.05f, DarkSteel).On(-1.4f, 0, 9.9f) + Box(0.05f, 0.12f, 0.05f, DarkSteel).On(-2.1f, 0, 10.62f), "Egg chute");
 
     /// <summary>The gatepost's lantern, by the latch.</summary>
     public static readonly Mesh GatePost = new(() =>

@@ -9,7 +9,7 @@ public static class DuckGoods
 
     public static readonly Mesh WingRightMesh = new(() => ((Model)Wing).Scale(-1, 1, 1), "Duck's right wing");
     public static readonly Mesh EggBoxTray = new(() =>
-        ProductModels.Tray(Palette.Cardboard, Palette.Teal, 0.03f, ((Model)Egg).Scale(2.2f), DuckFarmModels.DuckEmblem(Feather)), "Duck egg box");
+        ProductModels.Tray(Palette.Cardboard, Palette.Teal, 0.03f, ((Model)Egg).Scale(2.2f), DuckFarmModels.DuckEmblem(Feather).Scale(0.16f)), "Duck egg box");
 
     public static readonly Template EggTemplate = new(() => Thing("Duck Egg").Model(Egg));
 
@@ -48,7 +48,7 @@ public static class DuckGoods
         body.Child(WingRight).At(WingAt with { X = -WingAt.X }).Model(WingRightMesh);
         figure.Child(LegLeft).At(LegAt).Model(Leg);
         figure.Child(LegRight).At(LegAt with { X = -LegAt.X }).Model(Leg);
-        var bill = head.Point("Bill", 0, 0.16f, 0.2f);
+        var bill = head.Point("Bill", 0, 0.1f, 0.2f);
         var duck = new DuckActor
         {
             visual = figure,
@@ -121,8 +121,8 @@ public static class DuckGoods
     {
         var thing = Thing("Duck Egg Washer");
         var body = thing.Child("Body").Model(DuckFarmModels.WasherBody);
-        var brush = body.Child("Brush").At(0.1f, 0.7f, 0.38f).Model(DuckFarmModels.WasherBrush);
-        var spray = body.Child("Spray").At(0.1f, 1.3f, -0.2f).Turned(90, 0, 0).Add(new Particles
+        var brush = body.Child("Brush").At(0, 0.62f, 0.38f).Model(DuckFarmModels.WasherBrush);
+        var spray = body.Child("Spray").At(0, 1.28f, 0).Turned(90, 0, 0).Add(new Particles
         {
             Mesh = Speck,
             Color = Palette.Water.Mix(Palette.White, 0.5f),
@@ -144,7 +144,7 @@ public static class DuckGoods
     {
         var thing = Thing("Duck Egg Packer");
         var body = thing.Child("Body").Model(DuckFarmModels.PackerBody);
-        var head = body.Child("Press").At(0, 1.45f, -0.1f).Model(DuckFarmModels.PackerHead);
+        var head = body.Child("Press").At(0, 1.45f, 0).Model(DuckFarmModels.PackerHead);
         var sparkle = body.Child("Sparkle").At(0, 1.0f, 0).Turned(-90, 0, 0).Add(new Particles
         {
             Color = Palette.Yellow.Mix(Palette.White, 0.5f),

@@ -27,12 +27,12 @@ public static class DuckModels
 
     public static readonly Mesh HeadAndNeck = new(() =>
     {
-        Model neck = Limb(Feather, (0, -0.02f, -0.02f, 0.065f), (0, 0.08f, 0.02f, 0.05f), (0, 0.16f, 0.04f, 0.058f));
-        Model skull = Ellipsoid(0.13f, 0.125f, 0.15f, Feather, 10).At(0, 0.19f, 0.06f);
+        Model neck = Limb(Feather, (0, -0.02f, -0.03f, 0.07f), (0, 0.05f, 0.01f, 0.055f), (0, 0.1f, 0.03f, 0.058f));
+        Model skull = Ellipsoid(0.13f, 0.12f, 0.15f, Feather, 10).At(0, 0.13f, 0.06f);
         Model bill = (Ellipsoid(0.085f, 0.03f, 0.13f, Bill, 8).At(0, 0, 0.05f) + Ellipsoid(0.07f, 0.018f, 0.1f, Bill.Shade(0.85f), 8).At(0, -0.014f, 0.04f))
-            .Turn(x: 8).At(0, 0.165f, 0.14f);
-        Model nostril = Sphere(0.006f, Black, 4).At(0.014f, 0.185f, 0.165f);
-        Model eye = AnimalFigure.Eye(0.016f).Turn(y: 70).At(0.058f, 0.205f, 0.085f);
+            .Turn(x: 8).At(0, 0.105f, 0.14f);
+        Model nostril = Sphere(0.006f, Black, 4).At(0.014f, 0.125f, 0.165f);
+        Model eye = AnimalFigure.Eye(0.016f).Turn(y: 70).At(0.058f, 0.145f, 0.085f);
         return neck + skull + bill + (eye + nostril).Mirror();
     }, "Duck's head");
 
@@ -63,22 +63,4 @@ public static class DuckModels
 
     /// <summary>The ring that follows a swimming duck.</summary>
     public static readonly Mesh Ring = new(() => Torus(0.28f, 0.02f, Water.Mix(White, 0.55f), 16).Glowing(0.2f), "Ripple");
-
-    /// <summary>The flat box of the egg boxes: thirty eggs in five rows, in moulded card.</summary>
-    public const int EggColumns = 6, EggRows = 5;
-    public const float EggSpacing = 0.062f;
-
-    public static readonly Mesh EggTray = new(() =>
-    {
-        const float Width = EggColumns * EggSpacing + 0.04f, Depth = EggRows * EggSpacing + 0.04f;
-        Model walls = Box(Width, 0.07f, 0.012f, Cardboard).On(0, 0, Depth / 2).MirrorZ()
-            + Box(0.012f, 0.07f, Depth, Cardboard).On(Width / 2, 0, 0).Mirror();
-        Model floor = Box(Width, 0.012f, Depth, Cardboard.Shade(0.9f)).On(0, 0, 0);
-        Model cups = Repeat(EggColumns * EggRows, i => Cylinder(0.026f, 0.022f, Cardboard.Mix(Milk, 0.35f), sides: 8)
-            .On(((i % EggColumns) - (EggColumns - 1) / 2f) * EggSpacing, 0.01f, ((i / EggColumns) - (EggRows - 1) / 2f) * EggSpacing));
-        Model label = Box(0.16f, 0.045f, 0.004f, Teal).At(0, 0.04f, Depth / 2 + 0.008f)
-            + Ellipsoid(0.03f, 0.025f, 0.004f, Feather).At(-0.045f, 0.04f, Depth / 2 + 0.011f)
-            + Ellipsoid(0.012f, 0.006f, 0.004f, Bill).At(-0.022f, 0.042f, Depth / 2 + 0.011f);
-        return walls + floor + cups + label;
-    }, "Duck egg box");
 }

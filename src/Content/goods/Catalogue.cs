@@ -8,7 +8,7 @@ public sealed partial class Catalogue
 {
     private readonly Dictionary<Article, ItemData> items = [];
 
-    public Catalogue(bool withProduce = false)
+    public Catalogue(TrialRows trialRows = TrialRows.None)
     {
         StockMammals();
         StockMachines();
@@ -17,25 +17,40 @@ public sealed partial class Catalogue
         StockPens();
         StockHenHouse();
         StockDucks();
-        if (withProduce)
+        if (trialRows.HasFlag(TrialRows.Produce))
         {
             StockProduce();
         }
+
+        if (trialRows.HasFlag(TrialRows.Depot))
+        {
+            StockDepot();
+        }
     }
 
-    /// <summary>Every row that a store may offer, in the order of the aisles: the ranch's, and then the produce hall's.</summary>
-    private static Article[] Rows => IncludesProduce ? [.. Economy.Articles.All, .. ProduceRows.Articles.All] : Economy.Articles.All;
+    /// <summary>Every row that a store may offer, in the order of the aisles: the ranch's, and then a trial place's.</summary>
+    private static Article[] Rows =>
+    [
+        .. Economy.Articles.All,
+        .. Included.HasFlag(TrialRows.Produce) ? ProduceRows.Articles.All : [],
+        .. Included.HasFlag(TrialRows.Depot) ? DepotRows.Articles.All : [],
+    ];
 
-    private static Aisle[] Aisles => IncludesProduce ? [.. Economy.Aisles.All, .. ProduceRows.Aisles.All] : Economy.Aisles.All;
+    private static Aisle[] Aisles =>
+    [
+        .. Economy.Aisles.All,
+        .. Included.HasFlag(TrialRows.Produce) ? ProduceRows.Aisles.All : [],
+        .. Included.HasFlag(TrialRows.Depot) ? DepotRows.Aisles.All : [],
+    ];
 
-    /// <summary>Only the produce hall's game sells what its lines need.</summary>
-    private static bool IncludesProduce { get; set; }
+    /// <summary>Only a trial place's game sells what it needs: the ranch's store never offers a slicer or a cash machine.</summary>
+    private static TrialRows Included { get; set; }
 
     /// <summary>Offers each category as the asset folder that the game loads it from.</summary>
-    public static void Register(bool withProduce = false)
+    public static void Register(TrialRows trialRows = TrialRows.None)
     {
-        IncludesProduce = withProduce;
-        var catalogue = new Lazy<Catalogue>(() => new Catalogue(withProduce));
+        Included = trialRows;
+        var catalogue = new Lazy<Catalogue>(() => new Catalogue(trialRows));
         foreach (var category in Enum.GetValues<CategoryName>())
         {
             Assets.Register($"DataLoad/{category}", () => catalogue.Value.Folder(category));
@@ -54,6 +69,8 @@ public sealed partial class Catalogue
     private IEnumerable<ItemData> Folder(CategoryName category) =>
         Rows.Where(article => article.Aisle.Category == category && items.ContainsKey(article))
             .Select(article => items[article]);
+
+    partial void StockDepot();
 
     partial void StockMammals();
 

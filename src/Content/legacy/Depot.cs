@@ -86,7 +86,7 @@ public static class Depot
         var managers = lot.Child("Depot Managers");
         var belt = AddParcelLine(hall);
         var racks = AddRacks(hall);
-        AddBank(hall);
+        var bank = AddBank(hall);
         var thieves = AddThieves(hall, managers);
         var guards = AddGuards(ranch, hall, managers);
         var guests = AddMotel(lot, managers);
@@ -99,6 +99,7 @@ public static class Depot
             thieves = thieves,
             guards = guards,
             belt = belt,
+            machines = bank,
             entrance = lot.Point("Entrance", -8, 0, 12, yaw: 180),
             lot = Bounds.Around(Origin, new(LotWidth, 0, LotDepth)),
         });
@@ -248,30 +249,17 @@ public static class Depot
 
     // -------- The bank corner: a cash machine, a ticket machine and a counter.
 
-    private static void AddBank(SceneObject hall)
+    /// <summary>The counter stands with the hall; the two machines are the player's own, stood at the first start.</summary>
+    private static DepotStand[] AddBank(SceneObject hall)
     {
-        var atm = hall.Child("Cash Machine").At(12.9f, 0, 4.5f, yaw: 270).Model(DepotModels.Atm).Block(0.84f, 2.1f, 0.64f).Outlined();
-        var serving = atm.Point("Serving Point", 0, 0, 1);
-        var empty = atm.SignText("EMPTY", 0.5f, 0.14f, Red).Hung(new(0, 1.2f, 0.4f), Vector3.Forward).Owner.Inactive();
-        atm.Child("Serving Volume", Tags.Sensor, Layers.Unseen).At(0, 0, 1).Block(1, 2, 1, trigger: true);
-        atm.Placeable(new AtmMachine
-        {
-            itemName = "Cash Machine",
-            objectRelatedTo = ObjectRelavance.Warehouse,
-            atmServingPoint = serving,
-            lowBalancePanel = empty,
-            minDeduction = 40,
-            maxDeduction = 260,
-        }, on: [Tags.Floor], mass: 80);
-        atm.Require<AtmMachine>().canPlaceDynamically = true;
-
-        var ticket = hall.Child("Ticket Machine").At(12.8f, 0, 1.6f, yaw: 270).Model(DepotModels.TicketMachine).Block(0.5f, 1.4f, 0.4f).Outlined();
-        ticket.Placeable(new TicketMachine { itemName = "Ticket Machine", objectRelatedTo = ObjectRelavance.Warehouse, ticketServingPoint = ticket.Point("Serving Point", 0, 0, 0.8f) },
-            on: [Tags.Floor], mass: 40);
-
         var counter = hall.Child("Bank Counter").At(9.5f, 0, -5.5f).Scenery(DepotModels.BankCounter).Block(2.4f, 1.1f, 0.7f);
         counter.Add(new BankCounter { servingPoint = counter.Point("Serving Point", 0, 0, 0.9f) });
         hall.SignText("Bank", 2.4f, 0.5f, Blue).Hung(new(9.5f, 3, (-HallDepth / 2) + 0.15f), Vector3.Forward);
+        return
+        [
+            new(DepotRows.Articles.CashMachine.Identity, hall.Point("Cash Machine Stand", 12.9f, 0, 4.5f, yaw: 270)),
+            new(DepotRows.Articles.TicketMachine.Identity, hall.Point("Ticket Machine Stand", 12.8f, 0, 1.6f, yaw: 270)),
+        ];
     }
 
     // -------- Thieves come in by the back door; the alarm on the wall rings one in at once.

@@ -13,6 +13,7 @@ public sealed class DepotOpening : Component
     public ConveyorBelt belt = null!;
     public SceneObject entrance = null!;
     public Bounds lot;
+    public DepotStand[] machines = [];
 
     protected override void OnFrame()
     {
@@ -28,6 +29,12 @@ public sealed class DepotOpening : Component
         }
 
         belt.itemsSavingProps.isPlacedRight = true;
+        var restored = Scene.All<BankMachines>();
+        foreach (var stand in machines.Where(stand => !restored.Any(machine => CatalogueId.Of(machine.itemsSavingProps) == stand.Article)))
+        {
+            Stand(stand);
+        }
+
         if (PlayerController.instance.Exists() && !lot.Contains(PlayerController.instance.Position.WithY(0)))
         {
             Controlsmanager.instance.charactercontroller.Teleport(entrance.Position, entrance.Rotation);
@@ -38,7 +45,29 @@ public sealed class DepotOpening : Component
         guards.EnableAllSceuritysUponRequiredLevelReached();
         Enabled = false;
     }
+
+    // As if bought and set down there, so that it is saved, with its balance, and restored like anything bought.
+    private static void Stand(DepotStand stand)
+    {
+        if (GameManager.instance.GetItem(stand.Article.Category, stand.Article.SubCatId, stand.Article.ItemId) is not { } entry)
+        {
+            Log.Error($"The depot has no catalogue row {stand.Article} for its {stand.Spot.Name}.");
+            return;
+        }
+
+        var machine = entry.itemPrefab.Create(stand.Spot.Position, stand.Spot.Rotation).Require<BankMachines>();
+        machine.itemName = entry.itemName;
+        machine.UpdateItemSavingData(Box.NewRecord(entry));
+        machine.AddItemToSavingList();
+        var record = machine.itemsSavingProps;
+        (record.isPlacedRight, record.positionSaved, record.machineBalance) = (true, true, machine.totalBalance);
+        (record.itemPosition, record.itemRotation) = (stand.Spot.Position, stand.Spot.Rotation);
+        machine.OnSpawnSavedItem();
+    }
 }
+
+/// <summary>Where a machine of the player's own is stood at the depot's first start.</summary>
+public sealed record DepotStand(CatalogueId Article, SceneObject Spot);
 
 /// <summary>
 /// The motel's front desk: the guest at the counter is given a room or sent away with the request panel's two buttons, and a guest

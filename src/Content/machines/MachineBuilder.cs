@@ -36,7 +36,7 @@ internal sealed class MachineBuilder(Line line, Station station)
     {
         var machine = station.Kind.Fit(this);
         MakePlaceable(machine);
-        machine.smokeEffect = Notice(Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
+        machine.smokeEffect = Notice(Root, Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
 
         Works.lamp = Root.Child("Lamp").Model(Fittings.Lamp, OwnLight).At(Fittings.LampPoint).Require<MeshView>();
         Works.speaker = Root.Add(new Speaker { Sound = station.Kind.Sound, Loop = true, Positional = true, MaxDistance = 11 });
@@ -130,12 +130,12 @@ internal sealed class MachineBuilder(Line line, Station station)
         return count;
     }
 
-    private SceneObject Shortage(Article supply, float y) => Notice(Icons.Warning, Theme.Action, "Out of stock", supply.Name, y);
+    private SceneObject Shortage(Article supply, float y) => Notice(Root, Icons.Warning, Theme.Action, "Out of stock", supply.Name, y);
 
-    /// <summary>A card in front of the machine, hidden until the rules show it.</summary>
-    private SceneObject Notice(Sprite icon, Color iconColor, string heading, string text, float y)
+    /// <summary>A card in front of a machine, hidden until the rules show it. The produce stations have the same.</summary>
+    internal static SceneObject Notice(SceneObject machine, Sprite icon, Color iconColor, string heading, string text, float y)
     {
-        var notice = Root.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, Depth / 2 + 0.05f).Inactive();
+        var notice = machine.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, Depth / 2 + 0.05f).Inactive();
         var card = notice.Sign(1.5f, 0.38f, unitsPerMetre: 200).Hung(new Vector3(0, 0, 0.03f), Vector3.Forward);
         card.Icon(icon, 54, iconColor).At(Anchor.Left, 10);
         card.Text(heading, Theme.Title.In(Color.White)).Sized(222, 36).At(Anchor.TopRight, -8, -4);

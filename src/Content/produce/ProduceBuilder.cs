@@ -10,7 +10,6 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
     private const float SignDistance = 14;
     private static readonly Vector3 VolumeSize = new(0.7f, 0.7f, 0.8f);
     private static readonly Material OwnLight = new("Own Light") { Unlit = true };
-    private static readonly Mesh NoticeBoard = new(() => Shapes.Box(1.5f, 0.38f, 0.04f, Theme.Warning, round: 0.02f));
     private static readonly Mesh Screen = new(() =>
         Shapes.Box(0.58f, 0.26f, 0.05f, Palette.Iron, round: 0.02f) + Shapes.Panel(0.52f, 0.2f, Theme.Paper).Glowing(0.6f).At(0, 0, 0.027f)
         + Shapes.Box(0.05f, 0.32f, 0.05f, Palette.DarkSteel).At(0, -0.2f, -0.05f));
@@ -23,7 +22,7 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
     {
         var machine = station.Fit(this);
         MakePlaceable(machine);
-        machine.smokeEffect = Notice(Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
+        machine.smokeEffect = MachineBuilder.Notice(Root, Icons.Hammer, Color.White, "Broken", "Repair it with the hammer", 2.35f);
         works.lamp = Root.Child("Lamp").Model(Fittings.Lamp, OwnLight).At(-0.85f, ProduceMachineModels.Belt + 0.2f, 0.45f).Require<MeshView>();
         works.speaker = Root.Add(new Speaker { Sound = station.Sound, Loop = true, Positional = true, MaxDistance = 11 });
         var plate = Root.SignText(station.Article.Name, 1.24f, 0.14f, Theme.Ink).Hung(new Vector3(0, 0.1f, Depth / 2 + 0.02f), Vector3.Forward);
@@ -81,21 +80,11 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
         var count = Part(Screen, 0.5f, 0.55f, 0.66f).SignValue("0", 0.26f, 0.19f, Theme.Ink).Hung(new Vector3(0, 0, 0.04f), Vector3.Forward);
         count.Require<Canvas>().ViewDistance = SignDistance;
         machine.countingTxt = count;
-        machine.vfx = Notice(Icons.Warning, Theme.Action, "Out of stock", supply.Name, 1.72f);
+        machine.vfx = MachineBuilder.Notice(Root, Icons.Warning, Theme.Action, "Out of stock", supply.Name, 1.72f);
         return machine;
     }
 
     private static Mesh BodyOf(ProduceStation station, Color accent) => new(() => Fittings.Stand(accent) + station.Body(accent), station.Article.Name);
-
-    private SceneObject Notice(Sprite icon, Color iconColor, string heading, string text, float y)
-    {
-        var notice = Root.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, Depth / 2 + 0.05f).Inactive();
-        var card = notice.Sign(1.5f, 0.38f, unitsPerMetre: 200).Hung(new Vector3(0, 0, 0.03f), Vector3.Forward);
-        card.Icon(icon, 54, iconColor).At(Anchor.Left, 10);
-        card.Text(heading, Theme.Title.In(Color.White)).Sized(222, 36).At(Anchor.TopRight, -8, -4);
-        card.Text(text, Theme.Strong.In(Theme.Paper)).Sized(222, 34).At(Anchor.BottomRight, -8, 3);
-        return notice;
-    }
 
     private void MakePlaceable(ProcessingMachines machine)
     {

@@ -283,8 +283,10 @@ public partial class OfflineFarmManager
         }
     }
 
-    /// <summary>The hen house's egg line of one cage stands whole. The hen house has no egg line yet.</summary>
-    private static bool IsEggLineComplete(int cage) => false;
+    /// <summary>The hen house's egg line of one cage stands whole: enough of its machines are there and placed.</summary>
+    private static bool IsEggLineComplete(int cage) => BirdsHouseManager.instance.Live() is { } house
+        && house.Hens.Count(entry => entry.Live()?.Get<ItemPickandPlace>()?.itemsSavingProps is { isPlacedRight: true } record
+            && record.milkExtractMachineID == cage) >= house.totalEggLineMachines;
 
     private static string? ProductOf(MachinesType line) => line switch
     {

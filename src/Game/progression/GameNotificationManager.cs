@@ -86,7 +86,8 @@ public sealed class GameNotificationManager : Component
         try
         {
             var starter = TutorialPending();
-            var first = Chance.Range(0, Messages.Length);
+            // From the clock rather than the game's chance, which a reminder armed every minute would otherwise change for all the rest.
+            var first = (int)(Time.UtcNow.Ticks / TimeSpan.TicksPerMinute % Messages.Length);
             var now = Time.LocalNow;
             var repeat = TimeSpan.FromMinutes(DelayMinutes);
             if (Device.Permission == NotificationPermission.Denied)

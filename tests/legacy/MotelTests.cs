@@ -117,3 +117,38 @@ public sealed class MotelTests : IDisposable
         Assert.Equal(2, game.Events.Count(name => name == "AtmLowBlncd"));
     }
 }
+
+/// <summary>The motel's older way: one car up the lane, its guest at the office, a stay, the rent, and the next car.</summary>
+public sealed class OlderGuestTests : IDisposable
+{
+    readonly Playtest game = new(cash: 1000, definition: TollbridgeApp.Depot) { FrameSeconds = 1 / 30f };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheGuestWaitsAtTheOfficeStaysAndPaysTheRent()
+    {
+        var cars = VehicleController.instance;
+        (cars.spawnInterval, cars.speed) = (1, 8);
+        cars.SpawnCar();
+        game.Until(() => cars.isCarReached[0], within: 20);
+        var guest = Scene.All<Customer>().Single();
+        Assert.Equal("Customer Reaching in office", UIController.instance.instructionsText.Text);
+        game.Until(() => guest.state == Customer.CustomerState.WaitingInOffice, within: 40);
+
+        game.StandNear(guest.Owner);
+        game.Tap(Key.MouseLeft);
+        Assert.True(UIController.instance.customerRequestPanel.Active);
+        guest.OnPressTakeRoom();
+        guest.GoCustomerInAssignedRoom();
+        guest.StayTime = 2;
+        game.Until(() => guest.state == Customer.CustomerState.ReadyToGoBack, within: 60);
+        game.Frames(2);
+        Assert.Equal(1000 + 100, game.Player.playerCash);
+        Assert.Equal("100$ Room Rent Collected", UIController.instance.instructionsText.Text);
+        game.Until(() => !guest.Exists(), within: 60);
+
+        // The rent calls the next car, which brings the next guest.
+        game.Until(() => Scene.All<Customer>().Count == 1, within: 40);
+    }
+}

@@ -6,20 +6,20 @@ public sealed class HenHouseTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("henhouse-for-sale", Eye: At(-4, 1.7f, 12), Target: At(0, 2, 6)),
-        new("henhouse-empty", game => HenHouseSetUp.Buy(), At(5.5f, 1.7f, 5), At(-3, 0.8f, -1.5f)),
+        new("henhouse-empty", game => HenHouseSetUp.Buy(), At(0, 1.7f, 5.4f), At(0, 0.8f, -3)),
         new("henhouse-full", game =>
         {
             HenHouseSetUp.Fill(game);
             game.Seconds(31);
-        }, At(6.5f, 2.2f, 4.8f), At(-2, 0.8f, -1)),
-        new("henhouse-eggs-rolling", game => game.Seconds(1), At(1.2f, 1.4f, 3.4f), At(0.6f, 0.8f, 1.4f)),
-        new("henhouse-hens", null, At(-1.6f, 1.3f, 3.3f), At(-1.6f, 0.9f, 1.4f)),
+        }, At(0, 2.2f, 5.4f), At(0, 0.6f, -2)),
+        new("henhouse-eggs-rolling", game => game.Seconds(1), At(1.6f, 1.4f, 1.8f), At(3.4f, 0.8f, 0.6f)),
+        new("henhouse-hens", null, At(1.5f, 1.3f, -1.3f), At(3.6f, 0.9f, -1.3f)),
         new("henhouse-packer", game =>
         {
             // Most of a carton's eggs are in already, so the next few fill it.
             Scene.All<PackingMachine>().Where(packer => packer.IsEggPacker).ToList().ForEach(packer => packer.itemsSavingProps.offlineEggs = 29);
             game.Seconds(6);
-        }, At(4.6f, 1.6f, 3.6f), At(2.6f, 0.6f, 1.4f)),
+        }, At(1.2f, 1.6f, 4.6f), At(3.6f, 0.6f, 2.8f)),
     ];
 
     private static Vector3 At(float x, float y, float z) => RanchMap.HenHouse.ToWorld(new(x, y, z));

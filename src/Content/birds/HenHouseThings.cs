@@ -192,7 +192,7 @@ public static class HenHouseThings
         machine.ignoredTags.AddRange(Fittings);
         machine.smoothMovement = false;
         machine.saveInitialParent = false;
-        machine.currentRotation = RanchMap.HenHouse.Center.Yaw;
+        machine.currentRotation = RanchMap.HenHouse.Center.Yaw - 90;
         return thing;
     }
 }

@@ -2,13 +2,17 @@ using static Tollbridge.Content.HenHouseThings;
 
 namespace Tollbridge.Content;
 
-// The hen house: two egg lines side by side, each a feeder, a cage, a washer and a packer in a row across the hall.
+// The hen house: two egg lines either side of the aisle from the door, each a feeder, a cage, a washer and a packer in a row
+// that runs toward the door, so the boxes of eggs come out where they are carried away.
 public sealed partial class Ranch
 {
     const float HenHouseHeight = 4.2f, HenSignHeight = 3.75f;
 
-    /// <summary>Where each line's cage stands, in the house's own space; the line runs along +X from there.</summary>
-    static readonly Vector3[] HenLines = [new(-1.6f, 0, 1.4f), new(-1.6f, 0, -3.2f)];
+    /// <summary>Where each line's cage stands, in the house's own space; the line runs from there toward the door.</summary>
+    static readonly Vector3[] HenLines = [new(3.6f, 0, -1.3f), new(-3.6f, 0, -1.3f)];
+
+    /// <summary>A machine's own +X, along which its line runs, points at the door.</summary>
+    const float LineYaw = -90;
 
     public static readonly Building HenHouseBuilding = new Building("Hen House", RanchMap.HenHouse.Width, RanchMap.HenHouse.Depth, HenHouseHeight)
     {
@@ -29,9 +33,9 @@ public sealed partial class Ranch
 
     /// <summary>Crates of eggs waiting by the wall, and a rack of spare trays.</summary>
     static readonly Mesh HenHouseDressing = new(() =>
-        Model.Of(HenHouseModels.EggsBox).Row(3, z: 0.4f).Row(3, y: 0.25f).At(7.2f, 0, -2.6f)
+        Model.Of(HenHouseModels.EggsBox).Row(3, z: 0.4f).Row(3, y: 0.245f).At(7.2f, 0.245f, -2.6f)
         + Model.Of(HenHouseModels.EggsBox).Row(2, z: 0.4f).At(7.2f, 0, -1.6f)
-        + Model.Of(HenHouseModels.FlatEggBoxModel()).Row(8, y: 0.032f).At(6.2f, 0.02f, -3.2f));
+        + Model.Of(HenHouseModels.FlatEggBoxModel()).Row(8, y: 0.032f).At(6.2f, 0.13f, -3.2f));
 
     void AddHenHouse()
     {
@@ -71,7 +75,7 @@ public sealed partial class Ranch
         {
             var orders = Find<OrderManagmentManager>();
             orders.EggRackPrefab = EggsBoxTemplate;
-            orders.spawnPoints[OrderManagmentManager.EggsSpawnIndex].Position = site.ToWorld(new(HenLines[0].X + PackerAt + 1.6f, 1, HenLines[0].Z));
+            orders.spawnPoints[OrderManagmentManager.EggsSpawnIndex].Position = site.ToWorld(HenLines[0] + new Vector3(0, 1, PackerAt + 1.6f));
         });
     }
 
@@ -87,15 +91,15 @@ public sealed partial class Ranch
         ];
         foreach (var (tag, x, egg, size) in slots)
         {
-            var local = cage + (Vector3.UnitX * x);
-            house.Child(Handling.PlacingSurface($"Line {line} {tag}", tag, size.X, size.Y)).At(local)
+            var local = cage + (Vector3.UnitZ * x);
+            house.Child(Handling.PlacingSurface($"Line {line} {tag}", tag, size.X, size.Y)).At(local, LineYaw)
                 .Add(new PlaceablePosition
                 {
                     type = MachinesType.Hens,
                     cageID = line,
                     isEggPlace = egg,
                     fixPosition = site.ToWorld(local),
-                    fixRotation = site.Center.Rotation,
+                    fixRotation = site.Center.Rotation * Quaternion.FromAngles(0, LineYaw, 0),
                 })
                 .Owner.Child("Mark").At(0, 0.02f, 0).Model(HenHouseModels.SlotMark(size.X, size.Y));
         }

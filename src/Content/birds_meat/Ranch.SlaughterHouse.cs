@@ -7,22 +7,23 @@ public sealed partial class Ranch
 {
     partial void AddSlaughterHouse()
     {
-        var site = RanchMap.SlaughterHouse;
+        var row = BuildingTable.SlaughterHouse;
+        var site = row.Site;
         float front = site.Depth / 2;
         var house = Add(House.Build().At(site.Center));
-        house.SignText("Slaughter House", 4.8f, 0.62f, Theme.Ink).Hung(new(0, SignHeight, front + 0.08f), Vector3.UnitZ);
-        house.Child(Handling.AreaVolume(TriggerArea.AreaType.SlaughterHouse, ObjectRelavance.SlaughterHouse, site.Width - 0.8f, 4, site.Depth - 0.8f));
+        house.SignText(row.Name, 4.8f, 0.62f, Theme.Ink).Hung(new(0, SignHeight, front + 0.08f), Vector3.UnitZ);
+        house.Child(row.Volume(site.Width - 0.8f, 4, site.Depth - 0.8f));
 
         var walkArea = FurnishPen(house);
         BuildLine(house);
-        var barrier = Barrier.Across(new SlaughterHouseUnlockCollidor(), "Slaughter House", DoorWidth + 0.6f, DoorHeight);
+        var barrier = Barrier.Across(new SlaughterHouseUnlockCollidor(), row.Name, DoorWidth + 0.6f, DoorHeight);
         house.Child(barrier.Root).At(0, 0, front + 0.3f);
         Manager(new SlaughterHouseManager
         {
             slaughterHouseProperties = new()
             {
-                slaughterHousePrice = Economy.Buildings.SlaughterHouse.Price,
-                slaughterHouseReqLevel = Economy.Buildings.SlaughterHouse.Level,
+                slaughterHousePrice = row.Terms.Price,
+                slaughterHouseReqLevel = row.Terms.Level,
                 slaughterHouseWoodsLockParent = barrier.Root,
                 slaughterHouseLockBtnImg = barrier.Plate,
                 slaughterHouseLockPriceText = barrier.Price,

@@ -6,7 +6,6 @@ public sealed partial class Ranch
     private void AddStandIns()
     {
         Add(Thing("Not Built Yet").With(
-            new MonetizationManager(),
             new UpgradesUIManager()));
     }
 }

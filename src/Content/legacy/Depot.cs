@@ -381,7 +381,34 @@ public static class Depot
             ],
         });
         managers.Add(new MotelDesk { rooms = rooms });
+        AddOlderGuests(lot, managers, motel);
         return manager;
+    }
+
+    /// <summary>
+    /// The motel's older way with guests: one car at a time comes up the west lane to the motel's far end, and its guest waits at the
+    /// office, stays a while in a room and pays the rent. Only a leaving guest calls the next car.
+    /// </summary>
+    private static void AddOlderGuests(SceneObject lot, SceneObject managers, SceneObject motel)
+    {
+        var car = new Template(() => Thing("Guest Car").Model(DepotModels.Car(Green)).Block(1.8f, 1.4f, 4.1f).With(new Body { Steered = true }));
+        var lane = lot.Child("Older Lane");
+        var path = new CarPath { pathPositions = [lane.Point("Lane 1", 30, 0, 20), lane.Point("Lane 2", 30, 0, 6), lane.Point("Lane 3", 31, 0, 1)] };
+        var office = motel.Point("Office", -6, 0, -0.4f);
+        var elder = new Template(() =>
+        {
+            var guest = DepotPeople.GuestLooks(DepotPeople.Guests[1]);
+            return guest.With(new Customer { itemName = "Customer", officePosition = [office], StayTime = 40, cashSound = SellingSounds.TillOpens });
+        });
+        var customers = managers.Add(new CustomerController { characterPrefabs = [elder] });
+        managers.Add(new VehicleController
+        {
+            customerController = customers,
+            carPrefabs = [car],
+            startPositions = [lane.Point("Lane Start", 30, 0, 30)],
+            carPaths = [path],
+            shouldLeaveParking = [false],
+        });
     }
 
     private static void AddBroom(Ranch ranch)

@@ -72,10 +72,14 @@ public static class DepotPeople
         });
     }
 
+    /// <summary>A guest's figure with its walker, before it is told what kind of guest it is.</summary>
+    public static SceneObject GuestLooks(Person looks) =>
+        looks.Embody(Thing("Motel Guest", Tags.Customer)).Capsule(0.3f, 1.8f).Outlined()
+            .With(new Walker { Speed = 1.6f, ArriveWithin = 0.05f, Enabled = false });
+
     public static SceneObject Guest(Person looks, SceneObject[] rooms)
     {
-        var guest = looks.Embody(Thing("Motel Guest", Tags.Customer)).Capsule(0.3f, 1.8f).Outlined()
-            .With(new Walker { Speed = 1.6f, ArriveWithin = 0.05f, Enabled = false });
+        var guest = GuestLooks(looks);
         return guest.With(new CustomerMovement
         {
             customerName = "Motel Guest",

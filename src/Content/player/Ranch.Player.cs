@@ -8,7 +8,10 @@ public sealed partial class Ranch
     partial void AddPlayer()
     {
         Add(PlayerRig.Build(RanchMap.Yard with { Yaw = 270 }, PlayerRig.Crosshair(Ui.Hud), Find<GameController>()));
-        Add(Vehicles.HoverBoard().At(HoverBoardStand));
+        var board = Add(Vehicles.HoverBoard().At(HoverBoardStand));
+
+        // Three rides won by ads in a row, and the board rests for a good while.
+        Manager(new MonetizationManager { hoverboardlist = [board], reSpawnTimerVehicle = 180 });
         Add(Vehicles.Trolley().At(TrolleyStand));
 
         var travel = TravelScreen.Build(this);

@@ -8,7 +8,6 @@ public partial class SlaughterHouseManager : Component
 {
     public const string SaveName = "_SlaughterHouseData";
     private const int PurchaseXp = 20;
-    private const float LevelPopupSeconds = 2;
 
     public static SlaughterHouseManager instance = null!;
 
@@ -63,23 +62,20 @@ public partial class SlaughterHouseManager : Component
 
     public bool OnPurchaseSlaughterHouse()
     {
-        if (IsPurchased || !CanAffordHouse())
+        var house = slaughterHouseProperties;
+        var terms = new PurchaseTerms(house.slaughterHousePrice, house.slaughterHouseReqLevel, "Slaughter House Will Unlock At Level {0}",
+            "SlaughterHouseUnlkBfLev", "NoCshSH", "Slaughter House Unlocked!")
+        { BoughtEvent = "SlaughterHouseUnlocked", Xp = PurchaseXp };
+        if (IsPurchased || !Purchase.Make(terms))
         {
             return false;
         }
 
-        var house = slaughterHouseProperties;
         slaughterHouseSaveableData.isSlaughterHousePurchased = true;
         ShowLocks(false);
         slaughterHouseSaveableData.isDoorOpen = true;
-        UIController.instance.UpdateCurrency(-house.slaughterHousePrice);
-        PlayerDataManager.instance.UpdateCash(-house.slaughterHousePrice);
-        UIController.instance.DisplayInstructions("Slaughter House Unlocked!");
-        GameManager.instance.CallFireBase("SlaughterHouseUnlocked");
         SyncTutorialAreaWithOwnership();
         GrantAnimalFundsIfShort();
-        PlayerDataManager.instance.UpdateXP(PurchaseXp);
-        UIController.instance.UpdateXP(PurchaseXp);
         GameController.instance.OnOpenSlaughterHouse(true);
         CheckSlaughterHouseProgress();
         RateUsManager.Request(RateUsTrigger.AreaUnlocked);
@@ -162,26 +158,5 @@ public partial class SlaughterHouseManager : Component
     {
         slaughterHouseProperties.slaughterHouseWoodsLockParent.Active = shown;
         slaughterHouseProperties.slaughterHouseInnerLock.Live()?.Active = shown;
-    }
-
-    private bool CanAffordHouse()
-    {
-        var player = PlayerDataManager.instance.playerData;
-        int level = slaughterHouseProperties.slaughterHouseReqLevel;
-        if (player.playerLevel < level)
-        {
-            GameManager.instance.CallFireBase("SlaughterHouseUnlkBfLev");
-            UIController.instance.EnablePopupNotification("Slaughter House Will Unlock At Level {0}", LevelPopupSeconds, level);
-            return false;
-        }
-
-        if (player.playerCash < slaughterHouseProperties.slaughterHousePrice)
-        {
-            GameManager.instance.CallFireBase("NoCshSH");
-            UIController.instance.EnableNoCashPanel();
-            return false;
-        }
-
-        return true;
     }
 }

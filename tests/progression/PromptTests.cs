@@ -47,3 +47,39 @@ public class PromptTests
         game.Click(LevelUpUiManager.Instance.noThankxButton.Require<Button>());
     }
 }
+
+public class ReminderTests
+{
+    private static string[] Plan => File.ReadAllLines(LocalNotifications.FilePath);
+
+    [Fact]
+    public void TheGameKeepsOneReminderAheadAndArmsAFullPlanOfStarterTextsWhenLeftDuringTheTutorial()
+    {
+        using var game = new Playtest(tutorial: true);
+        var start = Time.LocalNow;
+        Assert.Equal("channel ranch_engage \"Ranch Reminders\" \"Friendly reminders to visit your ranch\"", Plan[0]);
+        Assert.Single(Plan[1..]);
+        Assert.Contains(" every 120 ", Plan[1]);
+
+        App.SetFocus(false);
+        game.Frames();
+        var reminders = Plan[1..];
+        Assert.Equal(GameNotificationManager.MaxOneShots + 1, reminders.Length);
+        Assert.All(reminders, line => Assert.Contains(int.Parse(line.Split(' ')[2]), GameNotificationManager.StarterMessages));
+        Assert.Equal(start.AddHours(50).ToString("yyyy-MM-ddTHH:mm"), reminders[0][..16]);
+        Assert.Equal(start.AddHours(2).ToString("yyyy-MM-ddTHH:mm"), reminders[1][..16]);
+        Assert.Equal(24, reminders.Count(line => line.Contains(" once ")));
+
+        App.SetFocus(true);
+        game.Restart();
+        Assert.Single(Plan[1..]);
+    }
+
+    [Theory]
+    [InlineData(18, 0, false, 18)]
+    [InlineData(18, 2, false, 0)]
+    [InlineData(18, 24, false, 2)]
+    [InlineData(4, 3, true, 1)]
+    public void TheTextsFollowOnFromADrawnOneRoundTheList(int first, int offset, bool starter, int index) =>
+        Assert.Equal(index, GameNotificationManager.MessageIndex(first, offset, starter));
+}

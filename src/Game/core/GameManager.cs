@@ -97,6 +97,7 @@ public sealed partial class GameManager : Component
 
         loadingPanel.Owner.Active = false;
         selectLanguagePanel.Live()?.Active = false;
+        GameNotificationManager.Create();
         Every(MemoryCheckInterval, MemoryCheckInterval, CleanUpIfMemoryIsLow);
     }
 

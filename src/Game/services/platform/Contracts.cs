@@ -122,6 +122,30 @@ public interface IAttribution
     void TrackImpressions(ILoadedAd? ad, string unit);
 }
 
+public enum NotificationPermission
+{
+    NotAsked,
+    Allowed,
+    Denied,
+    DeniedForGood,
+    Pending,
+    Blocked,
+}
+
+/// <summary>The device's reminders, shown outside the game at a time of day even when it is closed.</summary>
+public interface INotifications
+{
+    NotificationPermission Permission { get; }
+
+    void RegisterChannel(string id, string name, string description);
+
+    /// <summary>Forgets every reminder, armed or shown.</summary>
+    void CancelAll();
+
+    /// <summary>The reminder's id, or a negative number when the device refused it.</summary>
+    int Send(string channel, string title, string text, DateTime fire, string data, TimeSpan? repeat);
+}
+
 /// <summary>The store's invitation to rate the game. Each step ends with an error code, or null.</summary>
 public interface IReviewFlow
 {

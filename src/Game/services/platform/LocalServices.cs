@@ -61,6 +61,55 @@ public sealed class LocalAttribution : IAttribution
 }
 
 /// <summary>Stands in for the internet, which the other stand-ins do not need: it answers yes without asking anyone.</summary>
+/// <summary>
+/// Stands in for the device's reminders: shows nothing and asks for no permission, but writes the channel and the armed plan
+/// to a file of the data folder, which is rewritten whole at each change and never grows large.
+/// </summary>
+public sealed class LocalNotifications : INotifications
+{
+    public const int MaxBytes = 64 * 1024;
+
+    private readonly List<string> plan = [];
+    private string channel = "";
+    private int nextId;
+
+    public static string FilePath => Path.Combine(App.DataFolder, "reminders.txt");
+
+    public NotificationPermission Permission { get; set; } = NotificationPermission.Allowed;
+
+    public void RegisterChannel(string id, string name, string description)
+    {
+        channel = $"channel {id} \"{name}\" \"{description}\"";
+        Write();
+    }
+
+    public void CancelAll()
+    {
+        plan.Clear();
+        Write();
+    }
+
+    public int Send(string channel, string title, string text, DateTime fire, string data, TimeSpan? repeat)
+    {
+        plan.Add($"{fire:yyyy-MM-ddTHH:mm:ss} {channel} {data} {(repeat is { } every ? $"every {every.TotalMinutes:0}" : "once")} \"{title}\" \"{text}\"");
+        Write();
+        return nextId++;
+    }
+
+    private void Write()
+    {
+        try
+        {
+            var lines = string.Join("\n", [channel, .. plan]);
+            File.WriteAllText(FilePath, lines.Length > MaxBytes ? lines[..MaxBytes] : lines);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk costs the record of the plan, never the game.
+        }
+    }
+}
+
 /// <summary>Stands in for the store's review flow: it only counts the invitations, since there is no store to rate the game in.</summary>
 public sealed class LocalReviewFlow : IReviewFlow
 {

@@ -16,6 +16,7 @@ public sealed class OutsideServices : Component
     public IAttribution attribution = new LocalAttribution();
     public IConnection connection = new LocalConnection();
     public IReviewFlow reviewFlow = new LocalReviewFlow();
+    public INotifications notifications = new LocalNotifications();
 
     /// <summary>What the stand-in networks show in place of an ad.</summary>
     public AdCard adCard = null!;

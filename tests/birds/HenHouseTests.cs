@@ -115,4 +115,43 @@ public sealed class HenHouseTests
         Assert.Single(OrderManagmentManager.instance.allVanOrders.packeditems, OrderManagmentManager.Eggs);
         Assert.Equal(1, House.NextCageId);
     }
+
+    /// <summary>The soak's restart census must hold a line's rolling eggs still, or an egg that completes a box reads as a box the restart made.</summary>
+    [Fact]
+    public void TheRestartCensusHoldsTheEggsThatReachAPackerOneShortOfABox()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var cage = BuyWithACage(game);
+        Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        Unpack<EggWashingMachine>(Economy.Articles.EggWasher);
+        game.PlaceOn(Slot(Tags.EggWasherSlot, 0));
+        var packer = Unpack<PackingMachine>(Economy.Articles.EggPacker);
+        game.PlaceOn(Slot(Tags.EggPackerSlot, 0));
+        game.Seconds(1);
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        Unpack<PackingBoxDeliveryItem>(Economy.Articles.EggBoxes);
+        game.Use(packer.Owner);
+        game.Until(() => packer.Stock > 0, within: 10);
+        Hands.Release();
+
+        // Boxes to bring back keep the census waiting while each hen's egg owed from her time away rolls out.
+        var orders = OrderManagmentManager.instance;
+        for (int i = 0; i < 10; i++)
+        {
+            orders.SavedBoxesSpawning(OrderManagmentManager.Eggs);
+            orders.allVanOrders.packeditems.Add(OrderManagmentManager.Eggs);
+        }
+
+        packer.itemsSavingProps.offlineEggs = 29;
+        House.cageSaveList.cagePointsSave.ForEach(place => place.offlineEggs = 1);
+        var before = Inspector.Census();
+        game.Restart();
+        Inspector.CompareAfterRestart(game, before);
+
+        // The held eggs roll on afterwards, and the thirtieth packs its box.
+        game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Count == 11, within: 30);
+    }
 }

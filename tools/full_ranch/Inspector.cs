@@ -28,9 +28,25 @@ public sealed class Inspector
         var speeds = VanManager.instance.vans.ConvertAll(van => van.moveSpeed);
         VanManager.instance.vans.ForEach(van => van.moveSpeed = 0);
         Scene.All<Walker>().ForEach(agent => agent.Halted = true);
+
+        // Hens lay on, and an egg that reaches a packer one short of a box packs a new box. Eggs the washer holds are its own.
+        var heldEggs = new HashSet<EggMover>();
+        void HoldEggs()
+        {
+            foreach (var egg in Scene.All<EggMover>().Where(egg => egg.Enabled))
+            {
+                egg.Enabled = false;
+                heldEggs.Add(egg);
+            }
+        }
+
+        HoldEggs();
+        game.AfterFrame += HoldEggs;
         game.Until(() => OrderManagmentManager.instance.spawningComplete, within: 600);
         game.Seconds(1);
         var after = Census();
+        game.AfterFrame -= HoldEggs;
+        heldEggs.Where(egg => egg.Exists()).ToList().ForEach(egg => egg.Enabled = true);
         Scene.All<Walker>().ForEach(agent => agent.Halted = false);
         foreach (var (van, speed) in VanManager.instance.vans.Zip(speeds))
         {

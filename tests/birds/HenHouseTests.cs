@@ -154,4 +154,24 @@ public sealed class HenHouseTests
         // The held eggs roll on afterwards, and the thirtieth packs its box.
         game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Count == 11, within: 30);
     }
+
+    /// <summary>A sold feeder leaves the scene but stays on the house's list until the next start, and the soak's chores must not go to feed it.</summary>
+    [Fact]
+    public void TheSoakChoresLeaveASoldFeederAlone()
+    {
+        using var game = new Playtest(level: 20, cash: 200_000);
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+        HenHouseSetUp.Stock(game, House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single());
+        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        Assert.True(House.FindContainerByID(0)!.containerRef.data.isContainerEmpty);
+        feeder.SellItem();
+        game.Tap(Key.Digit0);
+        Assert.False(feeder.Owner.ActiveInScene);
+
+        var chores = new Chores(game);
+        chores.DoSome();
+        Assert.Equal(0, chores.HenMeals);
+    }
 }

@@ -72,8 +72,9 @@ public sealed class Chores(Playtest game)
             return;
         }
 
+        // A machine sold by the mischief stays on the house's list, out of the scene, until the next start.
         var house = BirdsHouseManager.instance;
-        foreach (var packer in house.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Where(packer => packer.IsPlaced && packer.Stock <= 0))
+        foreach (var packer in house.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Where(packer => packer is { IsPlaced: true, Owner.ActiveInScene: true, Stock: <= 0 }))
         {
             Box.Unpack(EggBoxes.Entry());
             Hands.Holding<SupplyBox>()!.PlaceItemsInRack(packer.Owner, -1);
@@ -81,7 +82,7 @@ public sealed class Chores(Playtest game)
             return;
         }
 
-        foreach (var feeder in house.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Where(feeder => feeder.IsPlaced))
+        foreach (var feeder in house.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Where(feeder => feeder is { IsPlaced: true, Owner.ActiveInScene: true }))
         {
             if (house.FindContainerByID(feeder.CageId) is not { isRefilling: false, containerRef.data.isContainerEmpty: true })
             {

@@ -97,6 +97,30 @@ public sealed class WorkTests : IDisposable
         Assert.DoesNotContain(House.goatPens, pen => pen.employeeClaimed);
     }
 
+    /// <summary>A shearer halted by the soak's restart census walks again once he takes a sheep, and his box would read as one the restart made.</summary>
+    [Fact]
+    public void TheRestartCensusHoldsTheShearerWhileSavedBoxesComeBack()
+    {
+        BarnSetUp.Buy();
+        BarnSetUp.Place<SheepWool>(MachinesType.Sheep).ActivateBodyWool();
+        Hire(EmployeeType.SheepTrimmer);
+
+        // Boxes to bring back keep the census waiting long enough for him to walk over and shear her.
+        for (int i = 0; i < 150; i++)
+        {
+            Orders.SavedBoxesSpawning(Milk);
+            Orders.allVanOrders.packeditems.Add(Milk);
+        }
+
+        var before = Inspector.Census();
+        game.Restart();
+        Inspector.CompareAfterRestart(game, before);
+
+        // Let go, he shears her.
+        var sheep = Scene.All<SheepWool>().Single();
+        game.Until(() => !sheep.itemsSavingProps.needsTrimming, within: 90);
+    }
+
     [Fact]
     public void WorkersWhoAreFiredWithALoadPutItDownAndKeepNoClaim()
     {

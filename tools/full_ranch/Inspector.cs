@@ -30,23 +30,24 @@ public sealed class Inspector
         Scene.All<Walker>().ForEach(agent => agent.Halted = true);
 
         // Hens lay on, and an egg that reaches a packer one short of a box packs a new box. Eggs the washer holds are its own.
-        var heldEggs = new HashSet<EggMover>();
-        void HoldEggs()
+        // A shearer is no walker that stays halted: he takes the next woolly sheep, walks to her and shears a box off her.
+        var held = new HashSet<Component>();
+        void HoldWhatMakesBoxes()
         {
-            foreach (var egg in Scene.All<EggMover>().Where(egg => egg.Enabled))
+            foreach (var maker in Scene.All<EggMover>().Cast<Component>().Concat(Scene.All<SheepTrimmerWorker>()).Where(maker => maker.Enabled))
             {
-                egg.Enabled = false;
-                heldEggs.Add(egg);
+                maker.Enabled = false;
+                held.Add(maker);
             }
         }
 
-        HoldEggs();
-        game.AfterFrame += HoldEggs;
+        HoldWhatMakesBoxes();
+        game.AfterFrame += HoldWhatMakesBoxes;
         game.Until(() => OrderManagmentManager.instance.spawningComplete, within: 600);
         game.Seconds(1);
         var after = Census();
-        game.AfterFrame -= HoldEggs;
-        heldEggs.Where(egg => egg.Exists()).ToList().ForEach(egg => egg.Enabled = true);
+        game.AfterFrame -= HoldWhatMakesBoxes;
+        held.Where(maker => maker.Exists()).ToList().ForEach(maker => maker.Enabled = true);
         Scene.All<Walker>().ForEach(agent => agent.Halted = false);
         foreach (var (van, speed) in VanManager.instance.vans.Zip(speeds))
         {

@@ -101,7 +101,6 @@ public static class Depot
             belt = belt,
             machines = bank,
             entrance = lot.Point("Entrance", -8, 0, 12, yaw: 180),
-            lot = Bounds.Around(Origin, new(LotWidth, 0, LotDepth)),
         });
     }
 

@@ -12,7 +12,6 @@ public sealed class DepotOpening : Component
     public SecurityGuardManager guards = null!;
     public ConveyorBelt belt = null!;
     public SceneObject entrance = null!;
-    public Bounds lot;
     public DepotStand[] machines = [];
 
     protected override void OnFrame()
@@ -35,10 +34,9 @@ public sealed class DepotOpening : Component
             Stand(stand);
         }
 
-        if (PlayerController.instance.Exists() && !lot.Contains(PlayerController.instance.Position.WithY(0)))
-        {
-            Controlsmanager.instance.charactercontroller.Teleport(entrance.Position, entrance.Rotation);
-        }
+        // As the ranch puts the player in its yard at every start, the depot puts the player at its door, facing the hall.
+        Controlsmanager.instance.charactercontroller.Teleport(entrance.Position, entrance.Rotation);
+        Controlsmanager.instance.controllerinputmanager.ChangeCameraRotation();
 
         thieves.InitilizeTheifManager();
         guests.OpenMotel(true);

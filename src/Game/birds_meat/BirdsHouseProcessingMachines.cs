@@ -138,24 +138,14 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
         isPlacingDynamically = false;
         if (IsPlaced)
         {
-            ResetDynamicItemColliders(true, true);
+            GoBackToSavedPose();
             ResetCollidersSoon();
-            Owner.Layer = defaultLayer;
-            Owner.SetPose(itemsSavingProps.itemPosition, itemsSavingProps.itemRotation);
-            Hands.Release();
-            OnEndPlacement();
             isOccupied = false;
             return;
         }
 
-        bool inStorageRoom = TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom;
-        ThrowPreview(enableChildColliders: true);
+        ThrowPreviewKeepingStorageSpot();
         ResetCollidersSoon();
-        if (inStorageRoom)
-        {
-            SavePose();
-            itemsSavingProps.positionSaved = true;
-        }
     }
 
     public virtual void SellItem()

@@ -100,25 +100,14 @@ public abstract class WarehouseFixture : ItemPickandPlace, IRuntimeSpawn
         isPlacingDynamically = false;
         if (itemsSavingProps.isPlacedRight)
         {
-            // Placed once, it goes back where it stood instead of flying.
-            ResetDynamicItemColliders(true, true);
+            GoBackToSavedPose();
             Run(ResetCollidersLater());
-            Owner.Layer = defaultLayer;
-            Owner.SetPose(itemsSavingProps.itemPosition, itemsSavingProps.itemRotation);
-            Hands.Release();
-            OnEndPlacement();
             isOccupied = false;
             return;
         }
 
-        var inStorageRoom = TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom;
-        ThrowPreview(enableChildColliders: true);
+        ThrowPreviewKeepingStorageSpot();
         Run(ResetCollidersLater());
-        if (inStorageRoom)
-        {
-            SavePose();
-            itemsSavingProps.positionSaved = true;
-        }
     }
 
     public void OnNewSpawnItem()

@@ -187,6 +187,28 @@ public partial class ItemPickandPlace
         PlayerInteraction.instance.MovePlaceParticle(Owner, placeParticleScale, particleDelta, particleAngleVal);
     }
 
+    /// <summary>A thing that stands placed goes back where it stood when it is thrown, instead of flying.</summary>
+    protected void GoBackToSavedPose()
+    {
+        ResetDynamicItemColliders(true, true);
+        Owner.Layer = defaultLayer;
+        Owner.SetPose(itemsSavingProps.itemPosition, itemsSavingProps.itemRotation);
+        Hands.Release();
+        OnEndPlacement();
+    }
+
+    /// <summary>Throws the preview. Thrown in the storage room, it is kept where it lands.</summary>
+    protected void ThrowPreviewKeepingStorageSpot()
+    {
+        var inStorageRoom = TryGetPlacementAreaType(out var area, out _) && area == TriggerArea.AreaType.StorageRoom;
+        ThrowPreview(enableChildColliders: true);
+        if (inStorageRoom)
+        {
+            SavePose();
+            itemsSavingProps.positionSaved = true;
+        }
+    }
+
     /// <summary>True when there is no preview to commit, or when its spot is taken, which the player is then told.</summary>
     protected bool RefusesPlacement()
     {

@@ -9,7 +9,7 @@ public sealed class SlaughterTour : ITourStop
 
     public IEnumerable<TourView> Views =>
     [
-        new("slaughter-for-sale", Eye: InSlaughterHouse(-7, 1.8f, 19), Target: InSlaughterHouse(0, 2.5f, 7)),
+        new("slaughter-for-sale", Eye: InSlaughterHouse(6, 1.8f, 12), Target: InSlaughterHouse(0, 2.5f, 7)),
         new("slaughter-bought", game =>
         {
             game.BuySlaughterHouse();

@@ -26,7 +26,7 @@ public sealed class SlaughterTour : ITourStop
         new("slaughter-status-board", game =>
         {
             game.StandAt(InSlaughterHouse(-1.4f, 0, 3.6f), yaw: RanchMap.SlaughterHouse.Center.Yaw + 180 + 60);
-            game.LookAt(Scene.All<SlaughterAnimal>()[0].Position + Vector3.Up);
+            game.LookAt(Scene.All<SlaughterAnimal>()[0].Position + Vector3.Up * 1.6f);
         }),
         new("slaughter-on-the-pad", game =>
         {

@@ -10,9 +10,13 @@ public class PlaythroughTests
     {
         using var game = new Playtest(tutorial: true);
 
+        // No word of the guides, nor a message, covers the button, the hand or the arrow that the step points with.
+        HashSet<string> covered = [];
+        game.AfterFrame += () => covered.UnionWith(Driver.CoveringMessages().Select(fault => $"{fault} at {GameTutorialManager.instance.CurrentStep?.subTaskId}"));
         new TutorialPlayer(game) { Restarts = restarts, Blunders = clumsy ? new(game, seed: 1) : null }.Play();
         game.Restart();
 
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
         Assert.True(GameTutorialManager.instance.isTutorialComplete);
         Assert.Single(game.Events, "tutorial_complete");
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);

@@ -21,6 +21,9 @@ public static partial class Ui
     /// <summary>The window in units.</summary>
     public static Vector2 Size => Screen.Size / Scale;
 
+    /// <summary>The shown canvases in the world: signs, labels and plates.</summary>
+    public static IReadOnlyList<Canvas> Signs => WorldCanvases;
+
     /// <summary>A screen covers the whole window.</summary>
     public static bool WorldHidden => Curtains > 0;
 

@@ -58,6 +58,9 @@ public class DroneTests
 {
     private static readonly Vector3[] Out = [new(0, 3, 0), new(0, 3, 10), new(6, 2, 10)];
 
+    [CheckedScene]
+    private static SceneObject[] Yard() => [DroneDelivery.Yard(default, Out).Root];
+
     [Fact]
     public void ThreeFlightsTakeThreePathsOutAndHomeAndThenTheDroneRests()
     {

@@ -23,18 +23,21 @@ public static class DroneDelivery
 
     public static readonly Mesh Briefcase = new(() =>
         Box(0.5f, 0.34f, 0.14f, DarkWood, round: 0.03f) + Box(0.51f, 0.03f, 0.15f, Brass).At(0, 0.2f, 0).Shiny()
-        + Pipe(Black, 0.015f, (-0.08f, 0.34f, 0), (-0.08f, 0.4f, 0), (0.08f, 0.4f, 0), (0.08f, 0.34f, 0))
+        + Pipe(Black, 0.015f, (-0.08f, 0.34f, 0), (-0.08f, 0.4f, 0), (0.08f, 0.4f, 0), (0.08f, 0.34f, 0)) + Tether(0.4f)
         + Box(0.04f, 0.04f, 0.16f, Brass).At(-0.15f, 0.26f, 0).Shiny() + Box(0.04f, 0.04f, 0.16f, Brass).At(0.15f, 0.26f, 0).Shiny());
 
     public static readonly Mesh Safe = new(() =>
         Box(0.44f, 0.44f, 0.4f, DarkSteel, round: 0.03f).Shiny(0.5f) + Box(0.36f, 0.36f, 0.02f, Steel, round: 0.02f).At(0, 0.04f, 0.2f).Shiny()
         + Cylinder(0.06f, 0.03f, Brass).AlongZ().At(0, 0.22f, 0.21f).Shiny() + Rod(new(0.1f, 0.1f, 0.22f), new(0.1f, 0.34f, 0.22f), 0.014f, Iron)
-        + Pipe(Black, 0.014f, (-0.1f, 0.44f, 0), (-0.1f, 0.5f, 0), (0.1f, 0.5f, 0), (0.1f, 0.44f, 0)));
+        + Pipe(Black, 0.014f, (-0.1f, 0.44f, 0), (-0.1f, 0.5f, 0), (0.1f, 0.5f, 0), (0.1f, 0.44f, 0)) + Tether(0.5f));
 
     public static readonly Mesh MoneyBag = new(() =>
         Lathe(Cardboard.Shade(1.1f), 18, (0, 0), (0.2f, 0.02f), (0.26f, 0.18f), (0.2f, 0.34f), (0.08f, 0.42f), (0.06f, 0.46f), (0.12f, 0.52f), (0, 0.54f))
         + Torus(0.07f, 0.018f, DarkWood, 14).At(0, 0.44f, 0)
-        + Extrude(Green, 0.02f, (-0.03f, 0), (0.03f, 0), (0.03f, 0.14f), (-0.03f, 0.14f)).At(0, 0.12f, 0.245f).Turn(x: -12));
+        + Cylinder(0.1f, 0.012f, Trim).AlongZ().At(0, 0.19f, 0.255f));
+
+    // The short line from a load's handle up to the drone's belly.
+    private static Model Tether(float handle) => Rod(new(0, handle, 0), new(0, handle + 0.14f, 0), 0.008f, Black) + Torus(0.03f, 0.008f, Steel, 10).Turn(x: 90).At(0, handle + 0.02f, 0);
 
     /// <summary>The drone, ready to fly the paths of a manager of its own, and the bag beside it.</summary>
     /// <param name="paths">Each path from its start to its drop, in metres from <paramref name="at"/>.</param>
@@ -53,7 +56,8 @@ public static class DroneDelivery
         {
             wavepoints = [.. path.Select((point, j) => root.Point($"Path {i} Point {j}", point.X, point.Y, point.Z))],
         });
-        var bag = root.Child(Thing("Money Bag").Model(MoneyBag).At(0, 0.9f, 0).With(new Rotatereward()));
+        var bag = root.Child(Thing("Money Bag").Model(MoneyBag).At(0, 0.84f, 0).With(new Rotatereward()));
+        bag.SignValue("$", 0.18f, 0.18f, Palette.Green.Shade(0.7f)).Hung(new(0, 0.19f, 0.268f), Vector3.UnitZ);
         root.Child(Thing("Bag Stand").Model(Stand).At(0, 0, 0));
         var pickups = root.Child("Pickups").Add(new MonetizationManager
         {

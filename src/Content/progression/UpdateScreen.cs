@@ -22,7 +22,7 @@ public static class UpdateScreen
         check.updateText = card.Value("", Theme.Body.At(19)).Tall(84);
 
         var buttons = card.Row(12, align: Anchor.Center).Tall(56);
-        check.laterButton = buttons.Button("Later", check.hideOptionalUpdatePanel, Theme.PlainButton, key: Key.Escape).Tall(52).Owner;
+        check.laterButton = buttons.Button("Maybe Later", check.hideOptionalUpdatePanel, Theme.PlainButton, key: Key.Escape).Tall(52).Owner;
         buttons.Button("Update", check.OnUpdateClick, Theme.GoButton, Icons.Upgrade, Key.Enter).Tall(52);
         check.updateRequiredPanel = panel.Owner;
         return check;

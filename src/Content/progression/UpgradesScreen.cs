@@ -48,7 +48,7 @@ public static class UpgradesScreen
     private static SceneObject Shelf()
     {
         var shelf = Widgets.Loose("Shelf").Fill();
-        var grid = shelf.Scroller().Fill().Content.AsGrid(210, 246, spacing: 12, padding: new(4, 4, 4, 0)).Tall(0);
+        var grid = shelf.Scroller().Fill().Content.AsGrid(218, 330, spacing: 12, padding: new(4, 4, 4, 0)).Tall(0);
         for (var tier = 1; tier <= Tiers; tier++)
         {
             Card(grid, tier);
@@ -62,20 +62,20 @@ public static class UpgradesScreen
     {
         var card = grid.Image(Theme.FlatFrame, Color.White, $"Upgrade {tier}").AsColumn(8, 10);
         var top = card.Column(6).Named("Top").Grow();
-        top.Text(Tier(tier), Theme.Strong.At(17)).Tall(28);
+        top.Text(Tier(tier), Theme.Heading).Tall(32);
         var well = top.Image(Theme.FlatFrame, Well, "Well").Grow().AsColumn(8, 10, Anchor.Center);
-        well.Icon(Theme.Disc, 92, Theme.Blue).Icon(Icons.Upgrade, 56, Color.White);
-        var stars = well.Row(2, align: Anchor.Center).Tall(22);
+        well.Icon(Theme.Disc, 128, Theme.Blue).Icon(Icons.Upgrade, 78, Color.White);
+        var stars = well.Row(3, align: Anchor.Center).Tall(28);
         for (var star = 0; star < Tiers; star++)
         {
-            stars.Icon(Icons.Star, 20, star < tier ? Theme.Action : Theme.Straw);
+            stars.Icon(Icons.Star, 26, star < tier ? Theme.Action : Theme.Straw);
         }
 
-        var foot = card.Row(8).Named("Foot").Tall(46);
+        var foot = card.Box("Foot").Tall(46).AsRow(8, stretch: true);
         var plate = foot.Image(Theme.ButtonFrame, Theme.Slate, "Lock").Grow().AsRow(8, new(12, 0, 12, 3), Anchor.Center);
         plate.Icon(Icons.Lock, 20, Theme.Action);
         plate.Text("Locked", Theme.Strong.In(Color.White));
-        var badge = foot.Image(Theme.ButtonFrame, Theme.Blue, "Badge").Wide(46);
+        var badge = foot.Image(Theme.ButtonFrame, Theme.Blue, "Badge").Sized(46, 46);
         badge.Value("", Theme.SmallStrong.In(Color.White)).Fill(new(4, 0, 4, 3));
         badge.Icon(Icons.Star, 22, Theme.Paper).At(Anchor.Center, 0, 1.5f);
     }

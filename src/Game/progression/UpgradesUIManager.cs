@@ -135,7 +135,7 @@ public class UpgradesUIManager : Component
             return;
         }
 
-        chosen.storeBtn.Require<Button>().Interactable = false;
+        Clickable(chosen.storeBtn, false);
         Look(chosen.storeBtn, upgrdSubCatBtnImgs, upgrdSubCatBtnTxts, Selected);
         chosen.storePanel.Active = true;
         currentSubCat = index;
@@ -171,6 +171,14 @@ public class UpgradesUIManager : Component
     {
         button.Require<Picture>().Sprite = sprites.ElementAtOrDefault(look);
         button.Children[0].Require<Label>().Color = colors.ElementAtOrDefault(look);
+    }
+
+    // The open shelf's button is not greyed out: it is lit as the one chosen.
+    private static void Clickable(SceneObject button, bool clickable)
+    {
+        var control = button.Require<Button>();
+        control.Interactable = clickable;
+        control.ShowsState = clickable;
     }
 
     private static SceneObject Add(Template template, SceneObject parent, string name)
@@ -217,7 +225,7 @@ public class UpgradesUIManager : Component
     {
         sub.storePanel.Active = false;
         Look(sub.storeBtn, upgrdSubCatBtnImgs, upgrdSubCatBtnTxts, Normal);
-        sub.storeBtn.Require<Button>().Interactable = true;
+        Clickable(sub.storeBtn, true);
     }
 
     private void ResetCard(SceneObject card, string caption)

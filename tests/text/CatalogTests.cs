@@ -95,6 +95,20 @@ public class TranslationTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
+    /// <summary>The reminders go out as they stand and need no row; a text of the game's own still does.</summary>
+    [Fact]
+    public void OnlyTheRemindersAreSentUntranslated()
+    {
+        var root = TextCensus.SourceRoot();
+        var reminders = GameNotificationManager.Messages.SelectMany(message => (string[])[message.title, message.body])
+            .Append("Ranch Reminders").Append("Friendly reminders to visit your ranch");
+
+        Assert.Equal(reminders.Order(StringComparer.Ordinal), TextCensus.FindSentAsTheyStand(root).Keys);
+        var faults = TextCensus.Faults(root, LocalCatalog.Parse("key\ten\tfr\nPlay\tPlay\tJouer\n"));
+        Assert.Contains(faults, fault => fault.EndsWith("\"Update Available\" has no row"));
+        Assert.DoesNotContain(faults, fault => reminders.Any(reminder => fault.Contains($"\"{reminder}\"")));
+    }
+
     [Fact]
     public void TheCensusFollowsTextsThroughParametersFieldsAndReturns()
     {

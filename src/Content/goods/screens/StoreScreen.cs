@@ -47,10 +47,10 @@ public static class StoreScreen
         ui.parentItemUnitPriceBar = lines.Content.Owner;
     }
 
-    private static Picture Face(string name, Sprite frame, Color? color = null) =>
+    internal static Picture Face(string name, Sprite frame, Color? color = null) =>
         Widgets.Loose(name).Owner.Add(new Picture { Sprite = frame, Color = color ?? Color.White });
 
-    private static SceneObject TabButton()
+    internal static SceneObject TabButton()
     {
         var tab = Face("Tab", Theme.TabOff).Pressable(null);
         tab.Rect.Share = 1;

@@ -23,7 +23,8 @@ public sealed class WarehouseTests
             .Select(sign => (Line: sign.Owner.Parent!.Name, Area: Seen(sign.WorldBounds)))
             .Where(banner => banner.Area is not null).ToList();
         Assert.True(banners.Select(banner => banner.Line).Distinct().Count() >= 3);
-        var overlaps = from a in banners from b in banners
+        var overlaps = from a in banners
+                       from b in banners
                        where string.CompareOrdinal(a.Line, b.Line) < 0 && !a.Area!.Value.Intersect(b.Area!.Value).IsEmpty
                        select $"{a.Line} and {b.Line}";
         Assert.Empty(overlaps.Distinct());

@@ -171,6 +171,17 @@ public static class TextCensus
                         }
 
                         break;
+                    // A tuple written out whose named element is shown: ("Motel", "Rooms") for (string Name, string Shelf).
+                    case TupleExpressionSyntax tuple when model.GetTypeInfo(tuple).ConvertedType is INamedTypeSymbol { IsTupleType: true } type:
+                        foreach (var (element, item) in type.TupleElements.Zip(tuple.Arguments))
+                        {
+                            if (sinks.Contains(element))
+                            {
+                                learnt |= Feed(model, item.Expression, collect);
+                            }
+                        }
+
+                        break;
                     case AssignmentExpressionSyntax assignment when model.GetSymbolInfo(assignment.Left).Symbol is { } target && IsSink(target):
                         learnt |= Feed(model, assignment.Right, collect);
                         break;
@@ -233,7 +244,13 @@ public static class TextCensus
                 else if (model.GetSymbolInfo(part).Symbol is IParameterSymbol or IFieldSymbol or IPropertySymbol or ILocalSymbol or IMethodSymbol && !collect)
                 {
                     var symbol = model.GetSymbolInfo(part).Symbol!;
-                    learnt |= symbol is ILocalSymbol ? FeedLocal(model, part, (ILocalSymbol)symbol) : sinks.Add(symbol.OriginalDefinition);
+                    learnt |= symbol switch
+                    {
+                        ILocalSymbol local => FeedLocal(model, part, local),
+                        // The element of a named tuple, not every tuple's field of that place.
+                        IFieldSymbol { ContainingType.IsTupleType: true } element => sinks.Add(element),
+                        _ => sinks.Add(symbol.OriginalDefinition),
+                    };
                 }
             }
 

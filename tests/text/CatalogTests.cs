@@ -115,7 +115,7 @@ public class TranslationTests
         var texts = TextCensus.Find(TextCensus.SourceRoot());
 
         // A widget's parameter, a tutorial step's field, a method's return, a product name in the catalogue, an aisle
-        // name read through "?.", a day picked from a list, and an override of a shown property.
+        // name read through "?.", a day picked from a list, an override of a shown property, and a named element of a tuple.
         Assert.Contains("Play", texts.Keys);
         Assert.Contains("Bottles & Sheep Food", texts.Keys);
         Assert.Contains("Tuesday", texts.Keys);
@@ -123,6 +123,7 @@ public class TranslationTests
         Assert.Contains("Complete The Pasterized Line First !!", texts.Keys);
         Assert.Contains("Aging Room", texts.Keys);
         Assert.Contains("Tap To Remove Dust!", texts.Keys);
+        Assert.Contains("Gas Station", texts.Keys);
         Assert.DoesNotContain("Loading Place", texts.Keys);
     }
 }

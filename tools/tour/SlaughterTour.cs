@@ -34,7 +34,7 @@ public sealed class SlaughterTour : ITourStop
             game.Seconds(1.5f);
         }, Eye: InSlaughterHouse(1.6f, 2.2f, 7.4f), Target: InSlaughterHouse(4.2f, 0.6f, 2)),
         new("slaughter-cutting", game => game.Until(() => SlaughterLine.variants[0].stageModels[0]!.Active, within: 20),
-            Eye: InSlaughterHouse(1.2f, 2.6f, -2.2f), Target: InSlaughterHouse(4.4f, 0.6f, -4)),
+            Eye: InSlaughterHouse(2.6f, 4.4f, -1.4f), Target: InSlaughterHouse(4.2f, 0.6f, -4.2f)),
         new("slaughter-boxes", game => game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Count(name => SlaughterProcessingMachine.TryParseBoxName(name, out _)) == 2, within: 60),
             Eye: InSlaughterHouse(5.6f, 1.8f, 3.2f), Target: InSlaughterHouse(7.4f, 1, 0.8f)),
     ];

@@ -163,7 +163,11 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
     {
         bool wasPlaced = IsPlaced;
         base.OnSellItem();
-        if (!wasPlaced)
+        if (wasPlaced)
+        {
+            House.Live()?.RemoveMachine(Owner);
+        }
+        else
         {
             ItemsSavingManager.instance.OnRemoveItem(itemsSavingProps);
         }

@@ -91,6 +91,11 @@ public sealed class ContentCheck
                 CheckHen(hen);
             }
 
+            if (component is Canvas { InWorld: true, FacesViewer: false } sign)
+            {
+                CheckSignFace(sign);
+            }
+
             if (component is StoreItemDeliveryRack { boxType: BoxType.PackedBox, IsMilkCan: false, itemName: { Length: > 0 } product } && Tables.ProductOf(product) is null)
             {
                 faults.Add($"{component.Owner.Path}: a packed box of {product}, which the product table lacks");
@@ -273,6 +278,47 @@ public sealed class ContentCheck
         {
             faults.Add($"{hen.Owner.Path}: Hen.idleCount is {hen.idleCount}, and a hen needs two idles to change between");
         }
+    }
+
+    /// <summary>
+    /// Letters hung inside or flush with the model that carries them are hidden by its face, and the sign reads blank: a player
+    /// looking from 10 cm in front of a sign's middle must meet no face of its backing before the letters.
+    /// </summary>
+    void CheckSignFace(Canvas sign)
+    {
+        if (sign.Owner.Parent?.Get<MeshView>()?.Mesh?.Geometry is not { } backing)
+        {
+            return;
+        }
+
+        Vector3 face = -(sign.Owner.LocalRotation * Vector3.Forward), letters = sign.Owner.LocalPosition + face * 0.005f, eye = letters + face * 0.1f;
+        foreach (int[] slot in backing.Slots)
+        {
+            for (var i = 0; i < slot.Length; i += 3)
+            {
+                var (a, b, c) = (backing.Vertices[slot[i]].Position, backing.Vertices[slot[i + 1]].Position, backing.Vertices[slot[i + 2]].Position);
+                if (Vector3.Dot(Vector3.Cross(b - a, c - a), face) > 0 && Crosses(eye, letters, a, b, c))
+                {
+                    faults.Add($"{sign.Owner.Path}: the sign's letters are behind the face of {sign.Owner.Parent!.Name}'s model, so it reads blank");
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the segment from one point to another passes through a triangle.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 along = to - from, ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+        {
+            return false;
+        }
+
+        Vector3 t = from - a, q = Vector3.Cross(t, ab);
+        float u = Vector3.Dot(t, p) / determinant, v = Vector3.Dot(along, q) / determinant, at = Vector3.Dot(ac, q) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && at is >= 0 and <= 1;
     }
 
     static SceneObject? HandOffPoint(MilkStage stage) => stage switch

@@ -17,7 +17,15 @@ public static class TextCensus
     ];
 
     /// <summary>The texts, each with the first place that shows it.</summary>
-    public static SortedDictionary<string, string> Find(string root)
+    public static SortedDictionary<string, string> Find(string root) => Read(root, IsShown);
+
+    /// <summary>
+    /// The texts that the device shows outside the game, as they stand: the reminders. They have no language of the player's,
+    /// so they need no row; any of them that the game also shows itself is among <see cref="Find"/>'s.
+    /// </summary>
+    public static SortedDictionary<string, string> FindSentAsTheyStand(string root) => Read(root, IsSentToTheDevice);
+
+    static SortedDictionary<string, string> Read(string root, Func<IParameterSymbol, bool> isRoot)
     {
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(path => !Path.GetFileName(path).StartsWith("Tollbridge.") || path.EndsWith("Tollbridge.Engine.dll"))
@@ -25,8 +33,19 @@ public static class TextCensus
             .ToList();
         var game = Compile(root, "Game", ["Tollbridge.Game"], references);
         var content = Compile(root, "Content", ["Tollbridge.Game", "static Tollbridge.Content.Things"], [.. references, game.ToMetadataReference()]);
-        return new Reader([game, content]).Texts;
+        return new Reader([game, content], isRoot).Texts;
     }
+
+    static bool IsShown(IParameterSymbol parameter) =>
+        parameter.Type.SpecialType == SpecialType.System_String
+        && (parameter.Name is "source" or "sourceOrKey"
+            || (parameter.ContainingType.Name == "L10n" && parameter.Ordinal == (parameter.ContainingSymbol.Name == "Set" ? 1 : 0)
+                && parameter.ContainingSymbol.Name is "Set" or "Text" or "Format" or "Message" or "Label"));
+
+    static bool IsSentToTheDevice(IParameterSymbol parameter) =>
+        parameter.Type.SpecialType == SpecialType.System_String
+        && parameter.ContainingType.Name == "INotifications"
+        && parameter.Name is "title" or "text" or "name" or "description";
 
     static CSharpCompilation Compile(string root, string project, string[] usings, IEnumerable<MetadataReference> references)
     {
@@ -101,7 +120,7 @@ public static class TextCensus
         readonly HashSet<ISymbol> sinks = new(SymbolEqualityComparer.Default);
         readonly List<(SemanticModel Model, SyntaxNode Node)> nodes = [];
 
-        public Reader(IEnumerable<CSharpCompilation> compilations)
+        public Reader(IEnumerable<CSharpCompilation> compilations, Func<IParameterSymbol, bool> isRoot)
         {
             foreach (var compilation in compilations)
             {
@@ -114,7 +133,7 @@ public static class TextCensus
 
             foreach (var (model, node) in nodes)
             {
-                if (node is ParameterSyntax parameter && model.GetDeclaredSymbol(parameter) is { } symbol && IsRoot(symbol))
+                if (node is ParameterSyntax parameter && model.GetDeclaredSymbol(parameter) is { } symbol && isRoot(symbol))
                 {
                     sinks.Add(symbol);
                 }
@@ -128,11 +147,6 @@ public static class TextCensus
             Pass(collect: true);
         }
 
-        static bool IsRoot(IParameterSymbol parameter) =>
-            parameter.Type.SpecialType == SpecialType.System_String
-            && (parameter.Name is "source" or "sourceOrKey"
-                || (parameter.ContainingType.Name == "L10n" && parameter.Ordinal == (parameter.ContainingSymbol.Name == "Set" ? 1 : 0)
-                    && parameter.ContainingSymbol.Name is "Set" or "Text" or "Format" or "Message" or "Label"));
 
         bool Pass(bool collect)
         {
@@ -151,6 +165,17 @@ public static class TextCensus
                         foreach (var (target, item) in left.Arguments.Zip(right.Arguments))
                         {
                             if (model.GetSymbolInfo(target.Expression).Symbol is { } symbol && IsSink(symbol))
+                            {
+                                learnt |= Feed(model, item.Expression, collect);
+                            }
+                        }
+
+                        break;
+                    // A tuple written out whose named element is shown: ("Motel", "Rooms") for (string Name, string Shelf).
+                    case TupleExpressionSyntax tuple when model.GetTypeInfo(tuple).ConvertedType is INamedTypeSymbol { IsTupleType: true } type:
+                        foreach (var (element, item) in type.TupleElements.Zip(tuple.Arguments))
+                        {
+                            if (sinks.Contains(element))
                             {
                                 learnt |= Feed(model, item.Expression, collect);
                             }
@@ -219,7 +244,13 @@ public static class TextCensus
                 else if (model.GetSymbolInfo(part).Symbol is IParameterSymbol or IFieldSymbol or IPropertySymbol or ILocalSymbol or IMethodSymbol && !collect)
                 {
                     var symbol = model.GetSymbolInfo(part).Symbol!;
-                    learnt |= symbol is ILocalSymbol ? FeedLocal(model, part, (ILocalSymbol)symbol) : sinks.Add(symbol.OriginalDefinition);
+                    learnt |= symbol switch
+                    {
+                        ILocalSymbol local => FeedLocal(model, part, local),
+                        // The element of a named tuple, not every tuple's field of that place.
+                        IFieldSymbol { ContainingType.IsTupleType: true } element => sinks.Add(element),
+                        _ => sinks.Add(symbol.OriginalDefinition),
+                    };
                 }
             }
 

@@ -88,4 +88,30 @@ public sealed class EggLineTests
         game.Until(() => !Farm.nests[0].state.hasEgg, within: 10);
         Assert.Equal(1, Farm.data.rawEggs + Farm.data.eggs);
     }
+
+    /// <summary>A full tray packs its box by the clock, also while the soak's restart census waits for the saved boxes.</summary>
+    [Fact]
+    public void TheRestartCensusHoldsTheDuckPackerAndCountsItsBoxesApart()
+    {
+        using var game = new Playtest(level: 11);
+        DuckFarmSetUp.Buy();
+        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Feed(10);
+        var orders = OrderManagmentManager.instance;
+        for (int i = 0; i < 20; i++)
+        {
+            orders.SavedBoxesSpawning("Cheese");
+            orders.allVanOrders.packeditems.Add("Cheese");
+        }
+
+        Farm.data.eggs = Farm.config.eggsPerBox;
+        var before = Inspector.Census();
+        game.Restart();
+        Inspector.CompareAfterRestart(game, before);
+        Assert.Empty(EggBoxes);
+
+        // Let go, it packs, and its box is no cheese.
+        game.Until(() => EggBoxes.Count == 1, within: 5);
+        Assert.Equal((1, 20), (Inspector.Census()["duck egg boxes"], Inspector.Census()["packed Cheese boxes"]));
+    }
 }

@@ -72,6 +72,10 @@ public class StoreTests
 
             Assert.Equal(article.Aisle.Level <= Aisles.CheeseLine.Level, row.addToCartButton.CanBeClicked);
             Assert.Equal(!row.addToCartButton.CanBeClicked, Driver.Shows($"Unlock At Level {article.Aisle.Level}"));
+
+            // The aisle's button says the level as well, so that the list alone tells what opens when.
+            var badge = Screens.categoryPanels[article.Aisle.Category].subPanelRefs[article.Aisle.Id].storeBtn.Children[1];
+            Assert.Equal((!row.addToCartButton.CanBeClicked, $"{article.Aisle.Level}"), (badge.Active, badge.GetInChildren<Label>()!.Text));
             if (row.addToCartButton.CanBeClicked)
             {
                 game.Click(row.addToCartButton);
@@ -85,6 +89,21 @@ public class StoreTests
         var small = Scene.All<UiControl>().Where(control => control is not ScrollBar && control.CanBeClicked && control.Rect.ScreenArea.Size is { X: < 40 } or { Y: < 40 });
         var faults = string.Join("; ", small.Select(control => $"{control.Owner.Path} {control.Rect.ScreenArea.Size}"));
         Assert.True(faults == "", faults);
+    }
+
+    [Fact]
+    public void AnAislesNoteSpeaksOfItsOwnGoods()
+    {
+        const string CowNote = "A fed cow gives one can of milk. One feed station serves all your cows.";
+        const string StationNote = "Pour boxes of cow food into it. All your cows eat from this one station.";
+        using var game = new Playtest();
+        game.GoShopping();
+        foreach (var (article, note, other) in new[] { (Articles.Cow, CowNote, StationNote), (Articles.CowFeedStation, StationNote, CowNote) })
+        {
+            game.Browse(article);
+            game.Frames();
+            Assert.Equal((true, false), (Driver.Shows(note), Driver.Shows(other)));
+        }
     }
 
     [Fact]

@@ -10,9 +10,13 @@ public class PlaythroughTests
     {
         using var game = new Playtest(tutorial: true);
 
+        // No word of the guides, nor a message, covers the button, the hand or the arrow that the step points with.
+        HashSet<string> covered = [];
+        game.AfterFrame += () => covered.UnionWith(Driver.CoveringMessages().Select(fault => $"{fault} at {GameTutorialManager.instance.CurrentStep?.subTaskId}"));
         new TutorialPlayer(game) { Restarts = restarts, Blunders = clumsy ? new(game, seed: 1) : null }.Play();
         game.Restart();
 
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
         Assert.True(GameTutorialManager.instance.isTutorialComplete);
         Assert.Single(game.Events, "tutorial_complete");
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
@@ -45,6 +49,30 @@ public class PlaythroughTests
         Assert.False(sign.left.Active || sign.right.Active);
     }
 
+    [Fact]
+    public void TheArrowLeavesTheSignsAboutItsTargetReadable()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank.BS_Purchase" }.Play();
+        var board = GameTutorialManager.instance.PointedAt!;
+
+        // The aisle's sign hangs above the unlock board, seen from the door and from the board itself.
+        foreach (var away in new[] { 0, 3f })
+        {
+            if (away > 0)
+            {
+                game.StandNear(board);
+            }
+
+            game.LookAt(board.Position + (Vector3.Up * (1 + (away / 3))));
+            game.Seconds(0.5f);
+            var arrow = OnScreen(GameTutorialManager.instance.targetArrow.GetAllInChildren<MeshView>().Where(view => view.Enabled).Select(view => view.Bounds));
+            var covered = Ui.Signs.Where(sign => !sign.Owner.IsInside(board) && Vector3.Distance(sign.Owner.Position, board.Position) < 6
+                && !OnScreen([sign.WorldBounds]).Intersect(arrow).IsEmpty);
+            Assert.Empty(covered.Select(sign => $"{sign.Owner.Path} from {away}"));
+        }
+    }
+
     [Theory]
     [InlineData(-3, true)]
     [InlineData(3, false)]
@@ -60,5 +88,20 @@ public class PlaythroughTests
         game.Seconds(8);
 
         Assert.Equal(comesBack, Vector3.Distance(cow.Position, RanchMap.DeliveryPoint.Position) < 4);
+    }
+
+    private static Area OnScreen(IEnumerable<Bounds> boxes)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in boxes)
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                var point = Camera.Main!.ToScreen(new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+                (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+            }
+        }
+
+        return new(min, max);
     }
 }

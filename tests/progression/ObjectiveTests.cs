@@ -60,6 +60,27 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void TheFirstObjectiveIsOnScreenWithinHalfASecondOfTheTutorialsEnd()
+    {
+        using var game = new Playtest(tutorial: true, objectives: true);
+        float? ended = null, shown = null;
+        List<string> lines = [];
+        game.AfterFrame += () =>
+        {
+            ended ??= GameTutorialManager.instance.isTutorialComplete ? Time.Now : null;
+            if (ended is not null && shown is null && Display.objectiveCntnrAnim.CurrentState == GameObjectiveUIManager.OnScreen)
+            {
+                (shown, lines) = (Time.Now, [.. Rows(Display.objectiveTasksCntnrList).Select(row => row.Text)]);
+            }
+        };
+
+        new TutorialPlayer(game).Play();
+        game.Until(() => shown is not null, within: 2);
+        Assert.InRange(shown!.Value - ended!.Value, 0, 0.5f);
+        Assert.Equal(["Carry full milk cans from the filler (0/3)", "Pack boxes of milk (0/3)", "Deliver milk orders by van (0/3)"], lines);
+    }
+
+    [Fact]
     public void ClosingTheRewardGoesOnDownTheChainThroughObjectivesThatTheRanchHasMetAlready()
     {
         using var game = new Playtest(level: 20, cash: 200_000);

@@ -169,6 +169,45 @@ public class StoreTests
     }
 
     [Fact]
+    public void ABoxThatFilledAShelfComesBackWithWhatItStillHeld()
+    {
+        using Playtest game = InBoughtStore();
+        StoreRack fridge = game.PlaceRack(Economy.Articles.MilkRack, InStore(4, 0));
+        game.Interact(fridge.GetInChildren<RackDoorController>()!.Owner);
+        game.Seconds(1);
+        StoreRackShelf shelf = fridge.shelves[2];
+        Stock(shelf, Milk, pieces: shelf.GetTotalSlots() - 2);
+        StoreItemDeliveryRack milk = Carry(game, Milk);
+        game.Use(shelf.Owner);
+        game.Until(() => !milk.isPlacingProducts);
+        Assert.Equal((4, false), (milk.ProductsLeft, milk.isBoxFull));
+        game.Throw();
+
+        // Twice, so that the box a restart brings back stands for the opened one in the next record too.
+        int onShelves = Stocked.Count;
+        game.Restart();
+        game.Restart();
+        game.Until(() => OrderManagmentManager.instance.spawningComplete);
+        milk = Assert.Single(Scene.All<StoreItemDeliveryRack>(), box => box.slicedItemName == Milk);
+        Assert.Equal((onShelves, 4, false), (Stocked.Count, milk.ProductsLeft, milk.isBoxFull));
+
+        fridge = Assert.Single(Shop.storeRacks).Require<StoreRack>();
+        game.StandAt(InStore(4, 2.5f), RanchMap.SuperStore.Arrival.Yaw);
+        game.Interact(fridge.GetInChildren<RackDoorController>()!.Owner);
+        game.Seconds(1);
+        milk.Position = InStore(3, 3.5f);
+        game.Use(milk.Owner);
+        game.Seconds(0.6f);
+        game.Use(fridge.shelves[1].Owner);
+        game.Until(() => !milk.Exists());
+        game.Restart();
+        game.Until(() => OrderManagmentManager.instance.spawningComplete);
+        Assert.Equal(onShelves + 4, Stocked.Count);
+        Assert.DoesNotContain(Scene.All<StoreItemDeliveryRack>(), box => box.slicedItemName == Milk);
+        Assert.Empty(OrderManagmentManager.instance.allVanOrders.openedBoxes);
+    }
+
+    [Fact]
     public void ABoxWhoseLastPieceIsOnItsWayToTheShelfComesBackAsThePiecesAlone()
     {
         using Playtest game = InBoughtStore();

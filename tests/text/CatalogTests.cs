@@ -95,13 +95,27 @@ public class TranslationTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
+    /// <summary>The reminders go out as they stand and need no row; a text of the game's own still does.</summary>
+    [Fact]
+    public void OnlyTheRemindersAreSentUntranslated()
+    {
+        var root = TextCensus.SourceRoot();
+        var reminders = GameNotificationManager.Messages.SelectMany(message => (string[])[message.title, message.body])
+            .Append("Ranch Reminders").Append("Friendly reminders to visit your ranch");
+
+        Assert.Equal(reminders.Order(StringComparer.Ordinal), TextCensus.FindSentAsTheyStand(root).Keys);
+        var faults = TextCensus.Faults(root, LocalCatalog.Parse("key\ten\tfr\nPlay\tPlay\tJouer\n"));
+        Assert.Contains(faults, fault => fault.EndsWith("\"Update Available\" has no row"));
+        Assert.DoesNotContain(faults, fault => reminders.Any(reminder => fault.Contains($"\"{reminder}\"")));
+    }
+
     [Fact]
     public void TheCensusFollowsTextsThroughParametersFieldsAndReturns()
     {
         var texts = TextCensus.Find(TextCensus.SourceRoot());
 
         // A widget's parameter, a tutorial step's field, a method's return, a product name in the catalogue, an aisle
-        // name read through "?.", a day picked from a list, and an override of a shown property.
+        // name read through "?.", a day picked from a list, an override of a shown property, and a named element of a tuple.
         Assert.Contains("Play", texts.Keys);
         Assert.Contains("Bottles & Sheep Food", texts.Keys);
         Assert.Contains("Tuesday", texts.Keys);
@@ -109,6 +123,7 @@ public class TranslationTests
         Assert.Contains("Complete The Pasterized Line First !!", texts.Keys);
         Assert.Contains("Aging Room", texts.Keys);
         Assert.Contains("Tap To Remove Dust!", texts.Keys);
+        Assert.Contains("Gas Station", texts.Keys);
         Assert.DoesNotContain("Loading Place", texts.Keys);
     }
 }

@@ -110,6 +110,42 @@ public class HudTests
     }
 
     [Fact]
+    public void MessagesStandAsideFromEveryPanelsTitleAndFromWhatWasClicked()
+    {
+        using var game = new Playtest(level: 2, cash: 3000);
+        var titles = Scene.All<StaysInSight>(includeInactive: true).Where(mark => mark.Owner.Name == "Header").ToList();
+        Assert.True(titles.Count > 20, $"{titles.Count} panels");
+        Hud.EnablePopupNotification("Shop Will Unlock At Level {0}", 1000, 4);
+        foreach (var title in titles)
+        {
+            List<SceneObject> opened = [];
+            for (var panel = title.Owner; panel is not null; panel = panel.Parent)
+            {
+                if (!panel.Active)
+                {
+                    panel.Active = true;
+                    opened.Add(panel);
+                }
+            }
+
+            Hud.DisplayInstructions("Open Shop To Hire Cashier");
+            game.Frames(2);
+            Assert.Empty(Driver.CoveringMessages());
+            opened.ForEach(panel => panel.Active = false);
+        }
+
+        // Hiring a cashier before the store is bought says so, under the dialog where the click was.
+        StaffOffice.OpenPage(game);
+        game.Click("Cashier");
+        game.Click("Hire");
+        game.Click("Confirm");
+        game.Frames(2);
+        var message = Hud.instructionsText.Owner.Parent!.Require<UiRect>().ScreenArea;
+        Assert.True(Driver.Shows("Open Shop To Hire Cashier"));
+        Assert.True(message.Min.Y > Ui.LastUsed!.Rect.ScreenArea.Max.Y, $"{message} over {Ui.LastUsed.Owner.Path}");
+    }
+
+    [Fact]
     public void AChangeFloatsForASecondAndThenTheRecordIsRead()
     {
         using var game = new Playtest();

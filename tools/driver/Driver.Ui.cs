@@ -16,6 +16,18 @@ public partial class Driver
            select $"\"{label.Text}\" {fault} at {label.Owner.Path}",
     ];
 
+    /// <summary>Each shown message that covers a panel's title, a guide or the tutorial's arrow, which it should have stood aside from.</summary>
+    public static List<string> CoveringMessages() =>
+    [
+        .. from message in Scene.All<StandsAside>()
+           where message.IsRunning && !IsFadedOut(message.Owner)
+           let area = message.Owner.Require<UiRect>().ScreenArea
+           where !area.IsEmpty
+           from mark in Scene.All<StaysInSight>()
+           where mark.IsRunning && !IsFadedOut(mark.Owner) && mark.ScreenArea is { } kept && !kept.Intersect(area).IsEmpty
+           select $"{message.Owner.Path} covers {mark.Owner.Path}",
+    ];
+
     // English needs no row to be shown right; any other language shows a text without one in English.
     static bool Untranslated(Label label) =>
         L10n.LocaleCode != LocalizationManager.English

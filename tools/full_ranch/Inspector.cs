@@ -16,8 +16,15 @@ public sealed class Inspector
         var census = things.Where(thing => thing.Owner.ActiveInScene || saved.Contains(thing.itemsSavingProps)).Select(NameOf).OfType<string>().CountBy(name => name).ToDictionary();
 
         // Milk in a line comes back as the boxes it is owed for, so the two are counted together.
-        census["packed dairy boxes"] = census.GetValueOrDefault("packed dairy boxes")
-            + things.OfType<PackingMachine>().Where(packer => packer.IsRunning).Sum(packer => packer.itemsSavingProps.pendingProductCount + packer.itemsSavingProps.goatPendingProductCount);
+        foreach (var packer in things.OfType<PackingMachine>().Where(packer => packer.IsRunning && packer.IsPendingCountLine))
+        {
+            foreach (var (goat, owed) in (ReadOnlySpan<(bool, int)>)[(false, packer.itemsSavingProps.pendingProductCount), (true, packer.itemsSavingProps.goatPendingProductCount)])
+            {
+                var name = DairyBoxes(GoatMilkProducts.ProductForLine(packer.Line, goat));
+                census[name] = census.GetValueOrDefault(name) + owed;
+            }
+        }
+
         census["hens"] = BirdsHouseManager.instance.AllHens.Count();
         return census;
     }
@@ -31,10 +38,12 @@ public sealed class Inspector
 
         // Hens lay on, and an egg that reaches a packer one short of a box packs a new box. Eggs the washer holds are its own.
         // A shearer is no walker that stays halted: he takes the next woolly sheep, walks to her and shears a box off her.
+        // The duck farm packs its tray by the clock, and does not wait for the saved boxes either.
         var held = new HashSet<Component>();
         void HoldWhatMakesBoxes()
         {
-            foreach (var maker in Scene.All<EggMover>().Cast<Component>().Concat(Scene.All<SheepTrimmerWorker>()).Where(maker => maker.Enabled))
+            var makers = Scene.All<EggMover>().Cast<Component>().Concat(Scene.All<SheepTrimmerWorker>()).Concat(Scene.All<DuckFarmManager>());
+            foreach (var maker in makers.Where(maker => maker.Enabled))
             {
                 maker.Enabled = false;
                 held.Add(maker);
@@ -93,12 +102,20 @@ public sealed class Inspector
     {
         StoreItemDeliveryRack { IsMilkCan: true } can => can.Owner.Tag,
         StoreItemDeliveryRack { isBoxEmpty: true } or StoreItemDeliveryRack { ProductsLeft: 0, isPlacingProducts: true } => null,
-        StoreItemDeliveryRack { boxType: BoxType.PackedBox } box => box.slicedItemName.StartsWith(OrderManagmentManager.WoolBox) ? "wool boxes"
-            : box.slicedItemName == OrderManagmentManager.Eggs ? "egg boxes" : "packed dairy boxes",
+        StoreItemDeliveryRack { boxType: BoxType.PackedBox } box => box.slicedItemName switch
+        {
+            var name when name.StartsWith(OrderManagmentManager.WoolBox) => "wool boxes",
+            OrderManagmentManager.Eggs => "egg boxes",
+            OrderManagmentManager.DuckEggs => "duck egg boxes",
+            var name when SlaughterProcessingMachine.TryParseBoxName(name, out _) => "meat boxes",
+            var name => DairyBoxes(name),
+        },
         SupplyBox { itemsSavingProps.itemCount: <= 0 } => null,
         Box or IRuntimeSpawn => $"{CatalogueId.Of(thing.itemsSavingProps)}",
         _ => null,
     };
+
+    static string DairyBoxes(string product) => $"packed {product} boxes";
 
     static bool IsInAVan(SceneObject thing) => VanManager.instance.vans.Exists(van => thing.IsInside(van.vanObject));
 

@@ -60,7 +60,7 @@ public sealed class PowerCutsVerb : IVerb
 
         Directory.Delete(folder, recursive: true);
         Console.WriteLine($"{times} cuts, {caughtWriting} of them in the middle of a file, and nothing was lost.");
-        return 0;
+        return caughtWriting > 0 ? 0 : 1;
     }
 
     static void SaveUntilKilled(string folder)
@@ -81,8 +81,11 @@ public sealed class PowerCutsVerb : IVerb
     }
 
     /// <summary>Of the records that are the same at every save. Between the two renames of a swap, the backup is the record.</summary>
-    static string Fingerprint(string folder) => string.Join(' ',
+    static string Fingerprint(string folder) => Fingerprint(folder, [.. numberedRecords, .. stampedRecords]);
+
+    /// <summary>Of every record but those named.</summary>
+    public static string Fingerprint(string folder, IReadOnlyCollection<string> except) => string.Join(' ',
         from name in Directory.GetFiles(folder, "*.meta*", SearchOption.AllDirectories).Select(path => path[..(path.LastIndexOf(".meta") + 5)]).Distinct().Order()
-        where !numberedRecords.Contains(Path.GetFileNameWithoutExtension(name)) && !stampedRecords.Contains(Path.GetFileNameWithoutExtension(name))
+        where !except.Contains(Path.GetFileNameWithoutExtension(name))
         select Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(File.Exists(name) ? name : name + ".bak"))));
 }

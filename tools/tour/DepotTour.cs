@@ -11,7 +11,11 @@ public sealed class DepotTour : ITourStop
         new("depot-bank", Eye: At(-3, 2.1f, -3), Target: At(3.5f, 1, -10)),
         new("depot-robbery", RingTheAlarm, At(-3, 2.4f, -3), At(1.5f, 1, -12)),
         new("depot-motel", WaitForAGuest, At(30, 3, 10), At(17, 1, -6)),
-        new("depot-robbery-hud", SetUp: game => game.StandAt(At(-2, 0, -3))),
+        new("depot-robbery-hud", SetUp: game =>
+        {
+            game.StandAt(At(-2, 0, -3));
+            game.LookAt(At(1.5f, 1, -12));
+        }),
     ];
 
     public Playtest Start() => new(level: 20, cash: 5000, definition: TollbridgeApp.Depot);

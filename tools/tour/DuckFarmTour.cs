@@ -16,14 +16,14 @@ public sealed class DuckFarmTour : ITourStop
         {
             DuckFarmSetUp.Buy();
             game.Seconds(1);
-        }, At(18, 6, -9), At(0, 0, 2)),
+        }, At(13, 6.5f, -11), At(0, 0, 2)),
         new("duck-farm-at-work", game =>
         {
             DuckFarmSetUp.PlaceMachines();
             DuckFarmSetUp.AddDucks(12);
             DuckFarmSetUp.Feed(48);
             game.Seconds(25);
-        }, At(16, 7, -12), At(-1, 0, 3)),
+        }, At(12.5f, 6.5f, -8), At(-1, 0, 5)),
         new("duck-farm-coop", game => game.Seconds(6), At(-4, 2.2f, 3), At(-8, 0.5f, 9.5f)),
         new("duck-farm-pond", game => game.Seconds(8), At(2, 2.4f, -8), At(-7, 0, -3)),
         new("duck-farm-machines", game => game.Seconds(4), At(4.5f, 2.6f, 3.5f), At(0.5f, 0.9f, 8)),

@@ -9,7 +9,7 @@ public sealed class SlaughterTour : ITourStop
 
     public IEnumerable<TourView> Views =>
     [
-        new("slaughter-for-sale", Eye: InSlaughterHouse(-7, 1.8f, 19), Target: InSlaughterHouse(0, 2.5f, 7)),
+        new("slaughter-for-sale", Eye: InSlaughterHouse(6, 1.8f, 12), Target: InSlaughterHouse(0, 2.5f, 7)),
         new("slaughter-bought", game =>
         {
             game.BuySlaughterHouse();
@@ -26,7 +26,7 @@ public sealed class SlaughterTour : ITourStop
         new("slaughter-status-board", game =>
         {
             game.StandAt(InSlaughterHouse(-1.4f, 0, 3.6f), yaw: RanchMap.SlaughterHouse.Center.Yaw + 180 + 60);
-            game.LookAt(Scene.All<SlaughterAnimal>()[0].Position + Vector3.Up);
+            game.LookAt(Scene.All<SlaughterAnimal>()[0].Position + Vector3.Up * 1.6f);
         }),
         new("slaughter-on-the-pad", game =>
         {

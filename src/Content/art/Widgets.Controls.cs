@@ -169,6 +169,7 @@ public static partial class Widgets
         var root = parent.Backdrop(title).Hidden();
         var card = root.Card().Sized(width, height).AsColumn(0);
         var band = card.Image(Theme.HeaderFrame, color ?? Theme.Warning, "Header").Tall(62).AsRow(12, new(22, 0, 12, 0));
+        band.Owner.Add<StaysInSight>();
         var header = band.Row(12).Grow();
         if (icon is not null)
         {

@@ -115,7 +115,7 @@ public static class DuckFarm
         root.Child("Egg Chute").Scenery(EggChute);
         var drop = root.Child("Coop Entrance").At(-1.6f, 0, 5.2f, 135).Scenery(CoopPost).Block(0.9f, 1.7f, 0.3f).Outlined();
         drop.Add(new DuckFarmStation { kind = DuckFarmStation.Kind.Entrance, farm = farm });
-        drop.SignText("Ducks", 0.8f, 0.3f, Theme.Ink).Hung(new(0, 1.42f, 0.075f), Vector3.Forward);
+        drop.SignText("Ducks", 0.8f, 0.3f, Theme.Ink).Hung(new(0, 1.42f, 0.125f), Vector3.Forward);
     }
 
     static DuckNest Nest(SceneObject root, float x, int index)

@@ -14,7 +14,6 @@ public sealed partial class Ranch
         InventoryScreen.Build(Ui);
         Manager(new PlayerInventoryManager());
         AddStorageRoom();
-        AddStandIns();
     }
 
     private BoxManager AddDeliveryPad()

@@ -1,7 +1,11 @@
 namespace Tollbridge.Content;
 
-// The goals that carry the player on from the tutorial.
+// The goals that carry the player on from the tutorial, and the computer's upgrades page.
 public sealed partial class Ranch
 {
-    partial void AddProgression() => ObjectiveScreens.Build(this);
+    partial void AddProgression()
+    {
+        ObjectiveScreens.Build(this);
+        Manager(UpgradesScreen.Build(Ui.UpgradesPage));
+    }
 }

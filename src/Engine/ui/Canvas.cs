@@ -24,6 +24,16 @@ public sealed class Canvas : UiElement
 
     internal bool NeedsLayout { get; set; } = true;
 
+    /// <summary>The box around a canvas in the world, as it hangs.</summary>
+    public Bounds WorldBounds
+    {
+        get
+        {
+            var (size, pivot) = (Rect.Extent / UnitsPerMetre, Rect.Pivot);
+            return new Bounds(new(-pivot.X * size.X, -pivot.Y * size.Y, 0), new((1 - pivot.X) * size.X, (1 - pivot.Y) * size.Y, 0)).Transformed(Owner.Matrix);
+        }
+    }
+
     internal Matrix3x2 RootTransform => InWorld
         ? Matrix3x2.CreateTranslation(-Rect.Pivot * Rect.ExtentIn(default))
         : new(Ui.Scale, 0, 0, -Ui.Scale, 0, Screen.Size.Y);

@@ -93,6 +93,7 @@ public static partial class Ui
             if (target is not null)
             {
                 Claimed.Add(key);
+                LastUsed = target;
                 target.OnClick();
             }
         }
@@ -141,7 +142,11 @@ public static partial class Ui
         {
             var clicked = Sunken;
             Release();
-            clicked?.OnClick();
+            if (clicked is not null)
+            {
+                LastUsed = clicked;
+                clicked.OnClick();
+            }
         }
     }
 

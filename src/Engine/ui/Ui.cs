@@ -9,6 +9,8 @@ public static partial class Ui
     internal static readonly List<Canvas> ScreenCanvases = [];
     internal static readonly List<Canvas> WorldCanvases = [];
     internal static readonly List<Button> Buttons = [];
+    internal static readonly List<StaysInSight> InSight = [];
+    internal static readonly List<StandsAside> Asides = [];
 
     /// <summary>Raised once a frame after everything has moved, whether or not there is a window to draw in.</summary>
     public static event Action? BeforeDraw;
@@ -18,6 +20,9 @@ public static partial class Ui
 
     /// <summary>The window in units.</summary>
     public static Vector2 Size => Screen.Size / Scale;
+
+    /// <summary>The shown canvases in the world: signs, labels and plates.</summary>
+    public static IReadOnlyList<Canvas> Signs => WorldCanvases;
 
     /// <summary>A screen covers the whole window.</summary>
     public static bool WorldHidden => Curtains > 0;
@@ -52,8 +57,54 @@ public static partial class Ui
             canvas.Settle();
         }
 
+        PlaceAsides();
         BeforeDraw?.Invoke();
         UpdateCursor();
+    }
+
+    /// <summary>The control that was clicked last, by the mouse or by its key.</summary>
+    public static UiControl? LastUsed { get; private set; }
+
+    private static void PlaceAsides()
+    {
+        if (Asides.Count == 0)
+        {
+            return;
+        }
+
+        List<Area> kept = [];
+        foreach (var mark in InSight)
+        {
+            if (mark.Owner.ActiveInScene && mark.ScreenArea is { IsEmpty: false } area)
+            {
+                kept.Add(area);
+            }
+        }
+
+        if (LastUsed.Live() is { Owner.ActiveInScene: true } used)
+        {
+            kept.Add(SpokenOf(used.Rect));
+        }
+
+        foreach (var aside in Asides)
+        {
+            if (aside.Owner.ActiveInScene)
+            {
+                aside.Place(kept);
+            }
+        }
+    }
+
+    // The row or card of a control names it: a switch beside its words, a button under its item's name. A larger parent is a panel.
+    private static Area SpokenOf(UiRect control)
+    {
+        var area = control.ScreenArea;
+        if (control.ParentRect is { } parent && parent.ScreenArea.Size is var size && size.X * size.Y <= Screen.Size.X * Screen.Size.Y / 4)
+        {
+            area = parent.ScreenArea;
+        }
+
+        return area;
     }
 
     /// <summary>The nearest enabled component on an object or above it.</summary>

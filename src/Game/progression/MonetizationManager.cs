@@ -1,10 +1,11 @@
 namespace Tollbridge.Game;
 
 /// <summary>
-/// The hoverboards that are earned by watching ads. They hide while one is ridden, and come back a while after the player gets
-/// off: soon after each of the first two rides, after the long cooldown once three have been won.
+/// The rewards that ads pay for in the world. The hoverboards hide while one is ridden, and come back a while after the player
+/// gets off: soon after each of the first two rides, after the long cooldown once three have been won. A drone can fly cash
+/// in along one of the scene's paths, three flights in a row; nothing on the ranch sends it yet.
 /// </summary>
-public class MonetizationManager : Component
+public partial class MonetizationManager : Component
 {
     public const float ShortCooldownSeconds = 15;
     public const int RidesBeforeLongCooldown = 3;
@@ -12,6 +13,9 @@ public class MonetizationManager : Component
     private const float ReturnDelaySeconds = 1;
 
     public static MonetizationManager instance = null!;
+
+    /// <summary>Places for rewards to stand. Nothing reads them yet.</summary>
+    public MonetizingRewards[] monetizingRewardsList = [];
 
     /// <summary>The pickups, each with its <see cref="PlayerVechicle"/> and its own vehicle id.</summary>
     public SceneObject[] hoverboardlist = [];
@@ -29,6 +33,8 @@ public class MonetizationManager : Component
     public void InitilizeMonetizationManager()
     {
         reSpawnTimerVehicleInitial = reSpawnTimerVehicle;
+        RVincremental = IncrementalReward;
+        reSpawnDroneTimerInitial = reSpawnDroneTimer;
         Run(EnableAllVehicle(true, ReturnDelaySeconds));
     }
 
@@ -58,6 +64,18 @@ public class MonetizationManager : Component
 
         yield return Wait.Frame;
         RepositionVehicle();
+        EnableOutLine();
+    }
+
+    /// <summary>Every board shown with its outline and its animation, whoever owns one.</summary>
+    public void EnableAllVehicle()
+    {
+        foreach (var board in hoverboardlist)
+        {
+            board.Active = true;
+            board.Get<Animator>()?.Enabled = true;
+        }
+
         EnableOutLine();
     }
 

@@ -25,6 +25,7 @@ public sealed partial class RanchUi
     {
         var ui = Controller;
         var lines = screen.Column(8).Named("Lines").At(Anchor.Top, 0, -150).Wide(620).ClickThrough();
+        lines.Owner.Add(new StandsAside { home = lines.Rect.Offset, steps = 12 });
         ui.instructionsText = Pill(lines, "Instruction", Theme.Ink).Value("", Theme.Strong.At(20).In(Theme.Paper));
 
         var popup = Pill(lines, "Popup");

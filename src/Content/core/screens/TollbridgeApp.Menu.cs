@@ -8,6 +8,8 @@ public static partial class TollbridgeApp
         ManagerScreens.Attach(manager);
         CoreObjects.AddToMenu(root, manager);
         MenuScreen.Build(root);
+        WelcomeBackScreen.Build(root);
+        UpdateScreen.Build(root);
         root.Child(MenuView.Build());
     }
 }

@@ -38,7 +38,7 @@ public static class TutorialGuides
         var hint = layer.Box("Turn Hint").Sized(560, 80).ClickThrough();
         hint.Owner.Add(new TurnHint { left = TurnSign(hint, Icons.Left, Anchor.Left), right = TurnSign(hint, Icons.Right, Anchor.Right) });
         AddOverlay(tutorial, layer);
-        var pointer = tutorial.targetPointer = tutorial.Owner.Child("Pointer").With(new Animator(ArrowMotions)).Inactive();
+        var pointer = tutorial.targetPointer = tutorial.Owner.Child("Pointer").With(new Animator(ArrowMotions)).With(new StaysInSight()).Inactive();
         var arrow = tutorial.targetArrow = pointer.Child("Stand").With(new ArrowStand()).Child("Arrow").At(0, 0.15f, 0).Model(Arrow);
         arrow.Add(new Outline { Color = Color.White, ThroughWalls = true });
 
@@ -59,6 +59,7 @@ public static class TutorialGuides
         tutorial.tutorialOverlayPanel = layer.Image(null, Color.Black, "Overlay").Fill().Blocking().Hidden();
         tutorial.tutorialOverlayPanel.Owner.Add<FreesCursor>();
         tutorial.cutOutObject = layer.Box("Cut-out").Hidden();
+        tutorial.cutOutObject.Owner.Add<StaysInSight>();
         tutorial.cutOutObject.Image(Theme.RingFrame, Theme.Action, "Ring").Fill(-4);
 
         var tap = layer.Layer("Tap Panel").Hidden().Pressable(tutorial.OnTutorialInstructionTapped, Key.Enter, Key.Space, Key.E);
@@ -73,7 +74,12 @@ public static class TutorialGuides
         tutorial.overlayInstructionTapPress = words.Value("", Theme.SmallStrong.In(Theme.DeepGreen), Anchor.Left);
         tutorial.overlayInstructionCntnr = box.Rect;
 
+        // The words stand low on the screen, and rise above the button, the hand or the arrow that they would cover.
+        box.Rect.Pin(Anchor.Center);
+        box.Owner.Add(new StandsAside { home = new(0, GameTutorialManager.LowInstruction), step = new(0, 40), steps = 12 });
+
         var hand = tutorial.animHandObj = layer.Box("Hand").ClickThrough().Hidden();
+        hand.Owner.Add<StaysInSight>();
         hand.Icon(Glove, 72).Named("Finger").At(Anchor.Top, 0, -10);
         hand.Owner.Add(new Animator(HandMotions) { InRealTime = true });
     }

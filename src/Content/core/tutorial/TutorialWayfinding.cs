@@ -8,6 +8,10 @@ public sealed class ArrowStand : Component
     /// <summary>An empty slot has no height of its own, and may lie behind a stall's wall.</summary>
     private const float SlotLift = 1.1f;
     private const float MetresAtTrueSize = 6;
+    private const float ArrowReach = 1.1f;
+    private const float ArrowRadius = 0.26f;
+    private const float SideGap = 0.1f;
+    private const float SignsAbout = 6;
 
     private readonly List<MeshView> views = [];
 
@@ -26,8 +30,86 @@ public sealed class ArrowStand : Component
             top = view.Enabled ? MathF.Max(top, view.Bounds.Max.Y) : top;
         }
 
-        Owner.LocalPosition = Vector3.Up * MathF.Max(0, MathF.Min(top, HighestLift) - foot);
-        Owner.LocalScale = new(Math.Clamp(Vector3.Distance(camera.Position, Position) / MetresAtTrueSize, 0.4f, 2.5f));
+        var lift = Vector3.Up * MathF.Max(0, MathF.Min(top, HighestLift) - foot);
+        var scale = Math.Clamp(Vector3.Distance(camera.Position, Owner.Parent.Position + lift) / MetresAtTrueSize, 0.4f, 2.5f);
+        Owner.LocalScale = new(scale);
+        (Owner.LocalPosition, Owner.LocalRotation) = (lift, Quaternion.Identity);
+        if (!views.Exists(view => view.Enabled) || !HidesSign(camera, Owner.Parent.Position + lift, Vector3.UnitY, scale, target))
+        {
+            return;
+        }
+
+        // Another sign hangs above, such as the aisle's over an unlock board: the arrow points in from a side that is clear.
+        var around = OwnSign(target) ?? views.Where(view => view.Enabled).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b));
+        var right = camera.Rotation * Vector3.UnitX;
+        foreach (var side in (Vector3[])[right.Flat.Normalized, -right.Flat.Normalized])
+        {
+            var tip = around.Center + (side * ((MathF.Abs(side.X) * around.HalfSize.X) + (MathF.Abs(side.Z) * around.HalfSize.Z) + SideGap));
+            if (!HidesSign(camera, tip, side, scale, target))
+            {
+                Owner.LocalPosition = tip - Owner.Parent.Position;
+                Owner.LocalRotation = Quaternion.Around(Vector3.Cross(Vector3.UnitY, side), 90);
+                return;
+            }
+        }
+
+        (Owner.LocalPosition, Owner.LocalRotation) = (lift, Quaternion.Identity);
+    }
+
+    // The room that the arrow takes from its tip outwards, bobbing included, against every sign but the target's own, as the camera sees them.
+    private static bool HidesSign(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target)
+    {
+        var (near, far) = (tip + (outwards * 0.15f * scale), tip + (outwards * ArrowReach * scale));
+        if (OnScreen(camera, new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)).Grown(ArrowRadius * scale)) is not { } room)
+        {
+            return false;
+        }
+
+        // Only the signs about the target: one far off is most likely behind a wall.
+        var about = Bounds.Around(tip, new(2 * SignsAbout));
+        foreach (var sign in Ui.Signs)
+        {
+            if (!sign.Owner.IsInside(target) && sign.Owner.ActiveInScene && sign.WorldBounds.Overlaps(about)
+                && OnScreen(camera, sign.WorldBounds) is { } seen && !seen.Intersect(room).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // What a target says is what the arrow points at from the side: a board's words rather than the barrier it hangs on.
+    private static Bounds? OwnSign(SceneObject target)
+    {
+        Bounds? around = null;
+        foreach (var sign in Ui.Signs)
+        {
+            if (sign.Owner.IsInside(target) && sign.Owner.ActiveInScene)
+            {
+                around = around?.Including(sign.WorldBounds) ?? sign.WorldBounds;
+            }
+        }
+
+        return around;
+    }
+
+    private static Area? OnScreen(Camera camera, Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = camera.ToScreen(corner);
+            if (point.Z <= 0)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+        }
+
+        return new Area(min, max);
     }
 }
 

@@ -47,10 +47,10 @@ public static class StoreScreen
         ui.parentItemUnitPriceBar = lines.Content.Owner;
     }
 
-    private static Picture Face(string name, Sprite frame, Color? color = null) =>
+    internal static Picture Face(string name, Sprite frame, Color? color = null) =>
         Widgets.Loose(name).Owner.Add(new Picture { Sprite = frame, Color = color ?? Color.White });
 
-    private static SceneObject TabButton()
+    internal static SceneObject TabButton()
     {
         var tab = Face("Tab", Theme.TabOff).Pressable(null);
         tab.Rect.Share = 1;
@@ -69,8 +69,12 @@ public static class StoreScreen
     private static SceneObject AisleButton()
     {
         var aisle = Face("Aisle", Theme.TabOff).Pressable(null).Tall(50);
-        aisle.Value("", Theme.Strong.At(16), Anchor.Left).Fill(new(52, 0, 28, 3));
-        aisle.Icon(Icons.Lock, 18, Theme.Muted).Named("Lock").At(Anchor.Right, -9, 1);
+        aisle.Value("", Theme.Strong.At(16), Anchor.Left).Fill(new(52, 0, 56, 3));
+
+        // The level that opens the aisle, read from the list without opening each aisle in turn.
+        var badge = Chip(aisle, Theme.Slate).Named("Lock").At(Anchor.Right, -7, 1).FitWidth();
+        badge.Icon(Icons.Lock, 14, Theme.Action);
+        badge.Value("", Theme.SmallStrong.In(Color.White)).Wrap = false;
         aisle.Icon(null, 42).At(Anchor.Left, 6, 1);
         return aisle.Owner;
     }

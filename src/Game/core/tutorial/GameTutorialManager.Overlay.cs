@@ -5,9 +5,8 @@ public sealed partial class GameTutorialManager
 {
     private const float GuideDelay = 1;
     private const float OverlayDarkness = 0.6f;
-    private const float LowInstruction = -200;
-    private const float HighInstruction = 70;
-    private const float HandRoom = 45;
+    /// <summary>Where the instruction box stands, from the middle of the screen, unless it would cover what it speaks of.</summary>
+    public const float LowInstruction = -200;
 
     /// <summary>Covers the screen and swallows clicks and keys, but for those that go through the cut-out.</summary>
     public Picture tutorialOverlayPanel = null!;
@@ -211,16 +210,6 @@ public sealed partial class GameTutorialManager
         {
             cutOutObject.Size = cutOutTarget!.ScreenArea.Size / Ui.Scale;
             Centre(cutOutObject, cutOutTarget);
-        }
-
-        if (overlayInstructionCntnr.Owner.Active)
-        {
-            // The words stand low on the screen, unless they would cover the button or the hand.
-            overlayInstructionCntnr.Pin(Anchor.Center, new(0, LowInstruction));
-            if (IsShown(cutOutTarget) && !cutOutTarget!.ScreenArea.Grown(HandRoom * Ui.Scale).Intersect(overlayInstructionCntnr.ScreenArea).IsEmpty)
-            {
-                overlayInstructionCntnr.Offset = new(0, HighInstruction);
-            }
         }
 
         if (!lockedHandTarget.Exists())

@@ -32,6 +32,7 @@ public sealed partial class GameTutorialManager
     public void PlacePointerAt(SceneObject target)
     {
         PointedAt = target;
+        targetPointer.Get<StaysInSight>()?.along = target;
         var position = pointedPosition = target.Position;
         float top = position.Y;
         foreach (var view in target.GetAllInChildren<MeshView>())

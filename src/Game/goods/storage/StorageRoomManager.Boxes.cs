@@ -133,6 +133,7 @@ public sealed partial class StorageRoomManager
             box.Owner.LocalScale = new Vector3(scaleOnShelf);
         }
 
+        OrderManagmentManager.instance.TakeOpenedPlace(box);
         return box;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class UIController
     /// <summary>Child 0 is the scroll view for the sub-category buttons, child 1 the parent of the item lists.</summary>
     public Template storeCatPanelPrefab = null!;
 
-    /// <summary>A button whose child 0 is its caption, child 1 its lock badge and child 2 its picture.</summary>
+    /// <summary>A button whose child 0 is its caption, child 1 its lock badge, which has a label for the level, and child 2 its picture.</summary>
     public Template storeSubCatBtnPrefab = null!;
 
     /// <summary>A scroll view for the rows.</summary>
@@ -108,7 +108,9 @@ public sealed partial class UIController
         foreach (var (id, aisle) in categoryPanels.GetValueOrDefault(currentCategory)?.subPanelRefs ?? [])
         {
             var reqLevel = StoreAisleData(currentCategory, id).reqLevel;
-            aisle.storeBtn.Children[1].Active = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+            var badge = aisle.storeBtn.Children[1];
+            badge.Active = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+            L10n.Set(badge.GetInChildren<Label>(), "{0}", reqLevel);
         }
 
         foreach (var row in ShownAisle?.storePanel.GetAllInChildren<StoreItemsValuse>() ?? [])

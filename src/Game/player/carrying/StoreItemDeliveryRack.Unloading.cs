@@ -24,6 +24,7 @@ public partial class StoreItemDeliveryRack
     private float emptyBoxTimer;
     private bool emptyBoxReleased;
     private bool packedNameRetired;
+    private OpenedPackedBox? opened;
 
     public int ProductsLeft => productsContaienr.Live()?.Children.Count ?? 0;
 
@@ -106,6 +107,11 @@ public partial class StoreItemDeliveryRack
         {
             // The target has counted the product already, so a save from here on must not find it in the box too.
             itemsSavingProps.itemCount--;
+            if (boxType == BoxType.PackedBox && ProductsLeft > 0)
+            {
+                NoteOpened();
+            }
+
             if (ProductsLeft == 0)
             {
                 RemoveItemFromSavingList();
@@ -259,9 +265,42 @@ public partial class StoreItemDeliveryRack
         GetAllInChildren<Canvas>().ForEach(label => label.Enabled = false);
     }
 
+    /// <summary>A restored box that stands for an opened one holds only what that one still held.</summary>
+    public void ReopenAs(OpenedPackedBox record)
+    {
+        while (ProductsLeft > record.productsLeft)
+        {
+            var product = productsContaienr!.Children[0];
+            product.Active = false;
+            product.SetParent(null);
+            product.Destroy();
+        }
+
+        opened = record;
+        isBoxFull = false;
+    }
+
+    // A van wants whole boxes, and the record must say what is left in case the game stops now.
+    private void NoteOpened()
+    {
+        isBoxFull = false;
+        opened ??= OrderManagmentManager.instance.OpenPackedBox(slicedItemName);
+        opened.productsLeft = ProductsLeft;
+    }
+
+    private void ForgetOpened()
+    {
+        if (opened is not null)
+        {
+            OrderManagmentManager.instance.CloseOpenedBox(opened);
+            opened = null;
+        }
+    }
+
     private void RetirePackedBox()
     {
         var orders = OrderManagmentManager.instance;
+        ForgetOpened();
         if (!packedNameRetired)
         {
             orders.allVanOrders.packeditems.Remove(slicedItemName);

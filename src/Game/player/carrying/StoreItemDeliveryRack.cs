@@ -171,6 +171,7 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
         }
 
         LeaveStorageRack();
+        ForgetOpened();
         BoxManager.instance.OnRemoveBox(Owner);
         OnSellItem();
         PlaySellMachine();

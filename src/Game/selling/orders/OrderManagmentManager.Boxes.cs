@@ -44,6 +44,7 @@ public partial class OrderManagmentManager
     public Sprite? GoatYogurtSticker;
 
     private int restoredMeatBoxCount;
+    private readonly HashSet<OpenedPackedBox> refilledBoxes = [];
 
     /// <summary>The name that a van compares with its order: the wool of every sheep is the same product.</summary>
     public static string MatchingName(string boxName) => boxName.StartsWith(WoolBox, StringComparison.Ordinal) ? WoolBox : boxName;
@@ -169,6 +170,7 @@ public partial class OrderManagmentManager
             box.itemsSavingProps.milkCupID = sheep.ID;
         }
 
+        TakeOpenedPlace(box);
         processedSaladBox.Add(box.Owner);
         return box;
     }
@@ -198,6 +200,31 @@ public partial class OrderManagmentManager
         return box;
     }
 
+    /// <summary>The record of a packed box that has just given its first products away.</summary>
+    public OpenedPackedBox OpenPackedBox(string name)
+    {
+        OpenedPackedBox opened = new() { name = name };
+        allVanOrders.openedBoxes.Add(opened);
+        refilledBoxes.Add(opened);
+        return opened;
+    }
+
+    public void CloseOpenedBox(OpenedPackedBox opened)
+    {
+        allVanOrders.openedBoxes.Remove(opened);
+        refilledBoxes.Remove(opened);
+    }
+
+    /// <summary>A box that a saved name brings back takes the place of an opened one of that name, if one is still unclaimed.</summary>
+    public void TakeOpenedPlace(StoreItemDeliveryRack box)
+    {
+        if (allVanOrders.openedBoxes.Find(opened => opened.name == box.slicedItemName && !refilledBoxes.Contains(opened)) is { } record)
+        {
+            refilledBoxes.Add(record);
+            box.ReopenAs(record);
+        }
+    }
+
     private void SavedMeatBoxSpawning(string name, int animalItemId)
     {
         if (Scene.Find<SlaughterProcessingMachine>() is not { } machine)
@@ -220,6 +247,7 @@ public partial class OrderManagmentManager
         if (SlaughterProcessingMachine.SetUpMeatBox(box, variant, listName: false))
         {
             Release(box.Require<StoreItemDeliveryRack>());
+            TakeOpenedPlace(box.Require<StoreItemDeliveryRack>());
         }
     }
 

@@ -41,6 +41,7 @@ public partial class OrderManagmentManager : Component
         allVanOrders = SerializationManager.LoadFile<AllVansOrderData>(SaveName) ?? new();
         allVanOrders.vanOrders ??= [];
         allVanOrders.packeditems ??= [];
+        allVanOrders.openedBoxes ??= [];
         while (allVanOrders.vanOrders.Count < VanCount)
         {
             allVanOrders.vanOrders.Add(new AllOrderSavedData());

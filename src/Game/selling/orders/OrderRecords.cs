@@ -9,6 +9,17 @@ public class AllVansOrderData
 
     /// <summary>The product name of every packed box that is loose in the world. This is all that a restart keeps of them.</summary>
     public List<string> packeditems = [];
+
+    /// <summary>The packed boxes among <see cref="packeditems"/> that have given some of their products to a shelf.</summary>
+    public List<OpenedPackedBox> openedBoxes = [];
+}
+
+/// <summary>A packed box that is no longer full: its name alone would bring it back whole beside the products it gave.</summary>
+[Serializable]
+public class OpenedPackedBox
+{
+    public string name = "";
+    public int productsLeft;
 }
 
 /// <summary>One van's order: bring so many boxes of one product.</summary>

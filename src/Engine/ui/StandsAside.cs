@@ -1,0 +1,121 @@
+namespace Tollbridge.Engine;
+
+/// <summary>
+/// Marks what a message must leave in sight while both are shown: a panel's title, the hole that a guide cuts, or a thing of the world
+/// together with what it points at. A message with <see cref="StandsAside"/> moves off it.
+/// </summary>
+public sealed class StaysInSight : Component
+{
+    /// <summary>In the world, another object whose models count as well, such as what an arrow stands above.</summary>
+    public SceneObject? along;
+
+    /// <summary>Room kept around it, in units.</summary>
+    public float margin = 8;
+
+    public Area? ScreenArea
+    {
+        get
+        {
+            if (Get<UiRect>() is { } rect)
+            {
+                return rect.ScreenArea.Grown(margin * Ui.Scale);
+            }
+
+            if (Camera.Main is not { } camera || WorldBounds() is not { } bounds)
+            {
+                return null;
+            }
+
+            Area? area = null;
+            foreach (var corner in Corners(bounds))
+            {
+                var point = camera.ToScreen(corner);
+                if (point.Z <= 0)
+                {
+                    return null;
+                }
+
+                var pixel = new Vector2(point.X, point.Y);
+                area = area is { } some ? new(Vector2.Min(some.Min, pixel), Vector2.Max(some.Max, pixel)) : new(pixel, pixel);
+            }
+
+            // Something that fills half the view leaves a message nowhere to go, and shows past it anyway.
+            return area is { } seen && seen.Size.X < Screen.Size.X / 2 && seen.Size.Y < Screen.Size.Y / 2 ? seen.Grown(margin * Ui.Scale) : null;
+        }
+    }
+
+    protected override void OnEnabled() => Ui.InSight.Add(this);
+
+    protected override void OnDisabled() => Ui.InSight.Remove(this);
+
+    private Bounds? WorldBounds()
+    {
+        Bounds? bounds = null;
+        foreach (var owner in (SceneObject?[])[Owner, along.Live()])
+        {
+            foreach (var view in owner?.GetAllInChildren<MeshView>() ?? [])
+            {
+                if (view.Enabled && view.Owner.ActiveInScene)
+                {
+                    bounds = bounds?.Including(view.Bounds) ?? view.Bounds;
+                }
+            }
+        }
+
+        return bounds;
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            yield return new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+        }
+    }
+}
+
+/// <summary>
+/// A message that moves from its home, a step at a time, to the first place where it covers nothing that stays in sight, nor the
+/// control used last with the row or card that it stands in: that is what a message is most often about. Where every place
+/// covers something, it stays at home. It is placed once the layout is done, so set <see cref="home"/> rather than its offset.
+/// </summary>
+public sealed class StandsAside : Component
+{
+    public Vector2 home;
+
+    /// <summary>Units from one place to the next; Y points up.</summary>
+    public Vector2 step = new(0, -40);
+    public int steps = 10;
+
+    protected override void OnEnabled() => Ui.Asides.Add(this);
+
+    protected override void OnDisabled() => Ui.Asides.Remove(this);
+
+    internal void Place(List<Area> kept)
+    {
+        var rect = Require<UiRect>();
+        rect.Offset = home;
+        var area = rect.ScreenArea;
+        if (area.IsEmpty || kept.Count == 0)
+        {
+            return;
+        }
+
+        var window = new Area(default, Screen.Size);
+        for (var i = 0; i <= steps; i++)
+        {
+            var shift = step * i * Ui.Scale * new Vector2(1, -1);
+            var moved = new Area(area.Min + shift, area.Max + shift);
+            if (window.Intersect(moved) != moved)
+            {
+                return;
+            }
+
+            if (!kept.Exists(other => !other.Intersect(moved).IsEmpty))
+            {
+                rect.Offset = home + (step * i);
+                return;
+            }
+        }
+    }
+}

@@ -59,6 +59,43 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingIntoAnyDoorPostNeitherTakesTheViewIntoItNorLetsItFillTheScreen()
+    {
+        var camera = GameController.instance.gameMainCamera;
+        List<string> faults = [];
+        foreach (var room in Scene.All<Room>())
+        {
+            foreach (var doorway in room.Openings.Where(opening => opening.Min.Y < 0.05f))
+            {
+                var across = doorway.Size.X > doorway.Size.Z ? Vector3.UnitX : Vector3.UnitZ;
+                foreach (var (end, side, turn) in from end in (float[])[-1, 1] from side in (float[])[-1, 1] from turn in (float[])[-50, 0, 50] select (end, side, turn))
+                {
+                    // From a step and a half out, at the post, the way that a player who cuts the corner round it goes.
+                    var post = room.Owner.ToWorld(doorway.Center.WithY(0) + (across * (end * Vector3.Dot(doorway.Size, across) / 2)));
+                    var start = room.Owner.ToWorld(doorway.Center.WithY(0) + (across * (end * ((Vector3.Dot(doorway.Size, across) / 2) - 0.5f))) + ((Vector3.One - across - Vector3.UnitY) * side * 1.6f));
+                    var way = (post - start).Flat;
+                    Game.StandAt(start.Flat, (MathF.Atan2(way.X, way.Z) * Maths.ToDegrees) + turn);
+                    Input.Feed.Press(Key.W);
+                    for (var frame = 0; frame < 45; frame++)
+                    {
+                        Game.Frames();
+                        var (clear, isInside) = Surroundings(camera);
+                        if (clear < 0.55f || isInside)
+                        {
+                            faults.Add($"{room.Owner.Name}, post {end}, side {side}, turned {turn}: {clear:0.00} m clear{(isInside ? ", inside" : "")}");
+                            break;
+                        }
+                    }
+
+                    Input.Feed.Release(Key.W);
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void PanelsAndTheCheckoutHoldThePlayerStillAndGiveTheViewBackUnmoved()
     {
         var pose = (Game.View.Position, Game.View.Yaw);
@@ -129,5 +166,16 @@ public class ControlsTests : PlayerTest
             Game.WalkTo(Vector3.Zero);
             Assert.True(Game.Feet.Length() < 0.8f, FastTravelManager.instance.destinations[index].name);
         }
+    }
+
+    /// <summary>The room straight ahead of the view, and whether its near plane cuts into anything solid.</summary>
+    private static (float Clear, bool IsInside) Surroundings(Camera camera)
+    {
+        var rig = Controlsmanager.instance.Owner;
+        var ahead = Physics.AllHits(camera.Position, camera.Owner.Forward, 5, hitTriggers: false).Where(hit => !hit.Owner.IsInside(rig)).Select(hit => hit.Distance);
+        var near = camera.NearClip;
+        var spread = camera.Spread * near;
+        var cut = Physics.CollidersInBox(camera.Position + (camera.Owner.Forward * near / 2), new Vector3(spread.X, spread.Y, near / 2), camera.Rotation, hitTriggers: false);
+        return (ahead.DefaultIfEmpty(5).Min(), cut.Exists(collider => !collider.Owner.IsInside(rig)));
     }
 }

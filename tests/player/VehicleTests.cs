@@ -73,6 +73,42 @@ public class VehicleTests : PlayerTest
     }
 
     [Fact]
+    public void TheTrolleySaysHowItIsUsedAndPushesBoxesAheadInsteadOfThroughThem()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        WatchAd();
+        Game.Tap(Key.F);
+        Game.AimAt(trolley.Owner);
+        Assert.Equal(PlayerVechicle.HowToPush, Caption);
+
+        Game.Tap(Key.MouseLeft);
+        Game.StandAt(new Vector3(0, 0, -8));
+        var feed = Economy.Articles.CowFood.Entry();
+        var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -4.4f), Quaternion.Identity);
+        Game.Seconds(1);
+        Game.LookAt(box.Position);
+        Assert.Equal(PlayerVechicle.GetOffToPick, Caption);
+        Game.Tap(Key.MouseLeft);
+        Assert.Equal((PlayerVechicle.GetOffToPick, false), (Instruction, Hands.Item == box.Owner));
+
+        Game.LookAt(new Vector3(0, 1.8f, 10));
+        var inside = 0;
+        Input.Feed.Press(Key.W);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Frames();
+            var onBed = trolley.Owner.ToLocal(box.Position);
+            inside += MathF.Abs(onBed.X) < 0.55f && MathF.Abs(onBed.Z) < 0.75f && onBed.Y < 1.3f ? 1 : 0;
+        }
+
+        Input.Feed.Release(Key.W);
+        Assert.InRange(inside, 0, 4);
+        Assert.True(box.Position.Z > trolley.Position.Z, $"{box.Position} behind {trolley.Position}");
+    }
+
+    [Fact]
     public void TheTrolleyTipsUpInATiltZoneAndComesDownAfterIt()
     {
         var trolley = Vehicle(VehicleType.Trolly);

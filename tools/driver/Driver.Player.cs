@@ -22,8 +22,16 @@ public partial class Driver
     public void LookAt(Vector3 point)
     {
         WaitForControls();
+        var from = View.Position;
         TurnToward(point);
         Frames(2);
+
+        // The view leans back from a wall close ahead, so turning toward or away from one moves the eyes: a second look corrects it.
+        if (Vector3.Distance(from, View.Position) > 0.01f)
+        {
+            TurnToward(point);
+            Frames(2);
+        }
     }
 
     /// <summary>Walks the shortest way to a point, or to the nearest one that can be reached.</summary>

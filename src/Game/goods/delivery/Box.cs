@@ -60,8 +60,12 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     public void OnHoverItems()
     {
-        // Full hands cannot pick it; a tap would only say so.
-        if (Hands.AreEmpty && !GameController.instance.isMountedOnTrolley)
+        // Full hands cannot pick it; a tap would only say so. Hands on a trolley are told what to do instead.
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            Hover.Caption(PlayerVechicle.GetOffToPick, HoverInstructionType.Warning);
+        }
+        else if (Hands.AreEmpty)
         {
             Hover.Prompt("Tap to Pick Box!");
         }
@@ -189,7 +193,12 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
             return "Employee is coming to pick that box!";
         }
 
-        return Hands.AreEmpty && !GameController.instance.isMountedOnTrolley ? null : "Item Already Picked";
+        if (GameController.instance.isMountedOnTrolley)
+        {
+            return PlayerVechicle.GetOffToPick;
+        }
+
+        return Hands.AreEmpty ? null : "Item Already Picked";
     }
 
     // Unlike a machine's preview, a box with nothing to rest on stays in the hand.

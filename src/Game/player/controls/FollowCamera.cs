@@ -1,6 +1,9 @@
 namespace Tollbridge.Game;
 
-/// <summary>The first-person view. It turns exactly with the mouse, and only its height is eased, for steps and crouches.</summary>
+/// <summary>
+/// The first-person view. It turns exactly with the mouse, and only its height is eased, for steps and crouches. Face to a wall or
+/// a door post it leans back a little, so that no surface ever fills the screen.
+/// </summary>
 public class FollowCamera : Component
 {
     /// <summary>Degrees above and below the horizon.</summary>
@@ -8,6 +11,16 @@ public class FollowCamera : Component
 
     /// <summary>How quickly the eye catches up with a change of height, per second.</summary>
     public float heightSharpness = 22;
+
+    /// <summary>The room kept in front of the view. The body keeps the eyes only its radius from a wall, where a jamb fills the screen.</summary>
+    public float clearance = 0.6f;
+
+    /// <summary>The furthest that the view leans back from the eyes, and the room that it leaves behind itself.</summary>
+    public float mostLean = 0.35f;
+    public float roomBehind = 0.2f;
+
+    private readonly List<RayHit> hits = [];
+    private float eyeHeight;
 
     public float Yaw { get; private set; }
 
@@ -27,10 +40,16 @@ public class FollowCamera : Component
     public void Follow(SceneObject eye, bool isWalking)
     {
         IsDetached &= !isWalking;
-        if (!IsDetached)
+        if (IsDetached)
         {
-            Position = eye.Position.WithY(Maths.Lerp(Position.Y, eye.Position.Y, 1 - MathF.Exp(-heightSharpness * Time.Delta)));
+            eyeHeight = Position.Y;
+            return;
         }
+
+        // Back along the line of sight, so that the crosshair stays on whatever it was on.
+        eyeHeight = Maths.Lerp(eyeHeight, eye.Position.Y, 1 - MathF.Exp(-heightSharpness * Time.Delta));
+        var eyes = eye.Position.WithY(eyeHeight);
+        Position = eyes - (LeanFrom(eyes, eye.Parent ?? eye) * Owner.Forward);
     }
 
     public void SnapBehind(SceneObject eye)
@@ -38,6 +57,29 @@ public class FollowCamera : Component
         Yaw = eye.Angles.Y;
         Pitch = 0;
         IsDetached = false;
+        eyeHeight = eye.Position.Y;
         Owner.SetPose(eye.Position, Quaternion.FromAngles(0, Yaw, 0));
+    }
+
+    // Worked out afresh each frame, since turning alone may bring a wall into view or take it out of it.
+    private float LeanFrom(Vector3 eyes, SceneObject body)
+    {
+        var ahead = Nearest(eyes, Owner.Forward, clearance, body);
+        var wanted = Math.Clamp(clearance - ahead, 0, mostLean);
+        return wanted == 0 ? 0 : MathF.Min(wanted, MathF.Max(0, Nearest(eyes, -Owner.Forward, wanted + roomBehind, body) - roomBehind));
+    }
+
+    private float Nearest(Vector3 from, Vector3 direction, float distance, SceneObject body)
+    {
+        var nearest = distance;
+        foreach (var hit in Physics.AllHits(hits, from, direction, distance, hitTriggers: false))
+        {
+            if (hit.Distance < nearest && !hit.Owner.IsInside(body) && !hit.Owner.IsInside(Owner))
+            {
+                nearest = hit.Distance;
+            }
+        }
+
+        return nearest;
     }
 }

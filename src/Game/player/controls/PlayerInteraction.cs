@@ -6,6 +6,9 @@ public class PlayerInteraction : Component
     private const float PlacementReach = 7;
     private const float PlacementFan = 30;
 
+    /// <summary>How far past the reach the aim looks, for a thing whose front is in reach while the aim lands deep inside it.</summary>
+    private const float DeepestThing = 2;
+
     public static PlayerInteraction instance = null!;
 
     public float envInteractionDistance = 3;
@@ -21,6 +24,7 @@ public class PlayerInteraction : Component
     public bool gameStarted;
 
     private readonly List<PlacementRayHitData> placementHits = [];
+    private readonly List<Collider> parts = [];
     private bool isOfferingSale;
 
     /// <summary>The object that the aim rests on.</summary>
@@ -96,8 +100,14 @@ public class PlayerInteraction : Component
 
     private void InteractWithEnv()
     {
-        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, envInteractionDistance + toolDistance, interactingLayer, hitTriggers: true);
+        var reach = envInteractionDistance + toolDistance;
+        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, reach + DeepestThing, interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
+        if (aimed.Exists() && hit.Distance > reach && !IsInReach(aimed, reach))
+        {
+            aimed = null;
+        }
+
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
             UpdateCurrentInteractingObj();
@@ -112,6 +122,23 @@ public class PlayerInteraction : Component
         {
             UIController.instance.OnChangeInteraction(0, false);
         }
+    }
+
+    // Reach is how far the thing is, not how far the aim goes into it: a filler open in front, a deep rack or a fence behind its sign
+    // all answer from the same step back.
+    private bool IsInReach(InteractableObjects aimed, float reach)
+    {
+        parts.Clear();
+        aimed.Owner.CollectAll(parts);
+        foreach (var part in parts)
+        {
+            if (part.IsRunning && (interactingLayer & (1 << part.Owner.Layer)) != 0 && part.GetInParents<InteractableObjects>() == aimed && Vector3.Distance(part.ClosestPoint(Position), Position) <= reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

@@ -3,6 +3,12 @@ namespace Tollbridge.Game;
 /// <summary>A hoverboard or trolley standing in the world, which the player earns by watching ads. Nothing of it is saved.</summary>
 public class PlayerVechicle : Component, InteractableObjects
 {
+    /// <summary>What a box says while the trolley is pushed, where the rules would only say that the hands are full.</summary>
+    public const string GetOffToPick = "Get off the trolley to pick up boxes";
+
+    /// <summary>Nothing else tells a player who has earned the trolley what it is for.</summary>
+    public const string HowToPush = "Put boxes on the trolley, then click it to push";
+
     private const int HealthToRide = 30;
     private const float OutlineDelay = 0.5f;
 
@@ -41,7 +47,7 @@ public class PlayerVechicle : Component, InteractableObjects
         }
         else
         {
-            Hover.Prompt(vehicleName);
+            Hover.Prompt(vechicleType == VehicleType.Trolly ? HowToPush : vehicleName);
         }
     }
 

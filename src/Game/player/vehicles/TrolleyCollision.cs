@@ -10,6 +10,9 @@ public class TrolleyCollision : Component
     private const float TiltedHeight = 1;
     private const float TiltedPitch = -45;
 
+    /// <summary>A loose box in the way goes a little faster than the trolley, so that it keeps ahead of it.</summary>
+    private const float ShoveSpeed = PushingSpeed + 1;
+
     /// <summary>The room that the trolley needs, around this object and clear of the ground.</summary>
     public Vector3 guardSize = Vector3.One;
     public float tiltDuration = 0.5f;
@@ -60,8 +63,32 @@ public class TrolleyCollision : Component
         var pusher = Controls.charactercontroller.Owner;
         Physics.CollidersInBox(pusher.ToWorld(guardOffset), guardSize / 2, pusher.Rotation, into: invalidColliders);
         var isInTiltZone = invalidColliders.Exists(static other => other.Tag == Tags.TiltTrolley);
+        ShoveLooseThings(pusher.ToWorld(guardOffset));
         invalidColliders.RemoveAll(IsNoObstacle);
         return isInTiltZone;
+    }
+
+    // A box never holds the trolley up, but nor may the trolley roll through it: it is pushed on ahead, and off to the side.
+    private void ShoveLooseThings(Vector3 middle)
+    {
+        var ahead = Controls.charactercontroller.Owner.Forward.Flat.Normalized;
+        foreach (var other in invalidColliders)
+        {
+            var item = other.GetInParents<ItemPickandPlace>();
+            var body = item.Live()?.Get<Body>();
+            if (body is not { Falls: true, Steered: false, Pinned: false } || item!.Owner.IsInside(Owner.Parent) || Hands.Item == item.Owner)
+            {
+                continue;
+            }
+
+            var away = (item.Position - middle).Flat;
+            var way = (ahead + (away == default ? default : away.Normalized)).Normalized;
+            var speed = Vector3.Dot(body.Velocity, way);
+            if (speed < ShoveSpeed)
+            {
+                body.Velocity += way * (ShoveSpeed - speed);
+            }
+        }
     }
 
     private void Tilt(float toward)

@@ -1,0 +1,80 @@
+namespace Tollbridge.Tests.Player;
+
+/// <summary>Whatever the guides point at answers the aim from two or three metres off any side that a person can stand at.</summary>
+public class ReachTests
+{
+    private static readonly Vector3[] Sides = [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right];
+
+    [Fact]
+    public void EveryThingThatTheTutorialPointsAtAnswersFromAFewStepsAway()
+    {
+        using var game = new Playtest(tutorial: true);
+        HashSet<SceneObject> tried = [];
+        List<string> unanswered = [];
+        new TutorialPlayer(game)
+        {
+            WaitsForVan = false,
+            Seen = _ =>
+            {
+                if (Controlsmanager.instance.touchpad.IsLive && GameTutorialManager.instance.PointedAt is { } target && Answers(target) && tried.Add(target))
+                {
+                    unanswered.AddRange(Unanswered(game, target));
+                }
+            },
+        }.Play();
+
+        Assert.True(tried.Count >= 8, string.Join(", ", tried.Select(target => target.Name)));
+        Assert.Empty(unanswered);
+    }
+
+    [Fact]
+    public void EverySignOfAPlaceForSaleAnswersFromAFewStepsAway()
+    {
+        using var game = new Playtest(level: 10, cash: 50_000);
+        var signs = Scene.All<UnlockCollider>().Select(sign => sign.Owner).ToList();
+        Assert.True(signs.Count >= 8);
+        Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign)));
+    }
+
+    // Slots and spots of floor are placed on, not aimed at.
+    private static bool Answers(SceneObject target) =>
+        target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);
+
+    private static IEnumerable<string> Unanswered(Playtest game, SceneObject target)
+    {
+        var solid = target.GetAllInChildren<Collider>().Where(collider => collider.IsRunning && (Layers.AimMask & (1 << collider.Owner.Layer)) != 0).ToList();
+        var bounds = solid.Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one));
+        var middle = bounds.Center;
+        var sides = 0;
+        List<string> faults = [];
+        foreach (var (side, distance) in from side in Sides from distance in (float[])[2, 3] select (side, distance))
+        {
+            // A bubble of the tutorial may come up meanwhile, and takes the mouse.
+            if (!Controlsmanager.instance.touchpad.IsLive)
+            {
+                break;
+            }
+
+            var spot = (middle + (side * ((Vector3.Dot(bounds.Size, Vector3.Abs(side)) / 2) + distance))).WithY(0);
+            game.StandAt(spot);
+            game.LookAt(middle);
+            game.Frames(2);
+            var eye = game.View.Position;
+            var isInTheOpen = Vector3.Distance(game.Feet.Flat, spot) < 0.05f
+                && Physics.FirstHit(eye, (middle - eye).Normalized, out var first, 8, Layers.AimMask) && first.Owner.IsInside(target);
+            if (!isInTheOpen)
+            {
+                continue;
+            }
+
+            sides++;
+            var aimed = PlayerInteraction.instance.interactingObj;
+            if (!aimed.Exists() || !(aimed.IsInside(target) || target.IsInside(aimed)))
+            {
+                faults.Add($"{target.Path} from {distance} m off its {side} side, aiming at {aimed?.Path ?? "nothing"}");
+            }
+        }
+
+        return sides == 0 ? [$"{target.Path} has no side that a person can stand at"] : faults;
+    }
+}

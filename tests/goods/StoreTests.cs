@@ -35,6 +35,37 @@ public class StoreTests
     }
 
     [Fact]
+    public void DeliveredBoxesLandApartOnThePadAndEachIsTakenByWalkingUpToIt()
+    {
+        using var game = new Playtest(cash: 500);
+        game.Order([.. Enumerable.Repeat(Costs25, 7)]);
+        game.Seconds(2);
+        var pad = RanchMap.DeliveryPoint.Position;
+        var boxes = Scene.All<Box>().OrderBy(box => box.Position.Z).ToList();
+        Assert.Equal(7, boxes.Count);
+        Assert.All(boxes, box => Assert.InRange(box.Position.Y - pad.Y, -0.05f, 0.3f));
+        Assert.All(boxes, box => Assert.All(boxes.Where(other => other != box), other => Assert.True((other.Position - box.Position).Flat.Length() > 0.9f)));
+
+        // Front row first, each walked at with the eyes on it: the aim holds it until it can be taken.
+        foreach (var box in boxes)
+        {
+            game.StandAt(box.Position.Flat + new Vector3(0, 0, -3));
+            game.LookAt(box.Position + (Vector3.Up * 0.2f));
+            for (var step = 0; step < 40 && game.Aimed != box.Owner; step++)
+            {
+                game.Hold(Key.W, 0.05f);
+            }
+
+            game.Tap(Key.E);
+            Assert.Equal(box.Owner, Hands.Item);
+            Hands.Release();
+            box.RemoveItemFromSavingList();
+            box.Owner.Destroy();
+            game.Frames();
+        }
+    }
+
+    [Fact]
     public void TooLittleCashKeepsTheCartWhichCanThenBeTrimmedButIsNotSaved()
     {
         using var game = new Playtest(cash: 49);

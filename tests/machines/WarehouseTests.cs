@@ -8,6 +8,28 @@ public sealed class WarehouseTests
 {
     private static WarehouseManager Warehouse => WarehouseManager.instance;
 
+    [Theory]
+    [InlineData(1, 14.5f, 3, 4)]
+    [InlineData(-6, 15, -2, 0)]
+    [InlineData(0, 15, 0, 0)]
+    public void TheLinesBannersHangSideBySideSeenFromTheDoor(float x, float z, float towardsX, float towardsZ)
+    {
+        using var game = new DairyGame();
+        game.StandAt(RanchMap.Warehouse.ToWorld(new(x, 0, z)));
+        game.LookAt(RanchMap.Warehouse.ToWorld(new(towardsX, 2.5f, towardsZ)));
+        game.Frames(2);
+
+        var banners = Ui.Signs.Where(sign => sign.Owner.Parent!.Name.EndsWith(" Floor", StringComparison.Ordinal))
+            .Select(sign => (Line: sign.Owner.Parent!.Name, Area: Seen(sign.WorldBounds)))
+            .Where(banner => banner.Area is not null).ToList();
+        Assert.True(banners.Select(banner => banner.Line).Distinct().Count() >= 3);
+        var overlaps = from a in banners
+                       from b in banners
+                       where string.CompareOrdinal(a.Line, b.Line) < 0 && !a.Area!.Value.Intersect(b.Area!.Value).IsEmpty
+                       select $"{a.Line} and {b.Line}";
+        Assert.Empty(overlaps.Distinct());
+    }
+
     [Fact]
     public void TheBarricadesKeepThePlayerOutUntilThePriceIsPaidOnce()
     {
@@ -154,5 +176,22 @@ public sealed class WarehouseTests
             Assert.Equal(speed, Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed);
             Assert.Equal(health < 50, UIController.instance.gameProgressContainer.Active);
         }
+    }
+
+    private static Area? Seen(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var point = Camera.Main!.ToScreen(new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+            if (point.Z <= 0)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+        }
+
+        return new(min, max);
     }
 }

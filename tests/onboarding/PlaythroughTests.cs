@@ -50,6 +50,34 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void TheTurnSignStaysAwayWhileTheTargetIsInViewFromAnySideOfIt()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "PickMilk_Btl.PlaceMilkS_Btl" }.Play();
+        var intake = GameTutorialManager.instance.PointedAt!;
+        var sign = Scene.All<TurnHint>().Single();
+
+        // The trail ends at the walkable ground nearest the intake, which may lie round the end of the line from where a player
+        // stands facing it.
+        List<string> shown = [];
+        var spots = new[] { intake.Forward, -intake.Forward, intake.Right, -intake.Right }
+            .Select(side => intake.Position.Flat + (side.Flat.Normalized * 1.8f)).Where(spot => Navigation.Sample(spot, 0.01f, out _)).ToList();
+        Assert.True(spots.Count >= 2);
+        foreach (var spot in spots)
+        {
+            game.StandAt(spot);
+            game.LookAt(intake.Position + Vector3.Up * 0.8f);
+            game.Seconds(0.5f);
+            if (sign.left.Active || sign.right.Active)
+            {
+                shown.Add($"from {spot - intake.Position.Flat:0.0}");
+            }
+        }
+
+        Assert.Empty(shown);
+    }
+
+    [Fact]
     public void TheArrowLeavesTheSignsAboutItsTargetReadable()
     {
         using var game = new Playtest(tutorial: true);

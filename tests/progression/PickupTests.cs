@@ -36,9 +36,15 @@ public class PickupTests : PlayerTest
             Rider.acquireTime = 0.5f;
             Game.Seconds(1.5f);
             Assert.False(Rider.IsRiding());
-            Assert.Equal(ride < 3 ? MonetizationManager.ShortCooldownSeconds : 180, Pickups.reSpawnTimerVehicle, 1.6f);
-            Game.Seconds(ride < 3 ? 16 : 182);
+            var rest = ride < 3 ? MonetizationManager.ShortCooldownSeconds : 180;
+            Assert.Equal(rest, Pickups.reSpawnTimerVehicle, 1.6f);
+
+            // The used-up board is out of sight for the whole rest, and back on its stand after it.
+            Game.Seconds(rest - 2);
+            Assert.False(Board.Owner.Active);
+            Game.Seconds(4);
             Assert.True(Board.Owner.Active);
+            Assert.Equal(Board.initialPosition, Board.Owner.LocalPosition);
         }
 
         Assert.Equal(0, Pickups.totalHoverBoardsAdsWatched);

@@ -16,6 +16,9 @@ public sealed partial class Ranch
         AddStorageRoom();
     }
 
+    private const int LandingRows = 5, LandingColumns = 3;
+    private static readonly Vector2 LandingPitch = new(1.15f, 0.95f);
+
     private BoxManager AddDeliveryPad()
     {
         var pad = Add(Thing("Delivery Pad").At(RanchMap.DeliveryPoint).Scenery(GoodsModels.DeliveryPad));
@@ -25,7 +28,18 @@ public sealed partial class Ranch
             pad.SignText("Deliveries", 1.7f, 0.36f, Color.White).Hung(new(0, 2.05f, 2.8f + (0.075f * side)), Vector3.UnitZ * side);
         }
 
+        // Rows from the sign towards the yard, down the middle, so that the first boxes stand clear of the HUD's corners.
         var drop = pad.Point("Drop", 0, 1.7f, 0);
-        return Manager(new BoxManager { spawnPoint = drop, spawnInterval = 1, boxDeliverSound = GoodsSounds.Delivered });
+        List<SceneObject> places = [];
+        for (var row = LandingRows - 1; row >= 0; row--)
+        {
+            for (var column = 0; column < LandingColumns; column++)
+            {
+                var x = (column - ((LandingColumns - 1) / 2f)) * LandingPitch.X;
+                places.Add(pad.Point("Landing", x, 0, (row - ((LandingRows - 1) / 2f)) * LandingPitch.Y));
+            }
+        }
+
+        return Manager(new BoxManager { spawnPoint = drop, landingPlaces = places, spawnInterval = 1, boxDeliverSound = GoodsSounds.Delivered });
     }
 }

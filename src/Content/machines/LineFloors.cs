@@ -13,6 +13,9 @@ internal static class LineFloors
     private const float SlotDepth = 1.9f;
     private const float BannerHeight = 3.6f;
 
+    /// <summary>In machines' places along the line, and metres up, for each line farther from the door.</summary>
+    private const float BannerStagger = 1.75f, BannerRise = 0.4f;
+
     private static readonly Mesh SlotCorners = new(() =>
         (Tile(0.45f, 0.07f, White).At(-0.19f, 0, 0) + Tile(0.07f, 0.38f, White).At(0, 0, -0.225f)).At(Width / 2, Paint + 0.01f, Depth / 2)
             .Mirror().MirrorZ());
@@ -34,8 +37,13 @@ internal static class LineFloors
         return floor.Holding(line.Stations.Select((_, index) => Slot(line, index)));
     }
 
-    /// <summary>Low and just behind the machines, so that whoever stands before a line sees its own banner and not the next one's.</summary>
-    private static Vector3 BannerPoint(DairyLine line) => line.Start + new Vector3(-1.8f, BannerHeight, -1.1f);
+    /// <summary>
+    /// Low and just behind the machines, so that whoever stands before a line sees its own banner and not the next one's. Each line
+    /// farther from the door hangs its banner farther along and a little higher, so that from the door they stand side by side, not one
+    /// behind another.
+    /// </summary>
+    private static Vector3 BannerPoint(DairyLine line) =>
+        line.Start + new Vector3(-1.8f, BannerHeight, -1.1f) + (((Step * BannerStagger) + (Vector3.Up * BannerRise)) * Array.IndexOf(DairyLines.All, line));
 
     private static SceneObject Slot(DairyLine line, int index)
     {

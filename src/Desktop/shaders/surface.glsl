@@ -86,16 +86,34 @@ uniform sampler2DShadow nearShadows, farShadows;
 uniform vec4 nearMapping, farMapping;
 
 #ifdef SHADOWS
+// Four looks a little apart smooth the steps of a map's texels. A software renderer pays for each, so it takes them only where the
+// texels are widest: in the far map, whose shadows fall across the yards and pads seen close by.
+#ifdef SOFT
+#define NEAR_SOFT true
+#define FAR_SOFT true
+#elif defined(SOFTFAR)
+#define NEAR_SOFT false
+#define FAR_SOFT true
+#else
+#define NEAR_SOFT false
+#define FAR_SOFT false
+#endif
+
 // Shadows fade out towards the rim of their map.
-float sunshine(sampler2DShadow map, vec4 mapping)
+float sunshine(sampler2DShadow map, vec4 mapping, bool soft)
 {
     vec3 at = vec3(inSunSpace.xy * mapping.xy + mapping.zw, inSunSpace.z);
-#ifdef SOFT
-    vec3 nudge = vec3(0.6 / vec2(textureSize(map, 0)), 0), across = nudge * vec3(1, -1, 0);
-    float light = (texture(map, at + nudge) + texture(map, at - nudge) + texture(map, at + across) + texture(map, at - across)) / 4.0;
-#else
-    float light = texture(map, at);
-#endif
+    float light;
+    if (soft)
+    {
+        vec3 nudge = vec3(0.6 / vec2(textureSize(map, 0)), 0), across = nudge * vec3(1, -1, 0);
+        light = (texture(map, at + nudge) + texture(map, at - nudge) + texture(map, at + across) + texture(map, at - across)) / 4.0;
+    }
+    else
+    {
+        light = texture(map, at);
+    }
+
     vec2 offCentre = abs(at.xy - 0.5);
     return max(light, min(max(offCentre.x, offCentre.y) * 20.0 - 9.0, 1.0));
 }
@@ -105,9 +123,9 @@ void main()
 {
     float light = 1.0;
 #ifdef SHADOWS
-    light = sunshine(nearShadows, nearMapping);
+    light = sunshine(nearShadows, nearMapping, NEAR_SOFT);
 #ifndef INDOORS
-    light *= sunshine(farShadows, farMapping);
+    light *= sunshine(farShadows, farMapping, FAR_SOFT);
 #endif
 #endif
     float low = clamp(1.0 - sunlit.w, 0.0, 1.0);

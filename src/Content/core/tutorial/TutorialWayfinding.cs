@@ -125,7 +125,11 @@ public sealed class TurnHint : Component
     public SceneObject left = null!;
     public SceneObject right = null!;
 
+    /// <summary>Above the floor that a target stands on, where a box, a machine or an animal has its body.</summary>
+    private const float SightHeight = 0.4f;
+
     private readonly List<Vector3> corners = [];
+    private readonly List<RayHit> sightHits = [];
     private Vector3 heading;
     private float nextSearch;
 
@@ -133,7 +137,7 @@ public sealed class TurnHint : Component
     {
         float turn = 0;
         if (GameTutorialManager.instance.PointedAt is { IsDestroyed: false } target && Camera.Main is { } camera && !Ui.PanelOpen
-            && NextCorner(camera.Position.Flat, target.Position) is var corner
+            && !InSight(camera, target) && NextCorner(camera.Position.Flat, target.Position) is var corner
             && camera.ToView(corner) is not { X: > 0.05f and < 0.95f, Z: > 0 })
         {
             var way = corner - camera.Position;
@@ -143,6 +147,35 @@ public sealed class TurnHint : Component
         left.Active = turn < -DegreesInView;
         right.Active = turn > DegreesInView;
         Owner.LocalScale = new(1 + (0.04f * MathF.Sin(Time.RealNow * 6)));
+    }
+
+    /// <summary>
+    /// Seen, with no wall or fixture between: the trail may still turn away, to the walkable ground nearest the target round the
+    /// end of a line, but a player who can see the thing needs no sign to face it. Loose things, such as the one carried, hide nothing.
+    /// </summary>
+    private bool InSight(Camera camera, SceneObject target)
+    {
+        var middle = target.Position + (Vector3.Up * SightHeight);
+        if (camera.ToView(middle) is not { X: > 0.05f and < 0.95f, Z: > 0 })
+        {
+            return false;
+        }
+
+        var way = middle - camera.Position;
+        foreach (var hit in Physics.AllHits(sightHits, camera.Position, way, way.Length(), hitTriggers: false))
+        {
+            if (hit.Owner.IsInside(target))
+            {
+                return true;
+            }
+
+            if (hit.Collider.Body is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The corners lie on the floor, as the trail does, and the end is the target itself.</summary>

@@ -7,10 +7,14 @@ public sealed record BoxDataToSpawn(ItemData item, int count);
 public sealed class BoxManager : Component
 {
     private const float Scatter = 1.5f;
+    private const float PlaceRadius = 0.45f;
 
     public static BoxManager instance = null!;
 
     public SceneObject spawnPoint = null!;
+
+    /// <summary>Where boxes land one apart, in order, before they are dropped about the spawn point onto the others.</summary>
+    public List<SceneObject> landingPlaces = [];
 
     /// <summary>Seconds between two boxes.</summary>
     public float spawnInterval = 300;
@@ -43,9 +47,7 @@ public sealed class BoxManager : Component
 
     public void SpawnBox(ItemData item, ItemSavingProps record)
     {
-        var offset = Chance.InCircle(Scatter);
-        var position = spawnPoint.Position + new Vector3(offset.X, 0, offset.Y);
-        Box.Create(item, record, position, spawnPoint.Rotation).Require<Body>().Steered = false;
+        Box.Create(item, record, LandingPoint(), spawnPoint.Rotation).Require<Body>().Steered = false;
         UIController.instance.DisplayInstructions("Box Delivered");
         SoundController.instance.OnPlayInteractionSound(boxDeliverSound);
         GameTutorialManager.instance.OnActionBtnPressed("Cart_Btn");
@@ -107,6 +109,22 @@ public sealed class BoxManager : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    // A box in a pile of others is hard to see past the HUD and to aim at, so each takes a free place of the pad while there is one.
+    private Vector3 LandingPoint()
+    {
+        foreach (var place in landingPlaces)
+        {
+            var free = !spawnedBoxes.Exists(box => box.Exists() && (box.Position - place.Position).Flat.Length() < PlaceRadius);
+            if (free)
+            {
+                return place.Position.WithY(spawnPoint.Position.Y);
+            }
+        }
+
+        var offset = Chance.InCircle(Scatter);
+        return spawnPoint.Position + new Vector3(offset.X, 0, offset.Y);
+    }
 
     private Steps Deliver()
     {

@@ -177,18 +177,24 @@ public class PlayervehicleInteraction : Component
         mounting?.Stop();
         ShowBoardUnderfoot(false);
         var character = Controls.charactercontroller.Owner;
+        var pickups = MonetizationManager.instance;
         if (acquireTime > 0)
         {
+            // Time is left on the ride: the board waits where the player stepped off, to be got back on.
             board.Position = (character.Position + character.Forward * DropAhead).Flat;
+            board.Beckon(false);
+            board.Owner.Active = true;
         }
         else
         {
+            // The ride is used up. A pickup goes back to its stand out of sight, and comes back with the others when their
+            // countdown ends; shown at once, it would make the cooldown nothing.
             board.Owner.LocalPosition = board.initialPosition;
+            board.Beckon(true);
+            board.Owner.Active = !pickups.hoverboardlist.Contains(board.Owner);
         }
 
-        board.Beckon(acquireTime <= 0);
-        board.Owner.Active = true;
-        MonetizationManager.instance.StartResponeTimer();
+        pickups.StartResponeTimer();
     }
 
     private void ShowBoardUnderfoot(bool isRiding)

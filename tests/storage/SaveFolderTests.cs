@@ -47,12 +47,21 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData("damaged", 1, true)]
     [InlineData("scrambled", 1, true)]
     [InlineData("missing", 1, false)]
+    [InlineData("not yet on the disk", 1, true)]
     public void ARecordIsWrittenOnlyWhenItsFileWouldChange(string how, int day, bool replaced)
     {
         SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
         Spoil(Main, how);
 
-        SerializationManager.Save(new GameData { currentDay = day }, "Day");
+        Files.FlushesToDisk = how == "not yet on the disk";
+        try
+        {
+            SerializationManager.Save(new GameData { currentDay = day }, "Day");
+        }
+        finally
+        {
+            Files.FlushesToDisk = false;
+        }
 
         Assert.Equal(day, SerializationManager.TryReadAtomicSave<GameData>(Main)?.currentDay);
         Assert.Equal(replaced, File.Exists(Main + ".bak"));

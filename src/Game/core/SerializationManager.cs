@@ -71,7 +71,7 @@ public static class SerializationManager
         }
 
         var swapped = new FileInfo(main);
-        written[main] = new(bytes.ToArray(), swapped.Length, swapped.LastWriteTimeUtc);
+        written[main] = new(bytes.ToArray(), swapped.Length, swapped.LastWriteTimeUtc, Files.FlushesToDisk);
     }
 
     /// <summary>
@@ -162,12 +162,15 @@ public static class SerializationManager
         }
     }
 
-    /// <summary>A file as this run left it. Anything else that touched it since changes its time or its length.</summary>
-    private sealed record WrittenFile(byte[] Bytes, long Length, DateTime Modified)
+    /// <summary>
+    /// A file as this run left it. Anything else that touched it since changes its time or its length. One written before writes
+    /// waited for the disk may not be on it yet, and is written again once they do.
+    /// </summary>
+    private sealed record WrittenFile(byte[] Bytes, long Length, DateTime Modified, bool Flushed)
     {
         public bool Holds(string path, ReadOnlySpan<byte> bytes)
         {
-            if (!bytes.SequenceEqual(Bytes))
+            if ((Files.FlushesToDisk && !Flushed) || !bytes.SequenceEqual(Bytes))
             {
                 return false;
             }

@@ -48,6 +48,38 @@ public class CarryingTests : PlayerTest
     }
 
     [Fact]
+    public void APreviewKeepsAStepAwayAndStopsShortOfABoxOrAMachineAhead()
+    {
+        var camera = GameController.instance.gameMainCamera;
+        var packer = Unpack<ItemPickandPlace>(Economy.Articles.MilkPacker);
+        foreach (var down in (float[])[20, 45, 80])
+        {
+            Game.LookAt(Game.View.Position + (Quaternion.FromAngles(down, 0, 0) * Vector3.Forward));
+            Assert.True(ShareOfView(camera, packer.Owner) < 0.5f, $"Looking {down}° down, it takes {ShareOfView(camera, packer.Owner):P0} of the view");
+        }
+
+        Game.LookAt(new Vector3(-4, 1, -1));
+        Game.Throw();
+        var feed = Economy.Articles.CowFood.Entry();
+        var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(3, 0.1f, 6), Quaternion.Identity);
+        Game.Seconds(2);
+
+        // Looking along X, all three placement rays are one, and meet nothing to rest the preview on.
+        var chiller = Unpack<ItemPickandPlace>(Economy.Articles.Chiller);
+        foreach (var thing in (SceneObject[])[box.Owner, packer.Owner])
+        {
+            var middle = Solid(thing).Center;
+            Game.StandAt(middle.Flat - new Vector3((Solid(thing).Size.X / 2) + 3, 0, 0));
+            foreach (var rise in (float[])[0, 0.5f])
+            {
+                Game.LookAt(middle + (Vector3.Up * rise));
+                Game.Seconds(0.1f);
+                Assert.False(chiller.invalidTriggeredColliders.Exists(touched => touched.Owner.IsInside(thing)), $"In {thing.Name}, looking {rise} m above its middle");
+            }
+        }
+    }
+
+    [Fact]
     public void APreviewIsTintedRefusedTurnedPlacedAndRestored()
     {
         Scene.Add(Thing("Crate").Block(1, 1, 1).At(0.7f, 0, -1));
@@ -228,4 +260,22 @@ public class CarryingTests : PlayerTest
 
         public void AddItemToRack(int index, SceneObject piece, ItemData? item) => Room--;
     }
+
+    /// <summary>The share of the view in which the thing's colliders lie ahead, on a grid of rays across the screen.</summary>
+    private static float ShareOfView(Camera camera, SceneObject thing)
+    {
+        var bounds = Solid(thing);
+        var rays = from x in Enumerable.Range(0, 16) from y in Enumerable.Range(0, 9) select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(16, 9) * Screen.Size);
+        return rays.Count(ray => Meets(bounds, ray.Origin, ray.Direction)) / 144f;
+    }
+
+    private static bool Meets(Bounds box, Vector3 from, Vector3 way)
+    {
+        var (a, b) = ((box.Min - from) / way, (box.Max - from) / way);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        return MathF.Min(far.X, MathF.Min(far.Y, far.Z)) >= MathF.Max(0, MathF.Max(near.X, MathF.Max(near.Y, near.Z)));
+    }
+
+    private static Bounds Solid(SceneObject thing) =>
+        thing.GetAll<Collider>().Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one)).Grown(-0.02f);
 }

@@ -6,7 +6,7 @@ public sealed class ProduceHallTour : ITourStop
     public IEnumerable<TourView> Views =>
     [
         new("produce-hall", Eye: At(11, 2.6f, 16.5f), Target: At(-2, 0.8f, 0)),
-        new("produce-shelves", Eye: At(3, 1.7f, 12), Target: At(3, 0.8f, 17)),
+        new("produce-shelves", Eye: At(-8, 2.2f, 14.6f), Target: At(2, 1, 16.9f)),
         new("produce-at-work", FeedEveryLine, At(-12, 3.2f, 16), At(2, 0.7f, 0)),
         .. Catalogue.StationKinds.Select(kind => ProduceHall.Lines.SelectMany(line => line.Stations.Select((station, slot) => (line, station, slot)))
             .First(place => place.station == kind) is var (line, _, slot)

@@ -7,6 +7,10 @@ public partial class ItemPickandPlace
     private const float TurnRate = 2;
     private const float PopSeconds = 0.8f;
 
+    /// <summary>The room that a preview leaves between its near side and the player: a long step.</summary>
+    private const float PreviewRoom = 1.2f;
+    private const float ClearingStep = 0.1f;
+
     /// <summary>Picking the object starts a preview instead of bringing it to the hand.</summary>
     public bool canPlaceDynamically;
 
@@ -45,7 +49,9 @@ public partial class ItemPickandPlace
     /// <summary>The area volumes that the object is in; the one entered last comes last.</summary>
     public List<Collider> areaTriggers = [];
 
+    private readonly List<Collider> touching = [];
     private bool isRotatingSmoothly;
+    private float previewReach;
     private float smoothRotVal;
     private Quaternion smoothTargetRotation;
 
@@ -67,6 +73,7 @@ public partial class ItemPickandPlace
         ForgetTouches();
         UIController.instance.OnChangeInteraction(0, true);
         Owner.Layer = Layers.Unseen;
+        previewReach = HalfWidth();
         UpdatePreviewObjectRotation();
         UIController.instance.EnableDynamicPlacingBtns(true);
     }
@@ -105,8 +112,7 @@ public partial class ItemPickandPlace
             }
         }
 
-        var view = PlayerInteraction.instance.Owner;
-        Owner.Position = point ?? view.Position + view.Forward * initialplayerDistance;
+        Owner.Position = ClearOfThings(point is { } spot ? AtArmsLength(spot) : Hovering());
         UpdateItemVisibility(canPlaceObject);
     }
 
@@ -346,5 +352,76 @@ public partial class ItemPickandPlace
         {
             itemsSavingProps.finalChillerInPasterizedMilkLine = slot.finalChillerInPasterizedLine;
         }
+    }
+
+    // Looking down at the feet would bring a preview right up to the eyes, where a machine fills the screen and stands in the
+    // player. It keeps a long step away, out along the floor.
+    private Vector3 AtArmsLength(Vector3 spot)
+    {
+        var eye = PlayerInteraction.instance.Position;
+        var away = (spot - eye).Flat;
+        var nearest = previewReach + PreviewRoom;
+        if (away.Length() >= nearest)
+        {
+            return spot;
+        }
+
+        var ahead = away.Length() > 0.01f ? away.Normalized : PlayerInteraction.instance.Owner.Forward.Flat.Normalized;
+        return (eye + (ahead * nearest)).WithY(spot.Y);
+    }
+
+    private Vector3 Hovering()
+    {
+        var view = PlayerInteraction.instance.Owner;
+        return view.Position + (view.Forward * initialplayerDistance);
+    }
+
+    // A preview inside a box or a machine looks to pass through it. From such a spot it comes back along the aim, until it stands
+    // clear, though never into the player.
+    private Vector3 ClearOfThings(Vector3 spot)
+    {
+        var eye = PlayerInteraction.instance.Position;
+        var back = eye - spot;
+        var room = back.Length() - previewReach;
+        for (var step = 0f; step <= room; step += ClearingStep)
+        {
+            var tried = spot + (back.Normalized * step);
+            if (!TouchesAThing(tried))
+            {
+                return tried;
+            }
+        }
+
+        return spot;
+    }
+
+    private bool TouchesAThing(Vector3 position)
+    {
+        foreach (var shape in Owner.GetAll<BoxCollider>())
+        {
+            var center = position + (Owner.Rotation * (shape.Center * Owner.WorldScale));
+            foreach (var other in Physics.CollidersInBox(center, shape.Size * Owner.WorldScale / 2, Owner.Rotation, hitTriggers: false, into: touching))
+            {
+                if (!other.Owner.IsInside(Owner) && other.GetInParents<ItemPickandPlace>().Exists())
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Half the object's width, or of its depth if that is more, from its own colliders.</summary>
+    private float HalfWidth()
+    {
+        var colliders = Owner.GetAll<Collider>();
+        if (colliders.Count == 0)
+        {
+            return 0;
+        }
+
+        var size = colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one)).Size;
+        return MathF.Max(size.X, size.Z) / 2;
     }
 }

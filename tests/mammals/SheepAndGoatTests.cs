@@ -52,6 +52,39 @@ public class SheepAndGoatTests
     }
 
     [Fact]
+    public void EveryAnimalOfAFullBarnStandsClearOfItsStallsWallsInFullFleece()
+    {
+        using var game = new BarnGame();
+        BarnSetUp.Fill();
+        game.FeedAndWait();
+        List<string> faults = [];
+        foreach (var animal in Scene.All<MammalsHouseProcessingMachines>().Where(station => station is not FoodRestockerMachine))
+        {
+            var slot = Scene.All<PlaceablePosition>().Single(slot => slot.type == animal.itemsSavingProps.assemblyType && slot.cageID == animal.itemsSavingProps.milkCupID);
+            var stall = slot.Owner.Parent!;
+            var half = (slot.type == MachinesType.Goat ? BarnPlan.PenWidth : BarnPlan.StallWidth) / 2;
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var view in animal.Owner.GetAllInChildren<MeshView>().Where(view => view.Enabled && view.Owner.ActiveInScene))
+            {
+                for (var i = 0; i < 8; i++)
+                {
+                    var (low, high) = (view.Bounds.Min, view.Bounds.Max);
+                    var corner = stall.ToLocal(new((i & 1) == 0 ? low.X : high.X, (i & 2) == 0 ? low.Y : high.Y, (i & 4) == 0 ? low.Z : high.Z));
+                    (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+                }
+            }
+
+            // The hurdles stand at either side of the stall, and the wing's wall at its back.
+            if (min.X < -half + 0.08f || max.X > half - 0.08f || min.Z < -BarnPlan.StallDepth)
+            {
+                faults.Add($"{animal.Owner.Name} in {stall.Name} spans {min} to {max}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void ASheepWithFiveBoxesWaitingIsNotShornUntilOneIsGone()
     {
         using var game = new BarnGame();

@@ -99,6 +99,17 @@ public class PlaythroughTests
                 && !OnScreen([sign.WorldBounds]).Intersect(arrow).IsEmpty);
             Assert.Empty(covered.Select(sign => $"{sign.Owner.Path} from {away}"));
         }
+
+        // Nor does the word that the barn is bought cover the aisle's sign, which is what the player then looks at.
+        game.StandNear(board);
+        game.StandAt(board.Position.Flat + ((game.Feet - board.Position).Flat.Normalized * 0.9f));
+        game.LookAt(board.Position.WithY(game.View.Position.Y));
+        game.Tap(Key.E);
+        game.Frames(2);
+        Assert.True(Driver.Shows("Mammals House Unlocked!"));
+        var message = UIController.instance.instructionsText.Owner.Parent!.Require<UiRect>().ScreenArea;
+        var aisle = Ui.Signs.Single(sign => sign.Owner.Path.EndsWith("Cow Wing/Sign", StringComparison.Ordinal));
+        Assert.True(OnScreen([aisle.WorldBounds]).Intersect(message).IsEmpty, $"{message} covers the aisle's sign");
     }
 
     [Theory]

@@ -21,26 +21,13 @@ public sealed class StaysInSight : Component
                 return rect.ScreenArea.Grown(margin * Ui.Scale);
             }
 
-            if (Camera.Main is not { } camera || WorldBounds() is not { } bounds)
+            if (Camera.Main is not { } camera || WorldBounds() is not { } bounds || Ui.OnScreen(camera, bounds) is not { } area)
             {
                 return null;
             }
 
-            Area? area = null;
-            foreach (var corner in Corners(bounds))
-            {
-                var point = camera.ToScreen(corner);
-                if (point.Z <= 0)
-                {
-                    return null;
-                }
-
-                var pixel = new Vector2(point.X, point.Y);
-                area = area is { } some ? new(Vector2.Min(some.Min, pixel), Vector2.Max(some.Max, pixel)) : new(pixel, pixel);
-            }
-
             // Something that fills half the view leaves a message nowhere to go, and shows past it anyway.
-            return area is { } seen && seen.Size.X < Screen.Size.X / 2 && seen.Size.Y < Screen.Size.Y / 2 ? seen.Grown(margin * Ui.Scale) : null;
+            return area.Size.X < Screen.Size.X / 2 && area.Size.Y < Screen.Size.Y / 2 ? area.Grown(margin * Ui.Scale) : null;
         }
     }
 
@@ -64,20 +51,12 @@ public sealed class StaysInSight : Component
 
         return bounds;
     }
-
-    private static IEnumerable<Vector3> Corners(Bounds box)
-    {
-        for (var i = 0; i < 8; i++)
-        {
-            yield return new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-        }
-    }
 }
 
 /// <summary>
 /// A message that moves from its home, a step at a time, to the first place where it covers nothing that stays in sight, nor the
-/// control used last with the row or card that it stands in: that is what a message is most often about. Where every place
-/// covers something, it stays at home. It is placed once the layout is done, so set <see cref="home"/> rather than its offset.
+/// control used last with the row or card that it stands in, nor a sign of the world near enough to read: that is what a message is
+/// most often about. Where every place covers something, it stays at home. It is placed once the layout is done, so set <see cref="home"/> rather than its offset.
 /// </summary>
 public sealed class StandsAside : Component
 {

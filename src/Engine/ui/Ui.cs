@@ -11,6 +11,10 @@ public static partial class Ui
     internal static readonly List<Button> Buttons = [];
     internal static readonly List<StaysInSight> InSight = [];
     internal static readonly List<StandsAside> Asides = [];
+    private static readonly List<Area> Kept = [];
+
+    /// <summary>Metres within which a sign is read, and the least height in units at which it is.</summary>
+    private const float ReadingDistance = 12, SmallestSign = 18;
 
     /// <summary>Raised once a frame after everything has moved, whether or not there is a window to draw in.</summary>
     public static event Action? BeforeDraw;
@@ -67,32 +71,69 @@ public static partial class Ui
 
     private static void PlaceAsides()
     {
-        if (Asides.Count == 0)
+        if (!Asides.Exists(static aside => aside.Owner.ActiveInScene && !aside.Require<UiRect>().ScreenArea.IsEmpty))
         {
             return;
         }
 
-        List<Area> kept = [];
+        Kept.Clear();
         foreach (var mark in InSight)
         {
             if (mark.Owner.ActiveInScene && mark.ScreenArea is { IsEmpty: false } area)
             {
-                kept.Add(area);
+                Kept.Add(area);
             }
         }
 
         if (LastUsed.Live() is { Owner.ActiveInScene: true } used)
         {
-            kept.Add(SpokenOf(used.Rect));
+            Kept.Add(SpokenOf(used.Rect));
+        }
+
+        if (Camera.Main is { } camera)
+        {
+            KeepSignsInSight(camera);
         }
 
         foreach (var aside in Asides)
         {
             if (aside.Owner.ActiveInScene)
             {
-                aside.Place(kept);
+                aside.Place(Kept);
             }
         }
+    }
+
+    // A sign close enough to read is most likely what the player looks at, and what a message about it would cover.
+    private static void KeepSignsInSight(Camera camera)
+    {
+        foreach (var sign in WorldCanvases)
+        {
+            if (sign.Owner.ActiveInScene && Vector3.Distance(camera.Position, sign.Owner.Position) < ReadingDistance
+                && (sign.Owner.Get<Label>() ?? sign.Owner.GetInChildren<Label>()) is { Text.Length: > 0 } && OnScreen(camera, sign.WorldBounds) is { } area
+                && area.Size.Y > SmallestSign * Scale && area.Size.Y < Screen.Size.Y / 2)
+            {
+                Kept.Add(area);
+            }
+        }
+    }
+
+    /// <summary>The pixels that a box of the world takes up, or none when any of it is behind the camera.</summary>
+    public static Area? OnScreen(Camera camera, Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var point = camera.ToScreen(new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+            if (point.Z <= 0)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+        }
+
+        return new Area(min, max);
     }
 
     // The row or card of a control names it: a switch beside its words, a button under its item's name. A larger parent is a panel.

@@ -60,7 +60,7 @@ public sealed class ArrowStand : Component
     private static bool HidesSign(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target)
     {
         var (near, far) = (tip + (outwards * 0.15f * scale), tip + (outwards * ArrowReach * scale));
-        if (OnScreen(camera, new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)).Grown(ArrowRadius * scale)) is not { } room)
+        if (Ui.OnScreen(camera, new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)).Grown(ArrowRadius * scale)) is not { } room)
         {
             return false;
         }
@@ -70,7 +70,7 @@ public sealed class ArrowStand : Component
         foreach (var sign in Ui.Signs)
         {
             if (!sign.Owner.IsInside(target) && sign.Owner.ActiveInScene && sign.WorldBounds.Overlaps(about)
-                && OnScreen(camera, sign.WorldBounds) is { } seen && !seen.Intersect(room).IsEmpty)
+                && Ui.OnScreen(camera, sign.WorldBounds) is { } seen && !seen.Intersect(room).IsEmpty)
             {
                 return true;
             }
@@ -92,24 +92,6 @@ public sealed class ArrowStand : Component
         }
 
         return around;
-    }
-
-    private static Area? OnScreen(Camera camera, Bounds box)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var point = camera.ToScreen(corner);
-            if (point.Z <= 0)
-            {
-                return null;
-            }
-
-            (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
-        }
-
-        return new Area(min, max);
     }
 }
 

@@ -13,6 +13,9 @@ public sealed class Chores(Playtest game)
 
     public int CansPoured { get; private set; }
 
+    /// <summary>Which of the orders that vans bring the player takes; the rest are sent away. Every one, unless told.</summary>
+    public Func<AllOrderSavedData, bool> TakesOrder { get; init; } = static _ => true;
+
     /// <summary>Boxes of feed that the hens' feeders took.</summary>
     public int HenMeals { get; private set; }
 
@@ -31,11 +34,22 @@ public sealed class Chores(Playtest game)
 
         for (var van = 0; van < VanManager.instance.vans.Count; van++)
         {
-            if (VanManager.instance.vans[van].vanReached && !OrderManagmentManager.instance.allVanOrders.vanOrders[van].isOrderAccepted)
+            // A rejected order stays on the board, unaccepted and hidden, until the next one comes.
+            var orders = OrderManagmentManager.instance;
+            var (order, panel) = (orders.allVanOrders.vanOrders[van], orders.PanelOf(van));
+            if (VanManager.instance.vans[van].vanReached && !order.isOrderAccepted && panel.orderMiniPanel.Active && panel.acceptBtn.Active)
             {
-                OrderManagmentManager.instance.OnPressAcceptOrder(van);
+                if (TakesOrder(order))
+                {
+                    orders.OnPressAcceptOrder(van);
+                }
+                else
+                {
+                    orders.OnPressRejectOrder(van);
+                }
             }
         }
+
         BuyFeed();
         TendHens();
 

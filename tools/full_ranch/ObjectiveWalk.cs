@@ -1,0 +1,425 @@
+namespace Tollbridge.Tools;
+
+/// <summary>
+/// Plays the whole chain of objectives on a full ranch, from its first objective, doing what each open task asks while the staff
+/// work. A task that nothing fires, or a count that the ranch cannot reach, would end the chain for good; here it ends the walk.
+/// </summary>
+public sealed class ObjectiveWalk(Playtest game)
+{
+    private const float MostSecondsPerObjective = 1500;
+
+    private readonly Dictionary<string, float> lastTry = [];
+    private readonly Chores chores = new(game) { TakesOrder = Takes };
+
+    private static GameObjectiveManager Chain => GameObjectiveManager.instance;
+
+    /// <summary>Seconds of play that each objective took, in chain order.</summary>
+    public List<(string Id, float Seconds)> Played { get; } = [];
+
+    /// <summary>Starts the chain afresh and plays it to its end.</summary>
+    /// <exception cref="PlayException">An objective stood still for too long, or the walk could not do what it asked.</exception>
+    public void Run()
+    {
+        Chain.objectiveData = new();
+        game.Restart();
+
+        // Thirty frames a second play the same ranch in half the steps.
+        game.FrameSeconds = 1 / 30f;
+        while (NextToPlay() is { } objective)
+        {
+            var began = Time.Now;
+            Play(objective);
+            Played.Add((objective.objectiveId, Time.Now - began));
+        }
+
+        var left = Chain.gameObjectives.Length - Chain.objectiveData.completedObjectiveIds.Count;
+        if (left > 0)
+        {
+            throw new PlayException($"The chain ended with {left} objectives left");
+        }
+    }
+
+    private static bool Interrupted => ObjectiveRewardPanel.instance.inGameRewardPanel.Active || LevelUpUiManager.Instance.levelUpPanel.Owner.Active;
+
+    private static OrderManagmentManager Orders => OrderManagmentManager.instance;
+
+    /// <summary>The active objective, once any reward on the screen has been closed.</summary>
+    public GameObjective? NextToPlay()
+    {
+        game.TryUntil(() => Chain.currentObjective is not null || Interrupted, within: 3);
+        CloseRewards();
+        return Chain.currentObjective;
+    }
+
+    public void Play(GameObjective objective)
+    {
+        var began = Time.Now;
+        while (Chain.IsCurrentObjective(objective.objectiveId))
+        {
+            foreach (var task in OpenTasks())
+            {
+                Try(() => Do(task));
+            }
+
+            Try(chores.DoSome);
+            Try(() => Every("van", 2, LoadAVan));
+            game.Seconds(1);
+            CloseRewards();
+            if (Time.Now - began > MostSecondsPerObjective)
+            {
+                throw new PlayException($"{objective.objectiveId} is stuck at {Progress()}");
+            }
+        }
+    }
+
+    private static List<string> OpenTasks() =>
+        [.. Chain.objectiveData.currentObjectiveTasks.Where(entry => !entry.taskCompleted).Select(entry => entry.taskId!)];
+
+    private static string Progress() =>
+        string.Join(", ", Chain.objectiveData.currentObjectiveTasks.Select(entry => $"{entry.taskId} {entry.taskCount}"))
+        + (Chain.isRewardPanelOpen ? $"; a reward is pending, shown: {ObjectiveRewardPanel.instance.inGameRewardPanel.Active}" : "")
+        + $"; orders {string.Join("/", Orders.allVanOrders.vanOrders.Select(order => order.currentOrderName + (order.isOrderAccepted ? "+" : "")))}"
+        + $"; vans {string.Join(" ", VanManager.instance.vans.Select(van => $"{van.currentOrderName}:{van.parcelsInVan.Count}/{van.MaxLimitOfVan}{(van.vanReached ? "@" : "")}{(van.isVanStarted ? ">" : "")}"))}"
+        + $"; packed {string.Join(" ", Orders.allVanOrders.packeditems.GroupBy(name => name).Select(group => $"{group.Key}×{group.Count()}"))}";
+
+    // A reward or a new level that comes up halfway through a chore cuts it short, as it would a player's, and a chore that goes
+    // wrong, with a shopper in the way or an animal that wanders off, is tried again later. Only the game's own exceptions and a
+    // chain that stands still end the walk.
+    private void Try(Action chore)
+    {
+        if (!Chain.isRewardPanelOpen)
+        {
+            var logged = game.Logged.Count;
+            try
+            {
+                chore();
+            }
+            catch (PlayException) when (Interrupted || !game.Logged.Skip(logged).Any(entry => entry.Level == LogLevel.Exception))
+            {
+                SetDownWhatIsHeld();
+            }
+        }
+
+        CloseRewards();
+    }
+
+    private void SetDownWhatIsHeld()
+    {
+        if (Interrupted || !Hands.HoldItem)
+        {
+            return;
+        }
+
+        try
+        {
+            game.Throw();
+        }
+        catch (PlayException) when (!Interrupted)
+        {
+            Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
+        }
+    }
+
+    // The rest is the staff's work and the chores, or stands on the ranch already: orders taken and delivered, boxes packed,
+    // sheep shorn, eggs laid, shoppers served.
+    private void Do(string taskId)
+    {
+        switch (taskId)
+        {
+            case "R_MilkCan":
+                Every(taskId, 3, CarryACan);
+                break;
+            case "R_UnlockInvRow":
+                Every(taskId, 5, UnlockARow);
+                break;
+            case "R_StockMilkRack":
+                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackMilk, Economy.Goods.Milk.Id));
+                break;
+            case "R_StockCheeseRack":
+                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackCheese, Economy.Goods.Cheese.Id));
+                break;
+            case "R_StockDryMilkRack":
+                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackDryMilk, Economy.Goods.DryMilk.Id));
+                break;
+            case "R_StockMeatRack":
+                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackMeat, "Meat0"));
+                break;
+            case "R_StockProductType":
+                Every(taskId, 2, StockSomethingNew);
+                break;
+            case "R_PlaceMeatRack":
+                Every(taskId, 5, PlaceMeatRack);
+                break;
+            case "R_ProcessAnimal" or "R_AcceptOrderMeat" or "R_OrderMeat":
+                Every("slaughter", 5, SlaughterOne);
+                break;
+        }
+    }
+
+    private void Every(string key, float seconds, Action action)
+    {
+        if (!lastTry.TryGetValue(key, out var last) || Time.Now - last >= seconds)
+        {
+            lastTry[key] = Time.Now;
+            action();
+        }
+    }
+
+    /// <summary>
+    /// Takes the orders whose boxes wait packed, and only those of the product that an open task asks for when one does, which
+    /// may also be an order that the dairy has yet to pack: its cans go to that line first. A van waiting on boxes that are
+    /// slow to come holds up every order behind it.
+    /// </summary>
+    private static bool Takes(AllOrderSavedData order)
+    {
+        var wanted = OpenTasks().Select(task => task.StartsWith("R_AcceptOrder", StringComparison.Ordinal) ? task["R_AcceptOrder".Length..]
+                : task.StartsWith("R_Order", StringComparison.Ordinal) ? task["R_Order".Length..] : "")
+            .Where(suffix => suffix != "").ToHashSet();
+        var name = order.currentOrderName;
+        if (wanted.Count > 0 && !wanted.Contains(ObjectiveProgressQueries.ProductSuffix(name) ?? ""))
+        {
+            return false;
+        }
+
+        // Duck eggs go to the vans in the player's hands only, and this player stays out of the duck farm.
+        var packed = Orders.allVanOrders.packeditems.Count(box => box == name) >= order.maxParcelInTruck;
+        return name != OrderManagmentManager.DuckEggs && (packed || (wanted.Count > 0
+            && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine() && WarehouseManager.instance.IsLineComplete(product.lineType)));
+    }
+
+    /// <summary>Lends the loaders a hand: carries a packed box that nobody has claimed into a van that has ordered it.</summary>
+    private void LoadAVan()
+    {
+        var vans = VanManager.instance.vans;
+        for (var i = 0; i < vans.Count && Hands.AreEmpty; i++)
+        {
+            var van = vans[i];
+            if (!van.vanReached || van.vanStartTriggered || !Orders.allVanOrders.vanOrders[i].isOrderAccepted
+                || van.GetParcelCount() + MilkTransporter.VanClaimCount(i) >= van.MaxLimitOfVan
+                || Orders.processedSaladBox.Select(entry => entry.Live()?.Get<StoreItemDeliveryRack>())
+                    .Where(box => box is { IsFreeForWorker: true, Owner.Parent: null } && OrderManagmentManager.MatchingName(box.slicedItemName) == van.currentOrderName)
+                    .MinBy(box => Vector3.Distance(box!.Position, van.pointNearVan.Position)) is not { } box)
+            {
+                continue;
+            }
+
+            if (!game.TryStandNear(box.Owner) || game.Aimed != box.Owner)
+            {
+                continue;
+            }
+
+            game.Tap(Key.MouseLeft);
+            if (Hands.Item != box.Owner)
+            {
+                continue;
+            }
+
+            game.StandAt(van.pointNearVan.Position);
+            game.LookAt(van.pointInVan.Position);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(1.5f);
+            if (Hands.Item == box.Owner)
+            {
+                game.Throw();
+            }
+        }
+    }
+
+    /// <summary>Fills a can at the cow filler and takes it as it comes off, before a picker can, then sets it down.</summary>
+    private void CarryACan()
+    {
+        var filler = LargeMilkCanFillerMachine.instance;
+        game.StandNear(filler.Owner);
+        if (!filler.filledCanWaitingForPickup)
+        {
+            MammalsHouseManager.instance.bigMilkContainer.AddMilkDirect(1);
+            game.Tap(Key.MouseLeft);
+        }
+
+        if (!game.TryUntil(() => filler.filledCanWaitingForPickup, 8)
+            || filler.filledCanWaiting is not { } can
+            || can.itemsSavingProps.assignToEmployee)
+        {
+            return;
+        }
+
+        game.Interact(can.Owner);
+        game.Seconds(0.5f);
+        if (Hands.Item == can.Owner)
+        {
+            game.Throw();
+            game.Seconds(0.5f);
+        }
+    }
+
+    private void UnlockARow()
+    {
+        var inventory = InventoryUIManager.instance;
+        if (!game.TryUntil(() => Hands.AreEmpty, 10))
+        {
+            return;
+        }
+
+        for (var press = 0; press < 3 && !inventory.IsMainPanelOpen; press++)
+        {
+            game.Tap(Key.I);
+            game.Seconds(0.5f);
+        }
+
+        if (!inventory.IsMainPanelOpen)
+        {
+            throw new PlayException($"The inventory does not open: strip open {inventory.IsMiniOpen}");
+        }
+        game.Click(inventory.unlockRowBtn);
+        game.Click(inventory.confirmUnlockBtn);
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+    }
+
+    private void StockSomethingNew()
+    {
+        var shown = ShopManager.instance.shopSaveableData.placedItems.Select(item => ObjectiveProgressQueries.NormalizeProduct(item.itemName!)).ToHashSet();
+        (int Rack, string Product)[] choices =
+        [
+            (ObjectiveProgressQueries.RackMilk, Economy.Goods.Milk.Id), (ObjectiveProgressQueries.RackMilk, Economy.Goods.Yogurt.Id),
+            (ObjectiveProgressQueries.RackCheese, Economy.Goods.Cheese.Id), (ObjectiveProgressQueries.RackDryMilk, Economy.Goods.DryMilk.Id),
+        ];
+        if (Array.Find(choices, choice => !shown.Contains(ObjectiveProgressQueries.NormalizeProduct(choice.Product))) is { Product: not null } missing)
+        {
+            Stock(missing.Rack, missing.Product);
+        }
+    }
+
+    /// <summary>Makes room on a shelf, as shoppers would, and fills it from a packed box carried in by hand.</summary>
+    private void Stock(int rackSubCat, string product)
+    {
+        var rack = ShopManager.instance.storeRacks.Select(rack => rack.Live()?.Get<StoreRack>()).OfType<StoreRack>().First(rack => rack.itemsSavingProps.subCatId == rackSubCat);
+        var shelf = rack.shelves.Where(shelf => shelf.BoundItem is not { } item || item.itemName == product).MinBy(shelf => MathF.Abs(shelf.Position.Y - 1.2f))!;
+        ShopManager.instance.RemoveItemsFromStore([.. ShopManager.instance.shopSaveableData.placedItems.Where(item =>
+            item.rackId == rack.itemsSavingProps.itemUniqueId && item.shelfId == shelf.shelfIndex)]);
+        var box = SellingSetUp.PackBox(product, game.Feet + (Vector3.Up * 1.2f) + (game.View.Owner.Forward.Flat * 0.8f));
+        game.Use(box.Owner);
+        game.Seconds(0.6f);
+
+        // A shopper who steps away from a fridge shuts its doors behind him, even as the player reaches in.
+        for (var attempt = 0; attempt < 3 && Hands.Item == box.Owner; attempt++)
+        {
+            if (rack.GetInChildren<RackDoorController>() is { isOpen: false } door)
+            {
+                game.Use(door.Owner);
+                game.Seconds(1);
+            }
+
+            try
+            {
+                game.Use(shelf.Owner);
+                game.TryUntil(() => !box.Exists(), 4);
+            }
+            catch (PlayException) when (rack.GetInChildren<RackDoorController>() is { isOpen: false })
+            {
+            }
+        }
+
+        if (Hands.Item == box.Owner)
+        {
+            game.Throw();
+        }
+    }
+
+    /// <summary>Stands a meat fridge beside the others along the back wall of the store, or else out in the floor.</summary>
+    private void PlaceMeatRack()
+    {
+        Box.Unpack(Driver.ItemOf(Economy.Articles.MeatRack));
+        var rack = Hands.Holding<StoreRack>()!;
+        rack.UpdateItemRotation(Maths.RoundToInt(RanchMap.SuperStore.Center.Yaw / 45));
+        foreach (var spot in (Vector3[])[SellingSetUp.InStore(8.7f, -7.1f), SellingSetUp.InStore(4, -1.5f)])
+        {
+            game.StandAt(spot + (RanchMap.SuperStore.Center.Rotation * new Vector3(0, 0, 2.5f)));
+            game.LookAt(spot);
+            game.Seconds(0.7f);
+            game.Tap(Key.E);
+            if (game.TryUntil(rack.IsRackPlaced, 1))
+            {
+                return;
+            }
+        }
+
+        throw new PlayException("The meat rack finds no place in the store");
+    }
+
+    /// <summary>Carries the first yak that is ready onto the pad of an idle line, and buys another when the pen runs low.</summary>
+    private void SlaughterOne()
+    {
+        var yaks = Scene.All<SlaughterAnimal>().Where(animal => animal.itemsSavingProps is { isPlacedRight: true, itemId: 0 } && animal.Owner.Parent is null).ToList();
+        if (yaks.Count < 2 && Hands.AreEmpty)
+        {
+            Box.Unpack(Driver.ItemOf(Economy.Articles.Yak));
+            game.Frames(2);
+            for (var spot = 0; spot < 6 && Hands.HoldItem; spot++)
+            {
+                try
+                {
+                    game.PlaceAt(SlaughterSetUp.InSlaughterHouse(-7.4f + (2.6f * (spot % 3)), 0.02f, -5.6f + (3.4f * (spot / 3)) + 1.7f));
+                }
+                catch (PlayException)
+                {
+                    // Another animal stands there.
+                }
+            }
+        }
+
+        if (Hands.AreEmpty && !SlaughterSetUp.SlaughterLine.isProcessing && yaks.Find(animal => animal.IsReadyForSlaughter) is { } ready)
+        {
+            try
+            {
+                game.CarryToPad(ready);
+            }
+            catch (PlayException) when (Hands.Item != ready.Owner)
+            {
+                // It wandered off under the hand; the next try will catch it.
+            }
+        }
+    }
+
+    private void CloseRewards()
+    {
+        var reward = ObjectiveRewardPanel.instance;
+        while (reward.inGameRewardPanel.Active)
+        {
+            game.Until(() => reward.inGameRwdPanelCloseBtn.Active, within: 2.5f);
+            game.Click(reward.inGameRwdPanelCloseBtn);
+            game.Frames(2);
+        }
+
+        var levelUp = LevelUpUiManager.Instance;
+        if (levelUp.levelUpPanel.Owner.Active)
+        {
+            game.Until(() => levelUp.noThankxButton.Active, within: 3);
+            game.Click(levelUp.noThankxButton);
+            game.Frames(2);
+        }
+    }
+}
+
+public sealed class ObjectiveWalkVerb : IVerb
+{
+    public string Usage => "objectives-walk [--seed S]";
+
+    public int Run(Arguments arguments)
+    {
+        var seed = arguments.Number("--seed", 1);
+        using var game = FullRanch.Start(seed);
+        var walk = new ObjectiveWalk(game);
+        try
+        {
+            walk.Run();
+        }
+        finally
+        {
+            walk.Played.ForEach(objective => Console.WriteLine($"{objective.Id}: {objective.Seconds:0} s of play"));
+        }
+
+        Console.WriteLine($"Every objective of the chain completed in {walk.Played.Sum(objective => objective.Seconds) / 60:0} minutes of play.");
+        return 0;
+    }
+}

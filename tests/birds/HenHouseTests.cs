@@ -116,6 +116,50 @@ public sealed class HenHouseTests
         Assert.Equal(1, House.NextCageId);
     }
 
+    /// <summary>
+    /// A washer and a packer leave the house by different sales; either one sold breaks its line at once, so the feeder refuses
+    /// feed until a new one stands on the freed slot.
+    /// </summary>
+    [Fact]
+    public void ASoldWasherOrPackerBreaksItsLineUntilAnotherIsPlaced()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        BuyWithACage(game);
+        var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        (Article, string)[] ends = [(Economy.Articles.EggWasher, Tags.EggWasherSlot), (Economy.Articles.EggPacker, Tags.EggPackerSlot)];
+        foreach (var (article, tag) in ends)
+        {
+            Unpack<ItemPickandPlace>(article);
+            game.PlaceOn(Slot(tag, 0));
+        }
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(House.FindCage(0)!.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        Assert.True(House.CheckEggLineProgress(0));
+
+        foreach (var (article, tag) in ends)
+        {
+            var sold = House.Hens.Select(entry => entry.Get<ItemPickandPlace>()).OfType<ItemPickandPlace>().Single(machine => CatalogueId.Of(machine.itemsSavingProps) == article.Identity);
+            game.Seconds(1);
+            ((ISellItem)sold).SellItem();
+            game.Tap(Key.Digit0);
+            Assert.False(sold.Owner.Active);
+            Assert.False(House.CheckEggLineProgress(0), article.Name);
+
+            var feed = Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+            game.Use(feeder.Owner);
+            Assert.Equal(("Complete The Egg Line First!", feed.Owner), (Message, Hands.Item));
+            Hands.Release();
+            feed.Owner.Active = false;
+
+            Unpack<ItemPickandPlace>(article);
+            game.PlaceOn(Slot(tag, 0));
+            Assert.True(House.CheckEggLineProgress(0), article.Name);
+        }
+    }
+
     /// <summary>The soak's restart census must hold a line's rolling eggs still, or an egg that completes a box reads as a box the restart made.</summary>
     [Fact]
     public void TheRestartCensusHoldsTheEggsThatReachAPackerOneShortOfABox()
@@ -155,7 +199,7 @@ public sealed class HenHouseTests
         game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Count == 11, within: 30);
     }
 
-    /// <summary>A sold feeder leaves the scene but stays on the house's list until the next start, and the soak's chores must not go to feed it.</summary>
+    /// <summary>A sold feeder leaves the scene, and the soak's chores must not go to feed it.</summary>
     [Fact]
     public void TheSoakChoresLeaveASoldFeederAlone()
     {

@@ -106,6 +106,16 @@ public sealed class DepotTests : IDisposable
         Assert.NotEqual(41, rack.rackId);
     }
 
+    /// <summary>An empty rack that is sold leaves the warehouse's racks with it, so nothing finds it there any more.</summary>
+    [Fact]
+    public void ASoldRackLeavesTheWarehouse()
+    {
+        var rack = Scene.All<StorageRack>().First(rack => rack.placedItemsCount == 0);
+        rack.SellItem();
+        Assert.False(rack.Owner.Active);
+        Assert.DoesNotContain(rack.Owner, WarehouseManager.instance.Rack);
+    }
+
     static Vector3 PointIn(string fault)
     {
         var numbers = fault[(fault.LastIndexOf('<') + 1)..fault.LastIndexOf('>')].Split(',').Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray();

@@ -86,7 +86,7 @@ public sealed class Chores(Playtest game)
             return;
         }
 
-        // A machine sold by the mischief stays on the house's list, out of the scene, until the next start.
+        // Only the machines that stand: the mischief sells some.
         var house = BirdsHouseManager.instance;
         foreach (var packer in house.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Where(packer => packer is { IsPlaced: true, Owner.ActiveInScene: true, Stock: <= 0 }))
         {

@@ -15,25 +15,9 @@ public static class DuckGoods
 
     /// <summary>Thirty eggs in six rows of five, each egg one unit of the box.</summary>
     public static readonly Template EggBox = new(() =>
-    {
-        var box = new StoreItemDeliveryRack
-        {
-            boxType = BoxType.PackedBox,
-            mainCat = CategoryName.Products,
-            SubCatId = Economy.Aisles.PackedGoods.Id,
-            itemName = DuckFarmConfig.ProductId,
-            slicedItemName = DuckFarmConfig.ProductId,
-            slicedItemCountInBox = EggsPerBox,
-            placeAbleEnum = PlaceAbleRackType.ProductRackItem,
-            processedBox = true,
-            isBoxFull = true,
-            placeItemSound = MachineSounds.PieceIn,
-        };
-        var thing = Trays.Carried("Duck Egg Box", EggBoxTray, box);
-        box.productsContaienr = thing.Child("Products").Holding(Enumerable.Range(0, EggsPerBox)
-            .Select(i => Thing("Duck Egg").Model(Egg).At(((i % 6) - 2.5f) * 0.085f, 0.03f, ((i / 6) - 2) * 0.072f)));
-        return thing;
-    });
+        Trays.OfProduct("Duck Egg Box", EggBoxTray,
+            new StoreItemDeliveryRack { placeAbleEnum = PlaceAbleRackType.ProductRackItem, placeItemSound = MachineSounds.PieceIn },
+            DuckFarmConfig.ProductId, EggsPerBox, i => Thing("Duck Egg").Model(Egg).At(((i % 6) - 2.5f) * 0.085f, 0.03f, ((i / 6) - 2) * 0.072f)));
 
     public static readonly Sprite EggsPicture = Portrait.Of(EggBox, yaw: 25, pitch: 30);
 

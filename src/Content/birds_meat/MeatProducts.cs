@@ -54,22 +54,12 @@ public sealed class MeatProduct
     {
         var box = new StoreItemDeliveryRack
         {
-            boxType = BoxType.PackedBox,
-            mainCat = CategoryName.Products,
-            SubCatId = Economy.Aisles.PackedGoods.Id,
-            itemName = Good.Id,
-            slicedItemName = Good.Id,
-            slicedItemCountInBox = Economy.Goods.ItemsPerBox,
             itemPrice = Good.PiecePrice,
             placeAbleEnum = PlaceAbleRackType.FridgeItem,
-            processedBox = true,
-            isBoxFull = true,
             placeItemSound = MachineSounds.PieceIn,
         };
-        var thing = Trays.Carried(Good.Name + " Box", tray, box);
-        box.productsContaienr = thing.Child("Products").Holding(Enumerable.Range(0, Economy.Goods.ItemsPerBox)
-            .Select(i => Thing("Cut").Model(Mesh).At((i % 3 - 1) * Spacing, Floor, (i / 3 - 0.5f) * Spacing * 1.1f)));
-        return thing;
+        return Trays.OfProduct(Good.Name + " Box", tray, box, Good.Id, Economy.Goods.ItemsPerBox,
+            i => Thing("Cut").Model(Mesh).At((i % 3 - 1) * Spacing, Floor, (i / 3 - 0.5f) * Spacing * 1.1f));
     }
 }
 

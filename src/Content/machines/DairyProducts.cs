@@ -52,22 +52,12 @@ public sealed class DairyProduct
     {
         var box = new StoreItemDeliveryRack
         {
-            boxType = BoxType.PackedBox,
-            mainCat = CategoryName.Products,
-            SubCatId = Economy.Aisles.PackedGoods.Id,
-            itemName = Good.Id,
-            slicedItemName = Good.Id,
-            slicedItemCountInBox = Economy.Goods.ItemsPerBox,
             itemPrice = Economy.Goods.ShelfPrice,
             placeAbleEnum = shelf,
-            processedBox = true,
-            isBoxFull = true,
             placeItemSound = MachineSounds.PieceIn,
         };
-        var thing = Trays.Carried(Good.Name + " Box", tray, box);
-        box.productsContaienr = thing.Child("Products").Holding(Enumerable.Range(0, Economy.Goods.ItemsPerBox)
-            .Select(i => Item.Copy().At((i % 3 - 1) * Spacing, floor, (i / 3 - 0.5f) * Spacing)));
-        return thing;
+        return Trays.OfProduct(Good.Name + " Box", tray, box, Good.Id, Economy.Goods.ItemsPerBox,
+            i => Item.Copy().At((i % 3 - 1) * Spacing, floor, (i / 3 - 0.5f) * Spacing));
     }
 }
 

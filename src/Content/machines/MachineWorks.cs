@@ -1,29 +1,31 @@
 namespace Tollbridge.Content;
 
-/// <summary>Makes a machine's work seen and heard: its parts move, its motor runs, and its lamp tells how things stand.</summary>
-public sealed class MachineWorks : Component
+/// <summary>Makes a line machine's work seen and heard: its parts move, its motor runs, and its lamp tells how things stand.</summary>
+public abstract class LineWorks : Component
 {
     /// <summary>How quickly the parts get up to speed and run down, in full speeds a second.</summary>
     private const float Pickup = 2;
 
-    public MilkStage stage = null!;
     public MeshView lamp = null!;
     public Speaker speaker = null!;
     public List<MovingPart> parts = [];
 
-    /// <summary>Shown while the machine holds milk.</summary>
-    public SceneObject? contents;
-
-    private ProcessingMachines? machine;
     private bool wasWorking;
     private float speed;
     private float clock;
 
-    protected override void OnCreated() => machine = Get<ProcessingMachines>();
+    protected ProcessingMachines? Machine { get; private set; }
+
+    protected abstract bool IsWorking { get; }
+
+    /// <summary>The lamp of a machine that is neither broken nor working.</summary>
+    protected virtual Color IdleLamp => Palette.Roof;
+
+    protected override void OnCreated() => Machine = Get<ProcessingMachines>();
 
     protected override void OnFrame()
     {
-        bool working = stage.IsWorking;
+        bool working = IsWorking;
         if (working != wasWorking)
         {
             wasWorking = working;
@@ -31,8 +33,7 @@ public sealed class MachineWorks : Component
         }
 
         speaker.Muted = SoundController.instance?.isSoundOn != true || Time.Scale == 0;
-        contents.Show(stage.HoldsMilk);
-        lamp.Tint = LampColor(working);
+        lamp.Tint = MachineDamageGate.IsBroken(Machine) ? Palette.Red : working ? Color.Hex(0x6BF05A) : IdleLamp;
         speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
         if (speed > 0)
         {
@@ -44,13 +45,6 @@ public sealed class MachineWorks : Component
         }
     }
 
-    /// <summary>Yellow means that the machine has milk but is waiting, for supplies or for a second can.</summary>
-    private Color LampColor(bool working) =>
-        MachineDamageGate.IsBroken(machine) ? Palette.Red
-        : working ? Color.Hex(0x6BF05A)
-        : stage.HoldsMilk ? Palette.Yellow
-        : Palette.Roof;
-
     private void SwitchMotor(bool on)
     {
         if (on)
@@ -61,6 +55,26 @@ public sealed class MachineWorks : Component
         {
             speaker.Stop();
         }
+    }
+}
+
+/// <summary>A dairy machine's works, which also show the milk it holds.</summary>
+public sealed class MachineWorks : LineWorks
+{
+    public MilkStage stage = null!;
+
+    /// <summary>Shown while the machine holds milk.</summary>
+    public SceneObject? contents;
+
+    protected override bool IsWorking => stage.IsWorking;
+
+    /// <summary>Yellow means that the machine has milk but is waiting, for supplies or for a second can.</summary>
+    protected override Color IdleLamp => stage.HoldsMilk ? Palette.Yellow : Palette.Roof;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        contents.Show(stage.HoldsMilk);
     }
 }
 

@@ -13,6 +13,23 @@ internal static class Trays
         return Thing(name).Model(tray).Block(size.X, size.Y, size.Z).Carried(item);
     }
 
+    /// <summary>
+    /// A full box of a packed product on its tray, with a unit on show for each piece that it holds. The box comes with what
+    /// differs from one product to the next: its price, its shelf and its sound.
+    /// </summary>
+    public static SceneObject OfProduct(string name, Mesh tray, StoreItemDeliveryRack box, string product, int units, Func<int, SceneObject> unit)
+    {
+        box.boxType = BoxType.PackedBox;
+        box.mainCat = CategoryName.Products;
+        box.SubCatId = Economy.Aisles.PackedGoods.Id;
+        box.itemName = box.slicedItemName = product;
+        box.slicedItemCountInBox = units;
+        box.processedBox = box.isBoxFull = true;
+        var thing = Carried(name, tray, box);
+        box.productsContaienr = thing.Child("Products").Holding(Enumerable.Range(0, units).Select(unit));
+        return thing;
+    }
+
     /// <summary>Only a dozen of the pieces are on show. They are the last to leave, so the tray is seen to empty at the end.</summary>
     public static SceneObject OfSupplies(Article article, SupplyBox box, Mesh tray, Mesh piece, float floor, int columns)
     {

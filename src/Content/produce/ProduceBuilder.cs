@@ -97,46 +97,10 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
     }
 }
 
-/// <summary>Makes a produce station's work seen and heard: its parts move and its motor runs while its volume has work.</summary>
-public sealed class ProduceWorks : Component
+/// <summary>A produce station's works, which run while its volume has work.</summary>
+public sealed class ProduceWorks : LineWorks
 {
-    private const float Pickup = 2;
-
     public IStationWork? station;
-    public MeshView lamp = null!;
-    public Speaker speaker = null!;
-    public List<MovingPart> parts = [];
 
-    private ProcessingMachines? machine;
-    private bool wasWorking;
-    private float speed;
-    private float clock;
-
-    protected override void OnCreated() => machine = Get<ProcessingMachines>();
-
-    protected override void OnFrame()
-    {
-        bool working = station?.IsWorking == true || machine is StarterMachine { placedItem.Count: > 0 };
-        if (working != wasWorking)
-        {
-            wasWorking = working;
-            if (working)
-            {
-                speaker.Play();
-            }
-            else
-            {
-                speaker.Stop();
-            }
-        }
-
-        speaker.Muted = SoundController.instance?.isSoundOn != true || Time.Scale == 0;
-        lamp.Tint = MachineDamageGate.IsBroken(machine) ? Palette.Red : working ? Color.Hex(0x6BF05A) : Palette.Roof;
-        speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
-        if (speed > 0)
-        {
-            clock += speed * Time.Delta;
-            parts.ForEach(part => part.Pose(clock));
-        }
-    }
+    protected override bool IsWorking => station?.IsWorking == true || Machine is StarterMachine { placedItem.Count: > 0 };
 }

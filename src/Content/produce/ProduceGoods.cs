@@ -157,21 +157,9 @@ internal static class ProduceBoxes
     /// <summary>What a restart makes of a finished box, from its product's row in the order catalogue.</summary>
     public static SceneObject Finished(Produce kind)
     {
-        var box = new StoreItemDeliveryRack
-        {
-            boxType = BoxType.PackedBox,
-            mainCat = CategoryName.Products,
-            SubCatId = Economy.Aisles.PackedGoods.Id,
-            itemName = kind.Product,
-            slicedItemName = kind.Product,
-            slicedItemCountInBox = Places,
-            itemPrice = kind.ItemPrice,
-            processedBox = true,
-            isBoxFull = true,
-        };
-        var thing = Trays.Carried(kind.Product + " Box", kind.Bottled ? PetMesh : CartonMesh, box);
-        box.productsContaienr = thing.Child("Contents").Holding(Enumerable.Range(0, Places)
-            .Select(i => Thing(kind.Product).Model(kind.OutputMesh).At((i % 3 - 1) * 0.16f, 0.06f, (i / 3 - 0.5f) * 0.16f)));
+        var box = new StoreItemDeliveryRack { itemPrice = kind.ItemPrice };
+        var thing = Trays.OfProduct(kind.Product + " Box", kind.Bottled ? PetMesh : CartonMesh, box, kind.Product, Places,
+            i => Thing(kind.Product).Model(kind.OutputMesh).At((i % 3 - 1) * 0.16f, 0.06f, (i / 3 - 0.5f) * 0.16f));
         box.stickerImages = [Label(thing, kind.Picture)];
         return thing;
     }

@@ -1,7 +1,7 @@
 namespace Tollbridge.Game;
 
-// The machines and hens of the hen house, and what they make possible. Nothing is ever taken out of these lists while the game
-// runs: a sold machine still counts for its cage's line until the next start.
+// The machines and hens of the hen house, and what they make possible. A machine leaves these lists when it is sold, so a line
+// stops counting as whole the moment one of its machines is gone.
 public partial class BirdsHouseManager
 {
     /// <summary>How many of a cage's machines make its egg line whole.</summary>
@@ -47,6 +47,9 @@ public partial class BirdsHouseManager
 
     public void RemoveMachine(SceneObject machine)
     {
+        MilkExtractMachines.Remove(machine);
+        FoodRestockerMachines.Remove(machine);
+        Hens.Remove(machine);
     }
 
     public void RemoveRack(SceneObject rack)
@@ -98,7 +101,7 @@ public partial class BirdsHouseManager
     /// <summary>The cage of an id, whose belts its hens' eggs take.</summary>
     public BirdsCage? FindCage(int cageId) => Cages.FirstOrDefault(cage => cage.CageId == cageId);
 
-    /// <summary>Registered machines, sold ones included, that stand for the cage.</summary>
+    /// <summary>Registered machines that stand for the cage.</summary>
     public int LineMachines(int cageId) =>
         Hens.Count(entry => entry.Live()?.Get<ItemPickandPlace>() is { } machine && machine.itemsSavingProps.milkExtractMachineID == cageId);
 

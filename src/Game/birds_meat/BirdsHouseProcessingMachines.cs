@@ -84,15 +84,7 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
     }
 
     /// <summary>Over a free slot the preview shows exactly where the machine will stand.</summary>
-    public override void RepositionObject(List<PlacementRayHitData> hits)
-    {
-        placeAblePositionRef = null;
-        base.RepositionObject(hits);
-        if (placeAblePositionRef.Exists())
-        {
-            Owner.SetPose(fixedPosition, fixedRotation);
-        }
-    }
+    protected override bool SnapsToSlot => true;
 
     public override void OnPlaceItemDynamically()
     {
@@ -163,7 +155,11 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
     {
         bool wasPlaced = IsPlaced;
         base.OnSellItem();
-        if (!wasPlaced)
+        if (wasPlaced)
+        {
+            House.Live()?.RemoveMachine(Owner);
+        }
+        else
         {
             ItemsSavingManager.instance.OnRemoveItem(itemsSavingProps);
         }

@@ -11,15 +11,7 @@ public partial class ProcessingMachines
     protected string TutorialId => CatalogueId.Of(itemsSavingProps).ToString();
 
     /// <summary>Over a free slot the preview shows exactly where the machine will stand.</summary>
-    public override void RepositionObject(List<PlacementRayHitData> hits)
-    {
-        placeAblePositionRef = null;
-        base.RepositionObject(hits);
-        if (placeAblePositionRef.Exists())
-        {
-            Owner.SetPose(fixedPosition, fixedRotation);
-        }
-    }
+    protected override bool SnapsToSlot => true;
 
     public override void OnPlaceItemDynamically()
     {

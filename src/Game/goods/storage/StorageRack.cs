@@ -106,6 +106,7 @@ public sealed partial class StorageRack : ItemPickandPlace, InteractableObjects,
         }
 
         StorageRoomManager.instance.RemoveRack(this);
+        WarehouseManager.instance.Live()?.RemoveRack(Owner);
         PlaySellMachine();
         OnSellItem();
     }

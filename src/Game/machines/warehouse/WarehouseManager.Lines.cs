@@ -75,9 +75,14 @@ public partial class WarehouseManager
         }
     }
 
+    /// <summary>The hen house's packers are warehouse machines that belong to its lists, so they leave those.</summary>
     public void RemoveMachine(SceneObject machine)
     {
-        if (machine.Get<ItemPickandPlace>() is { itemsSavingProps.assemblyType: var type }
+        if (machine.Get<ItemPickandPlace>()?.itemsSavingProps.assemblyType == MachinesType.Hens)
+        {
+            BirdsHouseManager.instance?.RemoveMachine(machine);
+        }
+        else if (machine.Get<ItemPickandPlace>() is { itemsSavingProps.assemblyType: var type }
             && lines.TryGetValue(type, out var line) && line.Remove(machine) && type == MachinesType.JuiceLine)
         {
             CheckWarehouseProgress();

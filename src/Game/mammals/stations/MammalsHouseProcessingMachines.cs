@@ -67,15 +67,7 @@ public abstract class MammalsHouseProcessingMachines : ItemPickandPlace, Interac
     }
 
     /// <summary>The preview jumps onto the aimed slot, so it shows where the station will stand and only what is there blocks it.</summary>
-    public override void RepositionObject(List<PlacementRayHitData> hits)
-    {
-        placeAblePositionRef = null;
-        base.RepositionObject(hits);
-        if (placeAblePositionRef.Exists())
-        {
-            Owner.SetPose(fixedPosition, fixedRotation);
-        }
-    }
+    protected override bool SnapsToSlot => true;
 
     public override void OnPlaceItemDynamically()
     {

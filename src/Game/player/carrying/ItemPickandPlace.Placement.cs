@@ -84,9 +84,17 @@ public partial class ItemPickandPlace
         UIController.instance.EnableDynamicPlacingBtns(false);
     }
 
-    /// <summary>Rests the preview on the first placeable surface among the hits, else on the first merely valid one.</summary>
+    /// <summary>
+    /// Rests the preview on the first placeable surface among the hits, else on the first merely valid one. A machine that
+    /// <see cref="SnapsToSlot"/> stands over a free slot exactly where it will be placed.
+    /// </summary>
     public virtual void RepositionObject(List<PlacementRayHitData> hits)
     {
+        if (SnapsToSlot)
+        {
+            placeAblePositionRef = null;
+        }
+
         Vector3? point = null;
         canPlaceObject = false;
         foreach (var (hitPoint, surface) in hits)
@@ -114,7 +122,14 @@ public partial class ItemPickandPlace
 
         Owner.Position = ClearOfThings(point is { } spot ? AtArmsLength(spot) : Hovering());
         UpdateItemVisibility(canPlaceObject);
+        if (SnapsToSlot && placeAblePositionRef.Exists())
+        {
+            Owner.SetPose(fixedPosition, fixedRotation);
+        }
     }
+
+    /// <summary>A machine that belongs on a slot, whose preview is shown on the slot rather than where the aim meets it.</summary>
+    protected virtual bool SnapsToSlot => false;
 
     public void UpdateItemRotation(int direction)
     {

@@ -72,6 +72,27 @@ public sealed class OfflineFarmRulesTests
     }
 
     [Fact]
+    public void AnOpenedBoxIsNeitherLoadedNorShelvedAsAFullOneWhileTheGameIsClosed()
+    {
+        orders.vanOrders = [new() { isOrderAccepted = true, maxParcelInTruck = 3, currentOrderName = "Cheese" }];
+        orders.packeditems = ["Cheese", "Cheese"];
+        orders.openedBoxes = [new() { name = "Cheese", productsLeft = 2 }];
+        checkpoint.vans = [new() { id = "A", orderIndex = 0, price = 70 }];
+        checkpoint.shelves = [new() { product = "Cheese", rack = 1, shelf = 0, capacity = 12, unitsPerBox = 6, price = 5 }];
+        work.vans!.vans = [new() { vanID = "A" }];
+        ShopWith(items: 0, price: 5);
+        Hire(EmployeeType.MilkTransporter, 2);
+
+        Advance(600);
+
+        // One whole box went to the van; the other is the opened one, and it waits in the yard with its record.
+        Assert.Equal(1, work.vans.vans[0].parcelCount);
+        Assert.Empty(shop!.placedItems);
+        Assert.Equal(["Cheese"], orders.packeditems);
+        Assert.Equal(2, Assert.Single(orders.openedBoxes).productsLeft);
+    }
+
+    [Fact]
     public void VanPayThatWouldPassTheLargestSumStopsThere()
     {
         orders.vanOrders = [new() { isOrderAccepted = true, maxParcelInTruck = 1, currentOrderName = "Cheese" }, new() { isOrderAccepted = true, maxParcelInTruck = 1, currentOrderName = "Cheese" }];

@@ -295,7 +295,7 @@ public static partial class OfflineFarmRules
             + ActiveWorkers(staff, EmployeeType.MeatLoader, time) + ActiveWorkers(staff, EmployeeType.WoolBoxLoader, time);
         for (int loader = 0; loader < loaders; loader++)
         {
-            if (LoadVan(checkpoint, items, orders, work) || Stock(checkpoint, shop, packed, report))
+            if (LoadVan(checkpoint, items, orders, work) || Stock(checkpoint, shop, orders, report))
             {
                 changed = true;
             }
@@ -315,7 +315,7 @@ public static partial class OfflineFarmRules
                 continue;
             }
 
-            int box = orders.packeditems.FindIndex(name => ProductMatches(name, order.currentOrderName));
+            int box = orders.packeditems.FindIndex(name => ProductMatches(name, order.currentOrderName) && HoldsWholeBox(orders, name));
             if (box < 0)
             {
                 continue;
@@ -332,8 +332,9 @@ public static partial class OfflineFarmRules
     }
 
     /// <summary>One box onto the first shelf of its product with room for all of it.</summary>
-    private static bool Stock(OfflineFarmCheckpoint checkpoint, ShopSavableData? shop, List<string> packed, OfflineFarmReport report)
+    private static bool Stock(OfflineFarmCheckpoint checkpoint, ShopSavableData? shop, AllVansOrderData orders, OfflineFarmReport report)
     {
+        var packed = orders.packeditems;
         if (shop?.placedItems is not { } placed)
         {
             return false;
@@ -341,7 +342,7 @@ public static partial class OfflineFarmRules
 
         foreach (var shelf in checkpoint.shelves)
         {
-            if (shelf is null || shelf.unitsPerBox < 1 || !packed.Contains(shelf.product!))
+            if (shelf is null || shelf.unitsPerBox < 1 || !packed.Contains(shelf.product!) || !HoldsWholeBox(orders, shelf.product!))
             {
                 continue;
             }
@@ -369,6 +370,12 @@ public static partial class OfflineFarmRules
 
         return false;
     }
+
+    // Which saved box of a name was opened is not known while the game is closed, only how many were: a van or a shelf takes a box
+    // of that name only while more are saved than were opened, so an opened one is never counted full and its record never falls on
+    // another box.
+    private static bool HoldsWholeBox(AllVansOrderData orders, string name) =>
+        orders.packeditems.Count(saved => saved == name) > orders.openedBoxes.Count(opened => opened.name == name);
 
     /// <summary>A full van drives off and pays. No new order is made while the game is closed.</summary>
     private static bool Depart(OfflineFarmCheckpoint checkpoint, AllVansOrderData? orders, OfflineFarmWork work, OfflineFarmReport report)

@@ -6,7 +6,7 @@ namespace Tollbridge.Tools;
 /// </summary>
 public sealed class ObjectiveWalk(Playtest game)
 {
-    private const float MostSecondsPerObjective = 1500;
+    private const float MostSecondsPerObjective = 3000;
 
     private readonly Dictionary<string, float> lastTry = [];
     private readonly Chores chores = new(game) { TakesOrder = Takes };
@@ -182,7 +182,7 @@ public sealed class ObjectiveWalk(Playtest game)
         }
 
         // Duck eggs go to the vans in the player's hands only, and this player stays out of the duck farm.
-        var packed = Orders.allVanOrders.packeditems.Count(box => box == name) >= order.maxParcelInTruck;
+        var packed = Orders.allVanOrders.packeditems.Count(box => OrderManagmentManager.MatchingName(box) == name) >= order.maxParcelInTruck;
         return name != OrderManagmentManager.DuckEggs && (packed || (wanted.Count > 0
             && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine() && WarehouseManager.instance.IsLineComplete(product.lineType)));
     }

@@ -22,6 +22,20 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AFarRopeFollowsTheSameCurveInFewerLinks()
+    {
+        var rope = new Rope { Length = 4 };
+        using var game = Driver.OfScene(Thing("Post").At(0, 1, 0).With(rope), Thing("Hook").At(3, 1, 0));
+        rope.To = Scene.FindByName("Hook");
+
+        var near = Drawn(rope, pixelsPerMetre: 600);
+        var far = Drawn(rope, pixelsPerMetre: 6);
+
+        Assert.Equal((20, 4), (near.Count, far.Count));
+        Assert.All(far.Index(), link => Assert.InRange(Vector3.Distance(link.Item, near[link.Index * 5]), 0, 0.05f));
+    }
+
+    [Fact]
     public void TheMixerPansFadesLoopsAndNeverClips()
     {
         var hum = new Sound(0.01f, samples => Array.Fill(samples, 0.5f));
@@ -127,9 +141,9 @@ public sealed class EffectTests
         Assert.All(sounds, entry => Assert.InRange(((Sound)entry.Asset).Samples.Select(MathF.Abs).Aggregate(MathF.Max), 0.02f, 0.8f));
     }
 
-    static List<Vector3> Drawn(Effect effect)
+    static List<Vector3> Drawn(Effect effect, float pixelsPerMetre = 1000)
     {
-        var queue = new Places();
+        var queue = new Places { Detail = pixelsPerMetre };
         effect.Draw(queue);
         return queue;
     }
@@ -138,7 +152,11 @@ public sealed class EffectTests
     {
         public Quaternion Facing => Quaternion.Identity;
 
+        public float Detail { get; init; }
+
         public bool Sees(Vector3 center, float radius) => true;
+
+        public float PixelsPerMetre(Vector3 point) => Detail;
 
         public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint) => Add(pose.Translation);
     }

@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -42,6 +43,16 @@ public class RecordFileTests
 
         Assert.Contains(read.Values, record => record is ItemSavingProps);
         Assert.Equal(records.Values.Select(record => record.GetType()), read.Values.Select(record => record.GetType()));
+    }
+
+    /// <summary>Saves already on players' disks hold these bytes: a faster writer must write the same.</summary>
+    [Fact]
+    public void TheWriterKeepsTheBytesOfEarlierVersions()
+    {
+        var pinned = new Pinned { nested = new() { count = -3, kind = MachinesType.CheeseLine, maybe = 5, spot = new(0.5f, 2, -1) } };
+        pinned.others = [pinned.nested, null, pinned.nested, new()];
+
+        Assert.Equal("3FF97AB203E65804262CE101E6BC610B3A4EBB2E52207900EE4D79E13C076EA2", Convert.ToHexString(SHA256.HashData(Bytes(pinned))));
     }
 
     [Fact]
@@ -118,6 +129,27 @@ public class RecordFileTests
 
     private static byte[] Renamed(byte[] bytes, string name, string sameLength) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(name, sameLength));
+
+    [Serializable]
+    public class Pinned
+    {
+        public bool flag = true;
+        public int count = int.MinValue;
+        public long ticks = long.MaxValue - 1;
+        public float share = 0.1f;
+        public double seconds = 1 / 3d;
+        public MachinesType kind = MachinesType.YogurtLine;
+        public int? maybe;
+        public int? surely = 7;
+        public string? text = "Süt 🐐";
+        public Vector3 spot = new(1.5f, -2, 0.25f);
+        public Quaternion turn = new(0.1f, 0.2f, 0.3f, 0.9f);
+        public MachinesType[] lines = [MachinesType.CheeseLine, MachinesType.Goat];
+        public List<Vector3> places = [new(1, 2, 3), default];
+        public Dictionary<string, long> totals = new() { ["zebra"] = 9, ["apple"] = -1 };
+        public Pinned? nested;
+        public List<Pinned?> others = [];
+    }
 
     [Serializable]
     public class Sample

@@ -40,6 +40,33 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(1, SerializationManager.TryReadAtomicSave<GameData>(Main + ".bak")!.currentDay);
     }
 
+    /// <summary>A save leaves alone a file that holds the record already, but not one that changed since this run wrote it.</summary>
+    [Theory]
+    [InlineData("", 1, false)]
+    [InlineData("", 2, true)]
+    [InlineData("damaged", 1, true)]
+    [InlineData("scrambled", 1, true)]
+    [InlineData("missing", 1, false)]
+    [InlineData("not yet on the disk", 1, true)]
+    public void ARecordIsWrittenOnlyWhenItsFileWouldChange(string how, int day, bool replaced)
+    {
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        Spoil(Main, how);
+
+        Files.FlushesToDisk = how == "not yet on the disk";
+        try
+        {
+            SerializationManager.Save(new GameData { currentDay = day }, "Day");
+        }
+        finally
+        {
+            Files.FlushesToDisk = false;
+        }
+
+        Assert.Equal(day, SerializationManager.TryReadAtomicSave<GameData>(Main)?.currentDay);
+        Assert.Equal(replaced, File.Exists(Main + ".bak"));
+    }
+
     private static void Spoil(string path, string how)
     {
         if (how == "missing")
@@ -49,6 +76,10 @@ public sealed class SaveFolderTests : IDisposable
         else if (how == "damaged")
         {
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+        }
+        else if (how == "scrambled")
+        {
+            File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select(value => (byte)~value)]);
         }
         else if (how == "another type")
         {

@@ -105,6 +105,8 @@ sealed class DrawList : IDrawQueue
         return Sight.DistanceTo(bounds) < Sight.Camera.FarClip && Sight.Sees(bounds, Sight.PlaceOf(bounds));
     }
 
+    public float PixelsPerMetre(Vector3 point) => Sight.FocalPixels / MathF.Max(Vector3.Distance(point, Sight.Eye), Sight.Camera.NearClip);
+
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint)
     {
         Vector3 at = pose.Translation;

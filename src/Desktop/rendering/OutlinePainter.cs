@@ -24,7 +24,6 @@ sealed unsafe class OutlinePainter
     {
         shader.Use();
         shader.Set("projection", list.Sight.Projection);
-        Gl.Disable(Gl.Culling);
         foreach (Outline outline in list.Outlines)
         {
             views.Clear();
@@ -63,7 +62,25 @@ sealed unsafe class OutlinePainter
                 stamps[i] = Instance.Of(view.Owner.Matrix, new Color(cos * reach.X, sin * reach.Y, 0));
             }
 
-            list.MeshOf(view, list.Sight.DistanceTo(view.Bounds)).Draw(stamps.AsSpan(0, width == 0 ? 1 : Stamps));
+            // Only the faces turned to the eye are seen, so a shape's outline is theirs alone, and the others need not be stamped.
+            GpuMesh mesh = list.MeshOf(view, list.Sight.DistanceTo(view.Bounds));
+            Vector3 scale = view.Owner.WorldScale;
+            Gl.Set(Gl.Culling, !IsTwoSided(view, mesh));
+            Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+            mesh.Draw(stamps.AsSpan(0, width == 0 ? 1 : Stamps));
         }
+    }
+
+    static bool IsTwoSided(MeshView view, GpuMesh mesh)
+    {
+        for (int slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            if (view.MaterialOf(slot).TwoSided)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -9,6 +9,9 @@ public interface IDrawQueue
     /// <summary>Whether anything of a sphere can be seen, so that costly drawables may skip their work.</summary>
     bool Sees(Vector3 center, float radius);
 
+    /// <summary>How many pixels a metre spans at a point, for things that need less detail far away.</summary>
+    float PixelsPerMetre(Vector3 point);
+
     void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint);
 }
 

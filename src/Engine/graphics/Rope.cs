@@ -3,7 +3,10 @@ namespace Tollbridge.Engine;
 /// <summary>A hose or cord that hangs between two objects and swings as they move.</summary>
 public sealed class Rope : Effect
 {
-    const int Links = 20;
+    const int Links = 20, FewestLinks = 4;
+
+    /// <summary>Far away, links this long on the screen follow the curve as closely as twenty would.</summary>
+    const float PixelsPerLink = 12;
     const float Stiffness = 60, Damping = 6;
 
     /// <summary>Where it starts; the rope's own object when unset.</summary>
@@ -35,10 +38,12 @@ public sealed class Rope : Effect
         }
 
         Swing(middle - Vector3.UnitY * (MathF.Sqrt(MathF.Max(0, Length * Length - span * span)) * 0.45f + span * 0.04f));
+        float pixels = MathF.Max(span, Length) * queue.PixelsPerMetre(middle);
+        int links = (int)Math.Clamp(MathF.Ceiling(pixels / PixelsPerLink), FewestLinks, Links);
         Vector3 previous = start;
-        for (int i = 1; i <= Links; i++)
+        for (int i = 1; i <= links; i++)
         {
-            float t = (float)i / Links;
+            float t = (float)i / links;
             Vector3 point = Vector3.Lerp(start, end, t) + (belly - middle) * (4 * t * (1 - t));
             point.Y = MathF.Max(point.Y, Radius * 2);
             Vector3 step = point - previous;

@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Formats.Nrbf;
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -16,6 +19,13 @@ public sealed class RecordWriter
     private const string LibraryName = "Tollbridge";
     private const byte PrimitiveMember = 0;
     private const byte ObjectMember = 2;
+
+    /// <summary>
+    /// Each record type's members, read and written by code made once for it. Read through reflection, the thousands of members
+    /// of a grown ranch's placed things took longer to save than the disk did.
+    /// </summary>
+    [KeptBetweenRuns]
+    private static readonly ConcurrentDictionary<Type, Action<RecordWriter, object>> MemberWriters = new();
 
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
@@ -93,19 +103,43 @@ public sealed class RecordWriter
 
     private void WriteRecord(int id, object record)
     {
-        var shape = RecordShape.Of(record.GetType());
-        Describe(id, record.GetType(), shape.Name, shape.MemberNames, shape.Fields.Select(field => field.FieldType));
-        foreach (var field in shape.Fields)
+        var type = record.GetType();
+        var shape = RecordShape.Of(type);
+        Describe(id, type, shape.Name, shape.MemberNames, shape.Fields.Select(field => field.FieldType));
+        MemberWriters.GetOrAdd(type, MembersWriter)(this, record);
+    }
+
+    /// <summary>
+    /// Writes the members in the shape's order: a primitive as its bare value, as <see cref="WritePrimitive"/> would, anything else
+    /// through <see cref="WriteValue"/>.
+    /// </summary>
+    private static Action<RecordWriter, object> MembersWriter(Type type)
+    {
+        var writer = Expression.Parameter(typeof(RecordWriter), "writer");
+        var boxed = Expression.Parameter(typeof(object), "boxed");
+        var record = Expression.Variable(type, "record");
+        var output = Expression.Field(writer, nameof(RecordWriter.output));
+        var writeValue = typeof(RecordWriter).GetMethod(nameof(WriteValue), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        List<Expression> body = [Expression.Assign(record, Expression.Convert(boxed, type))];
+        foreach (var field in RecordShape.Of(type).Fields)
         {
-            if (PrimitiveCode(field.FieldType) != 0)
+            Expression value = Expression.Field(record, field);
+            if (PrimitiveCode(field.FieldType) == 0)
             {
-                WritePrimitive(field.GetValue(record)!);
+                body.Add(Expression.Call(writer, writeValue, Expression.Convert(value, typeof(object)), Expression.Constant(field.FieldType, typeof(Type))));
+                continue;
             }
-            else
+
+            // Enumerations are saved as 32-bit integers.
+            if (field.FieldType.IsEnum)
             {
-                WriteValue(field.GetValue(record), field.FieldType);
+                value = Expression.Convert(value, typeof(int));
             }
+
+            body.Add(Expression.Call(output, typeof(BinaryWriter).GetMethod(nameof(BinaryWriter.Write), [value.Type])!, value));
         }
+
+        return Expression.Lambda<Action<RecordWriter, object>>(Expression.Block([record], body), writer, boxed).Compile();
     }
 
     /// <summary>Starts a class. Only the first of its kind lists the members; later ones refer to it.</summary>

@@ -19,19 +19,40 @@ public static class SerializationManager
     /// <summary>Older versions left out the separator, so their files lie beside the data folder.</summary>
     public static string LegacyPath(string name) => PersistentDataRoot + name + Extension;
 
+    /// <summary>
+    /// What this run last wrote to each file, and how the file stood once it was swapped in. Most records of a save are as they
+    /// were at the one before, and a file that already holds the bytes need not be written again.
+    /// </summary>
+    private static readonly Dictionary<string, WrittenFile> written = [];
+
+    /// <summary>Saves run on the game's own thread, one at a time.</summary>
+    private static readonly MemoryStream encoded = new();
+
     public static void Save(object record, string name) => SaveAtomic(record, name);
 
-    /// <summary>Throws when the record cannot be written, leaving the last good version and its backup as they were.</summary>
+    /// <summary>
+    /// Throws when the record cannot be written, leaving the last good version and its backup as they were. A file that holds the
+    /// record already, as this run wrote it, is left alone unless <paramref name="rewrite"/> asks that its backup be the record too.
+    /// </summary>
     /// <exception cref="WriteFailedException">The disk is full or closed to us; the log has it already.</exception>
-    public static void SaveAtomic(object record, string name)
+    public static void SaveAtomic(object record, string name, bool rewrite = false)
     {
         string main = MainPath(name);
+        encoded.SetLength(0);
+        RecordWriter.Write(encoded, record);
+        var bytes = encoded.GetBuffer().AsSpan(0, (int)encoded.Length);
+        if (!rewrite && written.TryGetValue(main, out var last) && last.Holds(main, bytes))
+        {
+            return;
+        }
+
+        written.Remove(main);
         try
         {
             Directory.CreateDirectory(PersistentDataRoot + projectName);
             using (var file = new FileStream(main + Temporary, FileMode.Create, FileAccess.Write))
             {
-                RecordWriter.Write(file, record);
+                file.Write(bytes);
                 file.Flush(Files.FlushesToDisk);
             }
 
@@ -48,6 +69,9 @@ public static class SerializationManager
         {
             throw Files.WriteFailed(main, main + Temporary, error);
         }
+
+        var swapped = new FileInfo(main);
+        written[main] = new(bytes.ToArray(), swapped.Length, swapped.LastWriteTimeUtc, Files.FlushesToDisk);
     }
 
     /// <summary>
@@ -80,6 +104,7 @@ public static class SerializationManager
     public static void DeleteFile(string name)
     {
         string main = MainPath(name);
+        written.Remove(main);
         foreach (string path in (string[])[LegacyPath(name), main, main + Backup, main + Temporary])
         {
             if (File.Exists(path))
@@ -134,6 +159,24 @@ public static class SerializationManager
         {
             report(error);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A file as this run left it. Anything else that touched it since changes its time or its length. One written before writes
+    /// waited for the disk may not be on it yet, and is written again once they do.
+    /// </summary>
+    private sealed record WrittenFile(byte[] Bytes, long Length, DateTime Modified, bool Flushed)
+    {
+        public bool Holds(string path, ReadOnlySpan<byte> bytes)
+        {
+            if ((Files.FlushesToDisk && !Flushed) || !bytes.SequenceEqual(Bytes))
+            {
+                return false;
+            }
+
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == Length && file.LastWriteTimeUtc == Modified;
         }
     }
 }

@@ -73,7 +73,7 @@ public partial class OfflineFarmManager
 
         // Twice, so that the backup that the swap keeps is cleared too.
         SerializationManager.SaveAtomic(new OfflineFarmJournal { files = null }, JournalFile);
-        SerializationManager.SaveAtomic(new OfflineFarmJournal { files = null }, JournalFile);
+        SerializationManager.SaveAtomic(new OfflineFarmJournal { files = null }, JournalFile, rewrite: true);
     }
 
     /// <summary>

@@ -83,6 +83,14 @@ public class EconomyTests
             Assert.Equal(rows.Key == Aisles.MilkLine ? [5, 0, 1, 2, 3, 4] : Enumerable.Range(0, rows.Count()), rows.Select(row => row.Id)));
     }
 
+    [Fact]
+    public void ASuppliesAisleOfOneArticleIsNamedAsItsArticle()
+    {
+        // The store lists the aisle and the cart the article: two names for one box read as two things.
+        var single = Articles.All.GroupBy(row => row.Aisle).Where(rows => rows.Key.Category == CategoryName.Products && rows.Count() == 1);
+        Assert.All(single, rows => Assert.Equal(rows.Single().Name, rows.Key.Name));
+    }
+
     private static float Cost(Good good) => good.Inputs.Sum(input => (float)input.Article.Price * input.Pieces / input.Article.Pieces) / good.Batch;
 
     private static float VanMargin(Good good) => (2 * good.OrderPrice) - Cost(good);

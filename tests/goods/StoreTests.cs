@@ -127,9 +127,15 @@ public class StoreTests
     {
         const string CowNote = "A fed cow gives one can of milk. One feed station serves all your cows.";
         const string StationNote = "Pour boxes of cow food into it. All your cows eat from this one station.";
+        const string PackingNote = "Every packer needs these: one for each box of goods.";
+        const string EggBoxNote = "The egg packer needs these: one for each box of eggs.";
         using var game = new Playtest();
         game.GoShopping();
-        foreach (var (article, note, other) in new[] { (Articles.Cow, CowNote, StationNote), (Articles.CowFeedStation, StationNote, CowNote) })
+        foreach (var (article, note, other) in new[]
+        {
+            (Articles.Cow, CowNote, StationNote), (Articles.CowFeedStation, StationNote, CowNote),
+            (Articles.EggBoxes, EggBoxNote, PackingNote), (Articles.PackingBoxes, PackingNote, EggBoxNote),
+        })
         {
             game.Browse(article);
             game.Frames();

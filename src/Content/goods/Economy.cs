@@ -35,7 +35,7 @@ public static class Economy
         public static readonly Aisle CowFeed = new(Products, Id: 0, "Cow Food", Level: 1);
         public static readonly Aisle Bottles = new(Products, 1, "Bottles & Sheep Food", 1);
         public static readonly Aisle Packing = new(Products, 2, "Packing Boxes", 1);
-        public static readonly Aisle HenFeed = new(Products, 3, "Hen Food", Buildings.HenHouse.Level);
+        public static readonly Aisle HenFeed = new(Products, 3, "Chicken Food", Buildings.HenHouse.Level);
         public static readonly Aisle EggBoxes = new(Products, 4, "Egg Boxes", Buildings.HenHouse.Level);
         public static readonly Aisle PowderPacks = new(Products, 6, "Dry Milk Packets", 6);
         public static readonly Aisle GoatBottles = new(Products, 7, "Goat Milk Bottles", 7);

@@ -10,6 +10,7 @@ public sealed class AisleAdvice : Component
         (L10n.Message("Pour it into the feed station. One box feeds the whole herd."), [Aisles.CowFeed, Aisles.GoatFeed]),
         (L10n.Message("The bottle filler takes {0} bottles for each can of milk.", Goods.BottlesPerCan), [Aisles.Bottles, Aisles.GoatBottles]),
         (L10n.Message("Every packer needs these: one for each box of goods."), [Aisles.Packing]),
+        (L10n.Message("The egg packer needs these: one for each box of eggs."), [Aisles.EggBoxes]),
         (L10n.Message("The packet filler takes {0} packets for each box.", Goods.PowderPacksPerBox),
             [Aisles.PowderPacks, Aisles.GoatPowderPacks]),
         (L10n.Message("The cup filler takes {0} cups for each can of milk.", Goods.CupsPerCan), [Aisles.YogurtPacks, Aisles.GoatYogurtPacks]),

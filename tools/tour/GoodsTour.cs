@@ -12,6 +12,7 @@ public sealed class GoodsTour : ITourStop
         new("goods-computer", Eye: RanchMap.Computer.Position + new Vector3(2, 1.7f, -1), Target: RanchMap.Computer.Position + Vector3.Up),
         new("goods-store", OpenStore),
         new("goods-store-locked", game => game.Browse(Articles.PowderIntake)),
+        new("goods-store-egg-boxes", game => game.Browse(Articles.EggBoxes)),
         new("goods-store-cart", FillCart),
         new("goods-delivery", TakeDelivery),
         new("goods-box-in-hand", game => game.Fetch(Driver.BoxesOf(Articles.LargeStorageRack)[0].Owner)),

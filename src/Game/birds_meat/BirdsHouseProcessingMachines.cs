@@ -184,16 +184,7 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
             return false;
         }
 
-        if (canPlaceDynamically)
-        {
-            itemsSavingProps.isPlacedRight = false;
-            itemsSavingProps.positionSaved = false;
-            OnStartItemPlacement();
-        }
-        else
-        {
-            SetObjectToCam();
-        }
+        LiftFromWorld();
 
         string id = CatalogueId.Of(itemsSavingProps).ToString();
         Tutorial.ReportOnce(TutorialArea, "B1Place_" + id, "B1_" + id);

@@ -22,17 +22,7 @@ public abstract class WarehouseFixture : ItemPickandPlace, IRuntimeSpawn
     /// <summary>Hands the thing to the player, as a preview or into the hand.</summary>
     protected void TakeUp()
     {
-        if (canPlaceDynamically)
-        {
-            itemsSavingProps.isPlacedRight = false;
-            itemsSavingProps.positionSaved = false;
-            OnStartItemPlacement();
-        }
-        else
-        {
-            SetObjectToCam();
-        }
-
+        LiftFromWorld();
         Hands.Take(Owner);
         Hover.Clear();
     }

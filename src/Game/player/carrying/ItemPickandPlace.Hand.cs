@@ -31,6 +31,24 @@ public partial class ItemPickandPlace
         Play(itemPickSound);
     }
 
+    /// <summary>
+    /// Takes a thing that stood unplaced in the world back up: a freely placed one as a preview that is no longer where it was saved,
+    /// any other into the hand. The caller makes the object the held one.
+    /// </summary>
+    protected void LiftFromWorld()
+    {
+        if (canPlaceDynamically)
+        {
+            itemsSavingProps.isPlacedRight = false;
+            itemsSavingProps.positionSaved = false;
+            OnStartItemPlacement();
+        }
+        else
+        {
+            SetObjectToCam();
+        }
+    }
+
     public virtual void ThrowPickedObjects()
     {
         if (defaultParent.Exists() && defaultParent.IsInside(Holder))

@@ -56,7 +56,7 @@ sealed unsafe class SurfacePainter
         bool shadows = Quality.Level >= Quality.Medium && !material.Transparent;
         return If(material.Texture is not null, Features.Textured) | If(material.Transparent, Features.Transparent) | (material.Unlit
             ? Features.Unlit
-            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows | (Gl.IsSoftware ? If(!indoors, Features.SoftFar) : Features.Soft)));
+            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows | (Gl.IsSoftware && !indoors ? Features.SoftFar : Features.Soft)));
     }
 
     void Use(Material material, bool indoors)
@@ -97,5 +97,6 @@ sealed unsafe class SurfacePainter
         shader.Set("toSunSpace", ShadowMap.ToLookUp);
         shader.Set("nearMapping", list.NearShadows.Mapping);
         shader.Set("farMapping", list.FarShadows.Mapping);
+        shader.Set("depthShifts", new Vector4(list.NearShadows.DepthShift, list.FarShadows.DepthShift, 0, 0));
     }
 }

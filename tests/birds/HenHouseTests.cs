@@ -66,8 +66,13 @@ public sealed class HenHouseTests
         game.Use(Scene.All<BirdsHouseUnlockCollidor>().Single().Owner);
         Assert.Equal((0, xp + 20, "Hen House Unlocked!"), (game.Player.playerCash, game.Player.playerXP, Message));
 
-        // Only the first line's cage slot takes the first cage.
+        // Only the first line's cage slot glows for the first cage, and only it takes the cage.
         var cage = Unpack<BirdsCage>(Economy.Articles.HenCage);
+        game.Seconds(0.5f);
+        var glowing = Scene.All<PlacementGhost>().Where(ghost => ghost.Owner.ActiveInScene)
+            .Select(ghost => Scene.All<PlaceablePosition>().MinBy(slot => Vector3.Distance(slot.Position, ghost.Position.WithY(slot.Position.Y)))!)
+            .Select(slot => (slot.Owner.Tag, slot.cageID));
+        Assert.Equal([(Tags.HenCageSlot, 0)], glowing);
         Assert.Throws<PlayException>(() => game.PlaceOn(Slot(Tags.HenCageSlot, 1)));
         game.PlaceOn(Slot(Tags.HenCageSlot, 0));
         Assert.Equal((0, 1), (cage.CageId, House.NextCageId));

@@ -79,8 +79,14 @@ public sealed class WindowTests : IDisposable
         SceneObject scenery = Thing("Post").At(-3, 0, 8).Scenery(new Mesh(() => Shapes.Box(1, 4, 1, Color.Green).On(0, 0, 0)));
         SceneObject held = Cube(new Color(0, 0, 1), 0, 3, 20, size: 2);
         SceneObject floor = Thing("Floor").Scenery(new Mesh(() => Shapes.Tile(60, 60, Color.Gray)));
-        using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2),
-            Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held }));
+
+        // Beyond the depot's lot: farther from the origin along the sun's rays than the shadow maps reach either side of it.
+        var far = new Vector3(0, 0, -340);
+        SceneObject farPost = Thing("Far Post").At(far + new Vector3(-3, 0, 8)).Scenery(new Mesh(() => Shapes.Box(1, 4, 1, Color.Green).On(0, 0, 0)));
+        SceneObject farFloor = Thing("Far Floor").At(far).Scenery(new Mesh(() => Shapes.Tile(60, 60, Color.Gray)));
+        SceneObject eye = Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held });
+        using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2), farPost, farFloor,
+            Cube(Color.Red, 3, 2, far.Z + 8), eye);
         game.Frames();
         SKColor At(SKBitmap picture, float x, float y, float z, int right = 0) =>
             Camera.Main!.ToScreen(new(x, y, z)) is var pixel ? picture.GetPixel((int)pixel.X + right, (int)pixel.Y) : default;
@@ -94,6 +100,16 @@ public sealed class WindowTests : IDisposable
         int sunny = At(high, 0, 0, 7).Red;
         Assert.True(At(high, 1.9f, 0, 9.2f).Red < 0.8f * sunny, "A loose thing casts a shadow.");
         Assert.True(At(high, -4.6f, 0, 9.8f).Red < 0.8f * sunny, "Scenery casts a shadow.");
+
+        eye.Position += far;
+        game.Frames();
+        using SKBitmap away = Picture(window);
+        int sunnyAway = At(away, 0, 0, far.Z + 7).Red;
+        Assert.InRange(sunnyAway, 0.9f * sunny, 1.1f * sunny);
+        Assert.True(At(away, 1.9f, 0, far.Z + 9.2f).Red < 0.8f * sunnyAway, "Far from the origin, a loose thing casts a shadow.");
+        Assert.True(At(away, -4.6f, 0, far.Z + 9.8f).Red < 0.8f * sunnyAway, "Far from the origin, scenery casts a shadow.");
+        eye.Position -= far;
+        game.Frames();
 
         Quality.Level = Quality.Low;
         scenery.Active = false;

@@ -113,6 +113,22 @@ public class PlaythroughTests
     }
 
     [Theory]
+    [InlineData("Ware_Item.B1_ItemOrder_S8")]
+    [InlineData("Ware_Item.B1_ItemOrder_S9")]
+    public void TheGuidesWordsLeaveTheNameOfTheMachineToAddInSight(string step)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = step }.Play();
+        game.Frames(3);
+
+        // The machines of the second row have their names low on the screen, where the words stand at first.
+        var button = GameTutorialManager.instance.CurrentStep!.btnToBeCutOut!;
+        var name = button.GetInParents<StoreItemsValuse>()!.itemName.Require<UiRect>().ScreenArea;
+        var words = GameTutorialManager.instance.overlayInstructionCntnr.ScreenArea;
+        Assert.True(words.Intersect(name).IsEmpty, $"{words} covers {name}");
+    }
+
+    [Theory]
     [InlineData(-3, true)]
     [InlineData(3, false)]
     public void TheFirstCowComesBackOnlyFromWhereThePlayerCannotFollow(float beforeTheWing, bool comesBack)

@@ -426,9 +426,11 @@ public static class Depot
 
     private static readonly Mesh Paving = new(() =>
     {
-        var yard = Box(LotWidth, 0.04f, LotDepth, Asphalt.Mix(Concrete, 0.35f)).At(0, -0.02f, 0);
-        var lines = Repeat(4, i => Tile(0.12f, 5, White).At(MotelAt.X - 3.75f + (i * 3.5f), 0.005f, MotelAt.Z + (MotelDepth / 2) + 5.5f));
-        var lane = Repeat(9, i => Tile(1.6f, 0.14f, Yellow).At(-4 + (i * 4.4f), 0.005f, 13));
+        // The yard runs under the hall and the motel, so its top lies a little below their floors: level with them, the two fought
+        // for every pixel, and the asphalt broke through the hall's floor in ragged steps.
+        var yard = Box(LotWidth, 0.04f, LotDepth, Asphalt.Mix(Concrete, 0.35f)).At(0, -0.04f, 0);
+        var lines = Repeat(4, i => Tile(0.12f, 5, White).At(MotelAt.X - 3.75f + (i * 3.5f), -0.015f, MotelAt.Z + (MotelDepth / 2) + 5.5f));
+        var lane = Repeat(9, i => Tile(1.6f, 0.14f, Yellow).At(-4 + (i * 4.4f), -0.015f, 13));
         var apron = Box(HallWidth + 2, 0.05f, 4, Concrete, round: 0.02f).At(HallAt.X, 0.0f, HallAt.Z + (HallDepth / 2) + 2);
         var grass = Repeat(2, i => Box(10, 0.08f, 8, Grass, round: 0.04f).At(-28 + (i * 52), 0.01f, 18));
         return yard + lines + lane + apron + grass;

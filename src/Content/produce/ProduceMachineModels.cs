@@ -58,7 +58,7 @@ internal static class ProduceMachineModels
 
     public static Model Washer(Color accent) =>
         Conveyor(accent) + Plinth(1.9f)
-        + Box(1.5f, 0.5f, 0.8f, Steel, round: 0.04f).Shiny(0.6f).At(0, Belt - 0.2f, 0) + Disc(0.001f, Water).Scale(1, 1, 1)
+        + Box(1.5f, 0.5f, 0.8f, Steel, round: 0.04f).Shiny(0.6f).At(0, Belt - 0.2f, 0)
         + Box(1.4f, 0.02f, 0.7f, Water).Glowing(0.3f).At(0, Belt + 0.04f, 0)
         + Pipe(Blue, 0.03f, (0.7f, Belt + 0.7f, -0.35f), (0.7f, Belt + 0.7f, 0.35f)).Row(3, x: -0.7f)
         + Box(0.05f, 0.75f, 0.05f, accent).Painted().On(0.7f, Belt, -0.38f).Row(3, x: -0.7f) + Badge(0.16f, White, Drop(0.2f, Blue)).At(0, Belt + 0.35f, 0.42f);

@@ -6,7 +6,7 @@ sealed class DrawList : IDrawQueue
     /// <summary>How far from the middle of the near shadow map a thing still casts its shadow, in metres.</summary>
     const float NearShadowReach = 17;
 
-    /// <summary>The far shadow map spreads no wider than this around the origin, however far the scenery goes.</summary>
+    /// <summary>The far shadow map spreads no wider than this around its anchor, however far the scenery goes.</summary>
     const float FarShadowReach = 85;
 
     const float ShadowError = 0.03f, SmallestCaster = 0.25f;
@@ -17,6 +17,9 @@ sealed class DrawList : IDrawQueue
     readonly List<Effect> effects = [];
     readonly List<Room> rooms = [];
     float errorPerMetre;
+
+    /// <summary>The middle of the far map's reach, in the sun's space: the origin on the ranch, the eye in a place far from it.</summary>
+    Vector3 farAnchor;
 
     public Sight Sight { get; } = new();
 
@@ -62,6 +65,14 @@ sealed class DrawList : IDrawQueue
             FarShadowsOutdated = true;
         }
 
+        // The depot and the produce hall stand well beyond the ranch, out of the far map's reach round the origin.
+        Vector3 eye = Vector3.Transform(Sight.Eye, ShadowMap.ToSunSpace);
+        if (HasShadows && MathF.Max(MathF.Abs(eye.X - farAnchor.X), MathF.Abs(eye.Y - farAnchor.Y)) > FarShadowReach)
+        {
+            farAnchor = MathF.Max(MathF.Abs(eye.X), MathF.Abs(eye.Y)) > FarShadowReach ? Vector3.Round(eye) : Vector3.Zero;
+            FarShadowsOutdated = true;
+        }
+
         foreach (Scenery.Patch patch in scenery.Patches)
         {
             Add(patch);
@@ -82,7 +93,7 @@ sealed class DrawList : IDrawQueue
     public Batches FarCasters()
     {
         var casters = new Batches();
-        Bounds area = Bounds.Around(Vector3.Zero, Vector3.One), most = Bounds.Around(Vector3.Zero, new Vector3(2 * FarShadowReach));
+        Bounds area = Bounds.Around(farAnchor, Vector3.One), most = Bounds.Around(farAnchor, new Vector3(2 * FarShadowReach));
         foreach (Scenery.Patch patch in scenery.Patches.Where(patch => patch.Kind is { CastsShadows: true, Place.Indoors: false }))
         {
             area = area.Including(patch.Bounds.Transformed(ShadowMap.ToSunSpace).Grown(1));

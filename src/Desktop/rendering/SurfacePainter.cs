@@ -97,5 +97,6 @@ sealed unsafe class SurfacePainter
         shader.Set("toSunSpace", ShadowMap.ToLookUp);
         shader.Set("nearMapping", list.NearShadows.Mapping);
         shader.Set("farMapping", list.FarShadows.Mapping);
+        shader.Set("depthShifts", new Vector4(list.NearShadows.DepthShift, list.FarShadows.DepthShift, 0, 0));
     }
 }

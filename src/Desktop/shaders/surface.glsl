@@ -84,6 +84,7 @@ out vec4 pixel;
 uniform sampler2D picture;
 uniform sampler2DShadow nearShadows, farShadows;
 uniform vec4 nearMapping, farMapping;
+uniform vec4 depthShifts;   // near, far
 
 #ifdef SHADOWS
 // Four looks a little apart smooth the steps of a map's texels. A software renderer pays for each, so it takes them only where the
@@ -100,9 +101,9 @@ uniform vec4 nearMapping, farMapping;
 #endif
 
 // Shadows fade out towards the rim of their map.
-float sunshine(sampler2DShadow map, vec4 mapping, bool soft)
+float sunshine(sampler2DShadow map, vec4 mapping, float depthShift, bool soft)
 {
-    vec3 at = vec3(inSunSpace.xy * mapping.xy + mapping.zw, inSunSpace.z);
+    vec3 at = vec3(inSunSpace.xy * mapping.xy + mapping.zw, inSunSpace.z + depthShift);
     float light;
     if (soft)
     {
@@ -123,9 +124,9 @@ void main()
 {
     float light = 1.0;
 #ifdef SHADOWS
-    light = sunshine(nearShadows, nearMapping, NEAR_SOFT);
+    light = sunshine(nearShadows, nearMapping, depthShifts.x, NEAR_SOFT);
 #ifndef INDOORS
-    light *= sunshine(farShadows, farMapping, FAR_SOFT);
+    light *= sunshine(farShadows, farMapping, depthShifts.y, FAR_SOFT);
 #endif
 #endif
     float low = clamp(1.0 - sunlit.w, 0.0, 1.0);

@@ -9,6 +9,9 @@ public sealed class StaysInSight : Component
     /// <summary>In the world, another object whose models count as well, such as what an arrow stands above.</summary>
     public SceneObject? along;
 
+    /// <summary>On the screen, the control that it lies over, whose row or card stays in sight as well: the name above a button.</summary>
+    public UiRect? over;
+
     /// <summary>Room kept around it, in units.</summary>
     public float margin = 8;
 
@@ -18,7 +21,15 @@ public sealed class StaysInSight : Component
         {
             if (Get<UiRect>() is { } rect)
             {
-                return rect.ScreenArea.Grown(margin * Ui.Scale);
+                var kept = rect.ScreenArea;
+                // A card, not a column such as the cart's, which would leave the words nowhere to stand.
+                if (over.Live() is { Owner.ActiveInScene: true } control && Ui.SpokenOf(control) is var card
+                    && card.Size.X * card.Size.Y <= Screen.Size.X * Screen.Size.Y / 8)
+                {
+                    kept = new(Vector2.Min(kept.Min, card.Min), Vector2.Max(kept.Max, card.Max));
+                }
+
+                return kept.Grown(margin * Ui.Scale);
             }
 
             if (Camera.Main is not { } camera || WorldBounds() is not { } bounds || Ui.OnScreen(camera, bounds) is not { } area)
@@ -66,16 +77,19 @@ public sealed class StandsAside : Component
     public Vector2 step = new(0, -40);
     public int steps = 10;
 
+    /// <summary>Whether it also leaves in sight the control used last, which is what a message that answers a click speaks of.</summary>
+    public bool leavesLastUsed = true;
+
     protected override void OnEnabled() => Ui.Asides.Add(this);
 
     protected override void OnDisabled() => Ui.Asides.Remove(this);
 
-    internal void Place(List<Area> kept)
+    internal void Place(List<Area> kept, Area? used)
     {
         var rect = Require<UiRect>();
         rect.Offset = home;
         var area = rect.ScreenArea;
-        if (area.IsEmpty || kept.Count == 0)
+        if (area.IsEmpty || (kept.Count == 0 && used is null))
         {
             return;
         }
@@ -90,7 +104,7 @@ public sealed class StandsAside : Component
                 return;
             }
 
-            if (!kept.Exists(other => !other.Intersect(moved).IsEmpty))
+            if (!kept.Exists(other => !other.Intersect(moved).IsEmpty) && (used is not { } last || last.Intersect(moved).IsEmpty))
             {
                 rect.Offset = home + (step * i);
                 return;

@@ -85,10 +85,7 @@ public static partial class Ui
             }
         }
 
-        if (LastUsed.Live() is { Owner.ActiveInScene: true } used)
-        {
-            Kept.Add(SpokenOf(used.Rect));
-        }
+        Area? used = LastUsed.Live() is { Owner.ActiveInScene: true } control ? SpokenOf(control.Rect) : null;
 
         if (Camera.Main is { } camera)
         {
@@ -99,7 +96,7 @@ public static partial class Ui
         {
             if (aside.Owner.ActiveInScene)
             {
-                aside.Place(Kept);
+                aside.Place(Kept, aside.leavesLastUsed ? used : null);
             }
         }
     }
@@ -137,7 +134,7 @@ public static partial class Ui
     }
 
     // The row or card of a control names it: a switch beside its words, a button under its item's name. A larger parent is a panel.
-    private static Area SpokenOf(UiRect control)
+    internal static Area SpokenOf(UiRect control)
     {
         var area = control.ScreenArea;
         if (control.ParentRect is { } parent && parent.ScreenArea.Size is var size && size.X * size.Y <= Screen.Size.X * Screen.Size.Y / 4)

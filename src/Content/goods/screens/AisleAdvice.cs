@@ -20,8 +20,9 @@ public sealed class AisleAdvice : Component
         (L10n.Message("A fed sheep grows a box of wool. Sheep need a feed station of their own."), [Aisles.Sheep]),
         (L10n.Message("Goats live in the goat extension of the Mammals House. It takes four to fill a can."), [Aisles.Goats]),
         (L10n.Message("Place this in the Super Store, and stock it from your packed boxes."),
-            [Aisles.MilkRacks, Aisles.CheeseRacks, Aisles.DryMilkRacks, Aisles.MeatRacks]),
+            [Aisles.MilkRacks, Aisles.CheeseRacks, Aisles.DryMilkRacks, Aisles.MeatRacks, Aisles.EggRacks]),
         (L10n.Message("Place these in the Storage Room, and keep your boxes on them."), [Aisles.BoxRacks]),
+        (L10n.Message("Pour a box into the chicken feeder. It fills the trough of the hens' cage."), [Aisles.HenFeed]),
         (L10n.Message("Set it down in the Slaughter House pen. Once it is ready, carry it onto the belt."), [Aisles.PenAnimals]),
     ];
 

@@ -205,7 +205,10 @@ public sealed partial class GameTutorialManager
 
     private void FollowButtons()
     {
+        // The words leave the whole card of what they point at in sight, since its name says what the step asks for.
         cutOutObject.Owner.Active = IsShown(cutOutTarget);
+        cutOutObject.Require<StaysInSight>().over = cutOutTarget;
+        animHandObj.Require<StaysInSight>().over = lockedHandTarget;
         if (cutOutObject.Owner.Active)
         {
             cutOutObject.Size = cutOutTarget!.ScreenArea.Size / Ui.Scale;

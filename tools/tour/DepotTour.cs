@@ -7,7 +7,8 @@ public sealed class DepotTour : ITourStop
     [
         new("depot-yard", Eye: At(14, 5, 24), Target: At(-4, 2, -4)),
         new("depot-parcel-line", PutParcelsOnTheBelt, At(-21, 2.8f, 0.5f), At(-9, 0.9f, -6)),
-        new("depot-racks", ShelveAParcel, At(-15, 1.9f, -11), At(-17, 1, -17.5f)),
+        new("depot-hall", Eye: At(5.2f, 3.2f, 1), Target: At(-12, 0.8f, -13)),
+        new("depot-racks", ShelveParcels, At(-13.5f, 2, -11), At(-16.6f, 1.9f, -17.5f)),
         new("depot-bank", Eye: At(-3, 2.1f, -3), Target: At(3.5f, 1, -10)),
         new("depot-robbery", RingTheAlarm, At(-3, 2.4f, -3), At(1.5f, 1, -12)),
         new("depot-motel", WaitForAGuest, At(30, 3, 10), At(17, 1, -6)),
@@ -39,15 +40,20 @@ public sealed class DepotTour : ITourStop
         game.Seconds(2);
     }
 
-    private static void ShelveAParcel(Playtest game)
+    /// <summary>Puts four of the pallet's parcels on the racks, one to a shelf, so that the racks hold what they show.</summary>
+    private static void ShelveParcels(Playtest game)
     {
-        var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
-        game.StandNear(parcel.Owner);
-        game.Tap(Key.MouseLeft);
-        game.Seconds(1);
-        game.StandNear(Scene.All<RackShelf>().First(shelf => shelf.shelfIndex == 1).Owner);
-        game.Tap(Key.MouseLeft);
-        game.Seconds(0.5f);
+        var shelves = Scene.All<RackShelf>().OrderBy(shelf => shelf.Position.X).ThenBy(shelf => shelf.shelfIndex).ToList();
+        foreach (var shelf in (RackShelf[])[shelves[1], shelves[3], shelves[4], shelves[6]])
+        {
+            var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
+            game.StandNear(parcel.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(1);
+            game.StandNear(shelf.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Seconds(0.5f);
+        }
     }
 
     private static void RingTheAlarm(Playtest game)

@@ -22,6 +22,9 @@ public static class Depot
     private const float HallWidth = 28;
     private const float HallDepth = 20;
 
+    /// <summary>The inner face of the hall's back wall, where its signs hang.</summary>
+    private const float BackWall = (-HallDepth / 2) + Building.WallThickness;
+
     private static readonly Vector3 MotelAt = new(20, 0, -8);
     private const float MotelWidth = 18;
     private const float MotelDepth = 8;
@@ -79,6 +82,9 @@ public static class Depot
 
         var hall = lot.Child(Hall.Build().At(HallAt));
         hall.Child("Dressing").Scenery(HallDressing);
+
+        // High on the walls, they would only stripe the floor with the shadows of their brackets.
+        hall.Child("Fittings").Add(new MeshView { Mesh = HallFittings, Static = true, CastsShadows = false });
         hall.SignText("Parcel Depot", 7.4f, 1, Theme.Ink).Hung(new(0, Eaves + 0.1f, (HallDepth / 2) + 0.16f), Vector3.Forward);
         hall.SignText("Parcels", 4, 0.6f, Color.White).Hung(new(BeltAt.X, 3.9f, BeltAt.Z + 0.06f), Vector3.Forward);
         hall.SignText("Parcels", 4, 0.6f, Color.White).Hung(new(BeltAt.X, 3.9f, BeltAt.Z - 0.06f), -Vector3.Forward);
@@ -242,7 +248,7 @@ public static class Depot
             return rack;
         }
 
-        hall.SignText("Parcel Racks", 3, 0.4f, Theme.Ink).Hung(new(-8.6f, 2.9f, (-HallDepth / 2) + 0.15f), Vector3.Forward);
+        hall.SignText("Parcel Racks", 3, 0.4f, White).Hung(new(-8.6f, 2.9f, BackWall + 0.08f), Vector3.Forward);
         return [Rack(0), Rack(1), Rack(2)];
     }
 
@@ -253,7 +259,7 @@ public static class Depot
     {
         var counter = hall.Child("Bank Counter").At(9.5f, 0, -5.5f).Scenery(DepotModels.BankCounter).Block(2.4f, 1.1f, 0.7f);
         counter.Add(new BankCounter { servingPoint = counter.Point("Serving Point", 0, 0, 0.9f) });
-        hall.SignText("Bank", 2.4f, 0.5f, Blue).Hung(new(9.5f, 3, (-HallDepth / 2) + 0.15f), Vector3.Forward);
+        hall.SignText("Bank", 2.4f, 0.5f, Blue).Hung(new(9.5f, 3, BackWall + 0.08f), Vector3.Forward);
         return
         [
             new(DepotRows.Articles.CashMachine.Identity, hall.Point("Cash Machine Stand", 12.9f, 0, 4.5f, yaw: 270)),
@@ -503,7 +509,24 @@ public static class Depot
         var chains = Rod(new(x0 - 1.8f, 4.3f, z0), new(x0 - 1.8f, Eaves, z0), 0.015f, DarkSteel) + Rod(new(x0 + 1.8f, 4.3f, z0), new(x0 + 1.8f, Eaves, z0), 0.015f, DarkSteel);
         var bin = Cylinder(0.3f, 0.8f, Green.Shade(0.7f), sides: 14).At(-12.8f, 0.4f, 8.6f) + Cylinder(0.32f, 0.05f, Iron, sides: 14).At(-12.8f, 0.82f, 8.6f);
         return lanes + stacks + table.At(x0 - (BeltLength / 2) + 1.2f, 0, z0 + 3.6f) + desk.Turn(y: 180).At(-6, 0, (HallDepth / 2) - 1.2f)
-            + banner + chains + bin;
+            + banner + chains + bin + StoreModels.Planter(4).At(12.9f, 0, -9) + StoreModels.Bench().Turn(y: -90).At(13.2f, 0, -1.3f)
+            + DepotFittings.PalletJack().Turn(y: 200).At(-10.6f, 0, 8.3f)
+            + DepotFittings.Arrows(6, 1.9f, Yellow).At(x0 - 4.8f, 0.007f, z0 + 1.45f) + DepotFittings.Arrows(6, 1.9f, Yellow).At(x0 - 4.8f, 0.007f, z0 - 1.45f);
+    });
+
+    /// <summary>Boards and signs on the walls, trays of cable high up, a clock, the notice board by the guards' desk.</summary>
+    private static readonly Mesh HallFittings = new(() =>
+    {
+        var (front, side) = ((HallDepth / 2) - Building.WallThickness, (HallWidth / 2) - Building.WallThickness);
+        var back = DepotFittings.RouteBoard().At(-8.6f, 4.5f, BackWall)
+            + BuildingParts.SignBoard(3.3f, 0.6f, Orange, White).At(-8.6f, 2.9f, BackWall)
+            + BuildingParts.SignBoard(2.7f, 0.8f, White, Blue).At(9.5f, 3, BackWall)
+            + DepotFittings.CableTray(HallWidth - 1).At(0, 5.3f, BackWall);
+        var right = (DepotFittings.CableTray(HallDepth - 1).At(0, 5.3f, 0) + DepotFittings.Extinguisher().At(6.5f, 0.9f, 0)
+            + DepotFittings.BankBoard().At(0, 3, 0)).Turn(y: -90).At(side, 0, 0);
+        var facing = (DepotFittings.Clock().At(7, 4.8f, 0) + DepotFittings.NoticeBoard().At(-6, 1.7f, 0) + DepotFittings.Extinguisher().At(3, 0.9f, 0))
+            .Turn(y: 180).At(0, 0, front);
+        return back + right + facing;
     });
 
     private static Model HallOrnaments()

@@ -192,7 +192,8 @@ public static class DepotModels
         var label = Tile(0.2f, 0.14f, White).At(0.1f, height + 0.004f, 0.08f)
             + Repeat(9, i => Tile(0.006f + (0.004f * (i % 3)), 0.05f, Black).At(0.03f + (i * 0.014f), height + 0.006f, 0.11f));
         var sticker = Disc(0.05f, route, 16).Glowing(0.2f).At(-0.14f, height + 0.004f, -0.1f)
-            + Panel(0.12f, 0.12f, route).Turn(y: -90).At(-(width / 2) - 0.002f, height / 2, 0);
+            + Panel(0.12f, 0.12f, route).Turn(y: -90).At(-(width / 2) - 0.002f, height / 2, 0)
+            + Panel(0.1f, 0.1f, route).At(0.14f, height / 2, (depth / 2) + 0.002f);
         return carton + tape + label + sticker;
     }
 }

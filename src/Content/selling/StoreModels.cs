@@ -121,12 +121,12 @@ public static class StoreModels
             + Box(0.09f, 0.66f, 0.09f, DarkWood).On(1.01f, 0, 0.34f).Mirror().MirrorZ();
     }
 
-    private static Model Bench() =>
+    internal static Model Bench() =>
         Box(1.9f, 0.05f, 0.13f, PaleWood).Row(3, z: 0.15f).At(0, 0.45f, 0.05f)
             + Box(1.9f, 0.13f, 0.04f, PaleWood).Row(2, y: 0.18f).At(0, 0.76f, -0.2f)
         + (Box(0.06f, 0.92f, 0.06f, Iron).On(0.8f, 0, -0.24f) + Box(0.06f, 0.43f, 0.46f, Iron).On(0.8f, 0, 0.02f)).Mirror();
 
-    private static Model Planter(int seed) =>
+    internal static Model Planter(int seed) =>
         Lathe(Brick, 10, (0.22f, 0), (0.3f, 0.42f), (0.34f, 0.42f), (0.34f, 0.52f), (0.28f, 0.52f), (0, 0.48f))
             + Rod(new(0, 0.4f, 0), new(0, 1.1f, 0), 0.03f, DarkWood)
         + (Blob(0.4f, Leaf, seed).At(0, 1.25f, 0) + Blob(0.27f, Grass, seed + 1).At(0.08f, 1.65f, 0.04f)).Faceted();

@@ -56,7 +56,7 @@ sealed unsafe class SurfacePainter
         bool shadows = Quality.Level >= Quality.Medium && !material.Transparent;
         return If(material.Texture is not null, Features.Textured) | If(material.Transparent, Features.Transparent) | (material.Unlit
             ? Features.Unlit
-            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows | (Gl.IsSoftware ? If(!indoors, Features.SoftFar) : Features.Soft)));
+            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows | (Gl.IsSoftware && !indoors ? Features.SoftFar : Features.Soft)));
     }
 
     void Use(Material material, bool indoors)

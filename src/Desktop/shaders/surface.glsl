@@ -87,8 +87,9 @@ uniform vec4 nearMapping, farMapping;
 uniform vec4 depthShifts;   // near, far
 
 #ifdef SHADOWS
-// Four looks a little apart smooth the steps of a map's texels. A software renderer pays for each, so it takes them only where the
-// texels are widest: in the far map, whose shadows fall across the yards and pads seen close by.
+// Four looks a little apart smooth the steps of a map's texels. A software renderer pays for each, so out of doors it takes them only
+// where the texels are widest: in the far map, whose shadows fall across the yards and pads seen close by. Indoors only the near map
+// is looked at, and its steps showed plainly across the floors seen close by, so there it takes four.
 #ifdef SOFT
 #define NEAR_SOFT true
 #define FAR_SOFT true

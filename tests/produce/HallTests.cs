@@ -20,6 +20,32 @@ public sealed class HallTests : IDisposable
         Assert.All(ProduceHall.Lines, line => Assert.True(lines[line.Type].IsComplete, line.Type.ToString()));
     }
 
+    /// <summary>Each shelf shows four of what it sells, standing on its boards, and what it sells into the hands looks the same.</summary>
+    [Fact]
+    public void EveryShelfShowsWhatItSells()
+    {
+        static List<Mesh> Meshes(SceneObject thing) =>
+            [.. thing.GetAllInChildren<MeshView>().Select(view => view.Mesh!).OrderBy(mesh => mesh.GetHashCode())];
+
+        var shelves = Scene.All<SupplyShelf>().ToList();
+        Assert.Equal(ProduceKinds.All.Length + 7, shelves.Count);
+        foreach (var shelf in shelves)
+        {
+            var looks = shelf.Owner.GetAllInChildren<MeshView>().Select(view => view.Owner.Parent!).Where(look => look.Name.EndsWith(" On Show"))
+                .Distinct().ToList();
+            Assert.Equal(4, looks.Count);
+            var sold = GameManager.instance.GetItem(shelf.mainCat, shelf.subCatId, shelf.itemId)!.itemPrefab;
+            Assert.All(looks, look => Assert.Equal(Meshes(sold.Prototype), Meshes(look)));
+            Assert.All(looks, look => Assert.InRange(Vector3.Distance(look.Position.Flat, shelf.Position.Flat), 0.2f, 0.5f));
+        }
+
+        var tomatoes = shelves.Single(shelf => shelf.itemId == ProduceRows.Articles.TomatoCrate.Id && shelf.subCatId == ProduceRows.Aisles.Produce.Id);
+        var crate = game.Buy<StoreItemDeliveryRack>(ProduceRows.Articles.TomatoCrate).Owner;
+        var shown = tomatoes.Owner.GetAllInChildren<MeshView>().First(view => view.Owner.Parent!.Name.EndsWith(" On Show")).Owner.Parent!;
+        Assert.Equal(Meshes(crate), Meshes(shown));
+        Assert.Contains(ProduceKinds.Tomato.WholeMesh, Meshes(shown));
+    }
+
     [Fact]
     public void ACrateOfLettuceIsSlicedWashedDriedAndPouched()
     {

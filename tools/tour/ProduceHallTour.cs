@@ -1,12 +1,13 @@
 namespace Tollbridge.Tools;
 
-/// <summary>The produce hall: its shelves, and each line with a crate of its own at work.</summary>
+/// <summary>The produce hall: its shelves of crates and of supplies, and each line with a crate of its own at work.</summary>
 public sealed class ProduceHallTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
     [
         new("produce-hall", Eye: At(11, 2.6f, 16.5f), Target: At(-2, 0.8f, 0)),
-        new("produce-shelves", Eye: At(-8, 2.2f, 14.6f), Target: At(2, 1, 16.9f)),
+        new("produce-shelves", Eye: At(-7.5f, 1.8f, 13.6f), Target: At(-3.5f, 0.9f, 17.2f)),
+        new("produce-supply-shelves", Eye: At(7.5f, 1.8f, 13.6f), Target: At(3.5f, 0.9f, 17.2f)),
         new("produce-at-work", FeedEveryLine, At(-12, 3.2f, 16), At(2, 0.7f, 0)),
         .. Catalogue.StationKinds.Select(kind => ProduceHall.Lines.SelectMany(line => line.Stations.Select((station, slot) => (line, station, slot)))
             .First(place => place.station == kind) is var (line, _, slot)

@@ -45,7 +45,9 @@ public static class ProduceHall
         Trim = White,
         Beams = Wood,
         Lampshades = Green,
-    };
+    }
+        .Windows(Wall.Left, 6, 2.6f, 2.2f, 1.6f).Windows(Wall.Right, 6, 2.6f, 2.2f, 1.6f).Windows(Wall.Back, 5, 2.6f, 2.2f, 1.6f)
+        .Windows(Wall.Front, 4, 2.6f, 2.2f, 1.6f);
 
     /// <summary>What the hall's lines make, as rows of the product table. Vans order none of them.</summary>
     public static ProductRow[] Products =>
@@ -66,7 +68,9 @@ public static class ProduceHall
 
         // The ranch's ground ends well short of here.
         hall.Child("Ground", Tags.Ground).Block(Site.Width + 4, 0.5f, Site.Depth + 4, Vector3.Down * 0.5f);
-        hall.SignText("Produce Hall", 6, 0.8f, Denim).Hung(new Vector3(0, 4.2f, Site.Depth / 2 - 0.2f), Vector3.Back);
+        // Over the shelves, where the player arrives; the wall's lining stands 0.25 m in.
+        hall.Child("Name Board").Scenery(NameBoard);
+        hall.SignText("Produce Hall", 5.4f, 0.7f, Denim).Hung(new Vector3(0, 4.85f, Site.Depth / 2 - 0.33f), Vector3.Back);
         foreach (var line in Lines)
         {
             hall.Child(line.Floor());
@@ -86,22 +90,33 @@ public static class ProduceHall
         {
             float x = (i - (sold.Length - 1) / 2f) * 1.6f;
             var shelf = hall.Child(sold[i].Name + " Shelf").At(x, 0, Site.Depth / 2 - 0.8f, yaw: 180).Model(ShelfMesh).Block(1.3f, 1.1f, 0.6f);
-            var card = shelf.Sign(0.9f, 0.6f, unitsPerMetre: 300).Hung(new Vector3(0, 1.38f, 0.06f), Vector3.Forward);
+            var card = shelf.Sign(0.3f, 0.3f, unitsPerMetre: 300).Hung(new Vector3(-0.45f, ShelfTop + 0.22f, -0.2f), Vector3.Forward);
             card.Owner.Add(new Picture { Sprite = Theme.Frame(Theme.Paper, 16), Color = Color.White });
             shelf.With(new SupplyShelf
             {
                 mainCat = sold[i].Aisle.Category,
                 subCatId = sold[i].Aisle.Id,
                 itemId = sold[i].Id,
-                picture = card.Icon(null, 160).At(Anchor.Center, 0, 0),
+                picture = card.Icon(null, 72).At(Anchor.Center, 0, 0),
+                places = [.. ShelfBoards.Skip(1).SelectMany(y => (float[])[-0.32f, 0.32f], (y, side) => shelf.Point("Goods", side, y + 0.02f, 0.02f))],
             }).Outlined();
-            shelf.SignText(sold[i].Name, 1.2f, 0.16f, Theme.Ink).Hung(new Vector3(0, 0.95f, 0.31f), Vector3.Forward);
+            shelf.SignText(sold[i].Name, 0.8f, 0.16f, Theme.Ink).Hung(new Vector3(0.14f, ShelfTop + 0.22f, -0.2f), Vector3.Forward);
         }
     }
 
+    /// <summary>The tops of the three boards, from the floor up. The two upper ones show what the shelf sells.</summary>
+    private static readonly float[] ShelfBoards = [0.14f, 0.58f, 1.02f];
+
+    private const float ShelfTop = 1.4f;
+
+    private static readonly Mesh NameBoard = new(() =>
+        BuildingParts.SignBoard(6, 0.95f, Trim, Wood).Turn(y: 180).At(0, 4.85f, Site.Depth / 2 - Building.WallThickness), "Name board");
+
     private static readonly Mesh ShelfMesh = new(() =>
-        Box(1.3f, 0.04f, 0.6f, PaleWood).Row(3, y: 0.45f).At(0, 0.1f, 0) + Box(0.05f, 1.1f, 0.05f, DarkWood).On(0.62f, 0, 0.27f).Mirror().MirrorZ()
-        + Box(1.2f, 0.3f, 0.5f, Cardboard, round: 0.02f).At(0, 0.27f, 0) + Box(1.3f, 1.6f, 0.03f, PaleWood.Shade(0.9f)).At(0, 0.85f, 0.02f),
+        Model.Of([.. ShelfBoards.Select(y => Box(1.3f, 0.04f, 0.6f, PaleWood).At(0, y - 0.02f, 0) + Box(1.3f, 0.06f, 0.03f, DarkWood).At(0, y - 0.03f, 0.3f))])
+        + Box(0.05f, ShelfTop, 0.05f, DarkWood).On(0.62f, 0, 0.27f).Mirror().MirrorZ()
+        + Box(1.2f, 0.3f, 0.5f, Cardboard, round: 0.02f).At(0, 0.29f, -0.02f) + Box(1.3f, ShelfTop, 0.03f, PaleWood.Shade(0.9f)).On(0, 0, -0.29f)
+        + Box(1.36f, 0.36f, 0.05f, Denim, round: 0.02f).At(0, ShelfTop + 0.2f, -0.26f) + Box(1.4f, 0.04f, 0.08f, Trim).At(0, ShelfTop + 0.4f, -0.26f),
         "Shelf");
 }
 

@@ -218,20 +218,32 @@ public sealed class WorkTests : IDisposable
         game.Until(() => cashier.employeestate is Employeestate.Waiting or Employeestate.Serving);
     }
 
+    /// <summary>An opened box, which has given goods to a shelf, lies first in the list: the van would refuse it, and every try.</summary>
     [Theory]
+    [InlineData(EmployeeType.MilkTransporter, Milk, "Cheese")]
     [InlineData(EmployeeType.EggLoader, "Eggs", "DuckEggs")]
     [InlineData(EmployeeType.MeatLoader, "Meat2", "Meat1")]
     [InlineData(EmployeeType.LoadingHelper, "Cheese", Milk)]
-    public void TheOtherLoadersLoadWhatIsOrderedAndLeaveTheRest(EmployeeType type, string ordered, string other)
+    public void LoadersLoadTheWholeBoxesThatAreOrderedAndLeaveTheRest(EmployeeType type, string ordered, string other)
     {
-        var (wrong, right) = (SellingSetUp.PackBox(Milk, new(2, 0, -4)), SellingSetUp.PackBox(Milk, new(0, 0, -4)));
-        (wrong.slicedItemName, right.slicedItemName) = (other, ordered);
+        var (opened, wrong, right) = (SellingSetUp.PackBox(Milk, new(-2, 0, -4)), SellingSetUp.PackBox(Milk, new(2, 0, -4)), SellingSetUp.PackBox(Milk, new(0, 0, -4)));
+        (opened.slicedItemName, wrong.slicedItemName, right.slicedItemName, opened.isBoxFull) = (ordered, other, ordered, false);
         var van = Order(ordered, 2);
-        HireExtra(type, () => type switch { EmployeeType.EggLoader => new EggLoader(), EmployeeType.MeatLoader => new MeatLoader(), _ => new ServiceOfficer() });
+        var touched = false;
+        game.AfterFrame += () => touched |= opened.isAssignToEmployee;
+        if (type == EmployeeType.MilkTransporter)
+        {
+            StaffOffice.Hire(type);
+        }
+        else
+        {
+            HireExtra(type, () => type switch { EmployeeType.EggLoader => new EggLoader(), EmployeeType.MeatLoader => new MeatLoader(), _ => new ServiceOfficer() });
+        }
 
         game.Seconds(40);
         Assert.Equal([right], van.parcelsInVan);
-        Assert.Equal([wrong.Owner], Orders.processedSaladBox);
+        Assert.Equal([opened.Owner, wrong.Owner], Orders.processedSaladBox);
+        Assert.False(touched, "A loader took the opened box");
     }
 
     [Fact]

@@ -81,6 +81,12 @@ public sealed class Chores(Playtest game)
     /// <summary>No worker feeds the hens or stocks their packers, so the player does, once a trough is empty.</summary>
     void TendHens()
     {
+        // A carton that stopped pouring halfway, when a reward or a new level came up, would keep the hands full for good.
+        if (Hands.Holding<StoreItemDeliveryRack>() is { } carton && carton.itemName == ChickenFood.Entry().itemName && !carton.IsPlacingProducts())
+        {
+            Discard(carton);
+        }
+
         if (!Hands.AreEmpty)
         {
             return;
@@ -110,13 +116,18 @@ public sealed class Chores(Playtest game)
             HenMeals += Hands.Holding<StoreItemDeliveryRack>()?.IsPlacingProducts() == true ? 1 : 0;
             if (Hands.Holding<StoreItemDeliveryRack>() is { } refused && !refused.IsPlacingProducts())
             {
-                Hands.Release();
-                refused.RemoveItemFromSavingList();
-                refused.Owner.Destroy();
+                Discard(refused);
             }
 
             return;
         }
+    }
+
+    static void Discard(StoreItemDeliveryRack carton)
+    {
+        Hands.Release();
+        carton.RemoveItemFromSavingList();
+        carton.Owner.Destroy();
     }
 
     void PourACan()

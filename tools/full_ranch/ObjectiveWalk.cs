@@ -13,14 +13,27 @@ public sealed class ObjectiveWalk(Playtest game)
 
     private static GameObjectiveManager Chain => GameObjectiveManager.instance;
 
-    /// <summary>Seconds of play that each objective took, in chain order.</summary>
-    public List<(string Id, float Seconds)> Played { get; } = [];
+    /// <summary>
+    /// Each objective in chain order: the seconds of play it took, and the frame and the cash at its completion. Two walks of one
+    /// build with one seed play the same game, so they print the same lines.
+    /// </summary>
+    public List<(string Id, float Seconds, int Frame, int Cash)> Played { get; } = [];
+
+    /// <summary>Counts the objectives before this one as done, to play the rest of the chain on a ranch fresh from its set-up.</summary>
+    public string? From { get; init; }
 
     /// <summary>Starts the chain afresh and plays it to its end.</summary>
     /// <exception cref="PlayException">An objective stood still for too long, or the walk could not do what it asked.</exception>
     public void Run()
     {
         Chain.objectiveData = new();
+        if (From is not null)
+        {
+            foreach (var done in Chain.gameObjectives.TakeWhile(objective => objective.objectiveId != From))
+            {
+                Chain.objectiveData.completedObjectiveIds.Add(new() { objectiveId = done.objectiveId });
+            }
+        }
         game.Restart();
 
         // Thirty frames a second play the same ranch in half the steps.
@@ -29,7 +42,7 @@ public sealed class ObjectiveWalk(Playtest game)
         {
             var began = Time.Now;
             Play(objective);
-            Played.Add((objective.objectiveId, Time.Now - began));
+            Played.Add((objective.objectiveId, Time.Now - began, Time.FrameCount, game.Player.playerCash));
         }
 
         var left = Chain.gameObjectives.Length - Chain.objectiveData.completedObjectiveIds.Count;
@@ -181,10 +194,28 @@ public sealed class ObjectiveWalk(Playtest game)
             return false;
         }
 
-        // Duck eggs go to the vans in the player's hands only, and this player stays out of the duck farm.
-        var packed = Orders.allVanOrders.packeditems.Count(box => OrderManagmentManager.MatchingName(box) == name) >= order.maxParcelInTruck;
-        return name != OrderManagmentManager.DuckEggs && (packed || (wanted.Count > 0
-            && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine() && WarehouseManager.instance.IsLineComplete(product.lineType)));
+        // Duck eggs go to the vans in the player's hands only, and this player stays out of the duck farm. Cow milk goes first to
+        // the lines that have an order waiting; goat milk takes its turn whatever is ordered, so only boxes at hand fill a goat order.
+        return name != OrderManagmentManager.DuckEggs && (WholeBoxesToSpare(name) >= order.maxParcelInTruck || (wanted.Count > 0
+            && !GoatMilkProducts.IsGoatProduct(name) && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine()
+            && WarehouseManager.instance.IsLineComplete(product.lineType)));
+    }
+
+    /// <summary>The whole boxes of a product that no van has been promised yet: an opened box goes to the shelves only.</summary>
+    private static int WholeBoxesToSpare(string name)
+    {
+        var whole = Orders.processedSaladBox.Count(entry => entry.Live()?.Get<StoreItemDeliveryRack>() is { isBoxFull: true } box
+            && OrderManagmentManager.MatchingName(box.slicedItemName) == name);
+        var vans = VanManager.instance.vans;
+        for (var i = 0; i < vans.Count; i++)
+        {
+            if (Orders.allVanOrders.vanOrders[i].isOrderAccepted && vans[i].currentOrderName == name)
+            {
+                whole -= Math.Max(0, vans[i].MaxLimitOfVan - vans[i].GetParcelCount() - MilkTransporter.VanClaimCount(i));
+            }
+        }
+
+        return whole;
     }
 
     /// <summary>Lends the loaders a hand: carries a packed box that nobody has claimed into a van that has ordered it.</summary>
@@ -197,7 +228,7 @@ public sealed class ObjectiveWalk(Playtest game)
             if (!van.vanReached || van.vanStartTriggered || !Orders.allVanOrders.vanOrders[i].isOrderAccepted
                 || van.GetParcelCount() + MilkTransporter.VanClaimCount(i) >= van.MaxLimitOfVan
                 || Orders.processedSaladBox.Select(entry => entry.Live()?.Get<StoreItemDeliveryRack>())
-                    .Where(box => box is { IsFreeForWorker: true, Owner.Parent: null } && OrderManagmentManager.MatchingName(box.slicedItemName) == van.currentOrderName)
+                    .Where(box => box is { IsFreeForWorker: true, isBoxFull: true, Owner.Parent: null } && OrderManagmentManager.MatchingName(box.slicedItemName) == van.currentOrderName)
                     .MinBy(box => Vector3.Distance(box!.Position, van.pointNearVan.Position)) is not { } box)
             {
                 continue;
@@ -329,8 +360,17 @@ public sealed class ObjectiveWalk(Playtest game)
     /// <summary>Stands a meat fridge beside the others along the back wall of the store, or else out in the floor.</summary>
     private void PlaceMeatRack()
     {
+        if (!Hands.AreEmpty)
+        {
+            return;
+        }
+
         Box.Unpack(Driver.ItemOf(Economy.Articles.MeatRack));
-        var rack = Hands.Holding<StoreRack>()!;
+        if (Hands.Holding<StoreRack>() is not { } rack)
+        {
+            return;
+        }
+
         rack.UpdateItemRotation(Maths.RoundToInt(RanchMap.SuperStore.Center.Yaw / 45));
         foreach (var spot in (Vector3[])[SellingSetUp.InStore(8.7f, -7.1f), SellingSetUp.InStore(4, -1.5f)])
         {
@@ -403,20 +443,20 @@ public sealed class ObjectiveWalk(Playtest game)
 
 public sealed class ObjectiveWalkVerb : IVerb
 {
-    public string Usage => "objectives-walk [--seed S]";
+    public string Usage => "objectives-walk [--seed S] [--from ID]";
 
     public int Run(Arguments arguments)
     {
         var seed = arguments.Number("--seed", 1);
         using var game = FullRanch.Start(seed);
-        var walk = new ObjectiveWalk(game);
+        var walk = new ObjectiveWalk(game) { From = arguments.Optional("--from") };
         try
         {
             walk.Run();
         }
         finally
         {
-            walk.Played.ForEach(objective => Console.WriteLine($"{objective.Id}: {objective.Seconds:0} s of play"));
+            walk.Played.ForEach(objective => Console.WriteLine($"{objective.Id}: {objective.Seconds:0} s of play, done at frame {objective.Frame} with ${objective.Cash}"));
         }
 
         Console.WriteLine($"Every objective of the chain completed in {walk.Played.Sum(objective => objective.Seconds) / 60:0} minutes of play.");

@@ -76,7 +76,10 @@ public partial class OrderManagmentManager
     /// <summary>Takes a box off offer. A box that was dropped several times may be listed as often.</summary>
     public void UnlistPackedBox(SceneObject box) => processedSaladBox.RemoveAll(listed => listed == box);
 
-    /// <summary>Claims the next box for a loading helper. Lower vans are served first, and duck eggs are left to the player.</summary>
+    /// <summary>
+    /// Claims the next box for a loading helper. Lower vans are served first, duck eggs are left to the player, and an opened box
+    /// is left alone, since no van takes it.
+    /// </summary>
     public (SceneObject? box, int vanIndex) EmployeeGetBox()
     {
         for (int i = 0; i < Vans.Count; i++)
@@ -90,7 +93,7 @@ public partial class OrderManagmentManager
             foreach (SceneObject box in processedSaladBox)
             {
                 if (box.Exists()
-                    && box.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } packed
+                    && box.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true, isBoxFull: true } packed
                     && MatchingName(packed.slicedItemName) == ordered)
                 {
                     UnlistPackedBox(box);

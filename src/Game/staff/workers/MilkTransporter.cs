@@ -83,11 +83,16 @@ public partial class MilkTransporter : Porter
         }
     }
 
+    /// <summary>
+    /// A box that has given some of its goods to a shelf goes back to the shelves only: the van would refuse it, and a loader who
+    /// kept fetching it would never get to the whole boxes behind it.
+    /// </summary>
     private StoreItemDeliveryRack? FindUnclaimedBox(string product, VanParcelTrigger? van = null)
     {
         foreach (var entry in Orders.processedSaladBox)
         {
-            if (entry.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } box && ProductOf(box.slicedItemName) == product && (!van.Exists() || Fits(box, van)))
+            if (entry.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } box && ProductOf(box.slicedItemName) == product
+                && (!van.Exists() || (box.isBoxFull && Fits(box, van))))
             {
                 return box;
             }

@@ -11,7 +11,7 @@ public sealed class DepotTour : ITourStop
         new("depot-racks", ShelveParcels, At(-13.5f, 2, -11), At(-16.6f, 1.9f, -17.5f)),
         new("depot-bank", Eye: At(-3, 2.1f, -3), Target: At(3.5f, 1, -10)),
         new("depot-robbery", RingTheAlarm, At(-3, 2.4f, -3), At(1.5f, 1, -12)),
-        new("depot-motel", WaitForAGuest, At(30, 3, 10), At(17, 1, -6)),
+        new("depot-motel", WaitForAGuest, At(25, 2.4f, 15), At(17, 1.2f, -6)),
         new("depot-robbery-hud", SetUp: game =>
         {
             game.StandAt(At(-2, 0, -3));

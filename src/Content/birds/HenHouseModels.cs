@@ -150,6 +150,32 @@ public static class HenHouseModels
         return carton + badge.At(0, size.Y / 2, size.Z / 2).Ring(2);
     });
 
+    /// <summary>A row of nest boxes for the back wall, two tiers of cubbies with straw and a few eggs, their backs at Z = 0.</summary>
+    public static Model NestBoxes(int cubbies)
+    {
+        const float Wide = 0.8f, High = 0.45f, Deep = 0.5f, Legs = 0.3f;
+        float length = cubbies * Wide;
+        Model tier = Box(length, 0.03f, Deep, PaleWood).At(0, 0.015f, 0) + Box(length, 0.12f, 0.03f, PaleWood.Shade(0.92f)).At(0, 0.06f, Deep / 2)
+            + Repeat(cubbies + 1, i => Box(0.03f, High, Deep, Wood).At((-length / 2) + (i * Wide), High / 2, 0))
+            + Repeat(cubbies, i => Box(Wide - 0.1f, 0.05f, Deep - 0.08f, Hay, round: 0.02f).At((-length / 2) + ((i + 0.5f) * Wide), 0.045f, -0.02f)
+                + (Noise.Pick(i, 7) > 0.55f ? Model.Of(Egg).Turn(z: 80).At((-length / 2) + ((i + 0.5f) * Wide) + 0.08f, 0.1f, 0.04f) : []));
+        Model legs = Box(0.06f, Legs, 0.06f, DarkWood).On((length / 2) - 0.03f, 0, (Deep / 2) - 0.03f).Mirror().MirrorZ();
+        Model lid = Box(length + 0.1f, 0.03f, Deep + 0.12f, Barn, round: 0.01f).Turn(x: 12).At(0, Legs + (2 * High) + 0.06f, 0.02f);
+        Model perch = Cylinder(0.025f, length, Wood, sides: 8).AlongX().At(0, Legs + 0.12f, Deep / 2 + 0.12f)
+            + Box(0.04f, 0.04f, 0.16f, Wood).At((length / 2) - 0.05f, Legs + 0.12f, (Deep / 2) + 0.06f).Mirror();
+        return (tier.At(0, Legs, 0) + tier.At(0, Legs + High, 0) + Box(length, 2 * High, 0.03f, Wood.Shade(0.85f)).At(0, Legs + High, -Deep / 2) + legs + lid + perch)
+            .At(0, 0, Deep / 2);
+    }
+
+    /// <summary>A loose scatter of straw on the floor, about two metres across, with a few stalks beside it, a little different for each seed.</summary>
+    public static Model Straw(int seed) =>
+        Cutout(Hay.Shade(0.88f + (0.1f * Noise.Pick(seed, 1))), [.. Enumerable.Range(0, 13).Select(i =>
+        {
+            float angle = i * MathF.Tau / 13, reach = 0.7f + (0.5f * Noise.Pick(seed, i));
+            return (MathF.Cos(angle) * reach, MathF.Sin(angle) * reach * 0.7f);
+        })]).Turn(x: -90)
+        + Repeat(7, i => Box(0.28f, 0.006f, 0.012f, Hay.Shade(0.8f)).Turn(y: 67 * i).At(MathF.Cos(i * 2.3f) * 1.3f, 0.003f, MathF.Sin(i * 2.3f) * 0.95f));
+
     /// <summary>A hen's travelling crate: slatted, with air holes, big enough for three.</summary>
     public static readonly Mesh HenCrate = new(() =>
     {

@@ -31,11 +31,19 @@ public sealed partial class Ranch
     .Windows(Wall.Right, 2, sill: 2.2f, windowHeight: 1.1f)
     .Windows(Wall.Back, 4, sill: 2.4f, windowHeight: 1);
 
-    /// <summary>Crates of eggs waiting by the wall, and a rack of spare trays.</summary>
+    /// <summary>Crates of eggs waiting by the wall, a rack of spare trays, nest boxes along the back and straw about the floor.</summary>
     static readonly Mesh HenHouseDressing = new(() =>
         Model.Of(HenHouseModels.EggsBox).Row(3, z: 0.4f).Row(3, y: 0.245f).At(7.2f, 0.245f, -2.6f)
         + Model.Of(HenHouseModels.EggsBox).Row(2, z: 0.4f).At(7.2f, 0, -1.6f)
-        + Model.Of(HenHouseModels.FlatEggBoxModel()).Row(8, y: 0.032f).At(6.2f, 0.13f, -3.2f));
+        + Model.Of(HenHouseModels.FlatEggBoxModel()).Row(8, y: 0.032f).At(6.2f, 0.13f, -3.2f)
+        + HenHouseModels.NestBoxes(6).At(0, 0, (-RanchMap.HenHouse.Depth / 2) + Building.WallThickness)
+        + Model.Of([.. ((ReadOnlySpan<(float X, float Z)>)[(-1.6f, -4.6f), (1.2f, -4.9f), (-6.4f, 3.4f), (-5.8f, 2.5f), (6.6f, 4.2f), (6.9f, 0.6f),
+            (-6.6f, -1.4f), (0.4f, -3.9f)]).ToArray().Select((at, i) => HenHouseModels.Straw(i).Turn(y: 40 * i).At(at.X, 0.008f + (0.001f * i), at.Z))]));
+
+    /// <summary>Hung over the middle of the aisle, high enough to be seen over both lines from the door.</summary>
+    static readonly Mesh EggsBoard = new(() =>
+        BuildingParts.SignBoard(2.6f, 0.7f, Palette.Yellow.Mix(Palette.Trim, 0.4f), Palette.DarkWood).At(0, 2.9f, -4.2f)
+        + Shapes.Rod(new(-1, 3.25f, -4.17f), new(-1, HenHouseHeight + 0.8f, -4.17f), 0.012f, Palette.Iron).Mirror());
 
     void AddHenHouse()
     {
@@ -45,6 +53,9 @@ public sealed partial class Ranch
         house.SignText("Hen House", 3.9f, 0.6f, Theme.Ink).Hung(new(0, HenSignHeight, front + 0.08f), Vector3.UnitZ);
         house.Child(Handling.AreaVolume(TriggerArea.AreaType.BirdsHouse, ObjectRelavance.BirdsHouse, site.Width - 0.6f, 4, site.Depth - 0.6f));
         house.Child("Dressing").Scenery(HenHouseDressing);
+        house.Child("Eggs Board").Scenery(EggsBoard);
+        house.SignText("Eggs", 2.2f, 0.5f, Theme.Ink).Hung(new(0, 2.9f, -4.2f + 0.08f), Vector3.UnitZ);
+        house.Point("Nest Boxes", 0, 0, (-site.Depth / 2) + Building.WallThickness + 0.3f).Block(4.9f, 1.3f, 0.6f);
         house.Point("Stores", -6.2f, 0, -4.9f).Scenery(StorageModels.Stores).Block(2.2f, 1.2f, 1.1f);
         house.Point("Hay", -6.6f, 0, 4.6f, yaw: 90).Scenery(BarnModels.HayStack).Block(2.1f, 0.9f, 1.2f);
         house.Point("Barrel", 6.9f, 0, -5.1f).Scenery(Props.Barrel).Cylinder(0.33f, 0.9f);

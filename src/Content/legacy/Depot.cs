@@ -339,6 +339,7 @@ public static class Depot
         desk.Add(new CounterInteractable { itemName = "Front Desk" });
         desk.Child("Behind The Desk", Tags.Sensor, Layers.Unseen).At(0, 0, -1.1f).Block(2.2f, 2, 1.2f, trigger: true).Add(new CounterTrigger());
         motel.SignText("Reception", 1.8f, 0.32f, Teal).Hung(new(office.X, 2.95f, (MotelDepth / 2) + 0.08f), Vector3.Forward);
+        motel.SignText("Motel", 2.4f, 0.8f, White).Hung(new((-MotelWidth / 2) - 1.6f, 5.2f, (MotelDepth / 2) + 1.5f + 0.07f), Vector3.Forward);
 
         var rooms = RoomDoors.Select((x, i) =>
         {

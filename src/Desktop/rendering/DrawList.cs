@@ -183,10 +183,11 @@ sealed class DrawList : IDrawQueue
             float order = castsShadows || material.Transparent ? distance : distance + 100;
             var key = new BatchKey(patch.Ladder.At(Ladder.LevelFor(distance * errorPerMetre)), 0, material, place.Indoors, false);
             Batch? batch = null;
+            ulong blockers = Sight.BlockersOf(patch.Bounds);
             for (int i = 0; i < key.Mesh.Clusters.Length; i++)
             {
                 ref Cluster cluster = ref key.Mesh.Clusters[i];
-                if (cluster.Faces(Sight.Eye) && Sight.DistanceTo(cluster.Bounds) < viewDistance && Sight.Sees(cluster.Bounds, place))
+                if (cluster.Faces(Sight.Eye) && Sight.DistanceTo(cluster.Bounds) < viewDistance && Sight.Sees(cluster.Bounds, place, blockers))
                 {
                     (batch ??= (material.Transparent ? SeeThrough : Solid).Add(key, Instance.AsItIs, order)).Clusters.Add(i);
                 }

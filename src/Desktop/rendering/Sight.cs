@@ -19,6 +19,8 @@ sealed class Sight
     /// <summary>Deep enough for the hills and the clouds.</summary>
     const float Horizon = 1500;
 
+    public const ulong AnyBlocker = ulong.MaxValue;
+
     readonly List<(Bounds Box, Frustum? Through)> rooms = [];
     readonly List<Blocker> blockers = [];
     Frustum whole;
@@ -76,7 +78,7 @@ sealed class Sight
         {
             // With a single opening there is no looking in at one side and out at another.
             var walls = new Bounds(box.Min.WithY(box.Min.Y - 1) - Eye, box.Max.WithY(box.Min.Y + room.WallHeight) - Eye);
-            blockers.Add(new Blocker(new Place(rooms.Count), walls, room.Openings.Count > 1 ? through : null));
+            blockers.Add(new Blocker(new Place(rooms.Count), walls, room.Openings.Count > 1 ? through : null, FootprintOf(walls)));
         }
 
         rooms.Add((box, through));
@@ -103,7 +105,30 @@ sealed class Sight
         return Place.Outdoors;
     }
 
-    public bool Sees(in Bounds bounds, Place place)
+    public bool Sees(in Bounds bounds, Place place) => Sees(bounds, place, AnyBlocker);
+
+    /// <summary>
+    /// The buildings that may hide some part of an area, as bits of a mask. Each of the others lies beyond it, or off to one side
+    /// of it, for all of the area, so what lies in the area may be asked about with this mask instead of all of them.
+    /// </summary>
+    public ulong BlockersOf(in Bounds area)
+    {
+        ulong mask = 0;
+        float farthest = Vector3.Max(Vector3.Abs(area.Min - Eye), Vector3.Abs(area.Max - Eye)).Length();
+        for (int i = 0; i < blockers.Count; i++)
+        {
+            Blocker blocker = blockers[i];
+            if (farthest > blocker.Nearest && blocker.Footprint?.Sees(area) != false)
+            {
+                mask |= BitOf(i);
+            }
+        }
+
+        return mask;
+    }
+
+    /// <param name="blockers">From <see cref="BlockersOf"/>, for an area that holds the bounds.</param>
+    public bool Sees(in Bounds bounds, Place place, ulong blockers)
     {
         if (!whole.Sees(bounds))
         {
@@ -116,7 +141,7 @@ sealed class Sight
         }
 
         return outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true)
-            && !IsBlocked(bounds, place);
+            && !IsBlocked(bounds, place, blockers);
     }
 
     /// <summary>Whether it lies inside the view, whatever walls stand in the way.</summary>
@@ -124,17 +149,43 @@ sealed class Sight
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
 
-    bool IsBlocked(in Bounds bounds, Place place)
+    /// <summary>Past the bits of a mask, every building is asked.</summary>
+    static ulong BitOf(int blocker) => blocker < 64 ? 1UL << blocker : AnyBlocker;
+
+    bool IsBlocked(in Bounds bounds, Place place, ulong mask)
     {
-        foreach (ref readonly Blocker blocker in CollectionsMarshal.AsSpan(blockers))
+        var fromEye = new Bounds(bounds.Min - Eye, bounds.Max - Eye);
+        ReadOnlySpan<Blocker> all = CollectionsMarshal.AsSpan(blockers);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (blocker.Room != place && blocker.Hides(new Bounds(bounds.Min - Eye, bounds.Max - Eye)) && blocker.Gap?.Sees(bounds) != true)
+            ref readonly Blocker blocker = ref all[i];
+            if ((mask & BitOf(i)) != 0 && blocker.Room != place && blocker.Hides(fromEye) && blocker.Gap?.Sees(bounds) != true)
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>The view through the rectangle of the screen that holds a box measured from the eye; null if it reaches behind.</summary>
+    Frustum? FootprintOf(in Bounds box)
+    {
+        Quaternion toView = Camera.Rotation.Inverted;
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        for (int bits = 0; bits < 8; bits++)
+        {
+            Vector3 corner = Vector3.Transform(CornerOf(box, bits), toView);
+            if (corner.Z < 0.01f)
+            {
+                return null;
+            }
+
+            Vector2 slope = new Vector2(corner.X, corner.Y) / corner.Z;
+            (low, high) = (Vector2.Min(low, slope), Vector2.Max(high, slope));
+        }
+
+        return new Frustum(Camera, low, high);
     }
 
     /// <summary>The view through the one rectangle of the screen that holds all of a room's openings; null when none shows.</summary>
@@ -183,8 +234,11 @@ sealed class Sight
     static Vector3 CornerOf(in Bounds box, int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
 
     /// <summary>A building seen from outside, as a box measured from the eye.</summary>
-    readonly record struct Blocker(Place Room, Bounds Walls, Frustum? Gap)
+    readonly record struct Blocker(Place Room, Bounds Walls, Frustum? Gap, Frustum? Footprint)
     {
+        /// <summary>A line of sight comes out of the walls no nearer than this, so nothing nearer is hidden.</summary>
+        public float Nearest { get; } = Vector3.Clamp(Vector3.Zero, Walls.Min, Walls.Max).Length();
+
         /// <summary>Whether the line of sight to each corner has gone in through the walls and come out again.</summary>
         public bool Hides(in Bounds box)
         {

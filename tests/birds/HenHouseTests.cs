@@ -66,8 +66,13 @@ public sealed class HenHouseTests
         game.Use(Scene.All<BirdsHouseUnlockCollidor>().Single().Owner);
         Assert.Equal((0, xp + 20, "Hen House Unlocked!"), (game.Player.playerCash, game.Player.playerXP, Message));
 
-        // Only the first line's cage slot takes the first cage.
+        // Only the first line's cage slot glows for the first cage, and only it takes the cage.
         var cage = Unpack<BirdsCage>(Economy.Articles.HenCage);
+        game.Seconds(0.5f);
+        var glowing = Scene.All<PlacementGhost>().Where(ghost => ghost.Owner.ActiveInScene)
+            .Select(ghost => Scene.All<PlaceablePosition>().MinBy(slot => Vector3.Distance(slot.Position, ghost.Position.WithY(slot.Position.Y)))!)
+            .Select(slot => (slot.Owner.Tag, slot.cageID));
+        Assert.Equal([(Tags.HenCageSlot, 0)], glowing);
         Assert.Throws<PlayException>(() => game.PlaceOn(Slot(Tags.HenCageSlot, 1)));
         game.PlaceOn(Slot(Tags.HenCageSlot, 0));
         Assert.Equal((0, 1), (cage.CageId, House.NextCageId));
@@ -100,15 +105,19 @@ public sealed class HenHouseTests
         game.Until(() => packer.Stock > 0, within: 10);
         Hands.Release();
 
+        // The packer's count says how the box fills, egg by egg.
         packer.itemsSavingProps.offlineEggs = 27;
+        string Count() => packer.machineTrigger.eggCountLabel!.Text;
+        game.Until(() => Count() == "Eggs: 27 / 30", within: 1);
         Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
         game.Use(feeder.Owner);
         var trough = House.FindContainerByID(0)!;
         Assert.InRange(game.Until(() => !trough.isRefilling, within: 10), 7.5f, 8.5f);
         Assert.All(House.AllHens, hen => Assert.True(hen.isEating));
         game.Until(() => Scene.All<EggMover>().Count > 0, within: 25);
+        game.Until(() => Count() == "Eggs: 28 / 30", within: 10);
         game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Contains(OrderManagmentManager.Eggs), within: 30);
-        Assert.Equal(0, packer.itemsSavingProps.offlineEggs);
+        Assert.Equal((0, "Eggs: 0 / 30"), (packer.itemsSavingProps.offlineEggs, Count()));
 
         game.Restart();
         Assert.Equal(3, House.AllHens.Count());

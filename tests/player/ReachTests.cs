@@ -36,6 +36,38 @@ public class ReachTests
         Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign)));
     }
 
+    [Fact]
+    public void ThePriceSignOfEveryPlaceForSaleAnswersWhereFastTravelSetsThePlayerDown()
+    {
+        using var game = new Playtest(level: 10, cash: 50_000);
+        List<string> unanswered = [];
+        // The barn is bought in the tutorial, which walks the player up to its sign on the lawn.
+        foreach (var row in BuildingTable.All.Where(row => row.Travel is not null && row != BuildingTable.MammalsHouse))
+        {
+            // The barrier across the door; extensions and side doors are sold from inside.
+            if (Scene.All<UnlockCollider>().Where(sign => row.Site.Bounds.Grown(1).Contains(sign.Position.WithY(0)))
+                .MinBy(sign => Vector3.Distance(sign.Position, row.Arrival.Position)) is { } sign)
+            {
+                game.StandAt(row.Arrival.Position, row.Arrival.Yaw);
+                game.LookAt(sign.Owner.Require<Collider>().Bounds.Center);
+                game.Frames(2);
+                if (game.Aimed?.IsInside(sign.Owner) != true)
+                {
+                    unanswered.Add($"{row.Name}: {sign.Owner.Path} {Vector3.Distance(sign.Position, row.Arrival.Position):0.0} m away, aiming at {game.Aimed?.Path ?? "nothing"}");
+                }
+            }
+        }
+
+        Assert.Empty(unanswered);
+
+        // The hen house is bought from there with a click, as a player new to it tries first.
+        var henHouse = BuildingTable.HenHouse.Arrival;
+        game.StandAt(henHouse.Position, henHouse.Yaw);
+        game.LookAt(Scene.Find<BirdsHouseUnlockCollidor>()!.Owner.Require<Collider>().Bounds.Center);
+        game.Tap(Key.MouseLeft);
+        Assert.True(BirdsHouseManager.instance.BirdsHouseSaveableData.isBirdsHousePurchased, UIController.instance.instructionsText.Text);
+    }
+
     // Slots and spots of floor are placed on, not aimed at.
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);

@@ -96,10 +96,12 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
     public override void RepositionObject(List<PlacementRayHitData> hits)
     {
         ownSlotHits.Clear();
-        int next = House.Live()?.NextCageId ?? 0;
-        ownSlotHits.AddRange(hits.Where(hit => hit.hitCollider.Get<PlaceablePosition>() is not { } slot || slot.cageID == next));
+        ownSlotHits.AddRange(hits.Where(hit => hit.hitCollider.Get<PlaceablePosition>() is not { } slot || IsOffered(slot)));
         base.RepositionObject(ownSlotHits);
     }
+
+    /// <summary>Whether the slot is the one of the next cage id, the only cage slot that a cage is offered.</summary>
+    public static bool IsOffered(PlaceablePosition slot) => slot.cageID == (House.Live()?.NextCageId ?? 0);
 
     /// <summary>
     /// A placed cage is not sold: its id is spent, and no other cage could ever be placed on its slot again, so its line would

@@ -142,6 +142,11 @@ public class PlacementGhostManager : Component
             // Animals are led to the next cage in order, though any free one takes them.
             KeepOnly(openSlots.MinBy(static slot => slot.cageID), lockOthers: false);
         }
+        else if (held is BirdsCage)
+        {
+            // A ghost on the other line's cage slot would show the player a place that refuses the cage.
+            KeepOnly(openSlots.Find(BirdsCage.IsOffered), lockOthers: false);
+        }
         else if (held is ChillingMachine)
         {
             KeepOnly(openSlots.MinBy(static slot => slot.finalChillerInPasterizedLine), lockOthers: true);

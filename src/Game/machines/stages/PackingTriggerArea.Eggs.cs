@@ -5,7 +5,36 @@ public partial class PackingTriggerArea
     public int eggRequiredCount = 30;
     public Template? eggPackedBox;
 
+    /// <summary>
+    /// Above an egg packer: the eggs of the box that is filling, out of the box's whole. Counted eggs vanish into the machine, so
+    /// without it a fed line would show nothing for ten rounds of feed.
+    /// </summary>
+    public Label? eggCountLabel;
+
+    private int shownEggs = -1;
+
     private int EggsPerBox => Math.Max(1, eggRequiredCount);
+
+    private void ShowEggCount()
+    {
+        if (eggCountLabel.Live() is not { } label)
+        {
+            return;
+        }
+
+        label.Owner.Active = machine.IsPlaced;
+        int eggs = Math.Min(machine.itemsSavingProps.offlineEggs, EggsPerBox);
+        if (eggs != shownEggs)
+        {
+            shownEggs = eggs;
+            L10n.Set(label, "Eggs: {0} / {1}", eggs, EggsPerBox);
+        }
+
+        if (Camera.Main.Live() is { } camera)
+        {
+            label.Owner.Rotation = camera.Rotation;
+        }
+    }
 
     /// <summary>Eggs are counted in the machine's record, so they still count after a restart.</summary>
     private void CountEgg(Collider egg)

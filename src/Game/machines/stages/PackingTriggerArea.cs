@@ -48,6 +48,7 @@ public partial class PackingTriggerArea : MilkStage
     protected override void OnFrame()
     {
         TryPackEggs();
+        ShowEggCount();
         TryRestoreSavedBoxes();
         RunConveyor();
     }

@@ -101,9 +101,10 @@ public class PlayerInteraction : Component
     private void InteractWithEnv()
     {
         var reach = envInteractionDistance + toolDistance;
-        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, reach + DeepestThing, interactingLayer, hitTriggers: true);
+        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, Math.Max(reach + DeepestThing, UnlockCollider.Reach), interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
-        if (aimed.Exists() && hit.Distance > reach && !IsInReach(aimed, reach))
+        var aimedReach = aimed is UnlockCollider ? Math.Max(reach, UnlockCollider.Reach) : reach;
+        if (aimed.Exists() && hit.Distance > aimedReach && !IsInReach(aimed, aimedReach))
         {
             aimed = null;
         }

@@ -3,6 +3,12 @@ namespace Tollbridge.Game;
 /// <summary>Closes off a place that is not the player's yet. Its owner sells the place and takes the collider away.</summary>
 public abstract class UnlockCollider : Component, InteractableObjects
 {
+    /// <summary>
+    /// A place for sale answers from where fast travel sets the player down, five metres before its door: its price sign is read
+    /// from there, and a click on it should not need a walk up to the boards first.
+    /// </summary>
+    public const float Reach = 5.5f;
+
     public abstract void OnHoverItems();
 
     public virtual void OnInteract()

@@ -66,4 +66,25 @@ public sealed class SightTests
         sight.Begin(Camera.Main!, [], []);
         Assert.True(Seen(0, 1.7f, 10, 1), "Without a panel the box shows.");
     }
+
+    [Fact]
+    public void NothingIsSeenInOrOutOfAShutRoom()
+    {
+        Screen.Size = new(1280, 720);
+        SceneObject eye = Thing("Eye").At(0, 1.7f, 0).With(new Camera());
+        Room shut = new() { Size = new(10, 6, 10), WallHeight = 4 }, open = new() { Size = new(10, 6, 10) };
+        using var game = Driver.OfScene(eye, Thing("Hall").At(0, 0, 0).With(shut), Thing("Pen").At(20, 0, 30).With(open));
+        game.Frames();
+        var sight = new Sight();
+        bool Seen(float z, float x = 0) => Bounds.Around(new(x, 1, z), new(1)) is var box && sight.Sees(box, sight.PlaceOf(box));
+
+        sight.Begin(Camera.Main!, [shut, open], []);
+        Assert.True(Seen(3), "What is in the room with the eye shows.");
+        Assert.False(Seen(12), "What is outside does not.");
+
+        eye.Position = new(0, 1.7f, -20);
+        sight.Begin(Camera.Main!, [shut, open], []);
+        Assert.False(Seen(3), "Nor is what is inside seen from outside.");
+        Assert.True(Seen(31, x: 20), "A room without walls hides nothing.");
+    }
 }

@@ -86,7 +86,8 @@ sealed class Sight
     {
         Bounds box = Bounds.Around(Vector3.Up * room.Size.Y / 2, room.Size).Transformed(room.Owner.Matrix);
         bool inside = box.Contains(Eye);
-        Frustum? through = room.Openings.Count == 0 ? whole : ThroughOpenings(room, inside);
+        // Walls all round and nothing to see through shut a room: no line of sight passes them, either way.
+        Frustum? through = room.Openings.Count > 0 ? ThroughOpenings(room, inside) : room.WallHeight > 0 ? null : whole;
         if (inside)
         {
             (home, outdoors) = (new Place(rooms.Count), through);

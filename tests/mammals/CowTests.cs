@@ -69,6 +69,9 @@ public class CowTests
 
         ExpectRefusal("Pick The Milk Cups First !");
         game.TapOn(House.milkCups[0]);
+        game.AimAt(cow.Owner);
+        game.Frames(2);
+        Assert.Equal("Tap To Milk The Cow", UIController.instance.hoverItemNameText.Text);
         ExpectRefusal("Feed The Cow First !");
         game.StandAt(House.playerInsideMammalsHousePosition.Position);
         AssertTold("Nozel Pipe Limit Reached! Nozel Placed Back!");

@@ -48,6 +48,27 @@ public class CarryingTests : PlayerTest
     }
 
     [Fact]
+    public void APreviewAmongTheBoxesOfADeliveryStaysOutAlongTheFloor()
+    {
+        // Boxes on every side of the aim, as on a full delivery pad, give the preview no clear spot out there.
+        var feed = Economy.Articles.CowFood.Entry();
+        foreach (var (x, z) in from x in (float[])[-2, -1, 0, 1, 2] from z in (float[])[2, 3, 4, 5, 6] select (x, z))
+        {
+            Box.Create(feed, Box.NewRecord(feed), Game.Feet + new Vector3(x, 0.1f, z), Quaternion.Identity);
+        }
+
+        Game.Seconds(2);
+        var intake = Unpack<ItemPickandPlace>(Economy.Articles.MilkIntake);
+        foreach (var down in (float[])[30, 45, 60])
+        {
+            Game.LookAt(Game.View.Position + (Quaternion.FromAngles(down, 0, 0) * Vector3.Forward));
+            Game.Seconds(0.1f);
+            var share = ShareOfView(GameController.instance.gameMainCamera, intake.Owner);
+            Assert.True(share < 0.5f, $"Looking {down}° down, it takes {share:P0} of the view");
+        }
+    }
+
+    [Fact]
     public void APreviewKeepsAStepAwayAndStopsShortOfABoxOrAMachineAhead()
     {
         var camera = GameController.instance.gameMainCamera;

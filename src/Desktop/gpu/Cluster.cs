@@ -5,7 +5,11 @@ namespace Tollbridge.Desktop;
 /// <summary>A few metres of merged scenery, which is drawn or skipped as one. If it is flat, it is seen only from in front of a plane.</summary>
 readonly record struct Cluster(Bounds Bounds, Plane Front)
 {
-    const float Size = 6;
+    /// <summary>
+    /// Metres each way. Seen through a door or past the corner of a building, smaller ones leave out more that is hidden, though
+    /// each costs a moment to decide about; and a room's rafters are not drawn with the floor below them.
+    /// </summary>
+    const float Size = 3;
 
     /// <summary>Fewer triangles than this are cheaper to draw than to decide about.</summary>
     const int FewestFlat = 40;
@@ -24,7 +28,7 @@ readonly record struct Cluster(Bounds Bounds, Plane Front)
             Vector3 a = vertices[indices[3 * face]].Position, b = vertices[indices[3 * face + 1]].Position,
                 c = vertices[indices[3 * face + 2]].Position;
             Vector3 facing = twoSided ? Vector3.Zero : Vector3.Cross(b - a, c - a).Normalized;
-            keys[face] = Pack((a + b + c).Flat / (3 * Size)) << 30 | Pack(100 * facing);
+            keys[face] = Pack((a + b + c) / (3 * Size)) << 30 | Pack(100 * facing);
             CollectionsMarshal.GetValueRefOrAddDefault(counts, keys[face], out _)++;
         }
 

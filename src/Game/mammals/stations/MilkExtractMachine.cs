@@ -17,6 +17,19 @@ public class MilkExtractMachine : MammalsHouseProcessingMachines
     private float milkExtractTimer;
     private MilkCups? activeMilkCups;
 
+    // Her own cups in hand, the tap milks her: the key says so, where the stall would offer it with no word at all.
+    public override void OnHoverItems()
+    {
+        if (IsPlaced && Hands.Holding<MilkCups>() is { isGoatCup: false } cups && cups.milkCupid == CageID)
+        {
+            Hover.Prompt("Tap To Milk The Cow");
+        }
+        else
+        {
+            base.OnHoverItems();
+        }
+    }
+
     public override void OnInteract()
     {
         if (BarnTutorial.IsFirstAnimalTaskDone("B1BoxPick_Racks_0_0"))

@@ -392,7 +392,8 @@ public partial class ItemPickandPlace
     }
 
     // A preview inside a box or a machine looks to pass through it. From such a spot it comes back along the aim, until it stands
-    // clear, though never into the player.
+    // clear, though never nearer than the long step that it keeps: among the boxes of a delivery, the first clear spot along the aim
+    // is up at the eyes, where it would fill the screen.
     private Vector3 ClearOfThings(Vector3 spot)
     {
         var eye = PlayerInteraction.instance.Position;
@@ -401,6 +402,11 @@ public partial class ItemPickandPlace
         for (var step = 0f; step <= room; step += ClearingStep)
         {
             var tried = spot + (back.Normalized * step);
+            if ((tried - eye).Flat.Length() < previewReach + PreviewRoom)
+            {
+                break;
+            }
+
             if (!TouchesAThing(tried))
             {
                 return tried;

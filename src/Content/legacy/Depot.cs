@@ -130,6 +130,16 @@ public static class Depot
         lot.Child("Trees").Scenery(Trees);
         lot.Child("Ground", Tags.Ground).Block(LotWidth + 60, Thickness, LotDepth + 60, new(0, -Thickness, 0));
         lot.Child("Paving").Scenery(Paving);
+        var dressing = lot.Child("Yard Dressing").Scenery(YardDressing);
+        var front = HallAt.Z + (HallDepth / 2);
+        for (var i = 0; i < 6; i++)
+        {
+            dressing.Point("Bollard", HallAt.X - 11 + (i * 4.4f), 0, front + 3.8f).Cylinder(0.12f, 0.9f);
+        }
+
+        dressing.Point("Planter", HallAt.X - 4.9f, 0, front + 0.7f).Cylinder(0.35f, 1);
+        dressing.Point("Planter", HallAt.X + 4.9f, 0, front + 0.7f).Cylinder(0.35f, 1);
+        dressing.Point("Bench", HallAt.X + 7.6f, 0, front + 0.8f).Block(2, 0.9f, 0.6f);
         var walls = lot.Child("Bounds", layer: Layers.Unseen);
         foreach (var side in (int[])[-1, 1])
         {
@@ -441,6 +451,18 @@ public static class Depot
         var apron = Box(HallWidth + 2, 0.05f, 4, Concrete, round: 0.02f).At(HallAt.X, 0.0f, HallAt.Z + (HallDepth / 2) + 2);
         var grass = Repeat(2, i => Box(10, 0.08f, 8, Grass, round: 0.04f).At(-28 + (i * 52), 0.01f, 18));
         return yard + lines + lane + apron + grass;
+    });
+
+    /// <summary>Planters either side of the depot's door and along the motel's porch, a bench by the door, bollards at the kerb.</summary>
+    private static readonly Mesh YardDressing = new(() =>
+    {
+        var front = HallAt.Z + (HallDepth / 2);
+        var door = StoreModels.Planter(5).At(HallAt.X - 4.9f, 0, front + 0.7f) + StoreModels.Planter(6).At(HallAt.X + 4.9f, 0, front + 0.7f)
+            + StoreModels.Bench().Turn(y: 180).At(HallAt.X + 7.6f, 0, front + 0.8f);
+        var bollards = Repeat(6, i => Cylinder(0.1f, 0.9f, Yellow, round: 0.04f, sides: 10).At(HallAt.X - 11 + (i * 4.4f), 0.45f, front + 3.8f)
+            + Band(0.102f, 0.12f, Black, sides: 10).At(HallAt.X - 11 + (i * 4.4f), 0.7f, front + 3.8f));
+        var porch = Repeat(3, i => StoreModels.Planter(7 + i).Scale(0.8f).At(MotelAt.X - 7.6f + (i * 6.5f), 0.12f, MotelAt.Z + (MotelDepth / 2) + 1.55f));
+        return door + bollards + porch;
     });
 
     /// <summary>A ring of low green hills beyond the fence, rising to the horizon, with fields before them.</summary>

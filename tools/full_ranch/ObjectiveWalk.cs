@@ -196,10 +196,18 @@ public sealed class ObjectiveWalk(Playtest game)
 
         // Duck eggs go to the vans in the player's hands only, and this player stays out of the duck farm. Cow milk goes first to
         // the lines that have an order waiting; goat milk takes its turn whatever is ordered, so only boxes at hand fill a goat order.
+        // Meat is cut for the order: the loader takes it to the van before the shelves, which would otherwise drink up every box.
         return name != OrderManagmentManager.DuckEggs && (WholeBoxesToSpare(name) >= order.maxParcelInTruck || (wanted.Count > 0
-            && !GoatMilkProducts.IsGoatProduct(name) && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine()
-            && WarehouseManager.instance.IsLineComplete(product.lineType)));
+            && ((MeatLoader.IsMeatName(name) && !AcceptedOrders().Any(MeatLoader.IsMeatName)) || IsMadeForOrders(name))));
     }
+
+    private static bool IsMadeForOrders(string name) =>
+        !GoatMilkProducts.IsGoatProduct(name) && Orders.GetProcessedProductByID(name) is { } product && product.lineType.IsMilkLine()
+        && WarehouseManager.instance.IsLineComplete(product.lineType);
+
+    /// <summary>What the vans that are still loading have ordered.</summary>
+    private static IEnumerable<string> AcceptedOrders() =>
+        VanManager.instance.vans.Where((van, i) => Orders.allVanOrders.vanOrders[i].isOrderAccepted && !van.vanStartTriggered).Select(van => van.currentOrderName);
 
     /// <summary>The whole boxes of a product that no van has been promised yet: an opened box goes to the shelves only.</summary>
     private static int WholeBoxesToSpare(string name)
@@ -387,13 +395,17 @@ public sealed class ObjectiveWalk(Playtest game)
         throw new PlayException("The meat rack finds no place in the store");
     }
 
-    /// <summary>Carries the first yak that is ready onto the pad of an idle line, and buys another when the pen runs low.</summary>
+    /// <summary>
+    /// Carries the first animal that is ready onto the pad of an idle line, and buys another when the pen runs low: a pig while an
+    /// accepted order waits for pork, else a yak.
+    /// </summary>
     private void SlaughterOne()
     {
-        var yaks = Scene.All<SlaughterAnimal>().Where(animal => animal.itemsSavingProps is { isPlacedRight: true, itemId: 0 } && animal.Owner.Parent is null).ToList();
-        if (yaks.Count < 2 && Hands.AreEmpty)
+        var kind = AcceptedOrders().Contains(Economy.Goods.PigMeat.Id) ? Economy.Articles.Pig : Economy.Articles.Yak;
+        var animals = Scene.All<SlaughterAnimal>().Where(animal => animal.itemsSavingProps.isPlacedRight && animal.itemsSavingProps.itemId == kind.Id && animal.Owner.Parent is null).ToList();
+        if (animals.Count < 2 && Hands.AreEmpty)
         {
-            Box.Unpack(Driver.ItemOf(Economy.Articles.Yak));
+            Box.Unpack(Driver.ItemOf(kind));
             game.Frames(2);
             for (var spot = 0; spot < 6 && Hands.HoldItem; spot++)
             {
@@ -408,7 +420,7 @@ public sealed class ObjectiveWalk(Playtest game)
             }
         }
 
-        if (Hands.AreEmpty && !SlaughterSetUp.SlaughterLine.isProcessing && yaks.Find(animal => animal.IsReadyForSlaughter) is { } ready)
+        if (Hands.AreEmpty && !SlaughterSetUp.SlaughterLine.isProcessing && animals.Find(animal => animal.IsReadyForSlaughter) is { } ready)
         {
             try
             {

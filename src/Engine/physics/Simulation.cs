@@ -13,6 +13,7 @@ static class Simulation
     static readonly List<Body> unsettled = [], awake = [];
     static readonly List<Footprint> nearby = [];
     static readonly List<(RigidBody, RigidBody)> touched = [];
+    static readonly List<RigidBody> awakeRigids = [];
     static World? world;
 
     static World World => world ??= NewWorld();
@@ -84,13 +85,22 @@ static class Simulation
         ((Disentangler)World.NarrowPhaseFilter!).AfterStep();
         ReportContacts();
 
-        awake.Clear();
+        // The simulation keeps its awake bodies in an order of its own that differs from run to run. Each body moved tells the broad
+        // phase in turn, and what a walker bumps into first depends on that: so they follow in the order of their ids.
+        awakeRigids.Clear();
         foreach (var rigid in World.RigidBodies.Active)
         {
-            if (rigid.Tag is Footprint { Carrier: { } body })
+            if (rigid.Tag is Footprint { Carrier: not null })
             {
-                awake.Add(body);
+                awakeRigids.Add(rigid);
             }
+        }
+        awakeRigids.Sort(static (x, y) => x.RigidBodyId.CompareTo(y.RigidBodyId));
+
+        awake.Clear();
+        foreach (var rigid in awakeRigids)
+        {
+            awake.Add(((Footprint)rigid.Tag!).Carrier!);
         }
         foreach (var body in awake)
         {
@@ -151,6 +161,7 @@ static class Simulation
         world?.Dispose();
         world = null;
         touched.Clear();
+        awakeRigids.Clear();
     }
 
     // The regular solver takes contacts in an order that differs from run to run, and a soak with a seed must play the same game.

@@ -128,6 +128,25 @@ public class PlaythroughTests
         Assert.True(words.Intersect(name).IsEmpty, $"{words} covers {name}");
     }
 
+    [Fact]
+    public void ABoxThatTheTutorialKeepsForLaterOffersNoPickButSaysWhy()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Ware_Item.B1Box_Racks_2_5" }.Play();
+        game.Seconds(3);
+        var wanted = GameTutorialManager.instance.PointedAt!;
+        var other = Scene.All<Box>().First(box => !box.Owner.IsInside(wanted) && !wanted.IsInside(box.Owner));
+
+        game.StandNear(other.Owner);
+        game.AimAt(other.Owner);
+        game.Frames(2);
+        Assert.Equal("Follow Tutorial Instructions!", UIController.instance.hoverItemNameText.Text);
+        game.StandNear(wanted);
+        game.AimAt(wanted);
+        game.Frames(2);
+        Assert.Equal("Tap to Pick Box!", UIController.instance.hoverItemNameText.Text);
+    }
+
     [Theory]
     [InlineData(-3, true)]
     [InlineData(3, false)]

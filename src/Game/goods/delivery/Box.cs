@@ -60,10 +60,15 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     public void OnHoverItems()
     {
-        // Full hands cannot pick it; a tap would only say so. Hands on a trolley are told what to do instead.
+        // Full hands cannot pick it; a tap would only say so. Hands on a trolley, and a box that the tutorial keeps for later, are
+        // told what to do instead.
         if (GameController.instance.isMountedOnTrolley)
         {
             Hover.Caption(PlayerVechicle.GetOffToPick, HoverInstructionType.Warning);
+        }
+        else if (Hands.AreEmpty && TutorialRefusal() is { } refusal)
+        {
+            Hover.Caption(refusal, HoverInstructionType.Warning);
         }
         else if (Hands.AreEmpty)
         {

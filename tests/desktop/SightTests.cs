@@ -18,7 +18,7 @@ public sealed class SightTests
         using var game = Driver.OfScene([Thing("Eye").At(0, 1.7f, 0).Turned(5, 12, 0).With(new Camera()), .. sheds]);
         game.Frames();
         var sight = new Sight();
-        sight.Begin(Camera.Main!, [.. sheds.Select(shed => shed.Get<Room>()!)]);
+        sight.Begin(Camera.Main!, [.. sheds.Select(shed => shed.Get<Room>()!)], []);
 
         List<bool> answers = [];
         for (float x = -40; x < 40; x += 10)
@@ -45,5 +45,25 @@ public sealed class SightTests
         Assert.False(sight.Sees(Bounds.Around(new(0, 1, 30), new(2, 2, 2)), Place.Outdoors), "What stands behind a shed is hidden.");
         Assert.True(sight.Sees(Bounds.Around(new(12, 1, 30), new(2, 2, 2)), Place.Outdoors), "What stands beside it is not.");
         Assert.InRange(answers.Count(seen => !seen), 20, answers.Count - 20);
+    }
+
+    [Fact]
+    public void WhatAScreenWillCoverWholeIsNotSeen()
+    {
+        Screen.Size = new(1280, 720);
+        using var game = Driver.OfScene(Thing("Eye").At(0, 1.7f, 0).With(new Camera()));
+        game.Frames();
+        var sight = new Sight();
+        Area middle = new(new(340, 160), new(940, 560));
+        sight.Begin(Camera.Main!, [], [middle]);
+        bool Seen(float x, float y, float z, float size) => sight.Sees(Bounds.Around(new(x, y, z), new(size)), Place.Outdoors);
+
+        Assert.False(Seen(0, 1.7f, 10, 1), "A box straight ahead lies behind the panel.");
+        Assert.True(Seen(0, 1.7f, 10, 6), "One that reaches past its rim shows there.");
+        Assert.True(Seen(-9, 1.7f, 10, 1), "One off to the side shows.");
+        Assert.True(Seen(0, 1.7f, 0.5f, 1), "One that reaches behind the eye is not judged by the screen.");
+
+        sight.Begin(Camera.Main!, [], []);
+        Assert.True(Seen(0, 1.7f, 10, 1), "Without a panel the box shows.");
     }
 }

@@ -135,6 +135,27 @@ public class LayoutTests
     }
 
     [Fact]
+    public void ADialogHidesTheWorldBehindItsCardOnlyWhileTheCardIsOpaque()
+    {
+        var dialog = screen.Dialog("Orders", 640, 400);
+        dialog.Root.Active = true;
+        using var game = Driver.OfScene(screen.Owner);
+        Screen.Size = new(1280, 720);
+        game.Frames(2);
+        var painter = new UiDrawList();
+        List<Area> covers = [];
+        painter.FindCovers(painter.BuildScreen(), 64, covers);
+        var card = dialog.Card.ScreenArea;
+        Assert.Contains(covers, cover => cover.Contains(card.Center));
+        Assert.All(covers, cover => Assert.True(card.Intersect(cover) == cover, $"{cover} reaches out of the card {card}."));
+
+        dialog.Card.Owner.Add<UiGroup>().Alpha = 0.95f;
+        game.Frames();
+        painter.FindCovers(painter.BuildScreen(), 64, covers);
+        Assert.DoesNotContain(covers, cover => cover.Contains(card.Center));
+    }
+
+    [Fact]
     public void ASignIsReadFromItsFrontOnlyAndIsNotMirrored()
     {
         var post = new SceneObject("Post");

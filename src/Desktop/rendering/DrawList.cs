@@ -48,12 +48,13 @@ sealed class DrawList : IDrawQueue
     /// <summary>How many pixels a coarsened shape may be off by.</summary>
     static float Tolerance => Quality.Level >= Quality.High ? Gl.IsSoftware ? 1.2f : 0.5f : 2;
 
-    public void Gather(Camera camera)
+    /// <param name="covered">Rectangles of the screen that will be painted over, in pixels.</param>
+    public void Gather(Camera camera, List<Area> covered)
     {
         Clear();
         camera.Foreground.Live()?.CollectAll(held);
         SortDrawables();
-        Sight.Begin(camera, rooms);
+        Sight.Begin(camera, rooms, covered);
         errorPerMetre = Tolerance / Sight.FocalPixels;
         Vector3 focus = camera.Position.Flat + camera.Owner.Forward.Flat * NearShadowReach * 0.75f;
         NearShadows.Cover(Bounds.Around(Vector3.Transform(focus, ShadowMap.ToSunSpace), new Vector3(2, 1.7f, 0) * NearShadowReach));

@@ -22,9 +22,14 @@ sealed unsafe class Renderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blending);
         Gl.Write(color: true, depth: true);
+        if (screens)
+        {
+            ui.BuildScreen();
+        }
+
         if (Camera.Main is { } camera && !(screens && Ui.WorldHidden))
         {
-            DrawWorld(camera);
+            DrawWorld(camera, screens ? ui.Covers : []);
         }
         else
         {
@@ -45,9 +50,9 @@ sealed unsafe class Renderer
         }
     }
 
-    void DrawWorld(Camera camera)
+    void DrawWorld(Camera camera, List<Area> covered)
     {
-        list.Gather(camera);
+        list.Gather(camera, covered);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.Culling);
         if (Quality.Level >= Quality.Medium)

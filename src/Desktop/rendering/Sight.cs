@@ -22,7 +22,14 @@ sealed class Sight
     public const ulong AnyBlocker = ulong.MaxValue;
 
     readonly List<(Bounds Box, Frustum? Through)> rooms = [];
+    /// <summary>
+    /// What the edge smoother blurs across, in pixels: a covered pixel this near the rim of what covers it may still be seen in its
+    /// neighbours.
+    /// </summary>
+    const float CoverMargin = 4;
+
     readonly List<Blocker> blockers = [];
+    readonly List<Area> covers = [];
     Frustum whole;
     Frustum? outdoors;
     Place home;
@@ -40,7 +47,8 @@ sealed class Sight
     /// <summary>Changes when a room comes, goes or moves.</summary>
     public int Layout { get; private set; }
 
-    public void Begin(Camera camera, List<Room> all)
+    /// <param name="covered">Rectangles of the screen, in pixels, that will be painted over; what lies behind one is not seen.</param>
+    public void Begin(Camera camera, List<Room> all, IReadOnlyList<Area> covered)
     {
         (Camera, Eye) = (camera, camera.Position);
         Vector2 spread = camera.Spread;
@@ -55,6 +63,15 @@ sealed class Sight
         home = Place.Outdoors;
         rooms.Clear();
         blockers.Clear();
+        covers.Clear();
+        foreach (Area cover in covered)
+        {
+            if (cover.Grown(-CoverMargin) is { IsEmpty: false } inside)
+            {
+                covers.Add(inside);
+            }
+        }
+
         Layout = 0;
 
         // Scenery remembers its room by number, so the order must not depend on when a room was switched on.
@@ -137,17 +154,49 @@ sealed class Sight
 
         if (home.Indoors && (place == home || (place == Place.Straddling && rooms[home.Room].Box.Overlaps(bounds))))
         {
-            return true;
+            return !IsCovered(bounds);
         }
 
         return outdoors?.Sees(bounds) == true && (!place.Indoors || rooms[place.Room].Through?.Sees(bounds) == true)
-            && !IsBlocked(bounds, place, blockers);
+            && !IsBlocked(bounds, place, blockers) && !IsCovered(bounds);
     }
 
     /// <summary>Whether it lies inside the view, whatever walls stand in the way.</summary>
     public bool Frames(in Bounds bounds) => whole.Sees(bounds);
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+
+    /// <summary>Whether the box lies, on the screen, wholly within a rectangle that will be painted over.</summary>
+    bool IsCovered(in Bounds bounds)
+    {
+        if (covers.Count == 0)
+        {
+            return false;
+        }
+
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        for (int bits = 0; bits < 8; bits++)
+        {
+            Vector4 clip = Vector4.Transform(new Vector4(CornerOf(bounds, bits), 1), Projection);
+            if (clip.W < Camera.NearClip)
+            {
+                return false;
+            }
+
+            Vector2 pixel = new Vector2(1 + clip.X / clip.W, 1 - clip.Y / clip.W) * Screen.Size / 2;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        foreach (Area cover in covers)
+        {
+            if (Vector2.GreaterThanOrEqualAll(low, cover.Min) && Vector2.LessThanOrEqualAll(high, cover.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Past the bits of a mask, every building is asked.</summary>
     static ulong BitOf(int blocker) => blocker < 64 ? 1UL << blocker : AnyBlocker;

@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Tollbridge.Desktop;
 
 /// <summary>Draws the quads of the signs in the world and of the screens, in one call for each run of quads from the same atlas page.</summary>
 sealed unsafe class UiPainter
 {
+    /// <summary>Rectangles of the screen smaller than this, in pixels, hide too little of the world to be worth asking about.</summary>
+    const float SmallestCover = 64;
+
     readonly UiDrawList list = new();
+    readonly List<UiQuad> screen = [];
+    int screenBuiltAt = -1;
     readonly Shader shader = new("quad");
     readonly uint layout = Gl.Make(Gl.GenVertexArrays), buffer = Gl.Make(Gl.GenBuffers);
     readonly List<uint> pages = [];
@@ -30,11 +37,29 @@ sealed unsafe class UiPainter
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
+    /// <summary>Where the screens, painted over the world later in the frame, hide it whole.</summary>
+    public List<Area> Covers { get; } = [];
+
+    /// <summary>Lays out the screens before the world is drawn, so that what they hide of it can be left out.</summary>
+    public void BuildScreen()
+    {
+        screen.Clear();
+        screen.AddRange(list.BuildScreen());
+        screenBuiltAt = list.AtlasResets;
+        list.FindCovers(CollectionsMarshal.AsSpan(screen), SmallestCover, Covers);
+    }
+
     public void PaintScreen()
     {
+        // The signs in the world may have filled the atlas since, which then started afresh.
+        if (screenBuiltAt != list.AtlasResets)
+        {
+            BuildScreen();
+        }
+
         Gl.Disable(Gl.DepthTest);
         Gl.Blend();
-        Paint(list.BuildScreen(), Matrix4x4.CreateOrthographicOffCenter(0, Screen.Size.X, Screen.Size.Y, 0, -1, 1));
+        Paint(CollectionsMarshal.AsSpan(screen), Matrix4x4.CreateOrthographicOffCenter(0, Screen.Size.X, Screen.Size.Y, 0, -1, 1));
     }
 
     void Paint(ReadOnlySpan<UiQuad> quads, Matrix4x4 projection)

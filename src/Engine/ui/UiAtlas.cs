@@ -69,6 +69,9 @@ internal sealed class UiAtlas
 
     public Stamp Solid => solid ??= PaintSolid();
 
+    /// <summary>How often it has started afresh; stamps from before the last time are gone.</summary>
+    public int Resets { get; private set; }
+
     /// <summary>Starts afresh once sizes that are no longer shown have piled up. Not to be called while stamps are in use.</summary>
     public void Tidy()
     {
@@ -77,6 +80,7 @@ internal sealed class UiAtlas
             return;
         }
 
+        Resets++;
         glyphs.Clear();
         sprites.Clear();
         solid = null;

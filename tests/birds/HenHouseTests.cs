@@ -33,6 +33,11 @@ public sealed class HenHouseTests
         var cage = BuyWithACage(game);
         int cash = game.Player.playerCash;
         game.Seconds(1);
+
+        // The aim offers no sale that would only be refused.
+        game.GoTo(cage.Owner);
+        game.Frames(2);
+        Assert.Equal((cage.Owner, false), (game.Aimed, UIController.instance.sellItemBtn.Active));
         cage.SellItem();
         Assert.Equal(("A placed cage can't be sold.", cash, true), (Message, game.Player.playerCash, cage.Owner.Active));
 

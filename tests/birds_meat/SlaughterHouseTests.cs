@@ -41,6 +41,7 @@ public sealed class SlaughterHouseTests
         game.Until(() => Packed.Count == 2, within: 60);
         Assert.Equal(["Meat0", "Meat0"], Packed);
         Assert.True(GameTutorialManager.instance.isTutorialComplete);
+        Assert.Equal(TutorialScript.SlaughterFarewell, UIController.instance.questInstructionTxt.Text);
 
         var (lower, upper) = (MeatBoxes.MinBy(box => box.Position.Y)!, MeatBoxes.MaxBy(box => box.Position.Y)!);
         Assert.Equal(lower.Owner.MeshBounds().Size.Y + 0.02f, upper.Position.Y - lower.Position.Y, 0.05f);

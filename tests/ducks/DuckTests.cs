@@ -42,6 +42,21 @@ public sealed class DuckTests
         Assert.Equal(phases, DuckFarmManager.Ducks.Where(duck => duck.itemsSavingProps.isPlacedRight).Select(duck => Settled(duck.Progress.phase)).Order());
     }
 
+    /// <summary>As a player does it: ducks first, and the feed only once they have gone hungry into the pond.</summary>
+    [Fact]
+    public void DucksThatSwimHungryComeOutForFeedPouredLateAndLay()
+    {
+        using var game = new Playtest(level: 11);
+        DuckFarmSetUp.Buy();
+        DuckFarmSetUp.PlaceMachines();
+        var ducks = DuckFarmSetUp.AddDucks(7);
+        game.Until(() => ducks.Any(duck => duck.InWater && duck.Progress.phase == DuckPhase.HungrySwimming), within: 120);
+
+        DuckFarmSetUp.Feed(36);
+        game.Until(() => Farm.data.rawEggs + Farm.data.eggs > 0, within: 120);
+        Assert.True(Farm.data.feed < 36);
+    }
+
     [Fact]
     public void ADuckRunsFromAPlayerWhoComesCloseButNotFromHerNest()
     {

@@ -107,6 +107,8 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
     /// A placed cage is not sold: its id is spent, and no other cage could ever be placed on its slot again, so its line would
     /// be lost for good.
     /// </summary>
+    public override bool IsOfferedForSale => !IsPlaced;
+
     public override void SellItem()
     {
         if (IsPlaced)

@@ -14,6 +14,9 @@ public static class TutorialScript
     public const string Farewell =
         "The van pays when it arrives. Keep feeding, milking and filling orders. The computer in the warehouse sells all you need.";
 
+    public const string SlaughterFarewell =
+        "Vans order the meat boxes like any other. More yaks and pigs are on the computer, under Slaughter House.";
+
     public static AreaTutorials[] Areas(TutorialButtons buttons) =>
     [
         Area("Bank", Welcome(), Task("Bank_Purchase",
@@ -73,7 +76,8 @@ public static class TutorialScript
             Task(SlaughterHouseManager.ToPadTaskId,
                 Go(SlaughterHouseManager.WaitReadySubTaskId, "The first animal", SlaughterLeads.WaitForReady, SlaughterLeads.WhileWaiting),
                 Go(SlaughterHouseManager.PickReadySubTaskId, "Ready for the line", SlaughterLeads.PickUpReady, SlaughterLeads.ReadyAnimal),
-                Go(SlaughterHouseManager.PlaceOnPadSubTaskId, "Ready for the line", SlaughterLeads.PutOnPad, SlaughterLeads.ToPad))),
+                Go(SlaughterHouseManager.PlaceOnPadSubTaskId, "Ready for the line", SlaughterLeads.PutOnPad, SlaughterLeads.ToPad)))
+            .EndingWith(SlaughterFarewell),
     ];
 
     private static TutorialTask Welcome() => Task("Info_Task",
@@ -146,6 +150,12 @@ public static class TutorialScript
                 () => TutorialLeads.Carrying(article) ? new(where()) : TutorialLeads.ToHand(article)));
 
     private static AreaTutorials Area(string id, params List<TutorialTask> tasks) => new() { areadId = id, tutorialTasks = tasks };
+
+    private static AreaTutorials EndingWith(this AreaTutorials area, string farewell)
+    {
+        area.farewell = farewell;
+        return area;
+    }
 
     private static AreaTutorials Passed(string id) => new() { areadId = id, areaTutorialComplete = true };
 

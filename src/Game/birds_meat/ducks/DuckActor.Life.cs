@@ -190,7 +190,10 @@ public sealed partial class DuckActor
                 if (HasFeed)
                 {
                     Progress.remaining = 0;
-                    if (InWater)
+
+                    // Sent back to the entry on every step, a duck that had reached it would never get out, and the ducks waiting
+                    // behind her to swim would never get in: the whole farm stood still by the pond.
+                    if (InWater && Vector3.DistanceSquared(Position, farm.waterEntry.Position) >= WaterReach)
                     {
                         idleTime = 0;
                         route.Clear();

@@ -14,6 +14,9 @@ public class AreaTutorials
     /// <summary>The area waits for <see cref="GameTutorialManager.SetAreaTutorialToShow"/>.</summary>
     public bool isActionDependentTutorial;
     public List<TutorialTask> tutorialTasks = [];
+
+    /// <summary>Said when this area is the one that ends the tutorial, instead of the manager's own farewell.</summary>
+    public string? farewell;
 }
 
 /// <summary>A run of steps that is saved as a whole: after a restart an unfinished task starts over.</summary>

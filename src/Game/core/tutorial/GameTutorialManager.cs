@@ -146,6 +146,7 @@ public sealed partial class GameTutorialManager : Component
             return;
         }
 
+        var finishing = currentArea;
         currentArea = Array.Find(tutorialAreas, static area => !area.areaTutorialComplete && area.canShowAreaTutorial);
         if (currentArea is not null)
         {
@@ -164,7 +165,8 @@ public sealed partial class GameTutorialManager : Component
         GameObjectiveManager.instance.Live()?.OnTutorialComplete();
         if (areaTutorialShownThisSession)
         {
-            UIController.instance.DisplayQuestInstruction(farewell, "Well done!", true, true);
+            // The slaughter house's few steps end a tutorial too, long after the first van, and say goodbye in their own words.
+            UIController.instance.DisplayQuestInstruction(finishing?.farewell ?? farewell, "Well done!", true, true);
             After(FarewellSeconds, UIController.instance.RemoveQuestInstruction);
             RateUsManager.Request(RateUsTrigger.TutorialCompleted);
         }

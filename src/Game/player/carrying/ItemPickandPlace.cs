@@ -58,6 +58,9 @@ public partial class ItemPickandPlace : Component
     /// <summary>Boxes get heavy, well-damped physics so that a heap of them comes to rest.</summary>
     public virtual bool IsCarriedBox => false;
 
+    /// <summary>Whether the aim offers the sell button for it. A thing that always refuses the sale offers none.</summary>
+    public virtual bool IsOfferedForSale => true;
+
     public virtual void OnSpawnItem(ItemData data)
     {
     }

@@ -146,7 +146,7 @@ public class PlayerInteraction : Component
     private void OfferSale(InteractableObjects? aimed)
     {
         var item = aimed is ISellItem && Hands.AreEmpty ? aimed.Owner.GetInParents<ItemPickandPlace>() : null;
-        var isForSale = item.Exists() && !item.IsCarriedBox;
+        var isForSale = item.Exists() && !item.IsCarriedBox && item.IsOfferedForSale;
         if (isForSale)
         {
             item!.ShowSellPrice();

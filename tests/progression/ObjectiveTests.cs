@@ -151,6 +151,23 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void AMessageOfTheWorldLeavesTheCardsOfTheListInSight()
+    {
+        using var game = new Playtest(objectives: true);
+        game.Until(() => Display.isObjectiveDisplayed, within: 1);
+        game.Tap(Key.L);
+        game.Seconds(1);
+        UIController.instance.DisplayInstructions("Milk Can Filled - Pick It Up");
+        game.Frames(2);
+
+        var message = UIController.instance.instructionsText.Owner.Parent!.Require<UiRect>().ScreenArea;
+        var faces = Display.objectivesCardCntnr.Owner.Children.Select(card => card.Children[0]).Where(face => face.ActiveInScene).ToList();
+        Assert.NotEmpty(faces);
+        Assert.True(Driver.Shows("Milk Can Filled - Pick It Up"));
+        Assert.All(faces, face => Assert.True(face.Require<UiRect>().ScreenArea.Intersect(message).IsEmpty, $"{message} over {face.Parent!.Path}"));
+    }
+
+    [Fact]
     public void AnAnimalTaskIsMetOnceEverySlotIsFullAndHiresCountRolesNotWorkers()
     {
         using var game = new Playtest(level: 20, cash: 200_000);

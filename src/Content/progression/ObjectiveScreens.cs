@@ -136,6 +136,8 @@ public static class ObjectiveScreens
     {
         var root = Widgets.Loose("Objective Card").Sized(CardSize.X, CardSize.Y);
         var face = root.Image(Theme.CardFrame, paper, "Face").Fill(new(12, 0, 12, 0)).AsColumn(8, new(18, 16, 18, 16));
+        // A line about the ranch that comes while the list is open goes below the cards, not over what they say.
+        face.Owner.Add<StaysInSight>();
         var heading = face.Value("", Theme.Heading, Anchor.Left).Tall(50);
         var status = face.Image(Theme.PillFrame, Theme.Go, "Status").Tall(30).AsRow(0, new(12, 0), Anchor.Center);
         var statusText = status.Value("", Theme.Strong.At(16).In(Color.White));

@@ -67,7 +67,8 @@ public sealed class StaysInSight : Component
 /// <summary>
 /// A message that moves from its home, a step at a time, to the first place where it covers nothing that stays in sight, nor the
 /// control used last with the row or card that it stands in, nor a sign of the world near enough to read: that is what a message is
-/// most often about. Where every place covers something, it stays at home. It is placed once the layout is done, so set <see cref="home"/> rather than its offset.
+/// most often about. Where every place covers something, it stays at home; the last place tried may lie against the window's edge.
+/// It is placed once the layout is done, so set <see cref="home"/> rather than its offset.
 /// </summary>
 public sealed class StandsAside : Component
 {
@@ -95,18 +96,33 @@ public sealed class StandsAside : Component
         }
 
         var window = new Area(default, Screen.Size);
+        var flip = new Vector2(1, -1);
         for (var i = 0; i <= steps; i++)
         {
-            var shift = step * i * Ui.Scale * new Vector2(1, -1);
+            var shift = step * i * Ui.Scale * flip;
             var moved = new Area(area.Min + shift, area.Max + shift);
-            if (window.Intersect(moved) != moved)
+            // A step that would leave the window is tried once more against its edge: a tall panel can leave just that much room.
+            var atEdge = window.Intersect(moved) != moved;
+            if (atEdge)
             {
-                return;
+                if (i == 0 || area.Size.X > window.Size.X || area.Size.Y > window.Size.Y)
+                {
+                    return;
+                }
+
+                var min = Vector2.Clamp(moved.Min, window.Min, window.Max - area.Size);
+                moved = new(min, min + area.Size);
+                shift = min - area.Min;
             }
 
             if (!kept.Exists(other => !other.Intersect(moved).IsEmpty) && (used is not { } last || last.Intersect(moved).IsEmpty))
             {
-                rect.Offset = home + (step * i);
+                rect.Offset = home + (shift / Ui.Scale * flip);
+                return;
+            }
+
+            if (atEdge)
+            {
                 return;
             }
         }

@@ -138,7 +138,10 @@ public sealed class Inspector
 
     static readonly HashSet<string> dairyProducts = [.. DairyLines.All.SelectMany(line => (DairyProduct[])[line.Cow, line.Goat], (_, product) => product.Good.Id)];
 
-    /// <summary>A docked van with an open order and room beyond what is on its way, and a free box of its product lying about.</summary>
+    /// <summary>
+    /// A docked van with an open order and room beyond what is on its way, and a free whole box of its product lying about: a box that
+    /// has given goods to a shelf is for the shelves, since no van takes it.
+    /// </summary>
     static bool VanWaitsFor(MilkTransporter loader, int index, VanParcelTrigger van)
     {
         var orders = OrderManagmentManager.instance;
@@ -151,7 +154,7 @@ public sealed class Inspector
         };
         return handled && van is { vanReached: true, vanStartTriggered: false } && orders.allVanOrders.vanOrders[index].isOrderAccepted
             && van.GetParcelCount() + MilkTransporter.VanClaimCount(index) < van.MaxLimitOfVan
-            && orders.processedSaladBox.Exists(box => box.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true } packed
+            && orders.processedSaladBox.Exists(box => box.Live()?.Get<StoreItemDeliveryRack>() is { IsFreeForWorker: true, isBoxFull: true } packed
                 && OrderManagmentManager.MatchingName(packed.slicedItemName) == van.currentOrderName);
     }
 

@@ -103,6 +103,7 @@ public sealed class DairyLineTests : IDisposable
         game.Unload(supply, machine);
         game.Frames();
         Assert.False(Driver.Shows("Tap To Place Empty Can into the machine") || Driver.Shows("Tap To Place packing Boxes"));
+        Assert.False(UIController.instance.pickButton.ActiveInScene, "the interact button stays up with nothing to offer");
         game.Until(() => Packed.Count > 0, within: 60);
         Assert.DoesNotContain(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
     }

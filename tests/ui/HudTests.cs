@@ -146,6 +146,20 @@ public class HudTests
     }
 
     [Fact]
+    public void NewsOfTheRanchLeavesTheComputersTitleInSight()
+    {
+        using var game = new Playtest(level: 5);
+        Hud.OnPressPC();
+        game.Frames(2);
+        var title = Scene.All<Label>().Single(label => label.Text == "Welcome to your ranch" && label.Owner.ActiveInScene);
+        Hud.DisplayInstructions("New Customer At Super Store Counter");
+        game.Frames(2);
+        var message = Hud.instructionsText.Owner.Parent!.Require<UiRect>().ScreenArea;
+        Assert.True(Driver.Shows("New Customer At Super Store Counter"));
+        Assert.True(title.Require<UiRect>().ScreenArea.Intersect(message).IsEmpty, $"{message} over the title");
+    }
+
+    [Fact]
     public void AChangeFloatsForASecondAndThenTheRecordIsRead()
     {
         using var game = new Playtest();

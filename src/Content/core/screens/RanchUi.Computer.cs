@@ -56,8 +56,10 @@ public sealed partial class RanchUi
         page.AsColumn(16);
         var view = page.Box("View").Tall(200);
         view.Image(Postcard.Strip).Fill();
-        view.Text("Welcome to your ranch", Theme.Title.At(36).In(Color.White), Anchor.Left)
-            .Sized(600, 90).At(Anchor.TopLeft, 30, -8).Shadow = Theme.Shade;
+        var welcome = view.Text("Welcome to your ranch", Theme.Title.At(36).In(Color.White), Anchor.Left).Sized(600, 90).At(Anchor.TopLeft, 30, -8);
+        welcome.Shadow = Theme.Shade;
+        // The page's title, which the store's and the vans' news would otherwise cover.
+        welcome.Owner.Add<StaysInSight>();
 
         var businesses = page.Box("Businesses").Grow().AsRow(16, stretch: true);
         ui.toggleSprite = ui.toggleNewSprite = Widgets.SwitchSprites;

@@ -9,6 +9,9 @@ public class PlayerInteraction : Component
     /// <summary>How far past the reach the aim looks, for a thing whose front is in reach while the aim lands deep inside it.</summary>
     private const float DeepestThing = 2;
 
+    /// <summary>How far from the aim a box in reach is still taken when the aim itself rests on nothing.</summary>
+    private const float BoxCone = 30;
+
     public static PlayerInteraction instance = null!;
 
     public float envInteractionDistance = 3;
@@ -109,6 +112,11 @@ public class PlayerInteraction : Component
             aimed = null;
         }
 
+        if (!aimed.Exists() && Hands.AreEmpty)
+        {
+            aimed = BoxNearAim(reach);
+        }
+
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
             UpdateCurrentInteractingObj();
@@ -139,6 +147,33 @@ public class PlayerInteraction : Component
         }
 
         return false;
+    }
+
+    // Walking up to a box on the pad with the eyes where they were, the box sinks below the aim and under the HUD's buttons before it
+    // comes in reach, and the next step shoves it. So with the aim on the floor, the box in reach nearest the aim, in plain sight, is taken.
+    private Box? BoxNearAim(float reach)
+    {
+        Box? nearest = null;
+        var nearestAngle = BoxCone;
+        foreach (var listed in BoxManager.instance?.spawnedBoxes ?? [])
+        {
+            if (listed.Live()?.Get<Box>() is not { storageRackShelfIndex: < 0 } box || !box.IsRunning)
+            {
+                continue;
+            }
+
+            var middle = box.Require<Collider>().Bounds.Center;
+            var angle = Maths.Angle(Owner.Forward, middle - Position);
+            if (angle < nearestAngle && IsInReach(box, reach)
+                && Physics.FirstHit(Position, middle - Position, out var hit, Vector3.Distance(Position, middle) + 1, interactingLayer, hitTriggers: true)
+                && hit.Collider.GetInParents<InteractableObjects>() == box)
+            {
+                nearest = box;
+                nearestAngle = angle;
+            }
+        }
+
+        return nearest;
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

@@ -154,6 +154,9 @@ public sealed class DairyLineTests : IDisposable
         Assert.Equal(intake.milkEnterPoint!.Position, can.Position);
 
         game.Seconds(2);
+        game.StandNear(intake.Owner);
+        game.Frames();
+        Assert.True(Driver.Shows("This Milk Can Is Empty") && !Driver.Shows("Tap To Place Items"), "the emptied can is offered to the intake");
         game.Tap(intake);
         Assert.Equal("This Milk Can Is Empty", Message);
         Assert.Single(Scene.All<NoShowMilk>());

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tollbridge.Tools;
 
@@ -41,11 +42,46 @@ public sealed class OfflineCutsVerb : IVerb
         return inStore > 0 && onRanch > 0 ? 0 : 1;
     }
 
-    static Process Victim(string folder, bool ranch)
+    /// <summary>SIGKILL, as the exit code of a process that it ended.</summary>
+    const int Killed = 128 + 9;
+
+    static Process Victim(string folder, bool ranch, StringBuilder errors)
     {
         var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
         string[] words = [typeof(Playtest).Assembly.Location, "offline-cuts", "--as-victim-in", folder, .. ranch ? (string[])["--ranch"] : []];
-        return Process.Start(new ProcessStartInfo(host, words) { RedirectStandardOutput = true })!;
+        var victim = Process.Start(new ProcessStartInfo(host, words) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        victim.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.AppendLine(line.Data);
+            }
+        };
+        victim.BeginErrorReadLine();
+        return victim;
+    }
+
+    /// <summary>
+    /// What the victim found once it had finished any journal; null when something else killed it first. That is one more cut, at a
+    /// moment of its own, and the next victim finds out whether it left the records whole. A victim that ended by itself before it
+    /// could say what it found is a fault, shown with what it wrote on its way out.
+    /// </summary>
+    static string? Found(Process victim, StringBuilder errors, int cut, string folder, ref int killedElsewhere)
+    {
+        if (victim.StandardOutput.ReadLine() is { } found)
+        {
+            return found;
+        }
+
+        victim.WaitForExit();
+        if (victim.ExitCode != Killed)
+        {
+            throw new PlayException($"After {cut} cuts the journal in {folder} cannot be finished: the start ended with code {victim.ExitCode}.\n{errors}");
+        }
+
+        // A few such kills are cuts like ours; more would leave too few of ours to prove anything.
+        return ++killedElsewhere <= Math.Max(1, cut / 10) ? null
+            : throw new PlayException($"After {cut} cuts in {folder}, {killedElsewhere} starts were killed by something else before they said what they found.");
     }
 
     static int CutTheStore(int times)
@@ -58,18 +94,23 @@ public sealed class OfflineCutsVerb : IVerb
             SerializationManager.SaveAtomic(new PlayerData(), PlayerDataManager.SaveName);
         }
 
-        int midCommit = 0, sold = 0;
+        int midCommit = 0, sold = 0, killedElsewhere = 0;
         for (var cut = 0; cut <= times; cut++)
         {
-            using var victim = Victim(folder, ranch: false);
-            var found = victim.StandardOutput.ReadLine();
+            var errors = new StringBuilder();
+            using var victim = Victim(folder, ranch: false, errors);
+            if (Found(victim, errors, cut, folder, ref killedElsewhere) is not { } found)
+            {
+                continue;
+            }
+
             Thread.Sleep(Random.Shared.Next(200));
             victim.Kill();
             victim.WaitForExit();
 
-            if (found?.Split(' ').Select(int.Parse).ToArray() is not [var onShelves, var reported, var cash])
+            if (found.Split(' ').Select(int.Parse).ToArray() is not [var onShelves, var reported, var cash])
             {
-                throw new PlayException($"After {cut} cuts the journal in {folder} cannot be finished.");
+                throw new PlayException($"After {cut} cuts {folder} gave a report of another form: {found}");
             }
 
             if (onShelves + reported != Items || cash != reported * Price)
@@ -87,7 +128,7 @@ public sealed class OfflineCutsVerb : IVerb
         }
 
         Directory.Delete(folder, recursive: true);
-        Console.WriteLine($"The store: {times} cuts, {midCommit} of them in the middle of a commit, {sold} items sold, and nothing was lost or counted twice.");
+        Console.WriteLine($"The store: {times} cuts, {midCommit} of them in the middle of a commit and {killedElsewhere} killed by something else first, {sold} items sold, and nothing was lost or counted twice.");
         return midCommit;
     }
 
@@ -123,18 +164,23 @@ public sealed class OfflineCutsVerb : IVerb
                 return chain[absences];
             }
 
-            int whole = 0, midCommit = 0;
+            int whole = 0, midCommit = 0, killedElsewhere = 0;
             for (var cut = 0; cut <= times; cut++)
             {
-                using var victim = Victim(folder, ranch: true);
-                var found = victim.StandardOutput.ReadLine()?.Split(' ', 2);
+                var errors = new StringBuilder();
+                using var victim = Victim(folder, ranch: true, errors);
+                if (Found(victim, errors, cut, folder, ref killedElsewhere) is not { } line)
+                {
+                    continue;
+                }
+
                 Thread.Sleep(Random.Shared.Next(300));
                 victim.Kill();
                 victim.WaitForExit();
 
-                if (found is not [var journal, var records])
+                if (line.Split(' ', 2) is not [var journal, var records])
                 {
-                    throw new PlayException($"After {cut} cuts the journal in {folder} cannot be finished.");
+                    throw new PlayException($"After {cut} cuts {folder} gave a report of another form: {line}");
                 }
 
                 midCommit += journal == "full" ? 1 : 0;
@@ -150,7 +196,7 @@ public sealed class OfflineCutsVerb : IVerb
                 }
             }
 
-            Console.WriteLine($"The full ranch: {times} cuts, {midCommit} of them in the middle of a commit, {whole} absences of "
+            Console.WriteLine($"The full ranch: {times} cuts, {midCommit} of them in the middle of a commit and {killedElsewhere} killed by something else first, {whole} absences of "
                 + $"{away.TotalMinutes} minutes, {chain.Distinct().Count()} different records among them, and nothing was lost or counted twice.");
             Directory.Delete(folder, recursive: true);
             Directory.Delete(twin, recursive: true);

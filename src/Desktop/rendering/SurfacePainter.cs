@@ -18,8 +18,6 @@ sealed unsafe class SurfacePainter
         Unlit = 4,
         Shadows = 8,
         Indoors = 16,
-        Soft = 32,
-        SoftFar = 64,
     }
 
     public void Begin(DrawList frame)
@@ -56,7 +54,7 @@ sealed unsafe class SurfacePainter
         bool shadows = Quality.Level >= Quality.Medium && !material.Transparent;
         return If(material.Texture is not null, Features.Textured) | If(material.Transparent, Features.Transparent) | (material.Unlit
             ? Features.Unlit
-            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows | (Gl.IsSoftware && !indoors ? Features.SoftFar : Features.Soft)));
+            : If(indoors, Features.Indoors) | If(shadows, Features.Shadows));
     }
 
     void Use(Material material, bool indoors)

@@ -87,35 +87,13 @@ uniform vec4 nearMapping, farMapping;
 uniform vec4 depthShifts;   // near, far
 
 #ifdef SHADOWS
-// Four looks a little apart smooth the steps of a map's texels. A software renderer pays for each, so out of doors it takes them only
-// where the texels are widest: in the far map, whose shadows fall across the yards and pads seen close by. Indoors only the near map
-// is looked at, and its steps showed plainly across the floors seen close by, so there it takes four.
-#ifdef SOFT
-#define NEAR_SOFT true
-#define FAR_SOFT true
-#elif defined(SOFTFAR)
-#define NEAR_SOFT false
-#define FAR_SOFT true
-#else
-#define NEAR_SOFT false
-#define FAR_SOFT false
-#endif
-
-// Shadows fade out towards the rim of their map.
-float sunshine(sampler2DShadow map, vec4 mapping, float depthShift, bool soft)
+// Shadows fade out towards the rim of their map. Four looks a little apart smooth the steps of its texels, in both maps: the boxes,
+// carts and animals on the yards and pads cast into the near map, and one look there left their shadows stair-stepped.
+float sunshine(sampler2DShadow map, vec4 mapping, float depthShift)
 {
     vec3 at = vec3(inSunSpace.xy * mapping.xy + mapping.zw, inSunSpace.z + depthShift);
-    float light;
-    if (soft)
-    {
-        vec3 nudge = vec3(0.6 / vec2(textureSize(map, 0)), 0), across = nudge * vec3(1, -1, 0);
-        light = (texture(map, at + nudge) + texture(map, at - nudge) + texture(map, at + across) + texture(map, at - across)) / 4.0;
-    }
-    else
-    {
-        light = texture(map, at);
-    }
-
+    vec3 nudge = vec3(0.6 / vec2(textureSize(map, 0)), 0), across = nudge * vec3(1, -1, 0);
+    float light = (texture(map, at + nudge) + texture(map, at - nudge) + texture(map, at + across) + texture(map, at - across)) / 4.0;
     vec2 offCentre = abs(at.xy - 0.5);
     return max(light, min(max(offCentre.x, offCentre.y) * 20.0 - 9.0, 1.0));
 }
@@ -125,9 +103,9 @@ void main()
 {
     float light = 1.0;
 #ifdef SHADOWS
-    light = sunshine(nearShadows, nearMapping, depthShifts.x, NEAR_SOFT);
+    light = sunshine(nearShadows, nearMapping, depthShifts.x);
 #ifndef INDOORS
-    light *= sunshine(farShadows, farMapping, depthShifts.y, FAR_SOFT);
+    light *= sunshine(farShadows, farMapping, depthShifts.y);
 #endif
 #endif
     float low = clamp(1.0 - sunlit.w, 0.0, 1.0);

@@ -63,6 +63,37 @@ public sealed class HenHouseTests
     }
 
     [Fact]
+    public void ASecondCageGoesOntoTheNextSlotWhenAimedNearItButNotFromAnotherFreePlateOrFarAway()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var first = BuyWithACage(game);
+        var (next, feeder) = (Slot(Tags.HenCageSlot, 1), Slot(Tags.HenFeederSlot, 1));
+        var across = (next.fixPosition - first.Position).Flat.Normalized;
+        var along = next.Owner.Rotation * Vector3.UnitX;
+        game.StandAt(next.fixPosition + (across * 3));
+        var cage = Unpack<BirdsCage>(Economy.Articles.HenCage);
+        foreach (var (aim, onSlot) in (ValueTuple<Vector3, bool>[])
+            [
+                (next.fixPosition + (Vector3.Up * 1.2f), true),
+                (first.Owner.ToWorld(first.Owner.MeshBounds().Center), true),
+                (next.fixPosition + (across * 1.4f), true),
+                (feeder.Get<Collider>()!.Bounds.Center, false),
+                (next.fixPosition + (across * 3) + (along * 6), false),
+            ])
+        {
+            game.LookAt(aim);
+            game.Seconds(0.1f);
+            Assert.True(onSlot == (cage.placeAblePositionRef == next && Vector3.Distance(cage.Position, next.fixPosition) < 0.01f),
+                $"Aiming at {aim}, the cage stands at {cage.Position}, the slot at {next.fixPosition}; "
+                + string.Join(", ", PlayerInteraction.instance.GetItemPlacementColliders().Select(hit => $"{hit.hitCollider.Owner.Path} {hit.hitPoint}")));
+        }
+
+        game.LookAt(first.Owner.ToWorld(first.Owner.MeshBounds().Center));
+        game.Tap(Key.MouseLeft);
+        Assert.Equal((1, 2, false), (cage.CageId, House.NextCageId, Hands.HoldItem));
+    }
+
+    [Fact]
     public void ALineIsBoughtBuiltInOrderFedAndPacksItsThirtiethEggIntoABoxThatARestartKeeps()
     {
         using var game = new Playtest(level: 9, cash: 6000);

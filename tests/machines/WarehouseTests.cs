@@ -115,6 +115,37 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void ACarriedBoilerGoesOntoItsFreeSlotWhenAimedThroughItsGlowAtItsNeighbourOrBesideItButNotFarAway()
+    {
+        using var game = new DairyGame();
+        Pasteurised.Build(except: 2);
+        var slot = Pasteurised.Slot(2);
+        var (toPlayer, along) = (RanchMap.Warehouse.Center.Rotation * Vector3.Forward, RanchMap.Warehouse.Center.Rotation * Vector3.UnitX);
+        var neighbour = Pasteurised.Machines().MinBy(machine => Vector3.Distance(machine.Position, Pasteurised.SlotPosition(3)))!;
+        game.StandAt(slot.fixPosition + (toPlayer * 4) + (along * 1.5f));
+        Box.Unpack(Articles.Boiler.Entry());
+        var boiler = Hands.Holding<ProcessingMachines>()!;
+        foreach (var (aim, onSlot) in (ValueTuple<Vector3, bool>[])
+            [
+                (slot.fixPosition + (Vector3.Up * 1.6f), true),
+                (neighbour.Owner.ToWorld(neighbour.Owner.MeshBounds().Center), true),
+                (slot.fixPosition - (along * 1.6f), true),
+                (slot.fixPosition + (toPlayer * 1.6f), true),
+                (slot.fixPosition + (toPlayer * 2) + (along * 6), false),
+            ])
+        {
+            game.LookAt(aim);
+            game.Seconds(0.1f);
+            Assert.True(onSlot == (boiler.placeAblePositionRef == slot && boiler.canPlaceObject && Vector3.Distance(boiler.Position, slot.fixPosition) < 0.01f),
+                $"Aiming at {aim}, the boiler stands at {boiler.Position}, the slot at {slot.fixPosition}; " + string.Join(", ", PlayerInteraction.instance.GetItemPlacementColliders().Select(hit => $"{hit.hitCollider.Owner.Path} {hit.hitPoint}")));
+        }
+
+        game.LookAt(neighbour.Owner.ToWorld(neighbour.Owner.MeshBounds().Center));
+        game.Tap(Key.MouseLeft);
+        Assert.True(boiler.IsPlaced && !Hands.HoldItem && Vector3.Distance(boiler.Position, slot.fixPosition) < 0.01f);
+    }
+
+    [Fact]
     public void TheFirstChillerMustTakeTheFirstSlotAndTheSecondReportsToItsOwnTutorialArea()
     {
         using var game = new DairyGame(tutorial: true);

@@ -21,8 +21,6 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
     public List<SceneObject> placedItem = [];
     public int placedItemsCount;
 
-    private readonly List<PlacementRayHitData> ownSlotHits = [];
-
     public SceneObject? FinalPlacedPoint => null;
 
     /// <summary>In the order of the children, which is the order they fill in.</summary>
@@ -89,17 +87,6 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
         UIController.instance.DisableSellBtn();
     }
 
-    /// <summary>
-    /// Cages are placed in the order of their ids, so only the slot of the next id is offered. Another cage slot would tie this
-    /// cage to the wrong line, and the next cage to a line that is taken.
-    /// </summary>
-    public override void RepositionObject(List<PlacementRayHitData> hits)
-    {
-        ownSlotHits.Clear();
-        ownSlotHits.AddRange(hits.Where(hit => hit.hitCollider.Get<PlaceablePosition>() is not { } slot || IsOffered(slot)));
-        base.RepositionObject(ownSlotHits);
-    }
-
     /// <summary>Whether the slot is the one of the next cage id, the only cage slot that a cage is offered.</summary>
     public static bool IsOffered(PlaceablePosition slot) => slot.cageID == (House.Live()?.NextCageId ?? 0);
 
@@ -119,6 +106,12 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
 
         base.SellItem();
     }
+
+    /// <summary>
+    /// Cages are placed in the order of their ids, so only the slot of the next id is offered. Another cage slot would tie this
+    /// cage to the wrong line, and the next cage to a line that is taken.
+    /// </summary>
+    protected override bool IsOfferedSlot(PlaceablePosition slot) => IsOffered(slot);
 
     protected override void OnCreated()
     {

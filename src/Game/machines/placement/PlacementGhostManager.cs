@@ -25,6 +25,9 @@ public class PlacementGhostManager : Component
     private Bounds footprint;
     private float refreshTimer;
 
+    /// <summary>Every slot that is switched on.</summary>
+    public static IReadOnlyList<PlaceablePosition> Slots => slots;
+
     public static void RegisterSlot(PlaceablePosition slot) => AddOnce(slots, slot);
 
     public static void UnregisterSlot(PlaceablePosition slot) => slots.Remove(slot);

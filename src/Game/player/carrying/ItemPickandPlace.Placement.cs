@@ -11,6 +11,15 @@ public partial class ItemPickandPlace
     private const float PreviewRoom = 1.2f;
     private const float ClearingStep = 0.1f;
 
+    /// <summary>How far past its own half width a free slot reaches out for a machine aimed near it.</summary>
+    private const float SlotPull = 1.2f;
+
+    /// <summary>How far from the eyes a slot may be for a machine aimed near it to go onto it.</summary>
+    private const float SlotReach = 7;
+
+    /// <summary>How nearly a hit must lie along the view to be the aim's own and not one of the fan's.</summary>
+    private const float AlongTheAim = 0.999f;
+
     /// <summary>Picking the object starts a preview instead of bringing it to the hand.</summary>
     public bool canPlaceDynamically;
 
@@ -52,6 +61,7 @@ public partial class ItemPickandPlace
     private readonly List<Collider> touching = [];
     private bool isRotatingSmoothly;
     private float previewReach;
+    private float previewHeight;
     private float smoothRotVal;
     private Quaternion smoothTargetRotation;
 
@@ -74,6 +84,7 @@ public partial class ItemPickandPlace
         UIController.instance.OnChangeInteraction(0, true);
         Owner.Layer = Layers.Unseen;
         previewReach = HalfWidth();
+        previewHeight = Height();
         UpdatePreviewObjectRotation();
         UIController.instance.EnableDynamicPlacingBtns(true);
     }
@@ -100,7 +111,7 @@ public partial class ItemPickandPlace
         foreach (var (hitPoint, surface) in hits)
         {
             var slot = surface.Get<PlaceablePosition>();
-            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine))
+            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot)))
             {
                 continue;
             }
@@ -120,6 +131,13 @@ public partial class ItemPickandPlace
             }
         }
 
+        if (SnapsToSlot && !placeAblePositionRef.Exists() && SlotAimedNear(hits) is { } near)
+        {
+            AdoptSlot(near, isPlaceable: true);
+            point = near.fixPosition;
+            canPlaceObject = invalidTriggeredColliders.Count == 0;
+        }
+
         Owner.Position = ClearOfThings(point is { } spot ? AtArmsLength(spot) : Hovering());
         UpdateItemVisibility(canPlaceObject);
         if (SnapsToSlot && placeAblePositionRef.Exists())
@@ -130,6 +148,9 @@ public partial class ItemPickandPlace
 
     /// <summary>A machine that belongs on a slot, whose preview is shown on the slot rather than where the aim meets it.</summary>
     protected virtual bool SnapsToSlot => false;
+
+    /// <summary>Whether a free slot of this machine's kind is offered to it now. A slot that is not is passed over by the aim.</summary>
+    protected virtual bool IsOfferedSlot(PlaceablePosition slot) => true;
 
     public void UpdateItemRotation(int direction)
     {
@@ -369,6 +390,51 @@ public partial class ItemPickandPlace
         }
     }
 
+    // Only the slot's thin plate would take the machine, and the preview, shown out ahead, hides that very plate. A player aiming
+    // through the glow, at a machine beside it or at the floor next to it means the slot: the free slot that takes this machine
+    // nearest the aim, along the aim up to where it lands, takes it. An aim that lands on a free plate was answered already: a free
+    // plate that refuses the machine keeps refusing it. The plate under a machine is that machine's, which is a neighbour.
+    private PlaceablePosition? SlotAimedNear(List<PlacementRayHitData> hits)
+    {
+        var view = PlayerInteraction.instance.Owner;
+        var eye = view.Position;
+
+        // The first hit is the aim's own, unless the aim met nothing in reach and only a ray of the fan did.
+        var aimed = hits.Count > 0 && Vector3.Dot((hits[0].hitPoint - eye).Normalized, view.Forward) > AlongTheAim ? hits[0] : (PlacementRayHitData?)null;
+        if (aimed?.hitCollider.Get<PlaceablePosition>() is { hasMachine: false })
+        {
+            return null;
+        }
+
+        var landing = aimed?.hitPoint ?? eye + (view.Forward * SlotReach);
+        PlaceablePosition? nearest = null;
+        var best = previewReach + SlotPull;
+        foreach (var slot in PlacementGhostManager.Slots)
+        {
+            if (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !slot.IsRunning || !placableTags.Contains(slot.Owner.Tag)
+                || !IsOfferedSlot(slot) || (slot.fixPosition - eye).Flat.Length() > SlotReach)
+            {
+                continue;
+            }
+
+            var middle = slot.fixPosition + (Vector3.Up * previewHeight / 2);
+            var away = DistanceToSegment(middle, eye, landing);
+            if (away < best)
+            {
+                (nearest, best) = (slot, away);
+            }
+        }
+
+        return nearest;
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + (along * share));
+    }
+
     // Looking down at the feet would bring a preview right up to the eyes, where a machine fills the screen and stands in the
     // player. It keeps a long step away, out along the floor.
     private Vector3 AtArmsLength(Vector3 spot)
@@ -434,15 +500,13 @@ public partial class ItemPickandPlace
     }
 
     /// <summary>Half the object's width, or of its depth if that is more, from its own colliders.</summary>
-    private float HalfWidth()
+    private float HalfWidth() => Size() is { } size ? MathF.Max(size.X, size.Z) / 2 : 0;
+
+    private float Height() => Size()?.Y ?? 0;
+
+    private Vector3? Size()
     {
         var colliders = Owner.GetAll<Collider>();
-        if (colliders.Count == 0)
-        {
-            return 0;
-        }
-
-        var size = colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one)).Size;
-        return MathF.Max(size.X, size.Z) / 2;
+        return colliders.Count == 0 ? null : colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one)).Size;
     }
 }

@@ -103,6 +103,7 @@ public sealed class DairyLineTests : IDisposable
         game.Unload(supply, machine);
         game.Frames();
         Assert.False(Driver.Shows("Tap To Place Empty Can into the machine") || Driver.Shows("Tap To Place packing Boxes"));
+        Assert.False(UIController.instance.pickButton.ActiveInScene, "the interact button stays up with nothing to offer");
         game.Until(() => Packed.Count > 0, within: 60);
         Assert.DoesNotContain(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
     }
@@ -153,6 +154,9 @@ public sealed class DairyLineTests : IDisposable
         Assert.Equal(intake.milkEnterPoint!.Position, can.Position);
 
         game.Seconds(2);
+        game.StandNear(intake.Owner);
+        game.Frames();
+        Assert.True(Driver.Shows("This Milk Can Is Empty") && !Driver.Shows("Tap To Place Items"), "the emptied can is offered to the intake");
         game.Tap(intake);
         Assert.Equal("This Milk Can Is Empty", Message);
         Assert.Single(Scene.All<NoShowMilk>());

@@ -16,6 +16,13 @@ public static class Hover
 
     public static void Clear() => UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
 
+    /// <summary>Leaves the bottom of the screen as it is with the aim on nothing: no caption, and the button only to throw what is held.</summary>
+    public static void Withdraw()
+    {
+        Clear();
+        UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0, Hands.HoldItem);
+    }
+
     /// <summary>Switches the object's outline, if it has one.</summary>
     public static void SetOutline(this Component component, bool on)
     {

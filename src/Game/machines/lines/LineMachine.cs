@@ -15,14 +15,14 @@ public abstract class LineMachine : ProcessingMachines, InteractableObjects
             return;
         }
 
-        // With nothing to offer, what the hover said a moment ago, for a box now emptied, must not stay up.
+        // With nothing to offer, what the hover said a moment ago, for a box now emptied, must not stay up: its words nor its button.
         if (CanBePicked)
         {
             PromptToPick();
         }
         else
         {
-            UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
+            Hover.Withdraw();
         }
     }
 

@@ -53,9 +53,17 @@ public partial class StarterMachine : RackMachine
             return true;
         }
 
-        if (Hands.Holding<StoreItemDeliveryRack>() is not { mainCat: CategoryName.Products })
+        if (Hands.Holding<StoreItemDeliveryRack>() is not { mainCat: CategoryName.Products } carried)
         {
             return false;
+        }
+
+        // The can just poured comes back to the hand in front of this machine: it is not offered to it again, and says why.
+        if (carried.IsMilkCan && !carried.milkCanfull && !carried.milkFillingInCan)
+        {
+            Hover.Withdraw();
+            Hover.Caption("This Milk Can Is Empty", HoverInstructionType.Warning);
+            return true;
         }
 
         Hover.Prompt("Tap To Place Items", HoverInstructionType.Unknown);

@@ -120,8 +120,7 @@ public class PlayerInteraction : Component
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
             UpdateCurrentInteractingObj();
-            Hover.Clear();
-            UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0, Hands.HoldItem);
+            Hover.Withdraw();
         }
 
         currentInteractingObj = aimed;

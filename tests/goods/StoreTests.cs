@@ -56,12 +56,7 @@ public class StoreTests
                 game.Hold(Key.W, 0.05f);
             }
 
-            game.Tap(Key.E);
-            Assert.Equal(box.Owner, Hands.Item);
-            Hands.Release();
-            box.RemoveItemFromSavingList();
-            box.Owner.Destroy();
-            game.Frames();
+            TakeAndClear(game, box);
         }
     }
 
@@ -93,13 +88,19 @@ public class StoreTests
             Assert.All(buttons, button => Assert.True(button.Rect.ScreenArea.Intersect(shown).IsEmpty, $"The box at {shown} lies under {button.Owner.Path}"));
             Assert.All(others, other => Assert.True((other.other.Position - other.Position).Length() < 0.05f, $"The box at {other.Position} was shoved"));
 
-            game.Tap(Key.E);
-            Assert.Equal(box.Owner, Hands.Item);
-            Hands.Release();
-            box.RemoveItemFromSavingList();
-            box.Owner.Destroy();
-            game.Frames();
+            TakeAndClear(game, box);
         }
+    }
+
+    /// <summary>Takes the aimed box with E, and clears it away so that the next one lies alone.</summary>
+    private static void TakeAndClear(Playtest game, Box box)
+    {
+        game.Tap(Key.E);
+        Assert.Equal(box.Owner, Hands.Item);
+        Hands.Release();
+        box.RemoveItemFromSavingList();
+        box.Owner.Destroy();
+        game.Frames();
     }
 
     [Fact]

@@ -65,6 +65,18 @@ public static class FullRanch
     }
 
     /// <summary>A bought box, free of charge, saved like any other.</summary>
+    /// <summary>The folder that a ranch is written to, which must not hold a saved game already.</summary>
+    public static string FreshFolder(Arguments arguments)
+    {
+        var folder = arguments["--data-dir"];
+        if (Directory.Exists(Path.Combine(folder, "Tollbridge")))
+        {
+            throw new StartupException($"{folder} holds a saved game already; choose another folder.");
+        }
+
+        return folder;
+    }
+
     public static Box Deliver(Article article, Vector3 position)
     {
         var record = Box.NewRecord(article.Entry());
@@ -82,11 +94,7 @@ public sealed class FullRanchVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        var folder = arguments["--data-dir"];
-        if (Directory.Exists(Path.Combine(folder, "Tollbridge")))
-        {
-            throw new StartupException($"{folder} holds a saved game already; choose another folder.");
-        }
+        var folder = FullRanch.FreshFolder(arguments);
 
         FullRanch.Start(dataFolder: folder).Dispose();
         Console.WriteLine($"./play --data-dir {folder}");

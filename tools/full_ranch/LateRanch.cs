@@ -40,11 +40,7 @@ public sealed class LateRanchVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        var folder = arguments["--data-dir"];
-        if (Directory.Exists(Path.Combine(folder, "Tollbridge")))
-        {
-            throw new StartupException($"{folder} holds a saved game already; choose another folder.");
-        }
+        var folder = FullRanch.FreshFolder(arguments);
 
         using (var game = LateRanch.Start(dataFolder: folder))
         {

@@ -133,6 +133,15 @@ public sealed class ObjectiveWalk(Playtest game)
         }
     }
 
+    /// <summary>The rack that each stocking task asks for, and a product that goes on it.</summary>
+    private static readonly Dictionary<string, (int SubCategory, string Product)> Stocked = new()
+    {
+        ["R_StockMilkRack"] = (ObjectiveProgressQueries.RackMilk, Economy.Goods.Milk.Id),
+        ["R_StockCheeseRack"] = (ObjectiveProgressQueries.RackCheese, Economy.Goods.Cheese.Id),
+        ["R_StockDryMilkRack"] = (ObjectiveProgressQueries.RackDryMilk, Economy.Goods.DryMilk.Id),
+        ["R_StockMeatRack"] = (ObjectiveProgressQueries.RackMeat, "Meat0"),
+    };
+
     // The rest is the staff's work and the chores, or stands on the ranch already: orders taken and delivered, boxes packed,
     // sheep shorn, eggs laid, shoppers served.
     private void Do(string taskId)
@@ -145,17 +154,8 @@ public sealed class ObjectiveWalk(Playtest game)
             case "R_UnlockInvRow":
                 Every(taskId, 5, UnlockARow);
                 break;
-            case "R_StockMilkRack":
-                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackMilk, Economy.Goods.Milk.Id));
-                break;
-            case "R_StockCheeseRack":
-                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackCheese, Economy.Goods.Cheese.Id));
-                break;
-            case "R_StockDryMilkRack":
-                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackDryMilk, Economy.Goods.DryMilk.Id));
-                break;
-            case "R_StockMeatRack":
-                Every(taskId, 2, () => Stock(ObjectiveProgressQueries.RackMeat, "Meat0"));
+            case var stocking when Stocked.TryGetValue(stocking, out var rack):
+                Every(taskId, 2, () => Stock(rack.SubCategory, rack.Product));
                 break;
             case "R_StockProductType":
                 Every(taskId, 2, StockSomethingNew);

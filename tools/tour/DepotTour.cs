@@ -28,13 +28,7 @@ public sealed class DepotTour : ITourStop
         var belt = Scene.All<ConveyorBelt>().Single();
         for (var i = 0; i < 3; i++)
         {
-            var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
-            game.StandNear(parcel.Owner);
-            game.Tap(Key.MouseLeft);
-            game.Seconds(1);
-            game.StandNear(belt.Owner);
-            game.Tap(Key.MouseLeft);
-            game.Seconds(2.2f);
+            CarryALooseParcel(game, belt.Owner, settle: 2.2f);
         }
 
         game.Seconds(2);
@@ -46,14 +40,20 @@ public sealed class DepotTour : ITourStop
         var shelves = Scene.All<RackShelf>().OrderBy(shelf => shelf.Position.X).ThenBy(shelf => shelf.shelfIndex).ToList();
         foreach (var shelf in (RackShelf[])[shelves[1], shelves[3], shelves[4], shelves[6]])
         {
-            var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
-            game.StandNear(parcel.Owner);
-            game.Tap(Key.MouseLeft);
-            game.Seconds(1);
-            game.StandNear(shelf.Owner);
-            game.Tap(Key.MouseLeft);
-            game.Seconds(0.5f);
+            CarryALooseParcel(game, shelf.Owner, settle: 0.5f);
         }
+    }
+
+    /// <summary>Picks up a parcel that lies about and puts it down at the target, as a player does with two clicks.</summary>
+    private static void CarryALooseParcel(Playtest game, SceneObject target, float settle)
+    {
+        var parcel = Scene.All<Parcel>().First(parcel => !parcel.isOnBelt && !parcel.inMachine && !parcel.isOnRack);
+        game.StandNear(parcel.Owner);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        game.StandNear(target);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(settle);
     }
 
     private static void RingTheAlarm(Playtest game)

@@ -28,4 +28,38 @@ public class InSightTests
             ("the warehouse's switch", AreaOf(Hud.warehouseToggleImage.Owner.Parent!)), ("the store's switch", AreaOf(Hud.superStoreToggle.Owner.Parent!)));
         Assert.Empty(Driver.CoveringMessages());
     }
+
+    [Fact]
+    public void TheObjectiveCardKeepsToItsCornerWithEveryObjectiveOfTheChain()
+    {
+        using var game = new Playtest(objectives: true);
+        var display = GameObjectiveUIManager.instance;
+        game.Until(() => display.isObjectiveDisplayed, within: 1);
+        foreach (var objective in GameObjectiveManager.instance.gameObjectives)
+        {
+            display.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(task => new ObjectiveSavableTask { taskId = task.taskId })]);
+            game.Frames(2);
+            var card = display.objectiveCntnrAnim.Require<UiRect>().ScreenArea;
+            Assert.True(card.Size.X <= Screen.Size.X / 4 && card.Size.Y <= Screen.Size.Y / 3, $"{objective.objectiveId} takes {card.Size}");
+            Assert.Empty(Driver.TextFaults());
+        }
+    }
+
+    [Fact]
+    public void TheTrolleysAdBadgeStaysOutOfTheWayOfWhoeverWalksUpToIt()
+    {
+        using var game = new Playtest(level: 20);
+        var trolley = Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == VehicleType.Trolly).Owner;
+        var badge = Scene.All<PlayerVechicle>().Single(vehicle => vehicle.Owner == trolley).totalAdsText!.GetInParents<Canvas>()!;
+
+        // From either end, close enough to take it, the badge is small on the screen or above the view, as a worker's stand's is.
+        foreach (var (side, away) in new[] { (1, 1f), (1, 1.5f), (1, 2.5f), (-1, 1f), (-1, 2.5f) })
+        {
+            game.StandAt(trolley.Position.Flat + (trolley.Forward.Flat.Normalized * side * away));
+            game.LookAt(trolley.Position + (Vector3.Up * 0.5f));
+            Assert.True(badge.Owner.ActiveInScene && UIController.instance.vehicleRVPanel.ActiveInScene);
+            var area = Ui.OnScreen(Camera.Main!, badge.WorldBounds);
+            Assert.True(area is not { } seen || seen.Max.Y <= 0 || seen.Size.Y <= Screen.Size.Y / 8, $"{area} from {away} m at {side}");
+        }
+    }
 }

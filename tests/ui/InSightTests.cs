@@ -1,3 +1,5 @@
+using Tollbridge.Tests.Machines;
+
 namespace Tollbridge.Tests.Screens;
 
 public class InSightTests
@@ -60,6 +62,38 @@ public class InSightTests
             Assert.True(badge.Owner.ActiveInScene && UIController.instance.vehicleRVPanel.ActiveInScene);
             var area = Ui.OnScreen(Camera.Main!, badge.WorldBounds);
             Assert.True(area is not { } seen || seen.Max.Y <= 0 || seen.Size.Y <= Screen.Size.Y / 8, $"{area} from {away} m at {side}");
+        }
+    }
+
+    [Fact]
+    public void ThePackersBoxIsOfferedWalkingUpToItWhileItShowsClearOfTheHud()
+    {
+        using var game = new DairyGame();
+        var line = DairyLines.Pasteurised.Build().Supply(1);
+        game.Pour(line);
+        game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
+        game.Seconds(3);
+        var box = DairyGame.LandedBoxes[0];
+        var camera = GameController.instance.gameMainCamera;
+
+        // From either side of the line's end, eyes on the box and short steps ahead: the aim offers it before it sinks under the
+        // buttons. Head on, the packer behind it takes the aim, as any machine does.
+        var across = Vector3.Cross((box.Position - line.Machine<PackingMachine>().Position).Flat.Normalized, Vector3.Up);
+        foreach (var spot in new[] { box.Position.Flat + (across * 4), box.Position.Flat - (across * 4) })
+        {
+            game.StandAt(spot);
+            game.LookAt(box.Require<Collider>().Bounds.Center);
+            for (var step = 0; step < 15 && game.Aimed != box.Owner; step++)
+            {
+                game.Hold(Key.W, 0.2f);
+            }
+
+            Assert.True(game.Aimed == box.Owner, $"Walked at the box at {box.Position} from {spot} and was never offered it, now at {game.Feet}");
+            var shown = Ui.OnScreen(camera, box.Require<Collider>().Bounds)!.Value;
+            var buttons = Scene.All<Button>().Where(button => button.IsRunning && button.Owner.Parent?.Name is "Tool Bar" or "Menu").ToList();
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, button => Assert.True(button.Rect.ScreenArea.Intersect(shown).IsEmpty, $"The box at {shown} lies under {button.Owner.Path}, from {spot}"));
+            Assert.True(box.Require<Outline>().Enabled);
         }
     }
 }

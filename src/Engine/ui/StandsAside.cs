@@ -15,10 +15,18 @@ public sealed class StaysInSight : Component
     /// <summary>Room kept around it, in units.</summary>
     public float margin = 8;
 
+    /// <summary>Kept only while this holds, such as while no panel stands over the view that the mark speaks of.</summary>
+    public Func<bool>? keptWhile;
+
     public Area? ScreenArea
     {
         get
         {
+            if (keptWhile?.Invoke() == false)
+            {
+                return null;
+            }
+
             if (Get<UiRect>() is { } rect)
             {
                 var kept = rect.ScreenArea;

@@ -180,7 +180,7 @@ public class ControlsTests : PlayerTest
         }
 
         Travel("Free trips left: 2   -   after that 2 Blitz per trip", "Duck Farm");
-        Assert.Equal(0, Vector3.Distance(new Vector3(-12, 0, 46.7f), Game.Feet), 0.01f);
+        Assert.Equal(0, Vector3.Distance(RanchMap.DuckFarmArrival.Position, Game.Feet), 0.01f);
         Assert.Equal(270, Game.View.Yaw, 0.01f);
         Travel("Free trips left: 1   -   after that 2 Blitz per trip", "Super Store");
         Assert.Equal(100, Game.Player.playerBlitz);

@@ -20,6 +20,24 @@ public class LevelTests
     }
 
     [Fact]
+    public void TheRewardIsTakenAtOnceWithoutWaitingToRefuseTheAd()
+    {
+        using var game = new Playtest();
+        var panel = LevelUpUiManager.Instance;
+        var (cash, _) = Economy.LevelReward(2);
+        PlayerDataManager.instance.UpdateXP(400);
+        UIController.instance.UpdateXP(400);
+        game.Until(() => panel.levelUpPanel.Owner.Active, within: 2);
+        game.Seconds(0.2f);
+
+        Assert.False(panel.noThankxButton.Active);
+        game.Click("Collect");
+        Assert.False(panel.levelUpPanel.Owner.Active || Ui.PanelOpen);
+        game.Seconds(2.5f);
+        Assert.Equal((30000 + cash, false), (game.Player.playerCash, panel.noThankxButton.Active));
+    }
+
+    [Fact]
     public void PastTheTableOneLevelComesPerGainAndAFailedAdLeavesTheOfferOpen()
     {
         using var game = new Playtest(level: 40, cash: 0);

@@ -96,6 +96,44 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingIntoAnOpenLeafOfBarnDoorsOrAVanNeverTakesTheViewIntoIt()
+    {
+        Game.AcceptOrder(0);
+        Game.Seconds(3);
+        var van = VanManager.instance.vans[0];
+        List<BoxCollider> leaves = [.. Scene.AllNamedFrom("Door Leaf", []).Select(leaf => leaf.Require<BoxCollider>())];
+        Assert.True(leaves.Count >= 8, "Each hall with barn doors has its two leaves");
+        leaves.AddRange([van.truckDoorLeft.Require<BoxCollider>(), van.truckDoorRight.Require<BoxCollider>()]);
+
+        List<string> faults = [];
+        foreach (var leaf in leaves)
+        {
+            // Across either face and onto the free ends, head on and at a slant, as a player who misjudges the doorway does.
+            var middle = leaf.Owner.ToWorld(leaf.Center).WithY(0);
+            var (across, along) = leaf.Size.X < leaf.Size.Z ? (leaf.Owner.Right, leaf.Owner.Forward) : (leaf.Owner.Forward, leaf.Owner.Right);
+            var length = MathF.Max(leaf.Size.X, leaf.Size.Z) / 2;
+            Vector3[] starts = [middle + (across.Flat.Normalized * 1.6f), middle - (across.Flat.Normalized * 1.6f),
+                middle + (along.Flat.Normalized * (length + 1.2f)), middle - (along.Flat.Normalized * (length + 1.2f))];
+            foreach (var (start, turn) in from start in starts from turn in (float[])[-50, 0, 50] select (start, turn))
+            {
+                if (Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0)
+                {
+                    continue;
+                }
+
+                var way = middle - start;
+                Game.StandAt(start, (MathF.Atan2(way.X, way.Z) * Maths.ToDegrees) + turn);
+                if (WalkedIntoTheView(45, nearest: 0) is { } fault)
+                {
+                    faults.Add($"{leaf.Owner.Path} from {start}, turned {turn}: {fault}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void PanelsAndTheCheckoutHoldThePlayerStillAndGiveTheViewBackUnmoved()
     {
         var pose = (Game.View.Position, Game.View.Yaw);
@@ -142,7 +180,7 @@ public class ControlsTests : PlayerTest
         }
 
         Travel("Free trips left: 2   -   after that 2 Blitz per trip", "Duck Farm");
-        Assert.Equal(0, Vector3.Distance(new Vector3(-12, 0, 46.7f), Game.Feet), 0.01f);
+        Assert.Equal(0, Vector3.Distance(RanchMap.DuckFarmArrival.Position, Game.Feet), 0.01f);
         Assert.Equal(270, Game.View.Yaw, 0.01f);
         Travel("Free trips left: 1   -   after that 2 Blitz per trip", "Super Store");
         Assert.Equal(100, Game.Player.playerBlitz);
@@ -165,6 +203,41 @@ public class ControlsTests : PlayerTest
             Assert.True(FastTravelManager.instance.FastTravelNow(index));
             Game.WalkTo(Vector3.Zero);
             Assert.True(Game.Feet.Length() < 0.8f, FastTravelManager.instance.destinations[index].name);
+        }
+    }
+
+    /// <summary>Walks ahead for a while, and says how the view came into or too near whatever is in its way, if it did.</summary>
+    private string? WalkedIntoTheView(int frames, float nearest)
+    {
+        var camera = GameController.instance.gameMainCamera;
+        var rig = Controlsmanager.instance.Owner;
+        Input.Feed.Press(Key.W);
+        try
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Game.Frames();
+                var (_, isInside) = Surroundings(camera);
+
+                // The depth of the nearest surface across the middle half of the view, as the screen measures it.
+                var spread = camera.Spread;
+                var depth = (from x in (float[])[-0.5f, -0.25f, 0, 0.25f, 0.5f]
+                             from y in (float[])[-0.5f, -0.25f, 0, 0.25f, 0.5f]
+                             let sight = camera.Owner.Forward + (camera.Owner.Right * x * spread.X) + (camera.Owner.Up * y * spread.Y)
+                             from hit in Physics.AllHits(camera.Position, sight.Normalized, 3, hitTriggers: false)
+                             where !hit.Owner.IsInside(rig)
+                             select hit.Distance / sight.Length()).DefaultIfEmpty(3).Min();
+                if (isInside || depth < nearest)
+                {
+                    return $"{depth:0.00} m deep{(isInside ? ", inside" : "")} after {frame} frames";
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            Input.Feed.Release(Key.W);
         }
     }
 

@@ -45,15 +45,17 @@ public class ReachTests
         foreach (var row in BuildingTable.All.Where(row => row.Travel is not null && row != BuildingTable.MammalsHouse))
         {
             // The barrier across the door; extensions and side doors are sold from inside.
-            if (Scene.All<UnlockCollider>().Where(sign => row.Site.Bounds.Grown(1).Contains(sign.Position.WithY(0)))
+            if (Scene.All<UnlockCollider>().Where(sign => row.Site.Bounds.Grown(3).Contains(sign.Position.WithY(0)))
                 .MinBy(sign => Vector3.Distance(sign.Position, row.Arrival.Position)) is { } sign)
             {
                 game.StandAt(row.Arrival.Position, row.Arrival.Yaw);
                 game.LookAt(sign.Owner.Require<Collider>().Bounds.Center);
                 game.Frames(2);
-                if (game.Aimed?.IsInside(sign.Owner) != true)
+                // Nor so near that the sign fills the view on arrival.
+                var away = Vector3.Distance(sign.Owner.Require<Collider>().ClosestPoint(game.Feet), game.Feet);
+                if (game.Aimed?.IsInside(sign.Owner) != true || away < 3)
                 {
-                    unanswered.Add($"{row.Name}: {sign.Owner.Path} {Vector3.Distance(sign.Position, row.Arrival.Position):0.0} m away, aiming at {game.Aimed?.Path ?? "nothing"}");
+                    unanswered.Add($"{row.Name}: {sign.Owner.Path} {away:0.0} m away, aiming at {game.Aimed?.Path ?? "nothing"}");
                 }
             }
         }

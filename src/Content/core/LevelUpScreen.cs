@@ -37,8 +37,11 @@ public static class LevelUpScreen
         screen.BlitzRewardText = Reward(rewards, RanchUi.BlitzBadge);
         screen.doubleRewardButton = card.Button("Watch an ad to double it", screen.OnDoubleLevelUpReward, Theme.GoButton, Icons.Ad, Key.F).Wide(0);
 
+        // The reward is paid as the panel opens, so the player may take it and go on at once rather than wait to refuse the ad.
+        card.Button("Collect", screen.HideLevelUpPanel, Theme.PlainButton, Icons.Check, Key.Enter).Wide(0);
+
         // It appears late, so it hangs below the card, where it moves nothing.
-        var close = card.HudButton("No thanks", screen.HideLevelUpPanel, Key.Escape).AlsoOn(Key.Enter).At(Anchor.Bottom, 0, -62).Hidden();
+        var close = card.HudButton("No thanks", screen.HideLevelUpPanel, Key.Escape).At(Anchor.Bottom, 0, -62).Hidden();
         screen.noThankxButton = close.Owner;
         return canvas.Owner;
     }

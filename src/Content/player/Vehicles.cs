@@ -11,6 +11,9 @@ public static class Vehicles
     private const float BedLength = 1.5f;
     private const float BedHeight = 0.36f;
 
+    // The height of the ad badge over a worker's stand.
+    private const float BadgeHeight = 2.18f;
+
     public static readonly Mesh BoardMesh = new(() =>
     {
         Model deck = Loft(Teal, 0.55f,
@@ -97,16 +100,17 @@ public static class Vehicles
             vehicleSpeed = 4.5f,
             requiredRVToUnlocked = 2,
             itemsContainer = load.At(0, BedHeight, 0),
-            totalAdsText = AdCounter(trolley, new Vector3(0, 1.55f, -BedLength / 2)),
+            // Over the bed above head height, as a worker's stand has it: at the handle it stood in the player's face.
+            totalAdsText = AdCounter(trolley, new Vector3(0, BadgeHeight, 0)),
         });
     }
 
-    /// <summary>A badge that turns to the player and counts the ads still to be watched.</summary>
+    /// <summary>A badge that turns to the player and counts the ads still to be watched, the size of a worker's stand's.</summary>
     private static Label AdCounter(SceneObject vehicle, Vector3 at)
     {
         var pivot = vehicle.Child("Ad Counter").At(at).With(new BillBoard());
-        var badge = pivot.Sign(0.56f, 0.3f, unitsPerMetre: 160).Image(Theme.RoundFrame, Theme.Action).Fill().AsRow(8, align: Anchor.Center);
-        badge.Icon(Icons.Ad, 32, Theme.Ink);
-        return badge.Value("0", Theme.Title);
+        var badge = pivot.Sign(0.5f, 0.27f, unitsPerMetre: 200).Image(Theme.RoundFrame, Theme.Action).Fill().AsRow(6, align: Anchor.Center);
+        badge.Icon(Icons.Ad, 36, Theme.Ink);
+        return badge.Value("0", Theme.Title.At(36));
     }
 }

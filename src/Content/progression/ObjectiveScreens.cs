@@ -7,7 +7,8 @@ namespace Tollbridge.Content;
 public static class ObjectiveScreens
 {
     private const int RewardOrder = 21;
-    private const float PanelWidth = 370;
+    // A quest card in the corner: the view beside it is what the objective is played in.
+    private const float PanelWidth = 290;
     private const float SlideSeconds = 0.3f;
     private const float PulseScale = 0.05f;
     // Below the level, the clock and the progress line, where neither the inventory strip nor the tools reach.
@@ -28,7 +29,7 @@ public static class ObjectiveScreens
         var manager = ranch.Manager(new GameObjectiveManager { gameObjectives = ObjectiveChain.Build() });
         var ui = manager.Owner.Add(new GameObjectiveUIManager
         {
-            objectiveTaskPrefabRef = new(() => TaskRow(15)),
+            objectiveTaskPrefabRef = new(() => TaskRow(14)),
             objectiveTaskBigPrefabRef = new(() => TaskRow(19)),
             objectiveCardRefs = [new(() => Card(Theme.Paper)), new(() => Card(Theme.Sand))],
             popUpBtnImg = CallingButton,
@@ -70,13 +71,13 @@ public static class ObjectiveScreens
         panel.Owner.Add<UiGroup>().Alpha = 0;
         ui.objectiveCntnrAnim = panel.Owner.Add(new Animator(PanelMotions(PanelPlace, PanelAway)) { InRealTime = true });
 
-        var card = panel.Card().Named("Content").AsColumn(6, new(14, 10, 14, 12));
+        var card = panel.Card().Named("Content").AsColumn(4, new(12, 8, 12, 10));
         card.Pressable(ui.OnPressObjectivePanel);
-        var top = card.Row(8).Tall(28);
-        top.Icon(Icons.Flag, 22, Theme.Go);
-        ui.objectiveHeading = top.Value("", Theme.Strong, Anchor.Left).Grow().Tall(28);
-        ui.objectiveTasksCntnrList = TaskList(card, 4);
-        ui.objectiveRewardTxt = RewardStrip(card, 15);
+        var top = card.Row(6).Tall(24);
+        top.Icon(Icons.Flag, 20, Theme.Go);
+        ui.objectiveHeading = top.Value("", Theme.Strong.At(16), Anchor.Left).Grow().Tall(24);
+        ui.objectiveTasksCntnrList = TaskList(card, 2);
+        ui.objectiveRewardTxt = RewardStrip(card, 13);
     }
 
     private static void BigPanel(UiRect panels, GameObjectiveUIManager ui)

@@ -49,7 +49,7 @@ public static class RanchMap
     public static readonly Site SlaughterHouse = new(new(35, 51, 180), 18, 16);
     public static readonly Site DuckFarm = new(new(-29, 46.7f, 90), 22, 28);
 
-    public static readonly Spot DuckFarmArrival = new(-12, 46.7f, 270);
+    public static readonly Spot DuckFarmArrival = new(-9.5f, 46.7f, 270);
     public static readonly Spot Silo = new(-13, -18.5f);
 
     /// <summary>The middle of the pad, 5 m square, on which bought goods arrive.</summary>

@@ -15,10 +15,18 @@ public sealed class StaysInSight : Component
     /// <summary>Room kept around it, in units.</summary>
     public float margin = 8;
 
+    /// <summary>Kept only while this holds, such as while no panel stands over the view that the mark speaks of.</summary>
+    public Func<bool>? keptWhile;
+
     public Area? ScreenArea
     {
         get
         {
+            if (keptWhile?.Invoke() == false)
+            {
+                return null;
+            }
+
             if (Get<UiRect>() is { } rect)
             {
                 var kept = rect.ScreenArea;
@@ -78,6 +86,9 @@ public sealed class StandsAside : Component
     public Vector2 step = new(0, -40);
     public int steps = 10;
 
+    /// <summary>Places tried first on the other side of home, nearest first: words low on the screen may drop a little below what they would cover.</summary>
+    public int stepsBack;
+
     /// <summary>Whether it also leaves in sight the control used last, which is what a message that answers a click speaks of.</summary>
     public bool leavesLastUsed = true;
 
@@ -97,10 +108,23 @@ public sealed class StandsAside : Component
 
         var window = new Area(default, Screen.Size);
         var flip = new Vector2(1, -1);
-        for (var i = 0; i <= steps; i++)
+        for (var n = 0; n <= steps + stepsBack; n++)
         {
+            // Home, then back from it, then on.
+            var i = n == 0 ? 0 : n <= stepsBack ? -n : n - stepsBack;
             var shift = step * i * Ui.Scale * flip;
             var moved = new Area(area.Min + shift, area.Max + shift);
+            if (i < 0)
+            {
+                if (window.Intersect(moved) == moved && !Covers(kept, used, moved))
+                {
+                    rect.Offset = home + (shift / Ui.Scale * flip);
+                    return;
+                }
+
+                continue;
+            }
+
             // A step that would leave the window is tried once more against its edge: a tall panel can leave just that much room.
             var atEdge = window.Intersect(moved) != moved;
             if (atEdge)
@@ -115,7 +139,7 @@ public sealed class StandsAside : Component
                 shift = min - area.Min;
             }
 
-            if (!kept.Exists(other => !other.Intersect(moved).IsEmpty) && (used is not { } last || last.Intersect(moved).IsEmpty))
+            if (!Covers(kept, used, moved))
             {
                 rect.Offset = home + (shift / Ui.Scale * flip);
                 return;
@@ -127,4 +151,7 @@ public sealed class StandsAside : Component
             }
         }
     }
+
+    private static bool Covers(List<Area> kept, Area? used, Area place) =>
+        kept.Exists(other => !other.Intersect(place).IsEmpty) || (used is { } last && !last.Intersect(place).IsEmpty);
 }

@@ -6,6 +6,9 @@ public sealed partial class Building
 {
     const float PlinthHeight = 0.45f, WainscotHeight = 1.2f, FrameWidth = 0.16f;
 
+    /// <summary>A barn door's leaf hangs this far out from the wall's face, and its braces stand this far proud of its middle.</summary>
+    const float LeafOut = 0.13f, LeafReach = 0.14f, LeafFoot = 0.03f;
+
     /// <summary>Frames overlap their opening by this much, so that no face of theirs lies in a face of the wall.</summary>
     const float Lip = 0.015f;
 
@@ -67,13 +70,27 @@ public sealed partial class Building
         return frame + opening.Filling switch
         {
             Filling.BarnDoors => BuildingParts.BarnDoor(size.X / 2, size.Y, Siding.Color.Shade(0.9f), Trim)
-                .At(size.X * 0.75f + FrameWidth, 0, 0.13f).Mirror()
-                .At(middle.X, 0.03f, 0) + Box(size.X * 2 + 0.8f, 0.14f, 0.24f, Palette.Iron).At(middle.X, size.Y + 0.12f, 0.12f),
+                .At(size.X * 0.75f + FrameWidth, 0, LeafOut).Mirror()
+                .At(middle.X, LeafFoot, 0) + Box(size.X * 2 + 0.8f, 0.14f, 0.24f, Palette.Iron).At(middle.X, size.Y + 0.12f, 0.12f),
             Filling.Glass => (pane.Gradient(Palette.Blue.Shade(0.8f), Palette.Glass).At(0, 0, -0.06f) + Bars(size).At(0, 0, -0.04f) + sill)
                 .At(middle),
             Filling.ClearGlass => (pane.Slot(1).At(0, 0, -WallThickness / 2) + sill).At(middle),
             _ => [],
         };
+    }
+
+    /// <summary>
+    /// The room that each pushed-open leaf of barn doors takes beside its doorway, from the wall's face out to its braces. Without
+    /// it the player walks into the boards, and the view with them.
+    /// </summary>
+    static IEnumerable<Bounds> LeavesOf(Opening opening)
+    {
+        (Vector3 middle, Vector3 size) = (opening.Outline.Center, opening.Outline.Size);
+        foreach (float side in (float[])[-1, 1])
+        {
+            float near = middle.X + side * (size.X / 2 + FrameWidth), far = middle.X + side * (size.X + FrameWidth);
+            yield return new Bounds(new(MathF.Min(near, far), LeafFoot, 0), new(MathF.Max(near, far), LeafFoot + size.Y, LeafOut + LeafReach));
+        }
     }
 
     Model InsideOf(Opening opening)

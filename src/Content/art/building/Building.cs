@@ -87,6 +87,14 @@ public sealed partial class Building(string name, float width, float depth, floa
             }
         }
 
+        foreach (Opening doorway in openings.Where(opening => opening.Filling == Filling.BarnDoors))
+        {
+            foreach (Bounds leaf in LeavesOf(doorway).Select(leaf => leaf.Transformed(PoseOf(doorway.Wall))))
+            {
+                Part(building, "Door Leaf").Add(new BoxCollider { Center = leaf.Center, Size = leaf.Size });
+            }
+        }
+
         return building;
     }
 

@@ -91,6 +91,8 @@ public sealed partial class RanchUi
         words.Text(about, Theme.Small.At(16), Anchor.Left);
         card.Spacer();
         var opening = card.Row(12);
+        // The switch and its words, which news of the ranch and the guides' words about the tabs above would otherwise cover.
+        opening.Owner.Add<StaysInSight>();
         opening.Text("Open for business", Theme.Strong.At(17), Anchor.Left).Grow();
         return (card, opening.Switch(toggle));
     }

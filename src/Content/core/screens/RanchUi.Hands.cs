@@ -25,6 +25,10 @@ public sealed partial class RanchUi
         var aim = prompts.Row(8).Named("Aim").FitWidth(760).Tall(Theme.ButtonHeight);
         BuildInteractButton(aim);
         var caption = Pill(aim, "Caption").ClickThrough();
+        // It names what the aim is on, which a word of the guides or a toast about that thing would otherwise cover. Under a panel
+        // it speaks of nothing that the panel's news is about.
+        var panels = Panels.Owner;
+        caption.Owner.Add(new StaysInSight { keptWhile = () => !panels.Children.Any(static panel => panel.Active && panel.Has<FreesCursor>()) });
         caption.Icon(null, 24);
         ui.hoverItemNameText = caption.Value("", Theme.Strong.At(20)).Tall(38);
         caption.Tall(Theme.ButtonHeight - 2);

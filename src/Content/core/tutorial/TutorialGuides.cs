@@ -74,10 +74,11 @@ public static class TutorialGuides
         tutorial.overlayInstructionTapPress = words.Value("", Theme.SmallStrong.In(Theme.DeepGreen), Anchor.Left);
         tutorial.overlayInstructionCntnr = box.Rect;
 
-        // The words stand low on the screen, and rise above the button, the hand or the arrow that they would cover. They speak of
-        // what the step points at, not of the button that ended the step before, which may stay covered.
+        // The words stand low on the screen, and rise above the button, the hand or the arrow that they would cover, or drop a step
+        // below a row that they would cover. They speak of what the step points at, not of the button that ended the step before,
+        // which may stay covered.
         box.Rect.Pin(Anchor.Center);
-        box.Owner.Add(new StandsAside { home = new(0, GameTutorialManager.LowInstruction), step = new(0, 40), steps = 12, leavesLastUsed = false });
+        box.Owner.Add(new StandsAside { home = new(0, GameTutorialManager.LowInstruction), step = new(0, 40), steps = 12, stepsBack = 1, leavesLastUsed = false });
 
         var hand = tutorial.animHandObj = layer.Box("Hand").ClickThrough().Hidden();
         hand.Owner.Add<StaysInSight>();

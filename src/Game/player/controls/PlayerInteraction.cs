@@ -28,6 +28,7 @@ public class PlayerInteraction : Component
 
     private readonly List<PlacementRayHitData> placementHits = [];
     private readonly List<Collider> parts = [];
+    private readonly List<Collider> nearby = [];
     private bool isOfferingSale;
 
     /// <summary>The object that the aim rests on.</summary>
@@ -117,6 +118,12 @@ public class PlayerInteraction : Component
         {
             aimed = BoxNearAim(reach);
         }
+        else if (isHit && hit.Collider.IsTrigger && Hands.AreEmpty && BoxNearAim(reach) is { } held
+            && hit.Collider.Bounds.Contains(held.Owner.Require<Collider>().Bounds.Center))
+        {
+            // The packer's landing area takes the aim before the box that lies in it.
+            aimed = held;
+        }
 
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
@@ -150,31 +157,44 @@ public class PlayerInteraction : Component
         return false;
     }
 
-    // Walking up to a box on the pad with the eyes where they were, the box sinks below the aim and under the HUD's buttons before it
-    // comes in reach, and the next step shoves it. So with the aim on the floor, the box in reach nearest the aim, in plain sight, is taken.
-    private Box? BoxNearAim(float reach)
+    // Walking up to a box on the pad, or to the packer's box at the end of its line, with the eyes where they were, the box sinks below
+    // the aim and under the HUD's buttons before it comes in reach, and the next step shoves it. So with the aim on the floor, the box
+    // in reach nearest the aim, in plain sight, is taken.
+    private InteractableObjects? BoxNearAim(float reach)
     {
-        Box? nearest = null;
+        InteractableObjects? nearest = null;
         var nearestAngle = BoxCone;
         foreach (var listed in BoxManager.instance?.spawnedBoxes ?? [])
         {
-            if (listed.Live()?.Get<Box>() is not { storageRackShelfIndex: < 0 } box || !box.IsRunning)
+            if (listed.Live()?.Get<Box>() is { storageRackShelfIndex: < 0, IsRunning: true } box)
             {
-                continue;
+                Consider(box);
             }
+        }
 
-            var middle = box.Require<Collider>().Bounds.Center;
+        nearby.Clear();
+        foreach (var collider in Physics.CollidersInSphere(Position, reach, interactingLayer, into: nearby))
+        {
+            if (collider.GetInParents<StoreItemDeliveryRack>() is { boxType: BoxType.PackedBox, IsMilkCan: false, IsFreeForWorker: true, IsRunning: true } packed)
+            {
+                Consider(packed);
+            }
+        }
+
+        return nearest;
+
+        void Consider(InteractableObjects box)
+        {
+            var middle = box.Owner.Require<Collider>().Bounds.Center;
             var angle = Maths.Angle(Owner.Forward, middle - Position);
             if (angle < nearestAngle && IsInReach(box, reach)
-                && Physics.FirstHit(Position, middle - Position, out var hit, Vector3.Distance(Position, middle) + 1, interactingLayer, hitTriggers: true)
+                && Physics.FirstHit(Position, middle - Position, out var hit, Vector3.Distance(Position, middle) + 1, interactingLayer, hitTriggers: false)
                 && hit.Collider.GetInParents<InteractableObjects>() == box)
             {
                 nearest = box;
                 nearestAngle = angle;
             }
         }
-
-        return nearest;
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

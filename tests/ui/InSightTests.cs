@@ -1,0 +1,99 @@
+using Tollbridge.Tests.Machines;
+
+namespace Tollbridge.Tests.Screens;
+
+public class InSightTests
+{
+    private static UIController Hud => UIController.instance;
+
+    private static Area AreaOf(SceneObject thing) => thing.Require<UiRect>().ScreenArea;
+
+    private static void Clear(Area words, params (string Name, Area Area)[] kept) =>
+        Assert.All(kept, thing => Assert.True(words.Intersect(thing.Area).IsEmpty, $"{words} covers {thing.Name} at {thing.Area}"));
+
+    [Fact]
+    public void TheGuidesWordsLeaveWhatTheAimAndTheStepSpeakOfInSight()
+    {
+        using var game = new Playtest(tutorial: true);
+
+        // The first screen faces the barn's unlock board, whose caption stands low, where the welcome would.
+        game.Seconds(1);
+        var words = GameTutorialManager.instance.overlayInstructionCntnr;
+        Assert.True(Driver.Shows("Unlock Mammals House!") && words.Owner.ActiveInScene);
+        Clear(words.ScreenArea, ("the caption", AreaOf(Hud.hoverItemNameText.Owner.Parent!)));
+
+        // The step to the store's tab leaves the tab in sight, and the switches of the computer's home page below the words.
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1_FirstOrder_S2" }.Play();
+        game.Frames(3);
+        Assert.True(Driver.Shows("Open the store."));
+        Clear(words.ScreenArea, ("the store's tab", AreaOf(Hud.pcTabs[UIController.StoreTab].tabBtn.Owner)),
+            ("the warehouse's switch", AreaOf(Hud.warehouseToggleImage.Owner.Parent!)), ("the store's switch", AreaOf(Hud.superStoreToggle.Owner.Parent!)));
+        Assert.Empty(Driver.CoveringMessages());
+    }
+
+    [Fact]
+    public void TheObjectiveCardKeepsToItsCornerWithEveryObjectiveOfTheChain()
+    {
+        using var game = new Playtest(objectives: true);
+        var display = GameObjectiveUIManager.instance;
+        game.Until(() => display.isObjectiveDisplayed, within: 1);
+        foreach (var objective in GameObjectiveManager.instance.gameObjectives)
+        {
+            display.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(task => new ObjectiveSavableTask { taskId = task.taskId })]);
+            game.Frames(2);
+            var card = display.objectiveCntnrAnim.Require<UiRect>().ScreenArea;
+            Assert.True(card.Size.X <= Screen.Size.X / 4 && card.Size.Y <= Screen.Size.Y / 3, $"{objective.objectiveId} takes {card.Size}");
+            Assert.Empty(Driver.TextFaults());
+        }
+    }
+
+    [Fact]
+    public void TheTrolleysAdBadgeStaysOutOfTheWayOfWhoeverWalksUpToIt()
+    {
+        using var game = new Playtest(level: 20);
+        var trolley = Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == VehicleType.Trolly).Owner;
+        var badge = Scene.All<PlayerVechicle>().Single(vehicle => vehicle.Owner == trolley).totalAdsText!.GetInParents<Canvas>()!;
+
+        // From either end, close enough to take it, the badge is small on the screen or above the view, as a worker's stand's is.
+        foreach (var (side, away) in new[] { (1, 1f), (1, 1.5f), (1, 2.5f), (-1, 1f), (-1, 2.5f) })
+        {
+            game.StandAt(trolley.Position.Flat + (trolley.Forward.Flat.Normalized * side * away));
+            game.LookAt(trolley.Position + (Vector3.Up * 0.5f));
+            Assert.True(badge.Owner.ActiveInScene && UIController.instance.vehicleRVPanel.ActiveInScene);
+            var area = Ui.OnScreen(Camera.Main!, badge.WorldBounds);
+            Assert.True(area is not { } seen || seen.Max.Y <= 0 || seen.Size.Y <= Screen.Size.Y / 8, $"{area} from {away} m at {side}");
+        }
+    }
+
+    [Fact]
+    public void ThePackersBoxIsOfferedWalkingUpToItWhileItShowsClearOfTheHud()
+    {
+        using var game = new DairyGame();
+        var line = DairyLines.Pasteurised.Build().Supply(1);
+        game.Pour(line);
+        game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
+        game.Seconds(3);
+        var box = DairyGame.LandedBoxes[0];
+        var camera = GameController.instance.gameMainCamera;
+
+        // From either side of the line's end, eyes on the box and short steps ahead: the aim offers it before it sinks under the
+        // buttons. Head on, the packer behind it takes the aim, as any machine does.
+        var across = Vector3.Cross((box.Position - line.Machine<PackingMachine>().Position).Flat.Normalized, Vector3.Up);
+        foreach (var spot in new[] { box.Position.Flat + (across * 4), box.Position.Flat - (across * 4) })
+        {
+            game.StandAt(spot);
+            game.LookAt(box.Require<Collider>().Bounds.Center);
+            for (var step = 0; step < 15 && game.Aimed != box.Owner; step++)
+            {
+                game.Hold(Key.W, 0.2f);
+            }
+
+            Assert.True(game.Aimed == box.Owner, $"Walked at the box at {box.Position} from {spot} and was never offered it, now at {game.Feet}");
+            var shown = Ui.OnScreen(camera, box.Require<Collider>().Bounds)!.Value;
+            var buttons = Scene.All<Button>().Where(button => button.IsRunning && button.Owner.Parent?.Name is "Tool Bar" or "Menu").ToList();
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, button => Assert.True(button.Rect.ScreenArea.Intersect(shown).IsEmpty, $"The box at {shown} lies under {button.Owner.Path}, from {spot}"));
+            Assert.True(box.Require<Outline>().Enabled);
+        }
+    }
+}

@@ -29,6 +29,39 @@ public class CarryingTests : PlayerTest
     }
 
     [Fact]
+    public void AHeldThingIsDrawnToTheChestRatherThanIntoADeskOrAVan()
+    {
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        Game.AcceptOrder(0);
+        var can = Game.TakeFullCan();
+        Game.Seconds(1);
+        var rest = can.Position - Game.View.Position;
+        var van = VanManager.instance.vans[0];
+        List<string> faults = [];
+        var rig = Controlsmanager.instance.Owner;
+        (string Name, Vector3 Middle, Vector3 Way)[] walks =
+            [("the desk", Scene.Find<Computer>()!.Owner.GetInChildren<Collider>()!.Bounds.Center, Vector3.Right), ("the van's side", van.vanObject.Position.WithY(1.2f), Vector3.Right)];
+        foreach (var (name, middle, way) in walks)
+        {
+            Game.StandAt((middle + (way * 2.5f)).WithY(0));
+            Game.LookAt(middle);
+            Game.Hold(Key.W, 1);
+            var bounds = can.Require<Collider>().Bounds;
+            var eyes = Game.View.Position;
+            var reach = bounds.Center - eyes;
+            var inside = Physics.CollidersInBox(bounds.Center, bounds.Size / 2, Quaternion.Identity, hitTriggers: false)
+                .Concat(Physics.AllHits(eyes, reach.Normalized, reach.Length(), hitTriggers: false).Select(hit => hit.Collider))
+                .Where(collider => !collider.Owner.IsInside(rig)).Select(collider => collider.Owner.Path).Distinct();
+            faults.AddRange(inside.Select(path => $"at {name}, in or behind {path}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Game.StandAt(new Vector3(0, 0, -4));
+        Game.Frames(2);
+        Assert.True(Vector3.Distance(rest, can.Position - Game.View.Position) < 0.01f, "In the open it is back in the hand.");
+    }
+
+    [Fact]
     public void NoHeldThingCoversTheCrosshairOrMuchOfTheView()
     {
         var camera = GameController.instance.gameMainCamera;

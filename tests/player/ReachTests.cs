@@ -70,6 +70,52 @@ public class ReachTests
         Assert.True(BirdsHouseManager.instance.BirdsHouseSaveableData.isBirdsHousePurchased, UIController.instance.instructionsText.Text);
     }
 
+    // A newcomer stands back to see the whole of the thing and its arrow, and aims at either: at the feed station's box on the pad,
+    // with the cow food's box just behind the arrow, and at the feed station with the food in hand, whose click once threw the food
+    // to the floor and sent the step back to picking it up.
+    [Theory]
+    [InlineData("Bank_Item.B1Box_Racks_1_0")]
+    [InlineData("Bank_Item.B1PlaceIns_Products_0_0")]
+    public void WhatTheArrowPointsAtAnswersFromAStepBackAndThroughTheArrow(string step)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
+        var tutorial = GameTutorialManager.instance;
+        var target = tutorial.PointedAt!;
+        var bounds = target.Require<Collider>().Bounds;
+        List<string> faults = [];
+        var sides = 0;
+        foreach (var (side, distance) in from side in Sides from distance in (float[])[3, 4.5f] select (side, distance))
+        {
+            var spot = (bounds.Center + (side * ((Vector3.Dot(bounds.Size, Vector3.Abs(side)) / 2) + distance))).WithY(0);
+            game.StandAt(spot);
+            game.LookAt(bounds.Center);
+            var eye = game.View.Position;
+            if (Vector3.Distance(game.Feet.Flat, spot) > 0.05f || !Physics.FirstHit(eye, (bounds.Center - eye).Normalized, out var first, 8, Layers.AimMask)
+                || !first.Owner.IsInside(target))
+            {
+                continue;
+            }
+
+            sides++;
+            foreach (var (what, point) in (ValueTuple<string, Vector3>[])[("it", bounds.Center), ("its arrow", tutorial.targetArrow.Require<MeshView>().Bounds.Center)])
+            {
+                game.LookAt(point);
+                game.Frames(2);
+                if (game.Aimed?.IsInside(target) != true && !target.IsInside(game.Aimed))
+                {
+                    faults.Add($"aiming at {what} from {distance} m off its {side} side gives {game.Aimed?.Path ?? "nothing"}");
+                }
+            }
+        }
+
+        Assert.True(sides > 0, "no side of it is in the open");
+        Assert.Empty(faults);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(3);
+        Assert.True(step != $"{tutorial.currentArea?.areadId}.{tutorial.CurrentStep?.subTaskId}", UIController.instance.instructionsText.Text);
+    }
+
     // Slots and spots of floor are placed on, not aimed at.
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);

@@ -96,4 +96,39 @@ public class InSightTests
             Assert.True(box.Require<Outline>().Enabled);
         }
     }
+
+    [Fact]
+    public void TheArrowStandsClearOfTheBannerAndTheCashWhereItsTargetDoes()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_0_0" }.Play();
+        var box = GameTutorialManager.instance.PointedAt!;
+        (string, UiRect)[] hud = [("the banner", Hud.questInstructionCntnr.Require<UiRect>()), ("the cash", Hud.CashText.Owner.Parent!.Require<UiRect>())];
+
+        // Near and far, with the box high in the view and to either side, where the arrow above it would stand under the banner.
+        var checkedLooks = 0;
+        foreach (var away in new[] { 2f, 3, 4.5f })
+        {
+            game.StandAt(box.Position.Flat + ((game.Feet - box.Position).Flat.Normalized * away));
+            foreach (var (aside, drop) in new[] { (0f, 0.5f), (0, 1), (0.5f, 1), (-0.5f, 1), (1, 1.5f), (-1, 1.5f) })
+            {
+                game.LookAt(box.Position + (game.View.Owner.Right.Flat.Normalized * aside) - (Vector3.Up * drop));
+                game.Seconds(0.3f);
+                var target = OnScreen(box.GetAllInChildren<MeshView>());
+                if (hud.Any(piece => !piece.Item2.ScreenArea.Intersect(target).IsEmpty))
+                {
+                    continue;
+                }
+
+                checkedLooks++;
+                var arrow = OnScreen(GameTutorialManager.instance.targetArrow.GetAllInChildren<MeshView>());
+                Assert.All(hud, piece => Assert.True(piece.Item2.ScreenArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} is under {piece.Item1}, {away} m off"));
+            }
+        }
+
+        Assert.True(checkedLooks > 10, $"{checkedLooks} looks");
+    }
+
+    private static Area OnScreen(IEnumerable<MeshView> views) =>
+        Ui.OnScreen(Camera.Main!, views.Where(view => view.Enabled).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b))) ?? default;
 }

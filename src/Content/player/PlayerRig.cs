@@ -45,7 +45,7 @@ public static class PlayerRig
 
         var hands = view.Child("Hands");
         run.gameMainCamera = view.Add(new Camera { Foreground = hands });
-        run.parentOFPickedObj = hands.Child("Held Item");
+        run.parentOFPickedObj = hands.Child("Held Item").With(new HeldClearance());
         run.toolParent = hands.Child("Tools").Holding(HandTools.All());
         run.invalidPlacerMaterial = Refused;
         view.With(new PlayerController(), Aim(rig.Child("Effects")));

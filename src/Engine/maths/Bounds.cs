@@ -21,6 +21,34 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>How far along a ray it enters this box: 0 from inside, null when the ray passes by or the box lies behind.</summary>
+    public float? Entry(Vector3 origin, Vector3 direction)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            float from = origin[axis], along = direction[axis], low = Min[axis], high = Max[axis];
+            if (MathF.Abs(along) < 1e-6f)
+            {
+                if (from < low || from > high)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            float enter = (low - from) / along, leave = (high - from) / along;
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+            if (near > far)
+            {
+                return null;
+            }
+        }
+
+        return near;
+    }
+
     /// <summary>The smallest upright box around this one after it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

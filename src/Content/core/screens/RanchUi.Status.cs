@@ -48,6 +48,7 @@ public sealed partial class RanchUi
         (ui.CashText, ui.CashTextAnimation) = Purse(right, "Cash", CashBadge, 156);
         (ui.BlitzText, ui.BlitzTextAnimation) = Purse(right, "Blitz", BlitzBadge, 112);
         right.HudButton(null, ui.OnPressPause, Key.Escape, Icons.Pause).Named("Pause").Tall(44);
+        Corners.AddRange([level.Rect, clock.Rect, health.Rect, progress.Rect, right.Rect]);
     }
 
     private static (Label Value, Label Change) Purse(UiElement parent, string name, Sprite badge, float width)

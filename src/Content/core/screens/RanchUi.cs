@@ -36,6 +36,7 @@ public sealed partial class RanchUi
         offers = prompts.Row(10).Named("Offers").FitWidth();
         menu = Hud.Column(8, align: Anchor.BottomRight).Named("Menu").At(Anchor.BottomRight, -Margin, Margin);
         menu.Require<ColumnLayout>().StretchAcross = true;
+        Corners.Add(menu.Rect);
 
         BuildStatus();
         BuildHands();
@@ -54,6 +55,9 @@ public sealed partial class RanchUi
 
     /// <summary>Level, money and clock: shown both while walking and at a checkout.</summary>
     public UiRect Status { get; }
+
+    /// <summary>The cards and pills of the corners, and the menu's and the tools' buttons, which lie over the view.</summary>
+    public List<UiRect> Corners { get; } = [];
 
     /// <summary>Shown while walking.</summary>
     public UiRect Hud { get; }

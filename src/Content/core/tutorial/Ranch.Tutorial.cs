@@ -12,7 +12,7 @@ public sealed partial class Ranch
 
         var tutorial = Manager(new GameTutorialManager { taskDoneSound = UiSounds.StepDone, farewell = TutorialScript.Farewell });
         tutorial.Owner.Add<LostAndFound>();
-        TutorialGuides.AddTo(tutorial, Ui.Tutorial);
+        TutorialGuides.AddTo(tutorial, Ui.Tutorial, [.. Ui.Corners, hud.questInstructionCntnr.Require<UiRect>()]);
         Wire(() =>
         {
             tutorial.navmeshPathDraw.From = Find<Charactercontroller>().Owner;

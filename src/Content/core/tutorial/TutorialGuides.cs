@@ -33,13 +33,14 @@ public static class TutorialGuides
         Icons.Trace(canvas, Outline + "M27.5 19V25M33.5 20.5V25.5M39 22.5V26.5M23 41.5H40", Theme.Ink, 1.8f);
     });
 
-    public static void AddTo(GameTutorialManager tutorial, UiRect layer)
+    /// <param name="overTheView">What the HUD lays over the view, which the arrow keeps out from under.</param>
+    public static void AddTo(GameTutorialManager tutorial, UiRect layer, List<UiRect> overTheView)
     {
         var hint = layer.Box("Turn Hint").Sized(560, 80).ClickThrough();
         hint.Owner.Add(new TurnHint { left = TurnSign(hint, Icons.Left, Anchor.Left), right = TurnSign(hint, Icons.Right, Anchor.Right) });
         AddOverlay(tutorial, layer);
         var pointer = tutorial.targetPointer = tutorial.Owner.Child("Pointer").With(new Animator(ArrowMotions)).With(new StaysInSight()).Inactive();
-        var arrow = tutorial.targetArrow = pointer.Child("Stand").With(new ArrowStand()).Child("Arrow").At(0, 0.15f, 0).Model(Arrow);
+        var arrow = tutorial.targetArrow = pointer.Child("Stand").With(new ArrowStand { overTheView = overTheView }).Child("Arrow").At(0, 0.15f, 0).Model(Arrow);
         arrow.Add(new Outline { Color = Color.White, ThroughWalls = true });
 
         // The arrow's own mesh is switched off to leave its outline. A slimmer one inside keeps it easy to spot against a wall.

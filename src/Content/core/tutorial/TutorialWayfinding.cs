@@ -1,6 +1,9 @@
 namespace Tollbridge.Content;
 
-/// <summary>Keeps the tutorial's arrow in sight: above tall targets instead of inside them, and about the same size near and far.</summary>
+/// <summary>
+/// Keeps the tutorial's arrow in sight: above tall targets instead of inside them, about the same size near and far, and out from under
+/// the signs about its target and the HUD's corners and banner.
+/// </summary>
 public sealed class ArrowStand : Component
 {
     private const float HighestLift = 2.1f;
@@ -13,7 +16,11 @@ public sealed class ArrowStand : Component
     private const float SideGap = 0.1f;
     private const float SignsAbout = 6;
 
+    /// <summary>What the HUD lays over the view: the corners' cards and pills, and the quest banner.</summary>
+    public List<UiRect> overTheView = [];
+
     private readonly List<MeshView> views = [];
+    private readonly List<(Vector3 Tip, Vector3 Outwards, Quaternion Turn)> places = [];
 
     protected override void OnAfterFrame()
     {
@@ -34,37 +41,72 @@ public sealed class ArrowStand : Component
         var scale = Math.Clamp(Vector3.Distance(camera.Position, Owner.Parent.Position + lift) / MetresAtTrueSize, 0.4f, 2.5f);
         Owner.LocalScale = new(scale);
         (Owner.LocalPosition, Owner.LocalRotation) = (lift, Quaternion.Identity);
-        if (!views.Exists(view => view.Enabled) || !HidesSign(camera, Owner.Parent.Position + lift, Vector3.UnitY, scale, target))
+        if (!views.Exists(view => view.Enabled) || !Hidden(camera, Owner.Parent.Position + lift, Vector3.UnitY, scale, target))
         {
             return;
         }
 
-        // Another sign hangs above, such as the aisle's over an unlock board: the arrow points in from a side that is clear.
+        // Another sign hangs above, such as the aisle's over an unlock board, or the HUD lies over it: the arrow points in from a side
+        // that is clear, or up from below. Where each covers a sign, one clear of the HUD will do: the HUD would hide the arrow whole.
         var around = OwnSign(target) ?? views.Where(view => view.Enabled).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b));
         var right = camera.Rotation * Vector3.UnitX;
+        places.Clear();
         foreach (var side in (Vector3[])[right.Flat.Normalized, -right.Flat.Normalized])
         {
             var tip = around.Center + (side * ((MathF.Abs(side.X) * around.HalfSize.X) + (MathF.Abs(side.Z) * around.HalfSize.Z) + SideGap));
-            if (!HidesSign(camera, tip, side, scale, target))
+            places.Add((tip, side, Quaternion.Around(Vector3.Cross(Vector3.UnitY, side), 90)));
+        }
+
+        var under = around.Center - (Vector3.UnitY * (around.HalfSize.Y + SideGap));
+        if (under.Y - (ArrowReach * scale) > foot)
+        {
+            places.Add((under, -Vector3.UnitY, Quaternion.Around(right, 180)));
+        }
+
+        places.Add((Owner.Parent.Position + lift, Vector3.UnitY, Quaternion.Identity));
+        foreach (var signsToo in (bool[])[true, false])
+        {
+            foreach (var (tip, outwards, turn) in places)
             {
-                Owner.LocalPosition = tip - Owner.Parent.Position;
-                Owner.LocalRotation = Quaternion.Around(Vector3.Cross(Vector3.UnitY, side), 90);
-                return;
+                if (Room(camera, tip, outwards, scale) is not { } room || (!UnderHud(room) && !(signsToo && HidesSign(camera, room, tip, target))))
+                {
+                    (Owner.LocalPosition, Owner.LocalRotation) = (tip - Owner.Parent.Position, turn);
+                    return;
+                }
             }
         }
 
         (Owner.LocalPosition, Owner.LocalRotation) = (lift, Quaternion.Identity);
     }
 
-    // The room that the arrow takes from its tip outwards, bobbing included, against every sign but the target's own, as the camera sees them.
-    private static bool HidesSign(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target)
+    private bool Hidden(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target) =>
+        Room(camera, tip, outwards, scale) is { } room && (HidesSign(camera, room, tip, target) || UnderHud(room));
+
+    private bool UnderHud(Area room)
     {
-        var (near, far) = (tip + (outwards * 0.15f * scale), tip + (outwards * ArrowReach * scale));
-        if (Ui.OnScreen(camera, new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)).Grown(ArrowRadius * scale)) is not { } room)
+        foreach (var rect in overTheView)
         {
-            return false;
+            if (rect.Owner.ActiveInScene && !FadedOut(rect.Owner) && !rect.ScreenArea.Intersect(room).IsEmpty)
+            {
+                return true;
+            }
         }
 
+        return false;
+    }
+
+    private static bool FadedOut(SceneObject? at) => at is not null && (at.Get<UiGroup>() is { Alpha: <= 0 } || FadedOut(at.Parent));
+
+    // The room that the arrow takes from its tip outwards, bobbing included, as the camera sees it.
+    private static Area? Room(Camera camera, Vector3 tip, Vector3 outwards, float scale)
+    {
+        var (near, far) = (tip + (outwards * 0.15f * scale), tip + (outwards * ArrowReach * scale));
+        return Ui.OnScreen(camera, new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)).Grown(ArrowRadius * scale));
+    }
+
+    // Every sign but the target's own.
+    private static bool HidesSign(Camera camera, Area room, Vector3 tip, SceneObject target)
+    {
         // Only the signs about the target: one far off is most likely behind a wall.
         var about = Bounds.Around(tip, new(2 * SignsAbout));
         foreach (var sign in Ui.Signs)

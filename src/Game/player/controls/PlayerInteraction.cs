@@ -108,7 +108,13 @@ public class PlayerInteraction : Component
         var reach = envInteractionDistance + toolDistance;
         var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, Math.Max(reach + DeepestThing, UnlockCollider.Reach), interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
-        var aimedReach = aimed is UnlockCollider ? Math.Max(reach, UnlockCollider.Reach) : reach;
+        var guided = GuidedTarget();
+        if (guided.Exists() && !IsGuided(aimed, guided) && IsOnArrow(isHit ? hit.Distance : float.MaxValue))
+        {
+            aimed = guided;
+        }
+
+        var aimedReach = aimed is UnlockCollider || IsGuided(aimed, guided) ? Math.Max(reach, UnlockCollider.Reach) : reach;
         if (aimed.Exists() && hit.Distance > aimedReach && !IsInReach(aimed, aimedReach))
         {
             aimed = null;
@@ -138,6 +144,25 @@ public class PlayerInteraction : Component
         {
             UIController.instance.OnChangeInteraction(0, false);
         }
+    }
+
+    // A new player stands back to take in what the tutorial's arrow points at, and judges from the screen that it is closer than
+    // it is: so that thing answers from as far as the signs of places for sale do, and so does the arrow above it, which is what the
+    // eye goes to. Slots and spots of floor are placed on, not aimed at.
+    private static InteractableObjects? GuidedTarget()
+    {
+        var pointed = GameTutorialManager.instance.Live()?.PointedAt;
+        return pointed.Exists() && !pointed.Has<PlaceablePosition>() && pointed != Hands.Item ? pointed.GetInParents<InteractableObjects>() : null;
+    }
+
+    private static bool IsGuided(InteractableObjects? aimed, InteractableObjects? guided) =>
+        aimed.Exists() && guided.Exists() && (aimed.Owner.IsInside(guided.Owner) || guided.Owner.IsInside(aimed.Owner));
+
+    private bool IsOnArrow(float nearestHit)
+    {
+        var pointer = GameTutorialManager.instance.targetPointer;
+        var arrow = GameTutorialManager.instance.targetArrow.Get<MeshView>();
+        return pointer.ActiveInScene && arrow.Exists() && arrow.Bounds.Entry(Position, Owner.Forward) < nearestHit;
     }
 
     // Reach is how far the thing is, not how far the aim goes into it: a filler open in front, a deep rack or a fence behind its sign

@@ -146,6 +146,31 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void AMachineGoesOntoItsSlotFromAStepBackButNotAroundAPlayerStandingInIt()
+    {
+        using var game = new DairyGame();
+        var last = Pasteurised.Stations.Length - 1;
+        Pasteurised.Build(except: last);
+        var slot = Pasteurised.Slot(last);
+        var toPlayer = RanchMap.Warehouse.Center.Rotation * Vector3.Forward;
+        Box.Unpack(Pasteurised.Stations[last].Article.Entry());
+        var packer = Hands.Holding<ProcessingMachines>()!;
+        foreach (var (back, onSlot) in (ValueTuple<float, bool>[])[(0, false), (0.4f, false), (3, true)])
+        {
+            game.StandAt(slot.fixPosition + (toPlayer * back));
+            foreach (var aim in (Vector3[])[slot.fixPosition, slot.fixPosition - (toPlayer * 1.5f)])
+            {
+                game.LookAt(aim);
+                game.Seconds(0.1f);
+                var around = packer.Owner.GetAll<Collider>().Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one))
+                    .Contains(GameController.instance.gameMainCamera.Position);
+                Assert.True(onSlot == (packer.placeAblePositionRef == slot && packer.canPlaceObject), $"{back} m back from the slot, aiming at {aim}");
+                Assert.False(around, $"{back} m back from the slot, aiming at {aim}, the preview stands around the eyes");
+            }
+        }
+    }
+
+    [Fact]
     public void TheFirstChillerMustTakeTheFirstSlotAndTheSecondReportsToItsOwnTutorialArea()
     {
         using var game = new DairyGame(tutorial: true);

@@ -61,6 +61,8 @@ public partial class ItemPickandPlace
     private readonly List<Collider> touching = [];
     private bool isRotatingSmoothly;
     private float previewReach;
+    private Vector3 footprintMiddle;
+    private Vector3 footprint;
     private float previewHeight;
     private float smoothRotVal;
     private Quaternion smoothTargetRotation;
@@ -85,6 +87,7 @@ public partial class ItemPickandPlace
         Owner.Layer = Layers.Unseen;
         previewReach = HalfWidth();
         previewHeight = Height();
+        (footprintMiddle, footprint) = Footprint();
         UpdatePreviewObjectRotation();
         UIController.instance.EnableDynamicPlacingBtns(true);
     }
@@ -111,7 +114,7 @@ public partial class ItemPickandPlace
         foreach (var (hitPoint, surface) in hits)
         {
             var slot = surface.Get<PlaceablePosition>();
-            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot)))
+            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot) || IsUnderfoot(slot)))
             {
                 continue;
             }
@@ -412,7 +415,7 @@ public partial class ItemPickandPlace
         foreach (var slot in PlacementGhostManager.Slots)
         {
             if (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !slot.IsRunning || !placableTags.Contains(slot.Owner.Tag)
-                || !IsOfferedSlot(slot) || (slot.fixPosition - eye).Flat.Length() > SlotReach)
+                || !IsOfferedSlot(slot) || IsUnderfoot(slot) || (slot.fixPosition - eye).Flat.Length() > SlotReach)
             {
                 continue;
             }
@@ -426,6 +429,16 @@ public partial class ItemPickandPlace
         }
 
         return nearest;
+    }
+
+    // A player standing on a slot would have the machine shown all round the eyes, filling the screen, and placed into the body.
+    // The slot takes it once the player has stepped off it.
+    private bool IsUnderfoot(PlaceablePosition slot)
+    {
+        var body = Controlsmanager.instance.charactercontroller.capsule;
+        var feet = Quaternion.Inverse(slot.fixRotation) * (body.Owner.Position - slot.fixPosition);
+        var reach = (footprint / 2) + new Vector3(body.Radius);
+        return MathF.Abs(feet.X - footprintMiddle.X) < reach.X && MathF.Abs(feet.Z - footprintMiddle.Z) < reach.Z;
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -503,6 +516,22 @@ public partial class ItemPickandPlace
     private float HalfWidth() => Size() is { } size ? MathF.Max(size.X, size.Z) / 2 : 0;
 
     private float Height() => Size()?.Y ?? 0;
+
+    /// <summary>The middle and the size of the colliders in the object's own axes.</summary>
+    private (Vector3 Middle, Vector3 Size) Footprint()
+    {
+        var colliders = Owner.GetAll<Collider>();
+        if (colliders.Count == 0)
+        {
+            return default;
+        }
+
+        var world = colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one));
+        var toLocal = Quaternion.Inverse(Owner.Rotation);
+        var corners = Enumerable.Range(0, 8).Select(i => toLocal * (world.Min + (world.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)) - Owner.Position)).ToList();
+        var local = corners.Aggregate(new Bounds(corners[0], corners[0]), static (all, corner) => all.Including(corner));
+        return (local.Center, local.Size);
+    }
 
     private Vector3? Size()
     {

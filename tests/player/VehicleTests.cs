@@ -93,6 +93,15 @@ public class VehicleTests : PlayerTest
         Game.Tap(Key.MouseLeft);
         Assert.Equal((PlayerVechicle.GetOffToPick, false), (Instruction, Hands.Item == box.Owner));
 
+        // A box a long step ahead of the trolley, where one on foot would be in reach, says so too.
+        var ahead = Box.Create(feed, Box.NewRecord(feed), new Vector3(3, 0.1f, -3.5f), Quaternion.Identity);
+        Game.StandAt(new Vector3(3, 0, -8));
+        Game.Seconds(0.5f);
+        Game.LookAt(ahead.Position);
+        Assert.Equal((PlayerVechicle.GetOffToPick, true), (Caption, Vector3.Distance(ahead.Position.Flat, new Vector3(3, 0, -3.5f)) < 0.05f));
+        ahead.Owner.Destroy();
+        Game.StandAt(new Vector3(0, 0, -8));
+
         Game.LookAt(new Vector3(0, 1.8f, 10));
         var inside = 0;
         Input.Feed.Press(Key.W);

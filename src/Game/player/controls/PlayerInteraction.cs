@@ -9,6 +9,9 @@ public class PlayerInteraction : Component
     /// <summary>How far past the reach the aim looks, for a thing whose front is in reach while the aim lands deep inside it.</summary>
     private const float DeepestThing = 2;
 
+    /// <summary>The reach that pushing the trolley adds: what lies ahead of it stands its length further off, below eyes raised to see over it.</summary>
+    private const float TrolleyReach = 1.2f;
+
     /// <summary>How far from the aim a box in reach is still taken when the aim itself rests on nothing.</summary>
     private const float BoxCone = 30;
 
@@ -105,7 +108,7 @@ public class PlayerInteraction : Component
 
     private void InteractWithEnv()
     {
-        var reach = envInteractionDistance + toolDistance;
+        var reach = envInteractionDistance + toolDistance + (GameController.instance.isMountedOnTrolley ? TrolleyReach : 0);
         var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, Math.Max(reach + DeepestThing, UnlockCollider.Reach), interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         var guided = GuidedTarget();

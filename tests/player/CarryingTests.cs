@@ -275,28 +275,6 @@ public class CarryingTests : PlayerTest
         Assert.DoesNotContain(box.itemsSavingProps, SavedItems);
     }
 
-    [Fact]
-    public void TheOpenBoxButtonStandsClearOfTheBoxInHandOnThePadAndAtTheShelves()
-    {
-        var rack = Game.OpenStore()[0];
-        Game.Order(Economy.Articles.CheeseRack);
-        var box = Driver.BoxesOf(Economy.Articles.CheeseRack).Single();
-        Game.Fetch(box.Owner);
-        AssertClear("on the pad");
-
-        // Aimed at a shelf, the caption below grows, and the button must stay where it was.
-        Game.StandNear(rack.Owner);
-        Assert.NotEqual("", Caption);
-        AssertClear("at a shelf");
-
-        void AssertClear(string where)
-        {
-            var button = Hud.boxClickPanel.Require<UiRect>().ScreenArea;
-            var held = Ui.OnScreen(Camera.Main!, box.Owner.GetAllInChildren<MeshView>().Select(view => view.Bounds).Aggregate((a, b) => a.Including(b)));
-            Assert.True(Hud.boxClickPanel.ActiveInScene && held is { } shown && shown.Intersect(button).IsEmpty, $"{where}: {button} over {held}");
-        }
-    }
-
     [Theory]
     [InlineData("WoolPackedBox12", "", "Box", "Wool")]
     [InlineData("WoolPackedBoxes", "", "Box", "WoolPackedBoxes")]

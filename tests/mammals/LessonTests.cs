@@ -23,6 +23,10 @@ public class LessonTests
         Assert.False(Tutorial.IsComplete("Bank_Item", "B1Place_Products_0_0", "B1PlaceIns_Products_0_0"));
         Assert.True(game.Offer(Economy.Articles.CowFood, station));
         Assert.True(Tutorial.IsComplete("Bank_Item", "B1Place_Products_0_0", "B1PlaceIns_Products_0_0"));
+
+        // Standing there with empty hands, it says that it stays put, and offers no press.
+        game.AimAt(station.Owner);
+        Assert.Equal((station.Owner, "In Use Can't Pick Cow Feed Station", false), (game.Aimed, UIController.instance.hoverItemNameText.Text, UIController.instance.pickButton.Active));
     }
 
     [Fact]

@@ -53,4 +53,20 @@ public class LessonTests
         AssertTenCans();
         Assert.Equal((1, 10), (House.bigMilkContainer.GetCurrentMilkAmount(), Belt.queuedCans.Count));
     }
+
+    [Fact]
+    public void TheCanBeltOffersItsCansOnlyOnceTheLessonLetsThemBeTaken()
+    {
+        using var game = new BarnGame(lessonsDone: 6);
+        game.StandNear(Belt.Owner);
+        Assert.Equal("Follow Tutorial Instructions !", Caption);
+        game.Tap(Key.E);
+        AssertTold("Follow Tutorial Instructions !");
+
+        Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");
+        game.Frames(2);
+        Assert.Equal("10/10 Cans Available", Caption);
+    }
+
+    static string Caption => UIController.instance.hoverItemNameText.IsRunning ? UIController.instance.hoverItemNameText.Text : "";
 }

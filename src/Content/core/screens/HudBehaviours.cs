@@ -9,19 +9,24 @@ public sealed class InteractKeys : Component
     protected override void OnAfterFrame() => Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
 }
 
-/// <summary>Shows on the interact button whether it would use or throw, and the key for that.</summary>
+/// <summary>Shows on the interact button whether it would use or throw, with the icon and the key for that, by the rule of the press itself.</summary>
 public sealed class InteractHint : Component
 {
+    public Picture icon = null!;
     public SceneObject useKey = null!;
     public SceneObject throwKey = null!;
     public SceneObject throwCaption = null!;
 
+    // The hovers and hands set the icon as they go, and may leave a throw's behind: it is settled here, once they are done. While a
+    // preview is placed its own button takes E and the left click, so this one answers G, whether it throws or not.
     protected override void OnAfterFrame()
     {
-        var throws = Hands.HoldItem
-            && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
-        useKey.Active = !throws;
-        throwKey.Active = throwCaption.Active = throws;
+        var throws = PlayerInteraction.instance.PressThrows;
+        var onThrowKey = throws || UIController.instance.dynamicPlaceBtnsContainer.Active;
+        useKey.Active = !onThrowKey;
+        throwKey.Active = onThrowKey;
+        throwCaption.Active = throws;
+        icon.Sprite = UIController.instance.interactButtons[throws ? 1 : 0];
     }
 }
 

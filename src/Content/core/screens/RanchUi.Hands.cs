@@ -62,9 +62,10 @@ public sealed partial class RanchUi
     {
         var button = row.Image(InteractFace, null, "Interact").Pressable(Controller.OnInteractBtnPressed).Tall(Theme.ButtonHeight);
         button.AsRow(8, new(10, 0, 44, 3));
-        button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
+        var icon = button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
         button.Owner.Add(new InteractHint
         {
+            icon = icon,
             useKey = button.KeyCap(Key.E).Owner,
             throwKey = button.KeyCap(Key.G).Owner,
             throwCaption = button.Text("Throw", Theme.Strong).Owner,

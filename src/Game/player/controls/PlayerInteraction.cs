@@ -39,6 +39,9 @@ public class PlayerInteraction : Component
 
     public void StartGame(bool start) => gameStarted = start;
 
+    /// <summary>The interact press throws what is held rather than using what the aim rests on. The button's icon and caption say which.</summary>
+    public bool PressThrows => Hands.HoldItem && (Hands.Tool is { } tool ? tool.Tag != Tags.Tool : !currentInteractingObj.Exists());
+
     /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>
     public void OnInteract()
     {
@@ -47,9 +50,7 @@ public class PlayerInteraction : Component
             return;
         }
 
-        var tool = Hands.Tool;
-        var isAimed = currentInteractingObj.Exists();
-        if (Hands.HoldItem && (tool.Exists() ? tool.Tag != Tags.Tool : !isAimed))
+        if (PressThrows)
         {
             Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
         }

@@ -133,6 +133,10 @@ public class PlayerInteraction : Component
             // The packer's landing area takes the aim before the box that lies in it.
             aimed = held;
         }
+        else if (aimed is PlayerVechicle { itemsContainer: { } bed } && Hands.AreEmpty && OnTheBedThroughTheHandle(bed, reach) is { } onBed)
+        {
+            aimed = onBed;
+        }
 
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
@@ -166,6 +170,22 @@ public class PlayerInteraction : Component
         var pointer = GameTutorialManager.instance.targetPointer;
         var arrow = GameTutorialManager.instance.targetArrow.Get<MeshView>();
         return pointer.ActiveInScene && arrow.Exists() && arrow.Bounds.Entry(Position, Owner.Forward) < nearestHit;
+    }
+
+    // The trolley's handle is an open frame, solid only to keep the walker off the bed: aimed through it, a box on the bed is what
+    // the eye rests on.
+    private Box? OnTheBedThroughTheHandle(SceneObject bed, float reach)
+    {
+        foreach (var child in bed.Children)
+        {
+            if (child.Get<Box>() is { IsRunning: true } box && box.Get<Collider>() is { IsRunning: true } shape
+                && shape.Bounds.Entry(Position, Owner.Forward) <= reach && IsInReach(box, reach))
+            {
+                return box;
+            }
+        }
+
+        return null;
     }
 
     // Reach is how far the thing is, not how far the aim goes into it: a filler open in front, a deep rack or a fence behind its sign

@@ -20,6 +20,8 @@ public partial class ItemPickandPlace
     /// <summary>How nearly a hit must lie along the view to be the aim's own and not one of the fan's.</summary>
     private const float AlongTheAim = 0.999f;
 
+    private static readonly List<PlacementRayHitData> NoHits = [];
+
     /// <summary>Picking the object starts a preview instead of bringing it to the hand.</summary>
     public bool canPlaceDynamically;
 
@@ -111,7 +113,7 @@ public partial class ItemPickandPlace
 
         Vector3? point = null;
         canPlaceObject = false;
-        foreach (var (hitPoint, surface) in RestsOnAThing(hits) ? [] : hits)
+        foreach (var (hitPoint, surface) in RestsOnAThing(hits) ? NoHits : hits)
         {
             var slot = surface.Get<PlaceablePosition>();
             if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot) || IsUnderfoot(slot)))

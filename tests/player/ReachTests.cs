@@ -116,6 +116,45 @@ public class ReachTests
         Assert.True(step != $"{tutorial.currentArea?.areadId}.{tutorial.CurrentStep?.subTaskId}", UIController.instance.instructionsText.Text);
     }
 
+    // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,
+    // which answers nothing, and so threw the empty can to the floor and sent the step back to picking it up.
+    [Fact]
+    public void TheCanBeltAnswersThroughTheMilkTanksGlass()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "PickMilk_Btl.PlaceEmpMilkS_Btl", WaitsForVan = false }.Play();
+        game.Until(() => Hands.Holding<StoreItemDeliveryRack>() is { IsPouring: false, milkCanfull: false });
+        var can = Hands.Item!;
+        var belt = LargeMilkCanFeeder.instance;
+        var tank = belt.Owner.Parent!.Get<BigMilkContainer>() ?? Scene.All<BigMilkContainer>().MinBy(tank => Vector3.Distance(tank.Position, belt.Position))!;
+        var nearest = belt.canSlots[0].Position + (Vector3.Up * 0.4f);
+
+        // Beside the tank, with its glass between the eyes and the belt's nearest can.
+        var seen = false;
+        var toBelt = (nearest - tank.Position).Flat.Normalized;
+        for (var degrees = -90; degrees <= 90 && !seen; degrees += 5)
+        {
+            var pane = (tank.Position + (Quaternion.Around(Vector3.Up, degrees) * toBelt * 0.9f)).WithY(0);
+            var away = (pane - nearest).Flat.Normalized;
+            var step = 0f;
+            while (Vector3.Distance(pane + (away * step), tank.Position.WithY(0)) < 1.35f)
+            {
+                step += 0.05f;
+            }
+
+            game.StandAt(pane + (away * step));
+            var eye = game.View.Position;
+            var along = Physics.AllHits(eye, (nearest - eye).Normalized, 6, Layers.AimMask);
+            seen = along.Count > 1 && along[0].Owner.IsInside(tank.Owner) && along.First(hit => !hit.Owner.IsInside(tank.Owner)) is { Distance: < 2.8f } behind && behind.Owner.IsInside(belt.Owner);
+        }
+
+        Assert.True(seen, "nowhere beside the tank does its glass stand before the belt");
+        game.LookAt(nearest);
+        Assert.True(game.Aimed?.IsInside(belt.Owner) == true, game.Aimed?.Path ?? "nothing aimed");
+        game.Tap(Key.MouseLeft);
+        game.Until(() => belt.queuedCans.Contains(can.Require<StoreItemDeliveryRack>()), within: 5);
+    }
+
     // Slots and spots of floor are placed on, not aimed at.
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);

@@ -37,6 +37,7 @@ public sealed class DairyCorner
     static BigMilkContainer BuildTank(SceneObject tank, Herd herd)
     {
         tank.Cylinder(TankRadius, 3).Child("Drum").Model(DairyModels.Tank[herd], Material.Default, Materials.ThickGlass);
+        tank.Add(new SeeThrough { bottom = TankFloor, top = TankFloor + TankGlassHeight });
         return tank.Add(new BigMilkContainer
         {
             milkMesh = tank.Child("Milk").At(0, TankFloor - 0.01f, 0).Model(TankMilk),

@@ -48,3 +48,16 @@ public class PlacedItem : Component, InteractableObjects
 
     public void TurnOffOutline() => this.SetOutline(false);
 }
+
+/// <summary>A pane of glass in a solid thing, between two heights of its own: the aim passes through it to what shows behind.</summary>
+public class SeeThrough : Component
+{
+    public float bottom;
+    public float top;
+
+    public bool Lets(Vector3 point)
+    {
+        var height = Owner.ToLocal(point).Y;
+        return height >= bottom && height <= top;
+    }
+}

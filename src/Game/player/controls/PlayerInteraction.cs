@@ -32,6 +32,7 @@ public class PlayerInteraction : Component
     private readonly List<PlacementRayHitData> placementHits = [];
     private readonly List<Collider> parts = [];
     private readonly List<Collider> nearby = [];
+    private readonly List<RayHit> hits = [];
     private bool isOfferingSale;
 
     /// <summary>The object that the aim rests on.</summary>
@@ -109,7 +110,7 @@ public class PlayerInteraction : Component
     private void InteractWithEnv()
     {
         var reach = envInteractionDistance + toolDistance + (GameController.instance.isMountedOnTrolley ? TrolleyReach : 0);
-        var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, Math.Max(reach + DeepestThing, UnlockCollider.Reach), interactingLayer, hitTriggers: true);
+        var isHit = AimHit(Math.Max(reach + DeepestThing, UnlockCollider.Reach), out var hit);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         var guided = GuidedTarget();
         if (guided.Exists() && !IsGuided(aimed, guided) && IsOnArrow(isHit ? hit.Distance : float.MaxValue))
@@ -151,6 +152,22 @@ public class PlayerInteraction : Component
         {
             UIController.instance.OnChangeInteraction(0, false);
         }
+    }
+
+    // What the eye sees through a pane, the belt behind the milk tank's glass, is what the aim rests on.
+    private bool AimHit(float distance, out RayHit hit)
+    {
+        foreach (var each in Physics.AllHits(hits, Position, Owner.Forward, distance, interactingLayer, hitTriggers: true))
+        {
+            if (each.Collider.GetInParents<SeeThrough>() is not { } pane || !pane.Lets(each.Point))
+            {
+                hit = each;
+                return true;
+            }
+        }
+
+        hit = default;
+        return false;
     }
 
     // A new player stands back to take in what the tutorial's arrow points at, and judges from the screen that it is closer than

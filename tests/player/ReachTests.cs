@@ -123,9 +123,9 @@ public class ReachTests
     {
         using var game = new Playtest(tutorial: true);
         new TutorialPlayer(game) { StopsAt = "PickMilk_Btl.PlaceEmpMilkS_Btl", WaitsForVan = false }.Play();
-        game.Until(() => Hands.Holding<StoreItemDeliveryRack>() is { IsPouring: false, milkCanfull: false });
-        var can = Hands.Item!;
         var belt = LargeMilkCanFeeder.instance;
+        game.Until(() => GameTutorialManager.instance.PointedAt == belt.Owner);
+        var can = Hands.Item!;
         var tank = belt.Owner.Parent!.Get<BigMilkContainer>() ?? Scene.All<BigMilkContainer>().MinBy(tank => Vector3.Distance(tank.Position, belt.Position))!;
         var nearest = belt.canSlots[0].Position + (Vector3.Up * 0.4f);
 
@@ -134,7 +134,7 @@ public class ReachTests
         var toBelt = (nearest - tank.Position).Flat.Normalized;
         for (var degrees = -90; degrees <= 90 && !seen; degrees += 5)
         {
-            var pane = (tank.Position + (Quaternion.Around(Vector3.Up, degrees) * toBelt * 0.9f)).WithY(0);
+            var pane = (tank.Position + (Quaternion.Around(Vector3.Up, degrees) * toBelt * 0.7f)).WithY(0);
             var away = (pane - nearest).Flat.Normalized;
             var step = 0f;
             while (Vector3.Distance(pane + (away * step), tank.Position.WithY(0)) < 1.35f)
@@ -145,7 +145,7 @@ public class ReachTests
             game.StandAt(pane + (away * step));
             var eye = game.View.Position;
             var along = Physics.AllHits(eye, (nearest - eye).Normalized, 6, Layers.AimMask);
-            seen = along.Count > 1 && along[0].Owner.IsInside(tank.Owner) && along.First(hit => !hit.Owner.IsInside(tank.Owner)) is { Distance: < 2.8f } behind && behind.Owner.IsInside(belt.Owner);
+            seen = along.Count > 1 && along[0].Owner.IsInside(tank.Owner) && along.First(hit => !hit.Owner.IsInside(tank.Owner)) is { Distance: < UnlockCollider.Reach - 1 } behind && behind.Owner.IsInside(belt.Owner);
         }
 
         Assert.True(seen, "nowhere beside the tank does its glass stand before the belt");

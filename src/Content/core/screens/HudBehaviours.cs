@@ -1,6 +1,6 @@
 namespace Tollbridge.Content;
 
-/// <summary>Gives its button the keys that interact, and while something is held those that throw.</summary>
+/// <summary>Gives its button the keys that interact, and while something is held those that throw, which its click tells apart.</summary>
 public sealed class InteractKeys : Component
 {
     private static readonly Key[] EmptyHanded = [Key.E, Key.MouseLeft];
@@ -16,13 +16,25 @@ public sealed class InteractHint : Component
     public SceneObject throwKey = null!;
     public SceneObject throwCaption = null!;
 
+    /// <summary>The button's tap throws: something is held, and the aim rests on nothing that would take it.</summary>
+    public static bool Throws => Hands.HoldItem
+        && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
+
     protected override void OnAfterFrame()
     {
-        var throws = Hands.HoldItem
-            && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
+        var throws = Throws;
         useKey.Active = !throws;
         throwKey.Active = throwCaption.Active = throws;
     }
+}
+
+/// <summary>Says that G throws while the interact button beside it offers the tap, as G throws wherever the aim rests.</summary>
+public sealed class AlsoThrowHint : Component
+{
+    public SceneObject interactButton = null!;
+    public SceneObject hint = null!;
+
+    protected override void OnAfterFrame() => hint.Active = interactButton.Active && Hands.HoldItem && !Hands.HoldAnyTool && !InteractHint.Throws;
 }
 
 /// <summary>Rings the tool bar's slot of the tool in hand.</summary>

@@ -92,6 +92,23 @@ public class StoreTests
         }
     }
 
+    [Fact]
+    public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
+    {
+        using var game = new Playtest(cash: 500);
+        game.Order([.. Enumerable.Repeat(Costs25, 3)]);
+        game.Seconds(4);
+        var boxes = Scene.All<Box>().Select(box => (box, box.Position)).ToList();
+        var middle = boxes.Aggregate(Vector3.Zero, (sum, box) => sum + box.Position) / boxes.Count;
+
+        // Eyes ahead and W held, from the yard into the middle of the heap and on, as a player who overshoots does.
+        game.StandAt(middle.Flat - new Vector3(0, 0, 3));
+        game.Hold(Key.W, 2);
+        game.Seconds(2);
+        var furthest = boxes.Max(box => Vector3.Distance(box.box.Position.Flat, box.Position.Flat));
+        Assert.InRange(furthest, 0.01f, 0.5f);
+    }
+
     /// <summary>Takes the aimed box with E, and clears it away so that the next one lies alone.</summary>
     private static void TakeAndClear(Playtest game, Box box)
     {

@@ -10,7 +10,9 @@ public sealed class CharacterMotor : Component, IWalker
 {
     const float LongestHop = 0.1f;
     const float ClimbSpeed = 4;
-    const float ShoveSpeed = 1.5f;
+
+    /// <summary>What a walker who leans on a loose thing gives it: a nudge, so that walking into a heap of boxes leaves them where they lie.</summary>
+    const float ShoveSpeed = 0.4f;
 
     static readonly Vector3[] feelers = [Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 

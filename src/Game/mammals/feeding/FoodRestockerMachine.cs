@@ -120,11 +120,9 @@ public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableR
     protected override void OnFrame()
     {
         base.OnFrame();
-        // Under the tutorial's arrow the station needs no word of its own, and the arrow would point at the word instead.
         if (emptySign.Exists())
         {
-            bool isPointedAt = GameTutorialManager.instance.Live()?.PointedAt.Live()?.IsInside(Owner) == true;
-            emptySign.Show(IsPlaced && !isPointedAt && House.MilkExtractMachines.Count > 0 && CheckEating() && CheckAndMilking());
+            emptySign.Show(IsPlaced && House.MilkExtractMachines.Count > 0 && CheckEating() && CheckAndMilking());
         }
     }
 

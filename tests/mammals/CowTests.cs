@@ -23,8 +23,6 @@ public class CowTests
         Assert.Same(House.needFood, screen.Shown);
 
         game.Seconds(1);
-        var outOfFeed = station.emptySign!;
-        Assert.True(outOfFeed.Active);
         BarnSetUp.Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood);
         float emptyHeight = slot.foodContainer!.Position.Y;
         game.Use(station.Owner);
@@ -32,7 +30,6 @@ public class CowTests
         Assert.True(slot.foodContainer.Position.Y > emptyHeight + 0.2f);
         Assert.Same(House.stableCow, screen.Shown);
         game.Frames(2);
-        Assert.False(outOfFeed.Active);
         Assert.Equal(AnimalMotions.Eating, cow.cow.animator.CurrentState);
         Assert.Equal(20, game.Until(() => cow.itemsSavingProps.isMilkIsReady, within: 21), 0.1);
         Assert.Same(House.milkReady, screen.Shown);
@@ -41,11 +38,8 @@ public class CowTests
         game.Use(cow.Owner);
         Assert.Equal(5, game.Until(() => House.bigMilkContainer.GetCurrentMilkAmount() == 1), 0.1);
         Assert.True(cow.itemsSavingProps.isMilkIsReady, "a save between the milk's leaving the cow and its reaching the tank would lose it");
-        Assert.False(outOfFeed.Active);
         game.Until(() => House.milkCups[7].IsAtRest);
         Assert.Same(House.needFood, screen.Shown);
-        game.Frames(2);
-        Assert.True(outOfFeed.Active, "her one box of feed gave its one milking");
         Assert.Equal(House.milkCups[7].milkNozelPlacePoint.Position, House.milkCups[7].Position);
 
         game.Use(Filler.Owner);

@@ -133,9 +133,9 @@ internal sealed class MachineBuilder(Line line, Station station)
     private SceneObject Shortage(Article supply, float y) => Notice(Root, Icons.Warning, Theme.Action, "Out of stock", supply.Name, y);
 
     /// <summary>A card in front of a machine, hidden until the rules show it. The produce stations have the same.</summary>
-    internal static SceneObject Notice(SceneObject machine, Sprite icon, Color iconColor, string heading, string text, float y, float front = Depth / 2)
+    internal static SceneObject Notice(SceneObject machine, Sprite icon, Color iconColor, string heading, string text, float y)
     {
-        var notice = machine.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, front + 0.05f).Inactive();
+        var notice = machine.Child(heading).Model(NoticeBoard, OwnLight).At(0, y, Depth / 2 + 0.05f).Inactive();
         var card = notice.Sign(1.5f, 0.38f, unitsPerMetre: 200).Hung(new Vector3(0, 0, 0.03f), Vector3.Forward);
         card.Icon(icon, 54, iconColor).At(Anchor.Left, 10);
         card.Text(heading, Theme.Title.In(Color.White)).Sized(222, 36).At(Anchor.TopRight, -8, -4);

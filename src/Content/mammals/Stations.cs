@@ -61,11 +61,6 @@ public static class Stations
             placersContainer = thing.Child("Placers").Holding(Thing("Mouth").At(0, FeedModels.MouthHeight - 0.3f, 0.36f).Turned(0, 0, 20)),
             finalPlacedPoint = thing.Point("Auger", 0, 0.4f, 0.36f),
         };
-        if (herd == Herd.Cows)
-        {
-            station.emptySign = MachineBuilder.Notice(thing, Icons.Warning, Theme.Action, "Out of stock", Economy.Articles.CowFood.Name, 1.7f, size.Z / 2);
-        }
-
         return OnSlots(thing, station, herd.FeedSlotTag);
     }
 

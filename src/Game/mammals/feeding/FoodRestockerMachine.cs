@@ -16,9 +16,6 @@ public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableR
     public SceneObject finalPlacedPoint = null!;
     public int goatFeedSubCatId = 9;
 
-    /// <summary>Shown while the cows have eaten their meal and given its milk: the last box is used up and the next one is due.</summary>
-    public SceneObject? emptySign;
-
     private List<RackItemPlacers> rackItemPlacers = [];
 
     public SceneObject? FinalPlacedPoint => finalPlacedPoint;
@@ -115,15 +112,6 @@ public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableR
         // Only the last piece is remembered, so the one before it need not outlive its flight.
         rackItemPlacers[index].placedItemRef?.Destroy(SpentFeedLifetime);
         rackItemPlacers[index].placedItemRef = product;
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (emptySign.Exists())
-        {
-            emptySign.Show(IsPlaced && House.MilkExtractMachines.Count > 0 && CheckEating() && CheckAndMilking());
-        }
     }
 
     protected override void OnCreated()

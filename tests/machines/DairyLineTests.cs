@@ -63,6 +63,13 @@ public sealed class DairyLineTests : IDisposable
 
         Assert.Equal([product, "Goat" + product], Packed);
         Assert.Equal([line.Cow.Box.Name, line.Goat.Box.Name], LandedBoxes.Select(box => box.Owner.Name));
+
+        // Aimed at, a box goes by its product's one name, which the orders give it too.
+        foreach (var (box, id) in LandedBoxes.Zip([product, "Goat" + product]))
+        {
+            game.StandNear(box.Owner);
+            Assert.Equal($"Tap To Pick {Tables.ProductOf(id)!.Name}", UIController.instance.hoverItemNameText.Text);
+        }
         Assert.All(line.Machines().OfType<PackFillingMachine>(), filler =>
             Assert.Equal((0, 0), (filler.GetStock(false), filler.GetStock(true))));
 
@@ -102,10 +109,37 @@ public sealed class DairyLineTests : IDisposable
 
         game.Unload(supply, machine);
         game.Frames();
-        Assert.False(Driver.Shows("Tap To Place Empty Can into the machine") || Driver.Shows("Tap To Place packing Boxes"));
+        Assert.False(Driver.Shows("Tap To Place Empty Can into the machine") || Driver.Shows("Tap To Place Packing Boxes"));
         Assert.False(UIController.instance.pickButton.ActiveInScene, "the interact button stays up with nothing to offer");
         game.Until(() => Packed.Count > 0, within: 60);
         Assert.DoesNotContain(machine.GetAllInChildren<Label>(), label => label.Text == lacking);
+    }
+
+    [Fact]
+    public void WithACanInHandTheInteractButtonSaysWhatThePressDoesAndTheCaptionWhatIsHeld()
+    {
+        Pasteurised.Build().Supply();
+        BarnSetUp.Buy();
+        var can = game.TakeFullCan();
+        var intake = Pasteurised.Machine<StarterMachine>();
+
+        // The filler hands a held can to its belt, which takes only empty ones: a tap, refused, and the caption says so.
+        game.StandNear(LargeMilkCanFillerMachine.instance.Owner);
+        AssertPress("This Milk Can Is Full", throws: false);
+        game.Tap(Key.E);
+        Assert.Equal((can.Owner, "Only Empty Milk Can Can Be Placed"), (Hands.Item, Message));
+
+        // The can just poured comes back to the hand at the intake, which says it is empty: a press only tells that again.
+        game.Tap(intake);
+        game.Until(() => !can.milkCanfull, within: 3);
+        game.AimAt(intake.Owner);
+        AssertPress("This Milk Can Is Empty", throws: false);
+
+        // Aimed at nothing, the press throws.
+        game.LookAt(game.View.Position + (Vector3.Up * 10));
+        AssertPress(null, throws: true);
+        game.Tap(Key.G);
+        game.Until(() => Hands.AreEmpty, within: 1);
     }
 
     [Fact]
@@ -189,5 +223,16 @@ public sealed class DairyLineTests : IDisposable
         OrderManagmentManager.instance.processedSaladBox.Single().Destroy();
 
         game.Until(() => LandedBoxes.Count == 1 && Packed.Count == 2);
+    }
+
+    private static void AssertPress(string? caption, bool throws)
+    {
+        var hint = Scene.All<InteractHint>().Single();
+        var icon = UIController.instance.pickButton.Children[0].Require<Picture>().Sprite;
+        var drawn = icon == Icons.Throw ? "throw" : icon == Icons.Hand ? "hand" : "another icon";
+        var shown = UIController.instance.hoverItemNameText.IsRunning ? UIController.instance.hoverItemNameText.Text : null;
+        Assert.Equal(
+            (caption, throws ? "throw" : "hand", !throws, throws, throws),
+            (shown, drawn, hint.useKey.Active, hint.throwKey.Active, hint.throwCaption.Active));
     }
 }

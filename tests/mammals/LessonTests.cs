@@ -23,6 +23,10 @@ public class LessonTests
         Assert.False(Tutorial.IsComplete("Bank_Item", "B1Place_Products_0_0", "B1PlaceIns_Products_0_0"));
         Assert.True(game.Offer(Economy.Articles.CowFood, station));
         Assert.True(Tutorial.IsComplete("Bank_Item", "B1Place_Products_0_0", "B1PlaceIns_Products_0_0"));
+
+        // Standing there with empty hands, it says that it stays put, and offers no press.
+        game.AimAt(station.Owner);
+        Assert.Equal((station.Owner, "In Use Can't Pick Cow Feed Station", false), (game.Aimed, UIController.instance.hoverItemNameText.Text, UIController.instance.pickButton.Active));
     }
 
     [Fact]
@@ -49,4 +53,20 @@ public class LessonTests
         AssertTenCans();
         Assert.Equal((1, 10), (House.bigMilkContainer.GetCurrentMilkAmount(), Belt.queuedCans.Count));
     }
+
+    [Fact]
+    public void TheCanBeltOffersItsCansOnlyOnceTheLessonLetsThemBeTaken()
+    {
+        using var game = new BarnGame(lessonsDone: 6);
+        game.StandNear(Belt.Owner);
+        Assert.Equal("Follow Tutorial Instructions !", Caption);
+        game.Tap(Key.E);
+        AssertTold("Follow Tutorial Instructions !");
+
+        Tutorial.ReportOnce("PickMilk_Btl", "PickMilkT_Btl", "PlaceMilkS_Btl");
+        game.Frames(2);
+        Assert.Equal("10/10 Cans Available", Caption);
+    }
+
+    static string Caption => UIController.instance.hoverItemNameText.IsRunning ? UIController.instance.hoverItemNameText.Text : "";
 }

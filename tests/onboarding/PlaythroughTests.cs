@@ -78,6 +78,71 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void TheTurnSignShowsForEveryStepOnlyWhileItsTargetIsOutOfSight()
+    {
+        using var game = new Playtest(tutorial: true);
+        var sign = Scene.All<TurnHint>().Single();
+        List<string> faults = [];
+
+        // From all round each step's target, wherever the middle of what is drawn of it is plainly seen: over a stall's low wall,
+        // at the back of a van. Facing straight away from it, with nothing between, the sign is wanted.
+        void LookFromAround(string step)
+        {
+            var tutorial = GameTutorialManager.instance;
+            bool Gone() => step != $"{tutorial.currentArea?.areadId}.{tutorial.CurrentStep?.subTaskId}" || !Controlsmanager.instance.touchpad.IsLive;
+            if (Gone() || tutorial.PointedAt is not { } target)
+            {
+                return;
+            }
+
+            var (feet, yaw, turnedAway) = (game.Feet, game.View.Yaw, false);
+            var drawn = target.GetAllInChildren<MeshView>().Where(view => view.Enabled).Select(view => view.Bounds).ToList();
+            var middle = drawn.Count == 0 ? target.Position : drawn.Aggregate((a, b) => a.Including(b)).Center;
+            foreach (var (radius, turn) in new[] { 2f, 4f, 6f }.SelectMany(radius => Enumerable.Range(0, 8).Select(i => (radius, i * 45f))))
+            {
+                var spot = middle.Flat + (Quaternion.Around(Vector3.Up, turn) * Vector3.Forward * radius);
+                var eye = spot + (Vector3.Up * PlayervehicleInteraction.WalkingEyeHeight);
+                if (!Navigation.Sample(spot, 0.01f, out _) || !Physics.FirstHit(eye, (middle - eye).Normalized, out var hit, radius + 3, hitTriggers: false)
+                    || !(hit.Owner.IsInside(target) || target.IsInside(hit.Owner)))
+                {
+                    continue;
+                }
+
+                // The step may end meanwhile, or a panel such as a level's free the cursor: the player goes on to it.
+                game.StandAt(spot);
+                if (Gone())
+                {
+                    break;
+                }
+
+                game.LookAt(middle);
+                game.Seconds(0.4f);
+                if (sign.left.Active || sign.right.Active)
+                {
+                    faults.Add($"{step}: shown looking at {target.Name} from {radius} m at {turn}°");
+                }
+
+                List<Vector3> trail = [];
+                if (!turnedAway && radius < 3 && !Gone() && Navigation.FindPath(spot, target.Position.Flat, trail) && trail.Count == 2)
+                {
+                    turnedAway = true;
+                    game.LookAt(eye + (eye - middle).Flat);
+                    game.Seconds(0.4f);
+                    if (!sign.left.Active && !sign.right.Active)
+                    {
+                        faults.Add($"{step}: not shown with {target.Name} behind");
+                    }
+                }
+            }
+
+            game.StandAt(feet, yaw);
+        }
+
+        new TutorialPlayer(game) { WaitsForVan = false, Seen = LookFromAround }.Play();
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Fact]
     public void TheArrowLeavesTheSignsAboutItsTargetReadable()
     {
         using var game = new Playtest(tutorial: true);

@@ -278,7 +278,7 @@ public class CarryingTests : PlayerTest
     [Theory]
     [InlineData("WoolPackedBox12", "", "Box", "Wool")]
     [InlineData("WoolPackedBoxes", "", "Box", "WoolPackedBoxes")]
-    [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Powder Milk")]
+    [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Dry Milk")]
     [InlineData(" ", "Cheese", "CheddarCheeseBox (Clone)", "Cheese")]
     [InlineData("", "", "Box", "Cow Food")]
     public void ABoxGoesByTheBestNameThatItHas(string itemName, string product, string objectName, string expected) =>

@@ -134,6 +134,52 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void NeitherTheDeliveriesSignNorAnOutOfStockNoticeFillsTheViewOfWhoeverWalksUpToThem()
+    {
+        List<string> faults = [];
+        void Check(string place, Vector3 from, float yaw, float seconds)
+        {
+            Game.StandAt(from, yaw);
+            Input.Feed.Press(Key.W);
+            for (var frame = 0; frame < Maths.CeilToInt(seconds * 60); frame++)
+            {
+                Game.Frames();
+                if (NearestDrawn(0.5f) is var depth and < MostOfTheView)
+                {
+                    faults.Add($"{place}: the nearest drawn surface {depth:0.00} m away after {frame} frames");
+                    break;
+                }
+            }
+
+            Input.Feed.Release(Key.W);
+        }
+
+        // Under the sign from either side of the pad, and on into whatever stands beyond it.
+        var pad = RanchMap.DeliveryPoint.Position + new Vector3(0.3f, 0, 2.8f);
+        Check("under the sign from the pad", pad + (Vector3.Back * 1.5f), 0, 1);
+        Check("under the sign from the yard", pad + (Vector3.Forward * 1.5f), 180, 1);
+
+        // Into each machine of an unsupplied line, where every notice is up: head on, and at a slant onto either end of its notice,
+        // which is wider than the machine, as one who works along the line comes to it.
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        foreach (var machine in DairyLines.Pasteurised.Build().Machines().OfType<SuppliedMachine>())
+        {
+            Game.Seconds(0.2f);
+            Assert.True(machine.vfx!.ActiveInScene, $"{machine.Owner.Name} shows that it is out of stock");
+            var notice = machine.vfx.Position.WithY(0);
+            var (out_, along) = ((notice - machine.Position).Flat.Normalized, machine.vfx.Right.Flat.Normalized);
+            foreach (var (end, slant) in (ValueTuple<float, float>[])[(0, 0), (-0.7f, -1), (0.7f, 1)])
+            {
+                var start = notice + (along * end) + (out_ * 1.2f) + (along * slant * 1.2f);
+                var way = notice + (along * end) - start;
+                Check($"{machine.Owner.Name}, notice end {end}", start, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, 1.2f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void PanelsAndTheCheckoutHoldThePlayerStillAndGiveTheViewBackUnmoved()
     {
         var pose = (Game.View.Position, Game.View.Yaw);
@@ -204,6 +250,60 @@ public class ControlsTests : PlayerTest
             Game.WalkTo(Vector3.Zero);
             Assert.True(Game.Feet.Length() < 0.8f, FastTravelManager.instance.destinations[index].name);
         }
+    }
+
+    /// <summary>The view is as good as filled with a surface this near: the edges of a thing at arm's length lie off the screen.</summary>
+    private const float MostOfTheView = 0.3f;
+
+    /// <summary>
+    /// How far the nearest drawn surface lies across the middle of the view, as the screen measures depth. Drawn, not solid: a sign
+    /// or a notice has nothing that the body or the view's lean could feel.
+    /// </summary>
+    private static float NearestDrawn(float share)
+    {
+        var camera = GameController.instance.gameMainCamera;
+        var rig = Controlsmanager.instance.Owner;
+        var eyes = camera.Position;
+        List<MeshView> near = [.. Scene.All<MeshView>().Where(view => view.Mesh is not null && !view.Owner.IsInside(rig) && view.Bounds.Grown(1).Contains(eyes))];
+        var spread = camera.Spread * share;
+        var steps = (float[])[-1, -0.5f, 0, 0.5f, 1];
+        return (from x in steps
+                from y in steps
+                let sight = camera.Owner.Forward + (camera.Owner.Right * x * spread.X) + (camera.Owner.Up * y * spread.Y)
+                from view in near
+                select DrawnDepth(view, eyes, sight.Normalized) / sight.Length()).DefaultIfEmpty(5).Min();
+    }
+
+    private static float DrawnDepth(MeshView view, Vector3 from, Vector3 direction)
+    {
+        var geometry = view.Mesh!.Geometry;
+        var pose = view.Owner.Matrix;
+        var nearest = 5f;
+        foreach (var slot in geometry.Slots)
+        {
+            for (var corner = 0; corner < slot.Length; corner += 3)
+            {
+                var a = Vector3.Transform(geometry.Vertices[slot[corner]].Position, pose);
+                var ab = Vector3.Transform(geometry.Vertices[slot[corner + 1]].Position, pose) - a;
+                var ac = Vector3.Transform(geometry.Vertices[slot[corner + 2]].Position, pose) - a;
+                var across = Vector3.Cross(direction, ac);
+                var facing = Vector3.Dot(ab, across);
+                if (MathF.Abs(facing) < 1e-9f)
+                {
+                    continue;
+                }
+
+                var offset = from - a;
+                var up = Vector3.Cross(offset, ab);
+                var (u, v, depth) = (Vector3.Dot(offset, across) / facing, Vector3.Dot(direction, up) / facing, Vector3.Dot(ac, up) / facing);
+                if (u >= 0 && v >= 0 && u + v <= 1 && depth > 0 && depth < nearest)
+                {
+                    nearest = depth;
+                }
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>Walks ahead for a while, and says how the view came into or too near whatever is in its way, if it did.</summary>

@@ -73,6 +73,28 @@ public class VehicleTests : PlayerTest
     }
 
     [Fact]
+    public void ABoxPutOnTheTrolleyOverItsHandleLiesOnItsBedAndIsTakenOffFromBehindTheHandle()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var feed = Economy.Articles.CowFood.Entry();
+        var box = Box.Create(feed, Box.NewRecord(feed), trolley.Owner.ToWorld(new(2, 0.1f, 0)), Quaternion.Identity);
+        Game.Seconds(1);
+        Game.Use(box.Owner);
+        Game.StandAt(trolley.Owner.ToWorld(new(0, 0, -2)), trolley.Owner.Angles.Y);
+        Game.LookAt(trolley.Owner.ToWorld(new(0, 1.2f, -0.85f)));
+        Game.Seconds(0.1f);
+        Game.Tap(Key.MouseLeft);
+        Game.Seconds(1);
+        Assert.Same(trolley.itemsContainer, box.Owner.Parent);
+        Assert.True(trolley.Owner.ToLocal(box.Owner.Require<Collider>().Bounds.Min).Y < 0.5f, $"The box lies at {trolley.Owner.ToLocal(box.Position)} on the trolley");
+
+        Game.LookAt(box.Owner.Require<Collider>().Bounds.Center);
+        Assert.Same(box.Owner, Game.Aimed);
+        Game.Tap(Key.MouseLeft);
+        Assert.Equal((true, false), (Hands.Item == box.Owner, Rider.IsRiding()));
+    }
+
+    [Fact]
     public void TheTrolleySaysHowItIsUsedAndPushesBoxesAheadInsteadOfThroughThem()
     {
         var trolley = Vehicle(VehicleType.Trolly);
@@ -92,6 +114,15 @@ public class VehicleTests : PlayerTest
         Assert.Equal(PlayerVechicle.GetOffToPick, Caption);
         Game.Tap(Key.MouseLeft);
         Assert.Equal((PlayerVechicle.GetOffToPick, false), (Instruction, Hands.Item == box.Owner));
+
+        // A box a long step ahead of the trolley, where one on foot would be in reach, says so too.
+        var ahead = Box.Create(feed, Box.NewRecord(feed), new Vector3(3, 0.1f, -3.5f), Quaternion.Identity);
+        Game.StandAt(new Vector3(3, 0, -8));
+        Game.Seconds(0.5f);
+        Game.LookAt(ahead.Position);
+        Assert.Equal((PlayerVechicle.GetOffToPick, true), (Caption, Vector3.Distance(ahead.Position.Flat, new Vector3(3, 0, -3.5f)) < 0.05f));
+        ahead.Owner.Destroy();
+        Game.StandAt(new Vector3(0, 0, -8));
 
         Game.LookAt(new Vector3(0, 1.8f, 10));
         var inside = 0;

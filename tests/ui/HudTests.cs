@@ -199,7 +199,7 @@ public class HudTests
         beginner.Tap(Key.Digit3);
         Hud.OnPressToolSlot(ToolNames.Hammer);
         Hud.OnPressPC();
-        Assert.True(Hands.AreEmpty && !Hud.pcClickPanel.Active && Driver.Shows("Follow Tutorial Instrucions!"));
+        Assert.True(Hands.AreEmpty && !Hud.pcClickPanel.Active && Driver.Shows("Follow Tutorial Instructions!"));
     }
 
     [Fact]

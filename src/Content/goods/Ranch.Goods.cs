@@ -24,8 +24,8 @@ public sealed partial class Ranch
         var pad = Add(Thing("Delivery Pad").At(RanchMap.DeliveryPoint).Scenery(GoodsModels.DeliveryPad));
         foreach (var side in (int[])[-1, 1])
         {
-            pad.Block(0.12f, 2.5f, 0.12f, new(1.05f * side, 0, 2.8f));
-            pad.SignText("Deliveries", 1.7f, 0.36f, Color.White).Hung(new(0, 2.05f, 2.8f + (0.075f * side)), Vector3.UnitZ * side);
+            pad.Block(0.12f, 2.95f, 0.12f, new(1.05f * side, 0, 2.8f));
+            pad.SignText("Deliveries", 1.7f, 0.36f, Color.White).Hung(new(0, 2.5f, 2.8f + (0.075f * side)), Vector3.UnitZ * side);
         }
 
         // Rows from the sign towards the yard, down the middle, so that the first boxes stand clear of the HUD's corners.

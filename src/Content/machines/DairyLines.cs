@@ -107,7 +107,7 @@ public sealed class DairyLine : Line
     public bool CountsCans { get; init; }
 
     /// <summary>How high the filler's notice of goat packs running out hangs, clear of the filler's own parts.</summary>
-    public float GoatNoticeHeight { get; init; } = 1.72f;
+    public float GoatNoticeHeight { get; init; } = MachineBuilder.NoticeHeight;
 
     /// <summary>Where workers set down the cans for this line.</summary>
     public Vector3 CanPoint => Hall.ToWorld(LocalCanPoint);

@@ -13,6 +13,9 @@ internal sealed class MachineBuilder(Line line, Station station)
     private const float TriggerSide = 0.3f;
     private const float SignDistance = 14;
 
+    /// <summary>A notice hangs above the eyes, over the machine's top: at eye height it filled the view of whoever worked the machine.</summary>
+    internal const float NoticeHeight = 2.25f;
+
     private static readonly Material OwnLight = new("Own Light") { Unlit = true };
     private static readonly Mesh NoticeBoard = new(() => Shapes.Box(1.5f, 0.38f, 0.04f, Theme.Warning, round: 0.02f));
     private static readonly Vector3 ScreenFacing = new(0, 0.5f, 0.866f);
@@ -102,7 +105,7 @@ internal sealed class MachineBuilder(Line line, Station station)
         machine.placersContainer = Root.Child("Rack").Holding(Thing("Opening").At(opening));
         machine.finalPlacedPoint = Root.Child("Store").At(opening.WithY(BeltHeight));
         machine.countingTxt = Counter(machine is PackFillingMachine ? CowScreen : PlainScreen, 0.32f);
-        machine.vfx = Shortage(supply, 1.72f);
+        machine.vfx = Shortage(supply, NoticeHeight);
         return machine;
     }
 

@@ -87,6 +87,7 @@ public static class Vehicles
     {
         var trolley = Thing("Trolley", Tags.Trolley)
             .Block(BedWidth, BedHeight, BedLength)
+            // The handle's bar only: under it the frame is open, and a box on the bed is taken from behind.
             .Block(1, 1.22f, 0.16f, foot: new(0, 0, -BedLength / 2 - 0.1f))
             .Outlined();
         trolley.Child("Model").Model(TrolleyMesh);

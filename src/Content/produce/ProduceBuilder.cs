@@ -80,7 +80,7 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
         var count = Part(Screen, 0.5f, 0.55f, 0.66f).SignValue("0", 0.26f, 0.19f, Theme.Ink).Hung(new Vector3(0, 0, 0.04f), Vector3.Forward);
         count.Require<Canvas>().ViewDistance = SignDistance;
         machine.countingTxt = count;
-        machine.vfx = MachineBuilder.Notice(Root, Icons.Warning, Theme.Action, "Out of stock", supply.Name, 1.72f);
+        machine.vfx = MachineBuilder.Notice(Root, Icons.Warning, Theme.Action, "Out of stock", supply.Name, MachineBuilder.NoticeHeight);
         return machine;
     }
 

@@ -20,6 +20,9 @@ internal static class BarnTutorial
     public const string FirstCanArea = "PickMilk_Btl";
     public const string FirstDeliveryArea = "Del_Order";
 
+    /// <summary>What a refused act says, which a hover that foresees the refusal says too.</summary>
+    public const string FollowInstructions = "Follow Tutorial Instructions !";
+
     /// <summary>Seconds between two looks at whether a thing should glow.</summary>
     public const float HighlightInterval = 0.25f;
 
@@ -51,5 +54,5 @@ internal static class BarnTutorial
     }
 
     /// <summary>Sends the player back to the tutorial unless the act is allowed.</summary>
-    public static bool RefusesUnless(bool allowed) => Refusal.If(!allowed, "Follow Tutorial Instructions !");
+    public static bool RefusesUnless(bool allowed) => Refusal.If(!allowed, FollowInstructions);
 }

@@ -9,22 +9,23 @@ public sealed class InteractKeys : Component
     protected override void OnAfterFrame() => Require<Button>().Keys = Hands.HoldItem ? Holding : EmptyHanded;
 }
 
-/// <summary>Shows on the interact button whether it would use or throw, and the key for that.</summary>
+/// <summary>Shows on the interact button whether it would use or throw, with the icon and the key for that, by the rule of the press itself.</summary>
 public sealed class InteractHint : Component
 {
+    public Picture icon = null!;
     public SceneObject useKey = null!;
     public SceneObject throwKey = null!;
     public SceneObject throwCaption = null!;
 
-    /// <summary>The button's tap throws: something is held, and the aim rests on nothing that would take it.</summary>
-    public static bool Throws => Hands.HoldItem
-        && (UIController.instance.dynamicPlaceBtnsContainer.Active || !PlayerInteraction.instance.currentInteractingObj.Exists());
-
+    // The hovers and hands set the icon as they go, and may leave a throw's behind: it is settled here, once they are done. While a
+    // preview is placed its own button takes E and the left click, so this one answers G, which throws it.
     protected override void OnAfterFrame()
     {
-        var throws = Throws;
-        useKey.Active = !throws;
-        throwKey.Active = throwCaption.Active = throws;
+        var throws = PlayerInteraction.instance.PressThrows;
+        var onThrowKey = throws || UIController.instance.dynamicPlaceBtnsContainer.Active;
+        useKey.Active = !onThrowKey;
+        throwKey.Active = throwCaption.Active = onThrowKey;
+        icon.Sprite = UIController.instance.interactButtons[throws ? 1 : 0];
     }
 }
 
@@ -34,7 +35,8 @@ public sealed class AlsoThrowHint : Component
     public SceneObject interactButton = null!;
     public SceneObject hint = null!;
 
-    protected override void OnAfterFrame() => hint.Active = interactButton.Active && Hands.HoldItem && !Hands.HoldAnyTool && !InteractHint.Throws;
+    protected override void OnAfterFrame() => hint.Active = interactButton.Active && Hands.HoldItem && !Hands.HoldAnyTool
+        && !PlayerInteraction.instance.PressThrows && !UIController.instance.dynamicPlaceBtnsContainer.Active;
 }
 
 /// <summary>Rings the tool bar's slot of the tool in hand.</summary>

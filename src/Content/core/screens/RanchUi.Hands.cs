@@ -62,7 +62,8 @@ public sealed partial class RanchUi
     {
         var button = row.Image(InteractFace, null, "Interact").Pressable(Controller.OnInteractBtnPressed).Tall(Theme.ButtonHeight);
         button.AsRow(8, new(10, 0, 44, 3));
-        button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
+        var icon = button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
+
         // With the aim on something that takes the tap, G still throws: a pill beside the button says so.
         var alsoThrow = Pill(row, "Also Throw").ClickThrough().Hidden();
         alsoThrow.KeyCap(Key.G);
@@ -70,6 +71,7 @@ public sealed partial class RanchUi
         alsoThrow.Icon(Icons.Throw, 24, Theme.Ink);
         button.Owner.Add(new InteractHint
         {
+            icon = icon,
             useKey = button.KeyCap(Key.E).Owner,
             throwKey = button.KeyCap(Key.G).Owner,
             throwCaption = button.Text("Throw", Theme.Strong).Owner,

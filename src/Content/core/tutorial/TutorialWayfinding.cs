@@ -154,6 +154,8 @@ public sealed class TurnHint : Component
 
     private readonly List<Vector3> corners = [];
     private readonly List<RayHit> sightHits = [];
+    private readonly List<Vector3> sightPoints = [];
+    private readonly List<MeshView> views = [];
     private Vector3 heading;
     private float nextSearch;
 
@@ -175,17 +177,49 @@ public sealed class TurnHint : Component
 
     /// <summary>
     /// Seen, with no wall or fixture between: the trail may still turn away, to the walkable ground nearest the target round the
-    /// end of a line, but a player who can see the thing needs no sign to face it. Loose things, such as the one carried, hide nothing.
+    /// end of a line, but a player who can see the thing needs no sign to face it. Its foot may hide behind a stall's low wall
+    /// while its body or the arrow above it shows plainly, so any of them in sight will do. Loose things, such as the one
+    /// carried, hide nothing.
     /// </summary>
     private bool InSight(Camera camera, SceneObject target)
     {
-        var middle = target.Position + (Vector3.Up * SightHeight);
-        if (camera.ToView(middle) is not { X: > 0.05f and < 0.95f, Z: > 0 })
+        sightPoints.Clear();
+        sightPoints.Add(target.Position + (Vector3.Up * SightHeight));
+        views.Clear();
+        target.CollectAll(views);
+        foreach (var view in views)
+        {
+            if (view.Enabled)
+            {
+                sightPoints.Add(view.Bounds.Center);
+                sightPoints.Add(view.Bounds.Center.WithY(view.Bounds.Max.Y - SightHeight));
+            }
+        }
+
+        if (GameTutorialManager.instance.targetArrow is { ActiveInScene: true } arrow)
+        {
+            sightPoints.Add(arrow.Position + (Vector3.Up * SightHeight));
+        }
+
+        foreach (var point in sightPoints)
+        {
+            if (Sees(camera, target, point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Sees(Camera camera, SceneObject target, Vector3 point)
+    {
+        if (camera.ToView(point) is not { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 0 })
         {
             return false;
         }
 
-        var way = middle - camera.Position;
+        var way = point - camera.Position;
         foreach (var hit in Physics.AllHits(sightHits, camera.Position, way, way.Length(), hitTriggers: false))
         {
             if (hit.Owner.IsInside(target))

@@ -32,9 +32,10 @@ public static class GoodsModels
         var slab = Box(5, 0.04f, 5, Concrete, round: 0.015f).At(0, 0.005f, 0);
         var border = Repeat(12, i => Tile(0.39f, 0.2f, i % 2 == 0 ? Yellow : Iron).At((i - 5.5f) * 0.39f + 0.1f, 0.029f, 2.34f)).Ring(4);
         var target = (Tile(0.6f, 0.09f, White).At(0.5f, 0, 0.755f) + Tile(0.09f, 0.6f, White).At(0.755f, 0, 0.5f)).At(0, 0.029f, 0).Ring(4);
-        var posts = Box(0.12f, 2.5f, 0.12f, Wood, round: 0.015f).At(1.05f, 1.25f, 0).Mirror();
-        var board = BuildingParts.SignBoard(2, 0.55f, Denim, Trim).At(0, 2.05f, 0).MirrorZ();
-        var roof = Box(2.5f, 0.05f, 0.36f, Roof).Turn(x: 28).At(0, 2.52f, 0.15f).MirrorZ();
+        // The board's frame clears the eyes of whoever walks under it, or it would fill their view as a flat band.
+        var posts = Box(0.12f, 2.95f, 0.12f, Wood, round: 0.015f).At(1.05f, 1.475f, 0).Mirror();
+        var board = BuildingParts.SignBoard(2, 0.55f, Denim, Trim).At(0, 2.5f, 0).MirrorZ();
+        var roof = Box(2.5f, 0.05f, 0.36f, Roof).Turn(x: 28).At(0, 2.97f, 0.15f).MirrorZ();
         return slab + border + target + (posts + board + roof).At(0, 0, 2.8f);
     });
 

@@ -213,12 +213,25 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         {
             if (placableTags.Contains(surface.Owner.Tag))
             {
-                RestAt(point);
+                RestAt(surface.Owner.Tag == Tags.Trolley ? OnTheBed(surface, point) : point);
                 return;
             }
         }
 
         ReturnToHand();
+    }
+
+    // The trolley's handle is the trolley too, and a box aimed over it would stand on top of the bar.
+    private static Vector3 OnTheBed(Collider trolley, Vector3 point)
+    {
+        if (trolley.GetInParents<PlayerVechicle>()?.itemsContainer.Live() is not { } load || load.Get<BoxCollider>() is not { } bed)
+        {
+            return point;
+        }
+
+        var inside = load.ToLocal(point);
+        var half = bed.Size / 2;
+        return load.ToWorld(new(Math.Clamp(inside.X, -half.X, half.X), 0, Math.Clamp(inside.Z, -half.Z, half.Z)));
     }
 
     private void RestAt(Vector3 point)

@@ -45,7 +45,7 @@ public class PackingMachine : SuppliedMachine
 
     protected override void ReportTap() => LineTutorial.ReportTapped(LineTutorial.SecondHalf, "Racks_2_4");
 
-    protected override string? SupplyCaption() => Hands.Holding<PackingBoxDeliveryItem>().Exists() ? "Tap To Place packing Boxes" : null;
+    protected override string? SupplyCaption() => Hands.Holding<PackingBoxDeliveryItem>().Exists() ? "Tap To Place Packing Boxes" : null;
 
     protected override bool HandleTap()
     {

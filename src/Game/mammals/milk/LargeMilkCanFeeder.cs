@@ -33,14 +33,17 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
     {
         Hover.OfferTap();
         this.SetOutline(true);
-        UIController.instance.DisplayHoverObjectName(GetHoverMessage(), true, HoverInstructionType.Unknown, CountArguments());
+
+        // What is offered is what a tap gives: the count of cans is no use while the tutorial would refuse the tap.
+        var (caption, refused) = IsTutorialBlocking() ? (BarnTutorial.FollowInstructions, true) : Hands.HoldItem ? HeldItemCaption() : ("{0}/{1} Cans Available", false);
+        UIController.instance.DisplayHoverObjectName(caption, true, refused ? HoverInstructionType.Warning : HoverInstructionType.Unknown, CountArguments());
     }
 
     public void TurnOffOutline() => this.SetOutline(false);
 
     public void OnInteract()
     {
-        if (BarnTutorial.RefusesUnless(isGoatFeeder ? BarnTutorial.IsFinished : BarnTutorial.PourCan.IsDone))
+        if (BarnTutorial.RefusesUnless(!IsTutorialBlocking()))
         {
             return;
         }
@@ -99,6 +102,21 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// What a tap with the held thing would do, here or at the filler, which hands it on to the belt: an empty can is placed, and
+    /// anything else is refused.
+    /// </summary>
+    public (string Caption, bool Refused) HeldItemCaption()
+    {
+        var can = HeldCan();
+        if (can.Exists())
+        {
+            return can.milkFillingInCan ? ("Can Is Being Filled", true) : can.milkCanfull ? ("This Milk Can Is Full", true) : ("Place Empty Milk Can", false);
+        }
+
+        return (isGoatFeeder ? "Only Goat Milk Cans Can Be Placed" : "Only Empty Milk Can Can Be Placed", true);
     }
 
     public void TryPlaceHeldCanFromPlayer()
@@ -183,22 +201,11 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
         }
     }
 
+    private bool IsTutorialBlocking() => !(isGoatFeeder ? BarnTutorial.IsFinished : BarnTutorial.PourCan.IsDone);
+
     /// <summary>The can in the player's hand, if it is of the kind that this belt takes.</summary>
     private StoreItemDeliveryRack? HeldCan() =>
         Hands.Item.Live()?.Tag == (isGoatFeeder ? Tags.GoatMilkCan : Tags.MilkLargeCan) ? Hands.Holding<StoreItemDeliveryRack>() : null;
-
-    private string GetHoverMessage()
-    {
-        var can = HeldCan();
-        if (can.Exists())
-        {
-            return can.milkFillingInCan ? "Can Is Being Filled" : can.milkCanfull ? "Only Empty Can Can Be Placed" : "Place Empty Milk Can";
-        }
-
-        return !Hands.HoldItem ? "{0}/{1} Cans Available"
-            : isGoatFeeder ? "Only Goat Milk Cans Can Be Placed"
-            : "Only Empty Milk Can Can Be Placed";
-    }
 
     /// <summary>Boxes the two numbers only when they change: the caption is asked for every frame.</summary>
     private ReadOnlySpan<object> CountArguments()

@@ -43,7 +43,10 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
     {
         Refusal.If(IsTutorialBlocking(), "Follow Tutorial Instructions");
         unitsPerCan ??= (int)milkRequiredPerCan;
-        UIController.instance.DisplayHoverObjectName(GetHoverMessage(), true, HoverInstructionType.Unknown, unitsPerCan);
+
+        // With something in hand the tap hands it to the belt, which says what it would make of it.
+        var (caption, refused) = Hands.HoldItem ? canFeeder.HeldItemCaption() : (GetHoverMessage(), false);
+        UIController.instance.DisplayHoverObjectName(caption, true, refused ? HoverInstructionType.Warning : HoverInstructionType.Unknown, unitsPerCan);
         Hover.OfferTap();
         this.SetOutline(true);
     }
@@ -120,8 +123,7 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
     private bool IsTutorialBlocking() => isGoatFiller ? !BarnTutorial.IsFinished : !BarnTutorial.IsAreaDone(BarnTutorial.MilkingArea);
 
     private string GetHoverMessage() =>
-        Hands.HoldItem ? "Place Empty Milk Can"
-        : machineBusy ? "Milk Filling In Progress"
+        machineBusy ? "Milk Filling In Progress"
         : filledCanWaitingForPickup ? "Pick The Filled Milk Can First"
         : HasEnoughMilk ? (canFeeder.HasFrontCan() ? "Start Milk Can Filling" : "No Empty Milk Can Available")
         : milkRequiredPerCan > 1 ? "At Least {0} Units Milk Required"

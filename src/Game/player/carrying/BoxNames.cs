@@ -18,13 +18,12 @@ internal static class BoxNames
     private static string? UnlessPlaceholder(string? name) =>
         string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
 
+    // A product of the table goes by the one name that the orders and the shelves give it too.
     private static string? OfProduct(string? id) => id switch
     {
         null or "" => null,
+        _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
         "DuckEggs" => "Duck Eggs",
-        "PasterizedMilk" => "Pasterized Milk",
-        "DryMilk" => "POWDER MILK",
-        "Yogurt" => "Cow Yogurt",
         "Meat0" => "Yak Meat",
         "Meat1" => "Pig Meat",
         "Meat2" => "Goat Meat",
@@ -39,14 +38,14 @@ internal static class BoxNames
     private static string? OfObject(string name) => name.Replace(CopySuffix, "").Trim() switch
     {
         "CowFoodCarton_L" => "Cow Food",
-        "CheddarCheeseBox" => "Cheese",
+        "CheddarCheeseBox" => OfProduct("Cheese"),
         "SheepWoolBox" => "Wool",
         "SheepFoodCarton_L" => "Sheep Food",
         "BirdsFoodCarton" => "Chicken Food",
         "ChickenBox" => "Chicken",
-        "PasterizedMilkBox" => "Pasterized Milk",
+        "PasterizedMilkBox" => OfProduct("PasterizedMilk"),
         "Carton" => "Packing Box",
-        "PowderMilkBox" => "POWDER MILK",
+        "PowderMilkBox" => OfProduct("DryMilk"),
         _ => null,
     };
 }

@@ -9,6 +9,9 @@ public class PlayerInteraction : Component
     /// <summary>How far past the reach the aim looks, for a thing whose front is in reach while the aim lands deep inside it.</summary>
     private const float DeepestThing = 2;
 
+    /// <summary>The reach that pushing the trolley adds: what lies ahead of it stands its length further off, below eyes raised to see over it.</summary>
+    private const float TrolleyReach = 1.2f;
+
     /// <summary>How far from the aim a box in reach is still taken when the aim itself rests on nothing.</summary>
     private const float BoxCone = 30;
 
@@ -36,6 +39,9 @@ public class PlayerInteraction : Component
 
     public void StartGame(bool start) => gameStarted = start;
 
+    /// <summary>The interact press throws what is held rather than using what the aim rests on. The button's icon and caption say which.</summary>
+    public bool PressThrows => Hands.HoldItem && (Hands.Tool is { } tool ? tool.Tag != Tags.Tool : !currentInteractingObj.Exists());
+
     /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>
     public void OnInteract()
     {
@@ -44,9 +50,7 @@ public class PlayerInteraction : Component
             return;
         }
 
-        var tool = Hands.Tool;
-        var isAimed = currentInteractingObj.Exists();
-        if (Hands.HoldItem && (tool.Exists() ? tool.Tag != Tags.Tool : !isAimed))
+        if (PressThrows)
         {
             Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
         }
@@ -121,7 +125,7 @@ public class PlayerInteraction : Component
 
     private void InteractWithEnv()
     {
-        var reach = envInteractionDistance + toolDistance;
+        var reach = envInteractionDistance + toolDistance + (GameController.instance.isMountedOnTrolley ? TrolleyReach : 0);
         var isHit = Physics.FirstHit(Position, Owner.Forward, out var hit, Math.Max(reach + DeepestThing, UnlockCollider.Reach), interactingLayer, hitTriggers: true);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         var guided = GuidedTarget();
@@ -145,6 +149,10 @@ public class PlayerInteraction : Component
         {
             // The packer's landing area takes the aim before the box that lies in it.
             aimed = held;
+        }
+        else if (aimed is PlayerVechicle { itemsContainer: { } bed } && Hands.AreEmpty && OnTheBedThroughTheHandle(bed, reach) is { } onBed)
+        {
+            aimed = onBed;
         }
 
         if (aimed != currentInteractingObj || !aimed.Exists())
@@ -179,6 +187,22 @@ public class PlayerInteraction : Component
         var pointer = GameTutorialManager.instance.targetPointer;
         var arrow = GameTutorialManager.instance.targetArrow.Get<MeshView>();
         return pointer.ActiveInScene && arrow.Exists() && arrow.Bounds.Entry(Position, Owner.Forward) < nearestHit;
+    }
+
+    // The trolley's handle is an open frame, solid only to keep the walker off the bed: aimed through it, a box on the bed is what
+    // the eye rests on.
+    private Box? OnTheBedThroughTheHandle(SceneObject bed, float reach)
+    {
+        foreach (var child in bed.Children)
+        {
+            if (child.Get<Box>() is { IsRunning: true } box && box.Get<Collider>() is { IsRunning: true } shape
+                && shape.Bounds.Entry(Position, Owner.Forward) <= reach && IsInReach(box, reach))
+            {
+                return box;
+            }
+        }
+
+        return null;
     }
 
     // Reach is how far the thing is, not how far the aim goes into it: a filler open in front, a deep rack or a fence behind its sign

@@ -36,7 +36,7 @@ public sealed class DairyCorner
 
     static BigMilkContainer BuildTank(SceneObject tank, Herd herd)
     {
-        tank.Cylinder(TankRadius, 3).Child("Drum").Model(DairyModels.Tank[herd], Material.Default, Materials.Glass);
+        tank.Cylinder(TankRadius, 3).Child("Drum").Model(DairyModels.Tank[herd], Material.Default, Materials.ThickGlass);
         return tank.Add(new BigMilkContainer
         {
             milkMesh = tank.Child("Milk").At(0, TankFloor - 0.01f, 0).Model(TankMilk),

@@ -92,12 +92,28 @@ public class CarryingTests : PlayerTest
 
         Game.Seconds(2);
         var intake = Unpack<ItemPickandPlace>(Economy.Articles.MilkIntake);
-        foreach (var down in (float[])[30, 45, 60])
+        foreach (var down in (float[])[20, 30, 45, 60])
         {
             Game.LookAt(Game.View.Position + (Quaternion.FromAngles(down, 0, 0) * Vector3.Forward));
             Game.Seconds(0.1f);
             var share = ShareOfView(GameController.instance.gameMainCamera, intake.Owner);
             Assert.True(share < 0.5f, $"Looking {down}° down, it takes {share:P0} of the view");
+            Assert.InRange(Solid(intake.Owner).Min.Y, -0.05f, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void ARefusedPreviewStandsOnTheGroundAlongTheAimAndNotOnAPost()
+    {
+        // Facing along X, the placement rays are one, and all of them meet the post's top or its boards.
+        var cow = Unpack<ItemPickandPlace>(Economy.Articles.Cow);
+        Game.StandAt(Game.Feet, yaw: 90);
+        var post = Scene.Add(Thing("Post").Block(0.3f, 2.1f, 0.3f).At(Game.Feet + (Game.View.Owner.Forward.Flat.Normalized * 3.5f)));
+        foreach (var point in (Vector3[])[Solid(post).Center.WithY(Solid(post).Max.Y), Solid(post).Center.WithY(1.6f)])
+        {
+            Game.LookAt(point);
+            Game.Seconds(0.1f);
+            Assert.InRange(Solid(cow.Owner).Min.Y, -0.05f, 0.05f);
         }
     }
 
@@ -141,7 +157,8 @@ public class CarryingTests : PlayerTest
         var look = item.GetItemRenderer()!;
 
         Game.LookAt(new Vector3(0, 9, 0));
-        Assert.Equal(item.initialplayerDistance, Vector3.Distance(Game.View.Position, item.Position), 0.01f);
+        Assert.Equal(item.initialplayerDistance, (item.Position - Game.View.Position).Flat.Length(), 0.01f);
+        Assert.Equal(0, item.Position.Y, 0.01f);
         Assert.Same(PlayerRig.Refused, look.Material);
 
         Game.LookAt(new Vector3(0, 0, -1));

@@ -21,10 +21,8 @@ public sealed class CloseViewsTour : ITourStop
             var filler = DairyLines.Pasteurised.Build().Machines().OfType<SuppliedMachine>().First(machine => machine.Owner.Name.Contains("Bottle"));
             game.Seconds(0.2f);
             var notice = filler.vfx!.Position.WithY(0);
-            var (outward, along) = ((notice - filler.Position).Flat.Normalized, filler.vfx.Right.Flat.Normalized);
-            var end = notice - (along * 0.7f);
-            var start = end + (outward * 1.2f) - (along * 1.2f);
-            Walk(game, start, Yaw(end - start), 1.2f);
+            var outward = (notice - filler.Position).Flat.Normalized;
+            Walk(game, notice + (outward * 1.5f), Yaw(-outward), 1.2f);
         }),
         new("close-van-side", game =>
         {

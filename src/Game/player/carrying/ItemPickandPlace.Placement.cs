@@ -20,6 +20,8 @@ public partial class ItemPickandPlace
     /// <summary>How nearly a hit must lie along the view to be the aim's own and not one of the fan's.</summary>
     private const float AlongTheAim = 0.999f;
 
+    private static readonly List<PlacementRayHitData> NoHits = [];
+
     /// <summary>Picking the object starts a preview instead of bringing it to the hand.</summary>
     public bool canPlaceDynamically;
 
@@ -111,7 +113,7 @@ public partial class ItemPickandPlace
 
         Vector3? point = null;
         canPlaceObject = false;
-        foreach (var (hitPoint, surface) in hits)
+        foreach (var (hitPoint, surface) in RestsOnAThing(hits) ? NoHits : hits)
         {
             var slot = surface.Get<PlaceablePosition>();
             if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot) || IsUnderfoot(slot)))
@@ -147,6 +149,15 @@ public partial class ItemPickandPlace
         {
             Owner.SetPose(fixedPosition, fixedRotation);
         }
+    }
+
+    // The aim on a box or a machine means the floor out there among them, not the floor that a ray of the fan finds close by:
+    // that brings a machine right up to the eyes.
+    private bool RestsOnAThing(List<PlacementRayHitData> hits)
+    {
+        var view = PlayerInteraction.instance.Owner;
+        return hits.Count > 0 && Vector3.Dot((hits[0].hitPoint - view.Position).Normalized, view.Forward) > AlongTheAim
+            && !placableTags.Contains(hits[0].hitCollider.Owner.Tag) && hits[0].hitCollider.GetInParents<ItemPickandPlace>().Exists();
     }
 
     /// <summary>A machine that belongs on a slot, whose preview is shown on the slot rather than where the aim meets it.</summary>
@@ -464,19 +475,23 @@ public partial class ItemPickandPlace
         return (eye + (ahead * nearest)).WithY(spot.Y);
     }
 
+    // With no floor under the aim, on a post's top, a stall's rail or the boxes of a delivery, the preview stands on the ground that
+    // the player stands on, out along the aim, rather than in the air where the aim happens to be: a machine or a cow is never put
+    // on top of such a thing.
     private Vector3 Hovering()
     {
         var view = PlayerInteraction.instance.Owner;
-        return view.Position + (view.Forward * initialplayerDistance);
+        var ahead = view.Forward.Flat.Length() > 0.01f ? view.Forward.Flat.Normalized : Controlsmanager.instance.charactercontroller.Owner.Forward.Flat.Normalized;
+        return (view.Position + (ahead * initialplayerDistance)).WithY(Controlsmanager.instance.charactercontroller.Position.Y);
     }
 
-    // A preview inside a box or a machine looks to pass through it. From such a spot it comes back along the aim, until it stands
-    // clear, though never nearer than the long step that it keeps: among the boxes of a delivery, the first clear spot along the aim
-    // is up at the eyes, where it would fill the screen.
+    // A preview inside a box or a machine looks to pass through it. From such a spot it comes back along the floor toward the player,
+    // until it stands clear, though never nearer than the long step that it keeps. Back along the aim itself, the first clear spot
+    // among the boxes of a delivery is up on their tops, where it fills the screen.
     private Vector3 ClearOfThings(Vector3 spot)
     {
         var eye = PlayerInteraction.instance.Position;
-        var back = eye - spot;
+        var back = (eye - spot).Flat;
         var room = back.Length() - previewReach;
         for (var step = 0f; step <= room; step += ClearingStep)
         {

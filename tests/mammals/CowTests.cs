@@ -71,8 +71,14 @@ public class CowTests
         game.TapOn(House.milkCups[0]);
         game.AimAt(cow.Owner);
         game.Frames(2);
-        Assert.Equal("Tap To Milk The Cow", UIController.instance.hoverItemNameText.Text);
+        Assert.Equal("Feed The Cow First !", UIController.instance.hoverItemNameText.Text);
         ExpectRefusal("Feed The Cow First !");
+
+        // The aim on her, G still does what the pill beside the tap says: the cups go back.
+        Assert.Contains(Driver.ShownLabels, label => label.Text == "Throw");
+        game.Tap(Key.G);
+        game.Until(() => House.milkCups[0].IsAtRest, within: 1);
+        game.TapOn(House.milkCups[0]);
         game.StandAt(House.playerInsideMammalsHousePosition.Position);
         AssertTold("Nozel Pipe Limit Reached! Nozel Placed Back!");
 
@@ -94,6 +100,9 @@ public class CowTests
         House.bigMilkContainer.AddMilkDirect(9);
         Assert.True(House.MilkExtractMachines[1].Require<MilkExtractMachine>().BeginMilkingByEmployee());
         game.TapOn(House.milkCups[0]);
+        game.AimAt(cow.Owner);
+        game.Frames(2);
+        Assert.Equal("Tap To Milk The Cow", UIController.instance.hoverItemNameText.Text);
         ExpectRefusal("First Remove Milk From Large Container !");
     }
 

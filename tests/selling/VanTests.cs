@@ -36,7 +36,7 @@ public class VanTests
         ThrowIn(game, first);
         StoreItemDeliveryRack cheese = ThrowIn(game, "Cheese");
         Assert.True(Driver.Shows("This item doesn’t match the order. Please place the correct item."));
-        Assert.True(Driver.Shows("Parcel Deliverd: 1/3"));
+        Assert.True(Driver.Shows("Boxes Delivered: 1/3"));
 
         // Where the refused box bounces is chance; it is left where the player would drop it, clear of the van's tail.
         cheese.Owner.Position = Van.pointNearVan.Position + new Vector3(2.5f, 0.1f, 1.5f);
@@ -68,7 +68,7 @@ public class VanTests
         game.AcceptOrder(0);
         game.LoadVan(0, boxes: 2);
         Restart(game);
-        Assert.Equal(("ORDER IN PROGRESS", "$72", "Parcel Deliverd: 2/3"),
+        Assert.Equal(("ORDER IN PROGRESS", "$72", "Boxes Delivered: 2/3"),
             (Card.progressTxt.Text, Card.totalEarningTxt.Text, Van.countingText.Text));
         Assert.Empty(SavedNames);
 

@@ -1,6 +1,6 @@
 namespace Tollbridge.Content;
 
-/// <summary>Gives its button the keys that interact, and while something is held those that throw.</summary>
+/// <summary>Gives its button the keys that interact, and while something is held those that throw, which its click tells apart.</summary>
 public sealed class InteractKeys : Component
 {
     private static readonly Key[] EmptyHanded = [Key.E, Key.MouseLeft];
@@ -18,16 +18,25 @@ public sealed class InteractHint : Component
     public SceneObject throwCaption = null!;
 
     // The hovers and hands set the icon as they go, and may leave a throw's behind: it is settled here, once they are done. While a
-    // preview is placed its own button takes E and the left click, so this one answers G, whether it throws or not.
+    // preview is placed its own button takes E and the left click, so this one answers G, which throws it.
     protected override void OnAfterFrame()
     {
         var throws = PlayerInteraction.instance.PressThrows;
         var onThrowKey = throws || UIController.instance.dynamicPlaceBtnsContainer.Active;
         useKey.Active = !onThrowKey;
-        throwKey.Active = onThrowKey;
-        throwCaption.Active = throws;
+        throwKey.Active = throwCaption.Active = onThrowKey;
         icon.Sprite = UIController.instance.interactButtons[throws ? 1 : 0];
     }
+}
+
+/// <summary>Says that G throws while the interact button beside it offers the tap, as G throws wherever the aim rests.</summary>
+public sealed class AlsoThrowHint : Component
+{
+    public SceneObject interactButton = null!;
+    public SceneObject hint = null!;
+
+    protected override void OnAfterFrame() => hint.Active = interactButton.Active && Hands.HoldItem && !Hands.HoldAnyTool
+        && !PlayerInteraction.instance.PressThrows && !UIController.instance.dynamicPlaceBtnsContainer.Active;
 }
 
 /// <summary>Rings the tool bar's slot of the tool in hand.</summary>

@@ -63,6 +63,12 @@ public sealed partial class RanchUi
         var button = row.Image(InteractFace, null, "Interact").Pressable(Controller.OnInteractBtnPressed).Tall(Theme.ButtonHeight);
         button.AsRow(8, new(10, 0, 44, 3));
         var icon = button.Icon(Icons.Hand, 26, Theme.Ink).At(Anchor.Right, -11, 1.5f);
+
+        // With the aim on something that takes the tap, G still throws: a pill beside the button says so.
+        var alsoThrow = Pill(row, "Also Throw").ClickThrough().Hidden();
+        alsoThrow.KeyCap(Key.G);
+        alsoThrow.Text("Throw", Theme.Strong);
+        alsoThrow.Icon(Icons.Throw, 24, Theme.Ink);
         button.Owner.Add(new InteractHint
         {
             icon = icon,
@@ -70,9 +76,20 @@ public sealed partial class RanchUi
             throwKey = button.KeyCap(Key.G).Owner,
             throwCaption = button.Text("Throw", Theme.Strong).Owner,
         });
+        row.Owner.Add(new AlsoThrowHint { interactButton = button.Owner, hint = alsoThrow.Owner });
 
         // The keys belong to the crosshair, so that they work while the button is hidden: a tool swings at nothing, too.
-        var crosshair = Hud.Box("Interact Anywhere").Sized(2, 2).Pressable(Controller.OnInteractBtnPressed);
+        var crosshair = Hud.Box("Interact Anywhere").Sized(2, 2).Pressable(() =>
+        {
+            if (Input.Pressed(Key.G) || Input.Pressed(Key.MouseRight))
+            {
+                Controller.OnThrowBtnPressed();
+            }
+            else
+            {
+                Controller.OnInteractBtnPressed();
+            }
+        });
         crosshair.Owner.Add<InteractKeys>();
         crosshair.Owner.SiblingIndex = 0;
         Controller.pickButton = button.Owner;

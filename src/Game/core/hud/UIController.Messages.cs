@@ -107,6 +107,12 @@ public sealed partial class UIController
         pickButton.Children[0].Require<Picture>().Sprite = interactButtons[index];
     }
 
+    public void OnThrowBtnPressed()
+    {
+        PlayerInteraction.instance.OnThrow();
+        ToolsManager.instance.OnPressActionButton();
+    }
+
     public void SetPickBtnColor(Color color) => pickButton.Require<Picture>().Color = color;
 
     public void OnInteractBtnPressed()

@@ -17,12 +17,13 @@ public class MilkExtractMachine : MammalsHouseProcessingMachines
     private float milkExtractTimer;
     private MilkCups? activeMilkCups;
 
-    // Her own cups in hand, the tap milks her: the key says so, where the stall would offer it with no word at all.
+    // Her own cups in hand, the key says what the tap will do: milk her, or, while her trough has given her nothing yet, the
+    // same words that the tap would answer, so that nobody is promised a milking that the cow cannot give.
     public override void OnHoverItems()
     {
         if (IsPlaced && Hands.Holding<MilkCups>() is { isGoatCup: false } cups && cups.milkCupid == CageID)
         {
-            Hover.Prompt("Tap To Milk The Cow");
+            Hover.Prompt(itemsSavingProps.isMilkIsReady ? "Tap To Milk The Cow" : "Feed The Cow First !");
         }
         else
         {

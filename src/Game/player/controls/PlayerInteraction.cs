@@ -61,6 +61,23 @@ public class PlayerInteraction : Component
         }
     }
 
+    /// <summary>
+    /// G and the right button throw what is held wherever the aim rests, so that they do what the HUD's Throw says even with
+    /// the aim on something that would take the tap. A tool in hand is swung as a tap would.
+    /// </summary>
+    public void OnThrow()
+    {
+        var tool = Hands.Tool;
+        if (Hands.HoldItem && !(tool.Exists() && tool.Tag == Tags.Tool) && Hands.Holding<StoreItemDeliveryRack>()?.IsPouring != true)
+        {
+            Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
+        }
+        else
+        {
+            OnInteract();
+        }
+    }
+
     /// <summary>What lies straight ahead, then 30° to either side of that about the world's X axis. The list is reused.</summary>
     public List<PlacementRayHitData> GetItemPlacementColliders()
     {

@@ -99,7 +99,7 @@ public partial class VanParcelTrigger : Component
     public void UpdateParcelCountText(int c)
     {
         MaxLimitOfVan = c;
-        L10n.Set(totalText, "Total Parcels: {0}", c);
+        L10n.Set(totalText, "Total Boxes: {0}", c);
         ShowCount();
     }
 
@@ -227,7 +227,7 @@ public partial class VanParcelTrigger : Component
         ShowCount();
     }
 
-    private void ShowCount() => L10n.Set(countingText, "Parcel Deliverd: {0}/{1}", GetParcelCount() + boxesToRefill, MaxLimitOfVan);
+    private void ShowCount() => L10n.Set(countingText, "Boxes Delivered: {0}/{1}", GetParcelCount() + boxesToRefill, MaxLimitOfVan);
 
     /// <summary>From here on the van's record stands for the box.</summary>
     private static void ForgetName(string name)

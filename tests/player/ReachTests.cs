@@ -116,6 +116,27 @@ public class ReachTests
         Assert.True(step != $"{tutorial.currentArea?.areadId}.{tutorial.CurrentStep?.subTaskId}", UIController.instance.instructionsText.Text);
     }
 
+    // Far from the feed station, or with the aim just past its edge, the click that the lesson asks for once threw the food to the
+    // floor and sent the step back to picking it up.
+    [Fact]
+    public void AClickThatMissesWhatTheLessonPointsAtKeepsWhatIsHeldAndTheStep()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1PlaceIns_Products_0_0", WaitsForVan = false }.Play();
+        var tutorial = GameTutorialManager.instance;
+        var (food, step) = (Hands.Item!, tutorial.CurrentStep?.subTaskId);
+        var station = tutorial.PointedAt!.Position;
+        game.StandAt(station + new Vector3(0, 0, -9));
+        game.LookAt(station + new Vector3(2.5f, 0, -4));
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        Assert.Equal((food, step, "Follow Tutorial Instructions!"), (Hands.Item, tutorial.CurrentStep?.subTaskId, UIController.instance.instructionsText.Text));
+
+        game.Tap(Key.MouseRight);
+        game.Seconds(1);
+        Assert.False(Hands.HoldItem);
+    }
+
     // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,
     // which answers nothing, and so threw the empty can to the floor and sent the step back to picking it up.
     [Fact]

@@ -41,7 +41,13 @@ public class PlayerInteraction : Component
     public void StartGame(bool start) => gameStarted = start;
 
     /// <summary>The interact press throws what is held rather than using what the aim rests on. The button's icon and caption say which.</summary>
-    public bool PressThrows => Hands.HoldItem && (Hands.Tool is { } tool ? tool.Tag != Tags.Tool : !currentInteractingObj.Exists());
+    public bool PressThrows => Hands.HoldItem && (Hands.Tool is { } tool ? tool.Tag != Tags.Tool : !currentInteractingObj.Exists() && !KeepsItForTheLesson);
+
+    // The lesson asks to click what its arrow points at with the thing in hand. A click that misses it, from too far or past its
+    // edge, would throw that thing away and send the lesson back a step, so it only says to follow the lesson; the right button still
+    // drops the thing. A van's open back is the one place that the lesson has a thing thrown into.
+    private static bool KeepsItForTheLesson =>
+        GuidedTarget().Exists() && GameTutorialManager.instance.Live()?.PointedAt.Live() is { } pointed && OrderManagmentManager.Vans.All(van => van.pointInVan != pointed);
 
     /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>
     public void OnInteract()
@@ -55,9 +61,13 @@ public class PlayerInteraction : Component
         {
             Hands.Holding<ItemPickandPlace>()?.ThrowPickedObjects();
         }
-        else
+        else if (currentInteractingObj.Exists())
         {
             currentInteractingObj.Live()?.OnInteract();
+        }
+        else if (Hands.HoldItem && KeepsItForTheLesson)
+        {
+            UIController.instance.DisplayInstructions("Follow Tutorial Instrucions!");
         }
     }
 

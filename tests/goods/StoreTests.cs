@@ -66,7 +66,6 @@ public class StoreTests
         using var game = new Playtest(cash: 500);
         game.Order([.. Enumerable.Repeat(Costs25, 3)]);
         game.Seconds(4);
-        var camera = GameController.instance.gameMainCamera;
         var boxes = Scene.All<Box>().OrderBy(box => box.Position.X).ToList();
         var middle = boxes[1].Position.Flat;
 
@@ -76,16 +75,8 @@ public class StoreTests
             var others = boxes.Where(other => other != box && other.Owner.Exists()).Select(other => (other, other.Position)).ToList();
             game.StandAt(middle - new Vector3(0, 0, 6));
             game.LookAt(box.Require<Collider>().Bounds.Center);
-            for (var step = 0; step < 12 && game.Aimed != box.Owner; step++)
-            {
-                game.Hold(Key.W, 0.2f);
-            }
-
-            Assert.True(game.Aimed == box.Owner, $"Walked at the box at {box.Position} from the yard and was never offered it, now at {game.Feet}");
-            var shown = Ui.OnScreen(camera, box.Require<Collider>().Bounds)!.Value;
-            var buttons = Scene.All<Button>().Where(button => button.IsRunning && button.Owner.Parent?.Name is "Tool Bar" or "Menu").ToList();
-            Assert.NotEmpty(buttons);
-            Assert.All(buttons, button => Assert.True(button.Rect.ScreenArea.Intersect(shown).IsEmpty, $"The box at {shown} lies under {button.Owner.Path}"));
+            Assert.True(game.WalkUpUntilAimed(box.Owner, 12), $"Walked at the box at {box.Position} from the yard and was never offered it, now at {game.Feet}");
+            Assert.Empty(game.HudButtonsOver(box.Owner));
             Assert.All(others, other => Assert.True((other.other.Position - other.Position).Length() < 0.05f, $"The box at {other.Position} was shoved"));
 
             TakeAndClear(game, box);

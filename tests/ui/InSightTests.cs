@@ -74,7 +74,6 @@ public class InSightTests
         game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
         game.Seconds(3);
         var box = DairyGame.LandedBoxes[0];
-        var camera = GameController.instance.gameMainCamera;
 
         // From either side of the line's end, eyes on the box and short steps ahead: the aim offers it before it sinks under the
         // buttons. Head on, the packer behind it takes the aim, as any machine does.
@@ -83,16 +82,8 @@ public class InSightTests
         {
             game.StandAt(spot);
             game.LookAt(box.Require<Collider>().Bounds.Center);
-            for (var step = 0; step < 15 && game.Aimed != box.Owner; step++)
-            {
-                game.Hold(Key.W, 0.2f);
-            }
-
-            Assert.True(game.Aimed == box.Owner, $"Walked at the box at {box.Position} from {spot} and was never offered it, now at {game.Feet}");
-            var shown = Ui.OnScreen(camera, box.Require<Collider>().Bounds)!.Value;
-            var buttons = Scene.All<Button>().Where(button => button.IsRunning && button.Owner.Parent?.Name is "Tool Bar" or "Menu").ToList();
-            Assert.NotEmpty(buttons);
-            Assert.All(buttons, button => Assert.True(button.Rect.ScreenArea.Intersect(shown).IsEmpty, $"The box at {shown} lies under {button.Owner.Path}, from {spot}"));
+            Assert.True(game.WalkUpUntilAimed(box.Owner, 15), $"Walked at the box at {box.Position} from {spot} and was never offered it, now at {game.Feet}");
+            Assert.Empty(game.HudButtonsOver(box.Owner));
             Assert.True(box.Require<Outline>().Enabled);
         }
     }

@@ -102,6 +102,26 @@ public partial class Driver
         Until(() => Hands.Item != held.Owner, within: 1);
     }
 
+    /// <summary>Walks ahead a short step at a time, the eyes where they are, as a newcomer walks up to a box, until it is aimed at.</summary>
+    public bool WalkUpUntilAimed(SceneObject thing, int steps)
+    {
+        for (var step = 0; step < steps && Aimed != thing; step++)
+        {
+            Hold(Key.W, 0.2f);
+        }
+
+        return Aimed == thing;
+    }
+
+    /// <summary>The tool bar's and the corner menu's buttons that cover where the thing shows on the screen.</summary>
+    public List<string> HudButtonsOver(SceneObject thing)
+    {
+        var shown = Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen");
+        var buttons = Scene.All<Button>().Where(button => button.IsRunning && button.Owner.Parent?.Name is "Tool Bar" or "Menu").ToList();
+        return buttons.Count == 0 ? throw new PlayException("The HUD shows no buttons")
+            : [.. buttons.Where(button => !button.Rect.ScreenArea.Intersect(shown).IsEmpty).Select(button => $"{button.Owner.Path} over {shown}")];
+    }
+
     /// <summary>A shortcut for tests: puts the player on a point without walking there.</summary>
     public void StandAt(Vector3 point, float yaw = 0)
     {

@@ -9,8 +9,7 @@ public sealed class DuckTests
     public void DucksEatRoamSwimAndLayAndNeverLeaveTheFarmOrCrowdEachOther()
     {
         using var game = new Playtest(level: 11);
-        DuckFarmSetUp.Buy();
-        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Equip();
         DuckFarmSetUp.Feed(48);
         var ducks = DuckFarmSetUp.AddDucks(6);
         HashSet<DuckPhase> seen = [];
@@ -47,8 +46,7 @@ public sealed class DuckTests
     public void DucksThatSwimHungryComeOutForFeedPouredLateAndLay()
     {
         using var game = new Playtest(level: 11);
-        DuckFarmSetUp.Buy();
-        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Equip();
         var ducks = DuckFarmSetUp.AddDucks(7);
         game.Until(() => ducks.Any(duck => duck.InWater && duck.Progress.phase == DuckPhase.HungrySwimming), within: 120);
 
@@ -101,8 +99,7 @@ public sealed class DuckTests
     public void EveryWayADuckWalksIsClearOfWallsFencesAndMachines()
     {
         using var game = new Playtest(level: 11);
-        DuckFarmSetUp.Buy();
-        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Equip();
         var ducks = DuckFarmSetUp.AddDucks(12);
         game.Frames(2);
         List<Vector3> starts = [.. Farm.walkingPoints.Select(point => point.Position), .. ducks.Select(duck => duck.Position)];

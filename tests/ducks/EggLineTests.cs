@@ -12,8 +12,7 @@ public sealed class EggLineTests
     public void EachEggTakesFourAndAHalfSecondsToTheTrayAndTheThirtiethPacksABoxThatOnlyThenCanBeOrdered()
     {
         using var game = new Playtest(level: 11);
-        DuckFarmSetUp.Buy();
-        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Equip();
         DuckFarmSetUp.Feed(10);
         var product = OrderManagmentManager.instance.GetProcessedProductByID(OrderManagmentManager.DuckEggs)!;
         Assert.False(OrderManagmentManager.instance.IsProductUnlocked(product));
@@ -94,8 +93,7 @@ public sealed class EggLineTests
     public void TheRestartCensusHoldsTheDuckPackerAndCountsItsBoxesApart()
     {
         using var game = new Playtest(level: 11);
-        DuckFarmSetUp.Buy();
-        DuckFarmSetUp.PlaceMachines();
+        DuckFarmSetUp.Equip();
         DuckFarmSetUp.Feed(10);
         var orders = OrderManagmentManager.instance;
         for (int i = 0; i < 20; i++)

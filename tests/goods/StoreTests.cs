@@ -51,11 +51,7 @@ public class StoreTests
         {
             game.StandAt(box.Position.Flat + new Vector3(0, 0, -3));
             game.LookAt(box.Position + (Vector3.Up * 0.2f));
-            for (var step = 0; step < 40 && game.Aimed != box.Owner; step++)
-            {
-                game.Hold(Key.W, 0.05f);
-            }
-
+            game.WalkUpUntilAimed(box.Owner, 40, stepSeconds: 0.05f);
             TakeAndClear(game, box);
         }
     }

@@ -103,11 +103,11 @@ public partial class Driver
     }
 
     /// <summary>Walks ahead a short step at a time, the eyes where they are, as a newcomer walks up to a box, until it is aimed at.</summary>
-    public bool WalkUpUntilAimed(SceneObject thing, int steps)
+    public bool WalkUpUntilAimed(SceneObject thing, int steps, float stepSeconds = 0.2f)
     {
         for (var step = 0; step < steps && Aimed != thing; step++)
         {
-            Hold(Key.W, 0.2f);
+            Hold(Key.W, stepSeconds);
         }
 
         return Aimed == thing;

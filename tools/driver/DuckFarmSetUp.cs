@@ -13,11 +13,18 @@ public static class DuckFarmSetUp
         return Farm;
     }
 
-    /// <summary>The farm bought, its three machines on their bays, a full coop and a full feeder.</summary>
-    public static void Fill()
+    /// <summary>The farm bought and its three machines on their bays.</summary>
+    public static DuckFarmManager Equip()
     {
         Buy();
         PlaceMachines();
+        return Farm;
+    }
+
+    /// <summary>The farm bought, its three machines on their bays, a full coop and a full feeder.</summary>
+    public static void Fill()
+    {
+        Equip();
         AddDucks(Farm.config.maxDucks);
         Feed(Farm.config.feedCapacity);
     }

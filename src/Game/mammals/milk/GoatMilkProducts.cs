@@ -21,15 +21,5 @@ public static class GoatMilkProducts
     public static string ProductForLine(MachinesType line, bool goat) =>
         (goat ? Tables.ProductOf(line, goat: true) : null)?.Id ?? Tables.ProductOf(line, goat: false)?.Id ?? "";
 
-    /// <summary>The name on a box of a goat product; null for any other product.</summary>
-    public static string? DisplayName(string? id) => id switch
-    {
-        PasterizedMilk => "Goat Pasterized Milk",
-        Cheese => "Goat Cheese",
-        DryMilk => "Goat Powder Milk",
-        Yogurt => "Goat Yogurt",
-        _ => null,
-    };
-
     public static bool IsGoatLineUnlocked() => RanchExtensionManager.instance?.IsUnlocked(RanchExtensionType.GoatLine) ?? false;
 }

@@ -29,7 +29,7 @@ internal static class BoxNames
         "Meat2" => "Goat Meat",
         "Meat3" => "Deer Meat",
         "Meat4" => "Turkey Meat",
-        _ => IsWool(id) ? "Wool" : GoatMilkProducts.DisplayName(id),
+        _ => IsWool(id) ? "Wool" : null,
     };
 
     private static bool IsWool(string id) =>

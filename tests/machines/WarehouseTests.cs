@@ -213,7 +213,7 @@ public sealed class WarehouseTests
                 game.LookAt(game.View.Position + toPlayer.Flat);
                 game.Seconds(0.1f);
                 var inside = Tinted(Driver.ShareOfViewCoveredBy);
-                    if (!offered || hidden > 0.25f || tinted > 0.25f || inSlot > 0.6f || inside > 0.05f)
+                if (!offered || hidden > 0.25f || tinted > 0.25f || inSlot > 0.6f || inside > 0.05f)
                 {
                     faults.Add($"{line.Type} {index} {station.Article.Name}: offered {offered}, at most {hidden:P0} of the view hidden by it and {tinted:P0} "
                         + $"tinted by the slot's glow walking up; {inSlot:0.00} m from the slot, {inside:P0} of the view in the glow");

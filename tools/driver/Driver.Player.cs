@@ -168,7 +168,8 @@ public partial class Driver
     {
         var views = thing.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null).Select(view => (view.Bounds, Opacity: opacity(view))).ToList();
         var camera = GameController.instance.gameMainCamera;
-        var rays = from x in Enumerable.Range(0, ViewColumns) from y in Enumerable.Range(0, ViewRows)
+        var rays = from x in Enumerable.Range(0, ViewColumns)
+                   from y in Enumerable.Range(0, ViewRows)
                    select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size);
         return rays.Sum(ray => views.Where(view => view.Bounds.Entry(ray.Origin, ray.Direction) is not null).Select(view => view.Opacity).DefaultIfEmpty(0).Max())
             / (ViewColumns * ViewRows);

@@ -123,17 +123,20 @@ public sealed class DairyLineTests : IDisposable
         var can = game.TakeFullCan();
         var intake = Pasteurised.Machine<StarterMachine>();
 
-        // The filler hands a held can to its belt, which takes only empty ones: a tap, refused, and the caption says so.
+        // The filler hands a held can to its belt, which takes only empty ones: the caption says so, and E, which would only be
+        // refused, is not offered.
         game.StandNear(LargeMilkCanFillerMachine.instance.Owner);
-        AssertPress("This Milk Can Is Full", throws: false);
+        game.Frames(2);
+        Assert.Equal(("This Milk Can Is Full", false), (UIController.instance.hoverItemNameText.Text, UIController.instance.pickButton.ActiveInScene));
         game.Tap(Key.E);
         Assert.Equal((can.Owner, "Only Empty Milk Can Can Be Placed"), (Hands.Item, Message));
 
-        // The can just poured comes back to the hand at the intake, which says it is empty: a press only tells that again.
+        // The can just poured comes back to the hand at the intake, which says it is empty: a press would only tell that again.
         game.Tap(intake);
         game.Until(() => !can.milkCanfull, within: 3);
         game.AimAt(intake.Owner);
-        AssertPress("This Milk Can Is Empty", throws: false);
+        game.Frames(2);
+        Assert.Equal(("This Milk Can Is Empty", false), (UIController.instance.hoverItemNameText.Text, UIController.instance.pickButton.ActiveInScene));
 
         // Aimed at nothing, the press throws.
         game.LookAt(game.View.Position + (Vector3.Up * 10));

@@ -17,6 +17,9 @@ public static class Hands
     /// <summary>Empty, and not on the trolley's handle either.</summary>
     public static bool CanPick => AreEmpty && !GameController.instance.isMountedOnTrolley;
 
+    /// <summary>The held box is handing its pieces to a machine, or the can pouring: it can be neither thrown nor used meanwhile.</summary>
+    public static bool IsHeldBusy => Holding<ISuperStoreItem>()?.IsPlacingProducts() == true || Holding<StoreItemDeliveryRack>()?.IsPouring == true;
+
     public static bool HoldTool(string toolName) => Tool.Live()?.Name == toolName;
 
     /// <summary>The component of that kind on the held item, if there is one.</summary>

@@ -16,12 +16,20 @@ public static class Hover
 
     public static void Clear() => UIController.instance.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
 
-    /// <summary>Leaves the bottom of the screen as it is with the aim on nothing: no caption, and the button only to throw what is held.</summary>
+    /// <summary>
+    /// Leaves the bottom of the screen as it is with the aim on nothing: no caption, and the button only to throw what is held. With
+    /// the aim on something that has nothing to offer, the press would throw nothing and use nothing, so no button shows at all.
+    /// </summary>
     public static void Withdraw()
     {
         Clear();
-        UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0, Hands.HoldItem);
+        OfferThrow();
     }
+
+    /// <summary>The interact button as the aim on nothing leaves it: there to throw what is held, unless it cannot go yet.</summary>
+    public static void OfferThrow() =>
+        UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0,
+            Hands.HoldItem && !Hands.IsHeldBusy && !PlayerInteraction.instance.currentInteractingObj.Exists());
 
     /// <summary>Switches the object's outline, if it has one.</summary>
     public static void SetOutline(this Component component, bool on)

@@ -29,13 +29,15 @@ public sealed class InteractHint : Component
     }
 }
 
-/// <summary>Says that G throws while the interact button beside it offers the tap, as G throws wherever the aim rests.</summary>
+/// <summary>
+/// Says that G throws while the interact button beside it offers the tap, or offers nothing for what is aimed at, as G throws
+/// wherever the aim rests. A box handing its pieces over, or a can pouring, cannot be thrown until it is done.
+/// </summary>
 public sealed class AlsoThrowHint : Component
 {
-    public SceneObject interactButton = null!;
     public SceneObject hint = null!;
 
-    protected override void OnAfterFrame() => hint.Active = interactButton.Active && Hands.HoldItem && !Hands.HoldAnyTool
+    protected override void OnAfterFrame() => hint.Active = Hands.HoldItem && !Hands.HoldAnyTool && !Hands.IsHeldBusy
         && !PlayerInteraction.instance.PressThrows && !UIController.instance.dynamicPlaceBtnsContainer.Active;
 }
 

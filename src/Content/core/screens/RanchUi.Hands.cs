@@ -76,7 +76,7 @@ public sealed partial class RanchUi
             throwKey = button.KeyCap(Key.G).Owner,
             throwCaption = button.Text("Throw", Theme.Strong).Owner,
         });
-        row.Owner.Add(new AlsoThrowHint { interactButton = button.Owner, hint = alsoThrow.Owner });
+        row.Owner.Add(new AlsoThrowHint { hint = alsoThrow.Owner });
 
         // The keys belong to the crosshair, so that they work while the button is hidden: a tool swings at nothing, too.
         var crosshair = Hud.Box("Interact Anywhere").Sized(2, 2).Pressable(() =>

@@ -42,6 +42,13 @@ public abstract class SuppliedMachine : RackMachine
             return false;
         }
 
+        // The box in hand is already handing its pieces over and goes when it is empty; another tap would do nothing.
+        if (Hands.IsHeldBusy)
+        {
+            Hover.Caption("Emptying The Box...", HoverInstructionType.Unknown);
+            return true;
+        }
+
         Hover.Prompt(caption, HoverInstructionType.Unknown);
         return true;
     }

@@ -28,12 +28,6 @@ public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableR
         {
             Hover.Prompt("Tap To Place Items");
         }
-        else if (IsPlaced && Hands.AreEmpty)
-        {
-            // It only says that it stays put: an interact button beside that would offer a press that does nothing for it.
-            base.OnHoverItems();
-            UIController.instance.OnChangeInteraction(0, false);
-        }
         else
         {
             base.OnHoverItems();

@@ -39,15 +39,18 @@ public class LargeMilkCanFillerMachine : Component, InteractableObjects
 
     private bool HasEnoughMilk => bigMilkContainer.HasMilkForCan(milkRequiredPerCan);
 
+    // The button shows only beside a caption that the tap acts on: while a can fills, waits or cannot be had, the tap would only
+    // say so again.
     public void OnHoverItems()
     {
-        Refusal.If(IsTutorialBlocking(), "Follow Tutorial Instructions");
+        var blocked = Refusal.If(IsTutorialBlocking(), "Follow Tutorial Instructions");
         unitsPerCan ??= (int)milkRequiredPerCan;
 
         // With something in hand the tap hands it to the belt, which says what it would make of it.
         var (caption, refused) = Hands.HoldItem ? canFeeder.HeldItemCaption() : (GetHoverMessage(), false);
         UIController.instance.DisplayHoverObjectName(caption, true, refused ? HoverInstructionType.Warning : HoverInstructionType.Unknown, unitsPerCan);
-        Hover.OfferTap();
+        var tapActs = Hands.HoldItem ? !refused : !Hands.HoldAnyTool && !machineBusy && !filledCanWaitingForPickup && HasMilkAvailable();
+        UIController.instance.OnChangeInteraction(0, tapActs && !blocked && !assignToEmployee);
         this.SetOutline(true);
     }
 

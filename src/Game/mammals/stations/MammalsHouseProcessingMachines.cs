@@ -17,17 +17,25 @@ public abstract class MammalsHouseProcessingMachines : ItemPickandPlace, Interac
 
     protected static MammalsHouseManager House => MammalsHouseManager.instance;
 
+    // A placed station only says that it stays put, and with anything else in hand it has nothing to say: the interact button beside
+    // either would offer a press that only refuses. A tool still swings at it.
     public virtual void OnHoverItems()
     {
-        Hover.OfferTap();
-        if (!Hands.AreEmpty)
+        if (Hands.HoldAnyTool)
+        {
+            Hover.OfferTap();
+            Hover.Clear();
+        }
+        else if (!Hands.AreEmpty)
         {
             Hover.Clear();
+            UIController.instance.OnChangeInteraction(0, false);
         }
         else if (IsPlaced)
         {
             nameLabel ??= L10n.Label(itemName);
             UIController.instance.DisplayHoverObjectName("In Use Can't Pick {0}", true, HoverInstructionType.General, nameLabel);
+            UIController.instance.OnChangeInteraction(0, false);
         }
         else
         {

@@ -166,16 +166,22 @@ public class PlayerInteraction : Component
             aimed = onBed;
         }
 
+        // The button that the aim on nothing leaves goes as soon as the aim rests on something: that thing's hover offers its own,
+        // if its tap does anything at all.
         if (aimed != currentInteractingObj || !aimed.Exists())
         {
             UpdateCurrentInteractingObj();
+            currentInteractingObj = aimed;
             Hover.Withdraw();
         }
 
-        currentInteractingObj = aimed;
         aimed.Live()?.OnHoverItems();
         OfferSale(aimed);
-        if (!aimed.Exists() && Hands.AreEmpty)
+        if (!aimed.Exists())
+        {
+            Hover.OfferThrow();
+        }
+        else if (Hands.IsHeldBusy)
         {
             UIController.instance.OnChangeInteraction(0, false);
         }

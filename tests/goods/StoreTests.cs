@@ -96,6 +96,46 @@ public class StoreTests
         Assert.InRange(furthest, 0.01f, 0.5f);
     }
 
+    [Fact]
+    public void AMachineOpenedOnThePadIsShownFaintWhereItWouldHideTheViewAndStillSaysItIsRefused()
+    {
+        using var game = new Playtest(level: 20, cash: 5000);
+        game.Order(Articles.CowFeedStation, Articles.BottleFiller);
+        game.Seconds(4);
+        var trolley = Scene.All<PlayerVechicle>().MinBy(trolley => Vector3.Distance(trolley.Position, RanchMap.DeliveryPoint.Position))!;
+        List<string> faults = [];
+        foreach (var box in Scene.All<Box>().ToList())
+        {
+            game.StandAt(box.Position.Flat + new Vector3(0, 0, -3));
+            game.LookAt(box.Require<Collider>().Bounds.Center);
+            Assert.True(game.WalkUpUntilAimed(box.Owner, 40, stepSeconds: 0.05f));
+            game.Tap(Key.E);
+            game.Until(() => Hands.Item == box.Owner && box.itemCondition == ItemPickandPlace.ItemState.ready, within: 1);
+            var machine = game.OpenBox().Require<ItemPickandPlace>();
+            var ahead = game.View.Owner.Forward.Flat.Normalized;
+
+            // Ahead, down at the pad, and over the trolley, as a player looks round for where it goes.
+            foreach (var (aim, at) in (ValueTuple<Vector3, string>[])
+                [(ahead, "ahead"), (ahead - (Vector3.Up * 0.4f), "20° down"), (ahead - Vector3.Up, "45° down"), (ahead - (Vector3.Up * 1.7f), "60° down"), (trolley.Position - game.View.Position, "the trolley")])
+            {
+                game.LookAt(game.View.Position + aim);
+                game.Seconds(0.1f);
+                var hidden = Driver.ShareOfViewHiddenBy(machine.Owner);
+                if (hidden > 0.25f || machine.canPlaceObject == (machine.GetItemRenderer()!.Material == GameController.instance.invalidPlacerMaterial))
+                {
+                    faults.Add($"{machine.Owner.Name} aimed at {at}: {hidden:P0} of the view hidden by it, placeable {machine.canPlaceObject}, drawn in {machine.GetItemRenderer()!.Material}");
+                }
+            }
+
+            game.Throw();
+            machine.RemoveItemFromSavingList();
+            machine.Owner.Destroy();
+            game.Frames();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Takes the aimed box with E, and clears it away so that the next one lies alone.</summary>
     private static void TakeAndClear(Playtest game, Box box)
     {

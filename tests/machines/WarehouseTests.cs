@@ -171,6 +171,64 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void WalkingUpToEachSlotTheMachineLeavesTheViewSeenAndItsGlowDoesNotTintTheViewFromInside()
+    {
+        using var game = new DairyGame();
+        var toPlayer = RanchMap.Warehouse.Center.Rotation * Vector3.Forward;
+        List<string> faults = [];
+        foreach (var line in DairyLines.All)
+        {
+            foreach (var (index, station) in line.Stations.Index())
+            {
+                var slot = line.Slot(index);
+                game.StandAt(slot.fixPosition + (toPlayer * 5));
+                Box.Unpack(station.Article.Entry());
+                var machine = Hands.Holding<ProcessingMachines>()!;
+
+                // Eyes on the slot, short steps on toward it: from where it first offers the machine, and on into it.
+                var (offered, hidden, tinted) = (false, 0f, 0f);
+                for (var step = 0; step < 40 && (slot.fixPosition - game.Feet).Flat.Length() > 0.3f; step++)
+                {
+                    // Placing the machines gives XP, and a player closes the level's panel that comes up.
+                    if (LevelUpUiManager.Instance.levelUpPanel.Owner.Active)
+                    {
+                        game.Until(() => LevelUpUiManager.Instance.noThankxButton.Active);
+                        game.Tap(Key.Escape);
+                    }
+
+                    game.LookAt(slot.fixPosition);
+                    game.Seconds(0.1f);
+                    if (machine.placeAblePositionRef == slot && machine.canPlaceObject)
+                    {
+                        offered = true;
+                        hidden = MathF.Max(hidden, Driver.ShareOfViewHiddenBy(machine.Owner));
+                    }
+
+                    tinted = MathF.Max(tinted, Tinted(Driver.ShareOfViewHiddenBy));
+
+                    game.Hold(Key.W, 0.15f);
+                }
+
+                var inSlot = (slot.fixPosition - game.Feet).Flat.Length();
+                game.LookAt(game.View.Position + toPlayer.Flat);
+                game.Seconds(0.1f);
+                var inside = Tinted(Driver.ShareOfViewCoveredBy);
+                if (!offered || hidden > 0.25f || tinted > 0.25f || inSlot > 0.6f || inside > 0.05f)
+                {
+                    faults.Add($"{line.Type} {index} {station.Article.Name}: offered {offered}, at most {hidden:P0} of the view hidden by it and {tinted:P0} "
+                        + $"tinted by the slot's glow walking up; {inSlot:0.00} m from the slot, {inside:P0} of the view in the glow");
+                }
+
+                game.StandAt(slot.fixPosition + (toPlayer * 3));
+                game.PlaceOn(slot);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        static float Tinted(Func<SceneObject, float> share) => Scene.All<PlacementGhost>().Select(ghost => share(ghost.footprint.Owner)).DefaultIfEmpty(0).Max();
+    }
+
+    [Fact]
     public void TheFirstChillerMustTakeTheFirstSlotAndTheSecondReportsToItsOwnTutorialArea()
     {
         using var game = new DairyGame(tutorial: true);

@@ -229,6 +229,56 @@ public class PlaythroughTests
         Assert.Equal(comesBack, Vector3.Distance(cow.Position, RanchMap.DeliveryPoint.Position) < 4);
     }
 
+    [Fact]
+    public void AQuitDuringTheFirstCanNeitherMakesNorLosesItsMilkAndTheLessonResumesWhereTheRanchAllowsIt()
+    {
+        using var game = new Playtest(tutorial: true);
+
+        // One milking makes one can's worth, wherever it is: in the tank, in a can, in the line or packed. Each quit comes back to a
+        // step that what the ranch then holds lets the player do: milk still on the barn's side goes back into the tank and the can
+        // lesson begins again; milk poured is the line's, packed or not, and the lesson goes on past the can, which is on its belt.
+        const string Fill = "PickMilk_Btl.PickMilkS_Btl";
+        (string QuitAt, Func<bool>? Then, string ResumesAt)[] quits =
+        [
+            (Fill + "_1", null, Fill),
+            (Fill + "_1", () => LargeMilkCanFillerMachine.instance.filledCanWaitingForPickup, Fill),
+            ("PickMilk_Btl.PlaceMilkS_Btl", null, Fill),
+            ("PickMilk_Btl.PlaceEmpMilkS_Btl", () => Scene.All<StoreItemDeliveryRack>().Exists(box => box.boxType == BoxType.PackedBox), "Plc_Order.B1_Open_Orders_Plc"),
+            ("Plc_Order.B1_Open_Orders_Plc", null, "Plc_Order.B1_Open_Orders_Plc"),
+        ];
+        List<string> faults = [];
+        foreach (var (quitAt, then, resumesAt) in quits)
+        {
+            new TutorialPlayer(game) { StopsAt = quitAt }.Play();
+            if (then is not null)
+            {
+                game.Until(then, within: 90);
+            }
+
+            float before = CansOfMilk();
+            game.Restart();
+            game.Seconds(1);
+            if ((Step, CansOfMilk()) != (resumesAt, before) || before != 1)
+            {
+                faults.Add($"quit at {quitAt} with {before} cans of milk, back at {Step} with {CansOfMilk()}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        new TutorialPlayer(game).Play();
+    }
+
+    private static string Step => $"{GameTutorialManager.instance.currentArea?.areadId}.{GameTutorialManager.instance.CurrentStep?.subTaskId}";
+
+    /// <summary>A can that pours counts as the line's from the start of the pour.</summary>
+    private static float CansOfMilk()
+    {
+        var tank = MammalsHouseManager.instance.bigMilkContainer;
+        int inCans = MammalsHouseManager.GetLiveMilkCans().Count(can => (can.milkCanfull || can.milkFillingInCan) && can.Owner.GetInParents<StarterMachine>() is null);
+        int packed = Inspector.Census().Where(entry => entry.Key.StartsWith("packed ", StringComparison.Ordinal)).Sum(entry => entry.Value);
+        return tank.GetCurrentMilkAmount() + tank.GetReservedMilkAmount() + inCans + packed;
+    }
+
     private static Area OnScreen(IEnumerable<Bounds> boxes)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -96,6 +96,67 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingAtASlantIntoTheWallOrPostBesideADoorwayTakesThePlayerThroughItAndNeverFillsTheScreenWithOneColour()
+    {
+        BarnSetUp.Buy();
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        StorageRoomManager.instance.OnPurchaseStorageRoom();
+        ShopManager.instance.OnPurchaseShop();
+        HenHouseSetUp.Buy();
+        DuckFarmSetUp.Buy();
+        SlaughterSetUp.Fill(animals: 0);
+        Game.Seconds(0.5f);
+
+        List<string> faults = [];
+        var walks = 0;
+        foreach (var room in Scene.All<Room>())
+        {
+            foreach (var doorway in room.Openings.Where(opening => opening.Min.Y < 0.05f && opening.Size.Y > 1.5f))
+            {
+                var alongX = doorway.Size.X > doorway.Size.Z;
+                var (along, out_) = alongX ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitZ, Vector3.UnitX);
+                var (half, face) = (Vector3.Dot(doorway.Size, along) / 2, Vector3.Dot(doorway.Size, out_) / 2);
+
+                // Onto the post's edge and onto the wall a step beside it, from either face, head on and slanting either way, as
+                // one who follows the arrows to the doorway and misjudges it comes.
+                var walksHere = from side in (float[])[-1, 1]
+                                from end in (float[])[-1, 1]
+                                from beside in (float[])[0, 0.5f]
+                                from slant in (float[])[-60, -40, -20, 0, 20, 40, 60]
+                                select (side, end, beside, slant);
+                foreach (var (side, end, beside, slant) in walksHere)
+                {
+                    var aim = doorway.Center.WithY(0) + (along * end * (half + beside)) + (out_ * side * face);
+                    var turn = slant * Maths.ToRadians;
+                    var heading = (-out_ * side * MathF.Cos(turn)) - (along * end * MathF.Sin(turn));
+                    var start = room.Owner.ToWorld(aim - (heading * 1.8f)).WithY(0);
+                    var way = room.Owner.Rotation * heading;
+                    if (!Navigation.Sample(start, 0.05f, out _)
+                        || Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.45f, 0.9f, 0.45f), Quaternion.Identity, hitTriggers: false).Count > 0)
+                    {
+                        continue;
+                    }
+
+                    walks++;
+                    Game.StandAt(start, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+
+                    // Through the doorway, or at least standing where something beside the wall shows.
+                    Game.Hold(Key.W, 1.3f);
+                    var at = room.Owner.ToLocal(Game.Feet) - doorway.Center.WithY(0);
+                    var isThrough = Vector3.Dot(at, out_) * side < -face;
+                    if (!isThrough && CommonestColourShare() is var share && share > OneFlatColour)
+                    {
+                        faults.Add($"{room.Owner.Name}, side {side}, post {end}, {beside} m beside, slant {slant}: {share:P0} of the view in one colour, stood at {at}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(walks > 200, $"Only {walks} walks found room to start");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
     public void WalkingIntoAnOpenLeafOfBarnDoorsOrAVanNeverTakesTheViewIntoIt()
     {
         Game.AcceptOrder(0);
@@ -339,6 +400,75 @@ public class ControlsTests : PlayerTest
         {
             Input.Feed.Release(Key.W);
         }
+    }
+
+    /// <summary>A screen that has more than this share of it in one colour reads as nothing at all, or as being inside a wall.</summary>
+    private const float OneFlatColour = 0.6f;
+
+    /// <summary>
+    /// The share of the view, seen through a grid of sights, whose colour is within a few shades of its commonest one, as the screen
+    /// would show it. Only what lies within a few metres counts: beyond that the yard shows, which is never one colour.
+    /// </summary>
+    private static float CommonestColourShare()
+    {
+        const float Near = 4;
+        var camera = GameController.instance.gameMainCamera;
+        var rig = Controlsmanager.instance.Owner;
+        var eyes = camera.Position;
+        List<(Vector3 A, Vector3 B, Vector3 C, Color Ca, Color Cb, Color Cc)> triangles = [];
+        foreach (var view in Scene.All<MeshView>().Where(view => view.Mesh is not null && !view.Owner.IsInside(rig) && view.Bounds.Grown(Near).Contains(eyes)))
+        {
+            var geometry = view.Mesh!.Geometry;
+            var pose = view.Owner.Matrix;
+            var corners = geometry.Vertices.Select(vertex => Vector3.Transform(vertex.Position, pose)).ToArray();
+            foreach (var slot in geometry.Slots)
+            {
+                for (var corner = 0; corner < slot.Length; corner += 3)
+                {
+                    var (a, b, c) = (corners[slot[corner]], corners[slot[corner + 1]], corners[slot[corner + 2]]);
+                    if (new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))).Grown(Near).Contains(eyes))
+                    {
+                        var (i, j, k) = (geometry.Vertices[slot[corner]], geometry.Vertices[slot[corner + 1]], geometry.Vertices[slot[corner + 2]]);
+                        triangles.Add((a, b, c, i.Color, j.Color, k.Color));
+                    }
+                }
+            }
+        }
+
+        List<Color?> seen = [];
+        var spread = camera.Spread;
+        for (var x = -1f; x <= 1.01f; x += 0.125f)
+        {
+            for (var y = -1f; y <= 1.01f; y += 0.2f)
+            {
+                var sight = (camera.Owner.Forward + (camera.Owner.Right * x * spread.X) + (camera.Owner.Up * y * spread.Y)).Normalized;
+                var (nearest, colour) = (Near, (Color?)null);
+                foreach (var (a, b, c, ca, cb, cc) in triangles)
+                {
+                    var (ab, ac) = (b - a, c - a);
+                    var across = Vector3.Cross(sight, ac);
+                    var facing = Vector3.Dot(ab, across);
+                    if (MathF.Abs(facing) < 1e-9f)
+                    {
+                        continue;
+                    }
+
+                    var offset = eyes - a;
+                    var up = Vector3.Cross(offset, ab);
+                    var (u, v, depth) = (Vector3.Dot(offset, across) / facing, Vector3.Dot(sight, up) / facing, Vector3.Dot(ac, up) / facing);
+                    if (u >= 0 && v >= 0 && u + v <= 1 && depth > 0 && depth < nearest)
+                    {
+                        var w = 1 - u - v;
+                        (nearest, colour) = (depth, new Color((ca.R * w) + (cb.R * u) + (cc.R * v), (ca.G * w) + (cb.G * u) + (cc.G * v), (ca.B * w) + (cb.B * u) + (cc.B * v)));
+                    }
+                }
+
+                seen.Add(colour);
+            }
+        }
+
+        static bool Alike(Color? one, Color? other) => one is { } a && other is { } b && MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) <= 0.08f;
+        return seen.Max(colour => seen.Count(other => Alike(colour, other))) / (float)seen.Count;
     }
 
     /// <summary>The room straight ahead of the view, and whether its near plane cuts into anything solid.</summary>

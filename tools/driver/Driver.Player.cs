@@ -9,6 +9,8 @@ public partial class Driver
     private const float TightCorner = 0.7f;
     private const float Reach = 3.5f;
     private const float StuckSeconds = 1.5f;
+    private const int ViewColumns = 32;
+    private const int ViewRows = 18;
 
     /// <summary>Where the player's feet are.</summary>
     public Vector3 Feet => Controlsmanager.instance.charactercontroller.Position;
@@ -122,6 +124,13 @@ public partial class Driver
             : [.. buttons.Where(button => !button.Rect.ScreenArea.Intersect(shown).IsEmpty).Select(button => $"{button.Owner.Path} over {shown}")];
     }
 
+    /// <summary>The share of the view that a thing covers: of a grid of rays across the screen, those that meet one of its drawn meshes' boxes.</summary>
+    public static float ShareOfViewCoveredBy(SceneObject thing) => ShareOfView(thing, static _ => 1);
+
+    /// <summary>The share of the view that a thing hides: each ray that meets it counts as much as the most opaque of its meshes there.</summary>
+    public static float ShareOfViewHiddenBy(SceneObject thing) =>
+        ShareOfView(thing, static view => view.Materials.Max(material => material.Transparent ? material.Color.A * view.Tint.A : 1));
+
     /// <summary>A shortcut for tests: puts the player on a point without walking there.</summary>
     public void StandAt(Vector3 point, float yaw = 0)
     {
@@ -153,6 +162,17 @@ public partial class Driver
 
         Frames(2);
         return true;
+    }
+
+    private static float ShareOfView(SceneObject thing, Func<MeshView, float> opacity)
+    {
+        var views = thing.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null).Select(view => (view.Bounds, Opacity: opacity(view))).ToList();
+        var camera = GameController.instance.gameMainCamera;
+        var rays = from x in Enumerable.Range(0, ViewColumns)
+                   from y in Enumerable.Range(0, ViewRows)
+                   select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size);
+        return rays.Sum(ray => views.Where(view => view.Bounds.Entry(ray.Origin, ray.Direction) is not null).Select(view => view.Opacity).DefaultIfEmpty(0).Max())
+            / (ViewColumns * ViewRows);
     }
 
     private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point) =>

@@ -37,11 +37,33 @@ public sealed class CloseViewsTour : ITourStop
             Walk(game, van.Position.WithY(0) + (van.Right * 3) + (van.Forward * 2), Yaw(-van.Right - (van.Forward * 0.8f)), 1.5f);
         }),
         new("close-warehouse-slant", game => Walk(game, new Vector3(6.5f, 0, -3), Yaw(new Vector3(2.5f, 0, -2)), 0.8f)),
+
+        // Into the wall a step beside a doorway, head on and slanting away from it, where the arrows' walker misjudges it.
+        new("close-warehouse-door", game => IntoDoorway(game, "Warehouse", 0, 0)),
+        new("close-warehouse-door-slant", game => IntoDoorway(game, "Warehouse", 1, -30)),
+        new("close-store-door", game => IntoDoorway(game, "Super Store", -1, -20)),
+        new("close-barn-door", game => IntoDoorway(game, "Barn", 1, -40)),
     ];
 
     public Playtest Start() => new(level: 20, cash: 100_000);
 
     private static float Yaw(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.ToDegrees;
+
+    /// <summary>From outside, onto the wall half a metre beside the doorway's post at the given end, turned away from it by a slant.</summary>
+    private static void IntoDoorway(Playtest game, string building, float end, float slant)
+    {
+        BarnSetUp.Buy();
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        ShopManager.instance.OnPurchaseShop();
+        var room = Scene.All<Room>().First(room => room.Owner.Name == building);
+        var doorway = room.Openings.First(opening => opening.Min.Y < 0.05f && opening.Size.Y > 1.5f);
+        var (along, out_) = doorway.Size.X > doorway.Size.Z ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitZ, Vector3.UnitX);
+        var side = Vector3.Dot(room.Owner.ToWorld(doorway.Center) - room.Owner.Position, room.Owner.Rotation * out_) > 0 ? 1 : -1;
+        end = end == 0 ? -1 : end;
+        var aim = doorway.Center.WithY(0) + (along * end * ((Vector3.Dot(doorway.Size, along) / 2) + 0.5f)) + (out_ * side * Vector3.Dot(doorway.Size, out_) / 2);
+        var heading = (-out_ * side * MathF.Cos(slant * Maths.ToRadians)) - (along * end * MathF.Sin(slant * Maths.ToRadians));
+        Walk(game, room.Owner.ToWorld(aim - (heading * 1.8f)), Yaw(room.Owner.Rotation * heading), 1.3f);
+    }
 
     private static void Walk(Playtest game, Vector3 from, float yaw, float seconds)
     {

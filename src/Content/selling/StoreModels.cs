@@ -48,7 +48,7 @@ public static class StoreModels
         ProduceStand(4).Turn(y: 180).At(7.1f, 0, Front - 0.85f),
         Baskets().At(2.5f, 0, Front - 0.65f),
         Planter(2).At(Side - 0.8f, 0, Front - 0.7f),
-        Planter(3).At(-2.5f, 0, Front - 0.75f),
+        Planter(3).At(-3.6f, 0, Front - 0.75f),
         Planter(5).At(0.8f - Side, 0, 0.8f - Front),
         Pantry().At(-4.6f, 0, 0.5f - Front),
         Repeat(4, i => Poster(i).Turn(y: -90).At(Side - 0.26f, 1.95f, (i / 2 * -5.3f) + (i % 2 * 1.7f) - 0.85f)),

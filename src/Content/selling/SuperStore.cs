@@ -86,7 +86,7 @@ public static class SuperStore
         store.Child("Furniture").With(new MeshView { Mesh = Furniture, Static = true, CastsShadows = false })
             .Block(6.2f, 1, 0.9f, new(6.6f, 0, Front - 0.85f)).Block(0.55f, 0.7f, 0.4f, new(2.5f, 0, Front - 0.65f))
             .Block(3.6f, 2.4f, 0.45f, new(-4.6f, 0, 0.5f - Front)).Block(1.4f, 0.9f, 0.65f, new(-7.7f, 0, 0.6f - Front))
-            .Cylinder(0.34f, 1.6f, new(-2.5f, 0, Front - 0.75f)).Cylinder(0.34f, 1.6f, new(0.8f - Side, 0, 0.8f - Front));
+            .Cylinder(0.34f, 1.6f, new(-3.6f, 0, Front - 0.75f)).Cylinder(0.34f, 1.6f, new(0.8f - Side, 0, 0.8f - Front));
 
         store.SignText("Super Store", 7.2f, 1.1f, Palette.Barn).Hung(new(0, 5.2f, Front + 0.1f), Vector3.UnitZ);
         store.SignText("Fresh from the ranch", 5, 0.62f, Theme.Ink).Hung(new(4.2f, 3.55f, 0.37f - Front), Vector3.UnitZ);

@@ -42,7 +42,7 @@ public sealed class ItemsSavingManager : Component
         }
 
         // The tutorial's milk step starts over after a restart, so the boxes owed for its first can must not be made as well.
-        bool milkStepRepeats = GameTutorialManager.instance.Exists() && !GameTutorialManager.instance.IsAreaTutorialComplete("PickMilk_Btl");
+        bool milkStepRepeats = BarnTutorial.FirstCanStartsOver;
         var withheld = saveData.savedItems
             .Where(record => milkStepRepeats && record.assemblyType == MachinesType.PasterizedMilkLine)
             .Select(record => (Record: record, Owed: record.pendingProductCount))

@@ -35,12 +35,19 @@ internal static class BarnTutorial
     public static BarnStep StartFiller => new(FirstCanArea, "PickMilkT_Btl", "PickMilkS_Btl");
     public static BarnStep WaitForCan => new(FirstCanArea, "PickMilkT_Btl", "PickMilkS_Btl_1");
     public static BarnStep PourCan => new(FirstCanArea, "PickMilkT_Btl", "PlaceMilkS_Btl");
-    public static BarnStep ReturnCan => new(FirstCanArea, "PickMilkT_Btl", "PlaceEmpMilkS_Btl");
+    public static BarnStep ReturnCan => new(FirstCanArea, "PlaceEmpMilkT_Btl", "PlaceEmpMilkS_Btl");
 
     public static bool IsFinished => GameTutorialManager.instance?.isTutorialComplete ?? true;
 
     /// <summary>Cows and sheep may be handled while the first cow is being set up, and again once the cups have been taken.</summary>
     public static bool AllowsAnimals => TakeCups.IsDone || !IsAreaDone(FirstAnimalArea);
+
+    /// <summary>
+    /// Until the first can is poured, a restart begins its lesson again from the tank: the milk of a can that is filling, waiting or
+    /// carried is saved in the tank, and neither that can nor the boxes that it would make are saved. From the pour on, the milk is
+    /// the line's and is saved as the line's.
+    /// </summary>
+    public static bool FirstCanStartsOver => !PourCan.IsDone;
 
     public static bool IsAreaDone(string area) => Tutorial.IsComplete(area);
 

@@ -9,9 +9,18 @@ public class PlacementGhost : Component
     private const float MaxAlpha = 0.7f;
     private const float PulseSpeed = 3;
 
+    /// <summary>The most of the view that the glow may tint at its brightest. Nearer, it is drawn fainter to match.</summary>
+    private const float MostOfTheViewTinted = 0.25f;
+    private const float FaintestGlow = 0.2f;
+
+    /// <summary>How near the eyes may come to the glow's walls before it is hidden: about the body's own half width.</summary>
+    private const float EyeRoom = 0.4f;
+
     /// <summary>A box of side 1 that stands on its origin.</summary>
     public MeshView footprint = null!;
     public Particles particles = null!;
+
+    private Vector3 walls;
 
     /// <summary>Covers the top of the slot's own box if it has one, and otherwise the place that the machine will take.</summary>
     public void StandOn(PlaceablePosition slot, Bounds machine)
@@ -29,10 +38,29 @@ public class PlacementGhost : Component
 
         Owner.SetPose(foot + Vector3.Up * Lift, turn);
         footprint.Owner.LocalScale = size;
+        walls = size;
         particles.Speed = size.Y / particles.Lifetime;
         particles.Area = new Vector3(size.X, size.Z, 0.01f);
     }
 
-    protected override void OnFrame() =>
-        footprint.Tint = footprint.Tint with { A = Maths.Lerp(MinAlpha, MaxAlpha, (MathF.Sin(Time.Now * PulseSpeed) + 1) / 2) };
+    protected override void OnFrame()
+    {
+        // Walked up to, the walls fill the view and tint the line and the machine in green; from inside, they would tint all of it.
+        footprint.Enabled = !HasTheEyesIn();
+        var faded = Math.Clamp(MostOfTheViewTinted / MathF.Max(ViewShare.Of(footprint.Bounds), 1e-3f), FaintestGlow, 1);
+        footprint.Tint = footprint.Tint with { A = faded * Maths.Lerp(MinAlpha, MaxAlpha, (MathF.Sin(Time.Now * PulseSpeed) + 1) / 2) };
+    }
+
+    // The sparks still mark a slot that the player stands in.
+    private bool HasTheEyesIn()
+    {
+        var camera = GameController.instance.Exists() ? GameController.instance.gameMainCamera : null;
+        if (!camera.Exists())
+        {
+            return false;
+        }
+
+        var eyes = Quaternion.Inverse(Owner.Rotation) * (camera.Position - Owner.Position);
+        return MathF.Abs(eyes.X) < (walls.X / 2) + EyeRoom && MathF.Abs(eyes.Z) < (walls.Z / 2) + EyeRoom && eyes.Y < walls.Y + EyeRoom;
+    }
 }

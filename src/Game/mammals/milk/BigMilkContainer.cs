@@ -28,7 +28,7 @@ public class BigMilkContainer : Component
 
     private float displayedMilkAmount = -1;
 
-    /// <summary>The tutorial's only milk has been drawn, and its can is not yet safe in a save.</summary>
+    /// <summary>The tutorial's only milk has been drawn, and its can is not yet poured.</summary>
     private bool holdTutorialMilk;
 
     public float GetCurrentMilkAmount() => data.currentMilkAmount;
@@ -75,7 +75,7 @@ public class BigMilkContainer : Component
             return false;
         }
 
-        holdTutorialMilk |= !BarnTutorial.IsAreaDone(BarnTutorial.FirstCanArea);
+        holdTutorialMilk |= BarnTutorial.FirstCanStartsOver;
         SetAmount(data.currentMilkAmount - amount);
         return true;
     }
@@ -83,8 +83,8 @@ public class BigMilkContainer : Component
     /// <summary>The record to write: without milk that is still in the pipe, whose cow will give it again.</summary>
     public BigMilkContainerData GetDataForSave()
     {
-        // Full cans are not saved during the first-can lesson, so the tank keeps the unit that a restart needs to repeat it.
-        bool keepsTutorialMilk = holdTutorialMilk && !BarnTutorial.IsAreaDone(BarnTutorial.FirstCanArea);
+        // Full cans are not saved before the first can is poured, so the tank keeps the unit that a restart needs to repeat it.
+        bool keepsTutorialMilk = holdTutorialMilk && BarnTutorial.FirstCanStartsOver;
         float amount = Math.Max(data.currentMilkAmount, keepsTutorialMilk ? milkAmountPerIndex : 0);
         return new()
         {

@@ -86,10 +86,16 @@ public partial class MammalsHouseManager
         yield return Wait.For(LoadEmptyCans(saved.Select(record => record.bottleID)));
         ReconcileMilkCans();
         GameController.instance.AddSavingAction(SaveEmptyMilkCans);
+
+        // No can comes back in a hand: the first can, once poured, stands on the belt again, which is all that its lesson asked.
+        if (BarnTutorial.PourCan.IsDone)
+        {
+            BarnTutorial.ReturnCan.Report();
+        }
     }
 
     /// <summary>A restart repeats the first-can lesson from the tank, so a full can must not survive it as well.</summary>
-    public static bool IsFullMilkCanSavingBlockedByTutorial() => !BarnTutorial.IsAreaDone(BarnTutorial.FirstCanArea);
+    public static bool IsFullMilkCanSavingBlockedByTutorial() => BarnTutorial.FirstCanStartsOver;
 
     public void SaveMilkBottles()
     {

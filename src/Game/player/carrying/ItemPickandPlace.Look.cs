@@ -1,8 +1,19 @@
 namespace Tollbridge.Game;
 
-// The tint of a preview that cannot be placed, and the way back to the object's own look.
+// The tint of a preview that cannot be placed, the fading of one that would fill the view, and the way back to the object's own look.
 public partial class ItemPickandPlace
 {
+    /// <summary>The most of the view that a preview may hide. One that would cover more is drawn fainter to match, down to a trace.</summary>
+    private const float MostOfTheViewHidden = 0.15f;
+    private const float FaintestPreview = 0.12f;
+
+    /// <summary>The outline of a faded preview that may be placed, in the green of the slots' glow.</summary>
+    private static readonly Color PlaceableOutline = new(0.3f, 1, 0.3f, 1);
+
+    // A see-through copy of each material that a fading preview has worn, and the way back from it.
+    private static readonly Dictionary<Material, Material> SeeThrough = [];
+    private static readonly Dictionary<Material, Material> Solid = [];
+
     /// <summary>The milk extractor's mode changes each of <see cref="childChangeableMaterials"/>; the others the one item mesh.</summary>
     public MammalsHouseMachines mammalsMachineType;
     public List<SceneObject> childChangeableMaterials = [];
@@ -12,6 +23,8 @@ public partial class ItemPickandPlace
     public Material? sheepDefaultMaterials;
 
     private readonly List<(MeshView View, Material[] Materials)> defaultLook = [];
+    private readonly List<(MeshView View, float Alpha)> fadedViews = [];
+    private Color? outlineColor;
     private bool isTinted;
 
     /// <summary>The object's own mesh, else the first one below it.</summary>
@@ -32,6 +45,86 @@ public partial class ItemPickandPlace
         {
             view.FillMaterials(GameController.instance.invalidPlacerMaterial);
         }
+    }
+
+    // Held close, a machine or a refused red block takes most of the screen and hides the slot, the line and the floor that it is
+    // meant to show. It is drawn fainter the more of the view it covers, and its outline, in the colour of the verdict, keeps its shape.
+    private void FadeToTheView()
+    {
+        var opacity = Math.Clamp(MostOfTheViewHidden / MathF.Max(ShareOfTheView(), 1e-3f), FaintestPreview, 1);
+        if (opacity >= 1)
+        {
+            ShowWhole();
+            return;
+        }
+
+        if (fadedViews.Count == 0)
+        {
+            fadedViews.AddRange(Owner.GetAllInChildren<MeshView>().Select(static view => (view, view.Tint.A)));
+        }
+
+        foreach (var (view, alpha) in fadedViews)
+        {
+            view.Tint = view.Tint with { A = alpha * opacity };
+            var materials = view.Materials;
+            for (var slot = 0; slot < materials.Length; slot++)
+            {
+                view.SetMaterial(slot, SeeThroughOf(materials[slot]));
+            }
+        }
+
+        if (Get<Outline>() is { } outline)
+        {
+            outlineColor ??= outline.Color;
+            outline.Color = canPlaceObject ? PlaceableOutline : GameController.instance.invalidPlacerMaterial.Color with { A = 1 };
+            outline.Enabled = true;
+        }
+    }
+
+    /// <summary>Gives a faded preview its full look back.</summary>
+    private void ShowWhole()
+    {
+        foreach (var (view, alpha) in fadedViews)
+        {
+            view.Tint = view.Tint with { A = alpha };
+            var materials = view.Materials;
+            for (var slot = 0; slot < materials.Length; slot++)
+            {
+                view.SetMaterial(slot, Solid.GetValueOrDefault(materials[slot], materials[slot]));
+            }
+        }
+
+        fadedViews.Clear();
+        if (outlineColor is { } color && Get<Outline>() is { } outline)
+        {
+            outline.Color = color;
+            outline.Enabled = false;
+        }
+
+        outlineColor = null;
+    }
+
+    private static Material SeeThroughOf(Material material)
+    {
+        if (material.Transparent)
+        {
+            return material;
+        }
+
+        if (!SeeThrough.TryGetValue(material, out var copy))
+        {
+            copy = material.Copy();
+            copy.Transparent = true;
+            (SeeThrough[material], Solid[copy]) = (copy, material);
+        }
+
+        return copy;
+    }
+
+    private float ShareOfTheView()
+    {
+        var colliders = Owner.GetAll<Collider>();
+        return colliders.Count == 0 ? 0 : ViewShare.Of(colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one)));
     }
 
     private void RecordDefaultLook()

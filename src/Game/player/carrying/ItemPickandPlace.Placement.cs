@@ -97,6 +97,7 @@ public partial class ItemPickandPlace
     public void OnEndPlacement()
     {
         isObjectInteracting = false;
+        ShowWhole();
         UIController.instance.EnableDynamicPlacingBtns(false);
     }
 
@@ -379,6 +380,7 @@ public partial class ItemPickandPlace
         invalidTriggeredColliders.RemoveAll(static blocker => !blocker.Exists() || !blocker.IsRunning);
         RepositionObject(PlayerInteraction.instance.GetItemPlacementColliders());
         TurnPreview();
+        FadeToTheView();
     }
 
     private void FinishTurn()

@@ -1,0 +1,70 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// Walking into the wall just beside a doorway slides the body along the wall into the doorway. Whoever heads for a doorway at a
+/// slant, or misjudges it by a step, would otherwise stand nose to the wall beside it, and a wall at arm's length fills the screen
+/// with one colour. Only a body that already touches the wall is steered, so nobody who walks anywhere else feels it.
+/// </summary>
+public static class DoorwayFunnel
+{
+    /// <summary>How far beside the post a body that walks into the wall is still taken to mean the doorway.</summary>
+    public const float Reach = 1;
+
+    /// <summary>Walking along the wall, not into it, is left alone: the body must head at most this far off straight at the wall.</summary>
+    private const float WidestSlant = 70;
+
+    /// <summary>The gap to the wall's face within which a body that is held back counts as held by the wall, or by what stands against it.</summary>
+    private const float Touching = 0.35f;
+
+    private static readonly List<Room> rooms = [];
+
+    /// <summary>The way to walk instead of <paramref name="wanted"/>, at the same speed.</summary>
+    /// <param name="moving">How the body moved last: a wall, or a leaf of barn doors before it, has taken out whatever went into it.</param>
+    public static Vector3 Steer(Vector3 feet, Vector3 wanted, Vector3 moving, float radius)
+    {
+        var speed = wanted.Flat.Length();
+        if (speed < 1e-3f)
+        {
+            return wanted;
+        }
+
+        foreach (var room in Scene.All(rooms))
+        {
+            foreach (var opening in room.Openings)
+            {
+                if (opening.Min.Y > 0.05f || opening.Size.Y < 1.5f)
+                {
+                    continue;
+                }
+
+                // In the room's own space: the doorway runs along one axis and the wall's thickness lies along the other.
+                var alongX = opening.Size.X > opening.Size.Z;
+                var at = room.Owner.ToLocal(feet) - opening.Center;
+                var way = room.Owner.Rotation.Inverted * wanted.Flat;
+                var movingWay = room.Owner.Rotation.Inverted * moving.Flat;
+                var (along, out_, into) = alongX ? (at.X, at.Z, way.Z) : (at.Z, at.X, way.X);
+                var (half, face) = alongX ? (opening.Size.X / 2, opening.Size.Z / 2) : (opening.Size.Z / 2, opening.Size.X / 2);
+                var gap = MathF.Abs(out_) - face - radius;
+                var toward = -MathF.Sign(out_) * into;
+                var isHeld = -MathF.Sign(out_) * (alongX ? movingWay.Z : movingWay.X) < 0.1f * toward;
+                var clear = half - radius - 0.05f;
+                if (MathF.Abs(out_) < face || gap > Touching || !isHeld || toward < speed * MathF.Cos(WidestSlant * Maths.ToRadians))
+                {
+                    continue;
+                }
+
+                var beside = MathF.Abs(along) - clear;
+                if (beside <= 0 || beside > radius + 0.05f + Reach)
+                {
+                    continue;
+                }
+
+                var sideways = -MathF.Sign(along) * speed;
+                var steered = alongX ? new Vector3(sideways, 0, 0) : new Vector3(0, 0, sideways);
+                return (room.Owner.Rotation * steered).WithY(wanted.Y);
+            }
+        }
+
+        return wanted;
+    }
+}

@@ -10,6 +10,9 @@ internal static partial class MachineKinds
     /// <summary>Things on a belt are shown larger than life, to be seen from across the hall.</summary>
     private const float BeltScale = 1.5f;
 
+    /// <summary>Half the width of the packer's cabinet and hood, past which its rollers run.</summary>
+    private const float CabinetHalfWidth = 0.65f;
+
     public static readonly MachineKind Intake = new(MilkMachineModels.Intake, Link.None, Link.Pipe, MachineSounds.Pump, kit =>
     {
         var line = kit.Dairy;
@@ -86,6 +89,10 @@ internal static partial class MachineKinds
         kit.Trigger(new PasterizedPackingTrigger { finalDestination = station.Owner }, StagePoint);
         kit.Strokes(kit.Part(Ram, -0.33f, 2.1f, 0), Vector3.Down * 0.3f, 1.33f);
         kit.Spins(kit.Part(TapeReel, -0.33f, 1.25f, 0.53f), Vector3.Forward, 1);
+
+        // The machine's block reaches over its rollers to the end of the conveyor. Above them is air: looking down past the rollers,
+        // the aim rests on the box that came off them, not on the packer.
+        kit.Root.Add(new SeeThrough { bottom = BeltHeight + 0.05f, top = float.MaxValue, belowX = -CabinetHalfWidth });
         return packer;
     });
 

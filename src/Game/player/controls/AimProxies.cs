@@ -49,15 +49,21 @@ public class PlacedItem : Component, InteractableObjects
     public void TurnOffOutline() => this.SetOutline(false);
 }
 
-/// <summary>A pane of glass in a solid thing, between two heights of its own: the aim passes through it to what shows behind.</summary>
+/// <summary>
+/// A pane of glass in a solid thing, or the open air that its collider takes in, between two heights of its own and short of a
+/// point along its own X: the aim passes through it to what shows behind.
+/// </summary>
 public class SeeThrough : Component
 {
     public float bottom;
     public float top;
 
+    /// <summary>Where the pane ends along the thing's X, for a thing that is solid only at one end.</summary>
+    public float belowX = float.MaxValue;
+
     public bool Lets(Vector3 point)
     {
-        var height = Owner.ToLocal(point).Y;
-        return height >= bottom && height <= top;
+        var local = Owner.ToLocal(point);
+        return local.Y >= bottom && local.Y <= top && local.X <= belowX;
     }
 }

@@ -97,7 +97,8 @@ public class InSightTests
         game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
         game.Seconds(3);
         var box = DairyGame.LandedBoxes[0];
-        var along = (box.Position - line.Machine<PackingMachine>().Position).Flat.Normalized;
+        var packer = line.Machine<PackingMachine>().Owner;
+        var along = (box.Position - packer.Position).Flat.Normalized;
         var across = Vector3.Cross(along, Vector3.Up);
 
         // Past the tray's end, from either side, and beside the rollers looking down over them at the box, where the packer's
@@ -110,6 +111,11 @@ public class InSightTests
                 $"From {ahead} m ahead and {aside} m aside, the crosshair on the box, the aim is on {game.Aimed?.Path}, the sell button {(Hud.sellItemBtn.ActiveInScene ? "shown" : "hidden")}");
         }
 
+        // The rollers themselves are still the packer's.
+        game.LookAt(packer.ToWorld(new Vector3(-1.2f, 0.85f, 0)));
+        Assert.Same(packer, game.Aimed);
+
+        game.LookAt(box.Require<Collider>().Bounds.Center);
         game.Tap(Key.MouseLeft);
         Assert.Same(box.Owner, Hands.Item);
     }

@@ -178,7 +178,8 @@ public partial class Driver
     // As the aim does, the ray goes through panes and the open air over a machine's rollers.
     private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point)
     {
-        var hit = Physics.AllHits(eye, (point - eye).Normalized, Reach, Layers.AimMask).Find(each => each.Collider.GetInParents<SeeThrough>()?.Lets(each.Point) != true);
+        var direction = (point - eye).Normalized;
+        var hit = Physics.AllHits(eye, direction, Reach, Layers.AimMask).Find(each => each.Collider.GetInParents<SeeThrough>()?.Lets(each.Collider, each.Point, direction) != true);
         return hit.Collider.Exists() && hit.Owner.IsInside(thing)
             && (!thing.Has<InteractableObjects>() || hit.Owner.GetInParents<InteractableObjects>()!.Owner == thing);
     }

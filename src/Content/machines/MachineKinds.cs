@@ -90,9 +90,16 @@ internal static partial class MachineKinds
         kit.Strokes(kit.Part(Ram, -0.33f, 2.1f, 0), Vector3.Down * 0.3f, 1.33f);
         kit.Spins(kit.Part(TapeReel, -0.33f, 1.25f, 0.53f), Vector3.Forward, 1);
 
-        // The machine's block reaches over its rollers to the end of the conveyor. Above them is air: looking down past the rollers,
-        // the aim rests on the box that came off them, not on the packer.
-        kit.Root.Add(new SeeThrough { bottom = BeltHeight + 0.05f, top = float.MaxValue, belowX = -CabinetHalfWidth });
+        // The machine's block takes in the air around its rollers to the end of the conveyor: past them, the aim rests on the box
+        // that came off them, not on the packer.
+        kit.Root.Add(new SeeThrough
+        {
+            solidParts =
+            [
+                new(new(-CabinetHalfWidth, 0, -1), new(2, 3, 1)),
+                new(new(ConveyorEnd, BeltHeight - 0.1f, -0.36f), new(0, BeltHeight + 0.05f, 0.36f)),
+            ],
+        });
         return packer;
     });
 

@@ -1,3 +1,5 @@
+using static Tollbridge.Tools.SellingSetUp;
+
 namespace Tollbridge.Tests.Player;
 
 /// <summary>What the bottom of the screen offers for the aim: E only where the tap does something, and nothing left from a state that has passed.</summary>
@@ -69,4 +71,58 @@ public class PromptTests
         game.Frames(3);
         Assert.Equal((false, "Milk Filling In Progress"), (OffersE, Caption));
     }
+
+    // Beside the can filler stands its tank, whose glass an arrow pointing in from the side once stood behind, shown only by its
+    // outline through the tank, off to one side of what it pointed at.
+    [Fact]
+    public void TheArrowAtTheCanFillerStandsInSightFromWhereAPlayerComesUpToIt()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "PickMilk_Btl.PickMilkS_Btl", WaitsForVan = false }.Play();
+        var filler = LargeMilkCanFillerMachine.instance.Owner;
+        var body = filler.Require<Collider>().Bounds;
+        var arrow = GameTutorialManager.instance.targetArrow;
+        List<RayHit> hits = [];
+        List<string> hidden = [];
+        foreach (var (ahead, aside) in from ahead in (float[])[3, 5, 7] from aside in (float[])[-2, 0, 2] select (ahead, aside))
+        {
+            var spot = filler.Position.Flat + (filler.Forward.Flat.Normalized * ahead) + (filler.Right.Flat.Normalized * aside);
+            if (!Navigation.Sample(spot, 0.01f, out _))
+            {
+                continue;
+            }
+
+            game.StandAt(spot);
+            game.LookAt(body.Center);
+            game.Frames(3);
+            var eye = game.View.Position;
+            var middle = arrow.Require<MeshView>().Bounds.Center;
+            var way = middle - eye;
+            if (Physics.AllHits(hits, eye, way, way.Length(), hitTriggers: false).Exists(hit => hit.Collider.Body is null && !hit.Owner.IsInside(filler)))
+            {
+                hidden.Add($"from {ahead} m ahead and {aside} m aside, at {middle - body.Center:0.0} from the filler's middle");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
+    public void AVanSaysItsDoorsAreLockedOnlyWhileThePlayerIsAtIt()
+    {
+        using var game = new Playtest(level: 5);
+        game.AcceptOrder(1);
+        game.Seconds(2);
+        var (first, second) = (VanManager.instance.vans[0], VanManager.instance.vans[1]);
+        Assert.Equal((true, false), (first.truckDoorLeft.Require<DoorOpen>().isLock, second.truckDoorLeft.Require<DoorOpen>().isLock));
+
+        var back = first.vanObject.Forward.Flat.Normalized * -3;
+        game.StandAt(first.pointNearVan.Position + back);
+        game.WalkTo(first.pointNearVan.Position);
+        Assert.Equal("No in-progress orders. Accept one to open the door.", Shown);
+        game.WalkTo(second.pointNearVan.Position);
+        Assert.Equal("", Shown);
+    }
+
+    private static string Shown => Ui.instructionsText.Owner.ActiveInScene ? Ui.instructionsText.Text : "";
 }

@@ -21,6 +21,7 @@ public sealed class ArrowStand : Component
 
     private readonly List<MeshView> views = [];
     private readonly List<(Vector3 Tip, Vector3 Outwards, Quaternion Turn)> places = [];
+    private readonly List<RayHit> sightHits = [];
 
     protected override void OnAfterFrame()
     {
@@ -68,7 +69,8 @@ public sealed class ArrowStand : Component
         {
             foreach (var (tip, outwards, turn) in places)
             {
-                if (Room(camera, tip, outwards, scale) is not { } room || (!UnderHud(room) && !(signsToo && HidesSign(camera, room, tip, target))))
+                if (InSight(camera, tip, outwards, scale, target)
+                    && (Room(camera, tip, outwards, scale) is not { } room || (!UnderHud(room) && !(signsToo && HidesSign(camera, room, tip, target)))))
                 {
                     (Owner.LocalPosition, Owner.LocalRotation) = (tip - Owner.Parent.Position, turn);
                     return;
@@ -81,6 +83,23 @@ public sealed class ArrowStand : Component
 
     private bool Hidden(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target) =>
         Room(camera, tip, outwards, scale) is { } room && (HidesSign(camera, room, tip, target) || UnderHud(room));
+
+    // A place behind another fixture would show the arrow only as its outline through it: beside the can filler, whose pipe reaches
+    // over to its tank, the side clear of signs lay beyond the tank's glass. The target's own parts, such as the barrier that a board
+    // hangs on, may come between and leave enough of it in sight.
+    private bool InSight(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target)
+    {
+        var way = tip + (outwards * (ArrowReach / 2) * scale) - camera.Position;
+        foreach (var hit in Physics.AllHits(sightHits, camera.Position, way, way.Length(), hitTriggers: false))
+        {
+            if (hit.Collider.Body is null && !hit.Owner.IsInside(target))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private bool UnderHud(Area room)
     {

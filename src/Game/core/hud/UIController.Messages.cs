@@ -69,6 +69,15 @@ public sealed partial class UIController
         instructionLeft = InstructionSeconds;
     }
 
+    /// <summary>Takes the instruction down early, if it is still this one.</summary>
+    public void WithdrawInstructions(string instruction)
+    {
+        if (instructionLeft > 0 && instructionsText.Text == L10n.Text(instruction))
+        {
+            TurnOffInstruction();
+        }
+    }
+
     public void TurnOffInstruction()
     {
         instructionLeft = 0;

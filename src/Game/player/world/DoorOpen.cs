@@ -6,6 +6,8 @@ namespace Tollbridge.Game;
 /// </summary>
 public class DoorOpen : Component, InteractableObjects
 {
+    private const string LockedMessage = "No in-progress orders. Accept one to open the door.";
+
     public bool isLock;
 
     /// <summary>The state that the door rests in or moves to.</summary>
@@ -96,10 +98,13 @@ public class DoorOpen : Component, InteractableObjects
     {
         if (open && isLock)
         {
-            UIController.instance.DisplayInstructions("No in-progress orders. Accept one to open the door.");
+            UIController.instance.DisplayInstructions(LockedMessage);
         }
         else
         {
+            // Walked past one van's locked doors on to the next, whose doors stand open, the player would read this van's refusal as
+            // the next one's: it goes with the player.
+            UIController.instance.WithdrawInstructions(LockedMessage);
             InteractWithDoor(open);
         }
     }

@@ -204,6 +204,54 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingIntoAnyBuildingsOpenDoorLeafHeadOnOrAtASlantLeavesTheViewReadable()
+    {
+        BarnSetUp.Buy();
+        StorageRoomManager.instance.OnPurchaseStorageRoom();
+        HenHouseSetUp.Buy();
+        SlaughterSetUp.Fill(animals: 0);
+        Game.Seconds(0.5f);
+
+        List<string> faults = [];
+        var walks = 0;
+        foreach (var leaf in Scene.AllNamedFrom("Door Leaf", []).Select(leaf => leaf.Require<BoxCollider>()))
+        {
+            // At either face from near and from a few steps off, head on and at slants either way, as one who misjudges the doorway
+            // beside it comes; a face that a wall hides finds nothing to walk into.
+            var middle = leaf.Owner.ToWorld(leaf.Center).WithY(0);
+            var thin = leaf.Size.X < leaf.Size.Z;
+            var (across, along) = ((thin ? leaf.Owner.Right : leaf.Owner.Forward).Flat.Normalized, (thin ? leaf.Owner.Forward : leaf.Owner.Right).Flat.Normalized);
+            var length = MathF.Max(leaf.Size.X, leaf.Size.Z) / 2;
+            var walksHere = from side in (float[])[-1, 1] from back in (float[])[1.6f, 3] from turn in (float[])[-35, -15, 0, 15, 35] select (side, back, turn);
+            foreach (var (side, back, turn) in walksHere)
+            {
+                var start = middle + (across * side * back);
+                if (Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0
+                    || !Physics.FirstHit(start + (Vector3.Up * 1.1f), -across * side, out var first, back + 1, hitTriggers: false) || first.Collider != leaf)
+                {
+                    continue;
+                }
+
+                walks++;
+                var way = middle - start;
+                Game.StandAt(start, (MathF.Atan2(way.X, way.Z) * Maths.ToDegrees) + turn);
+
+                // One who slants away from the doorway slides off the leaf's far end and on along the wall beyond, which is the wall's
+                // own matter; whoever stays at the leaf sees past it.
+                Game.Hold(Key.W, 1.5f);
+                var at = Game.Feet - middle;
+                if (MathF.Abs(Vector3.Dot(at, along)) < length + 0.3f && CommonestColourShare() is var share && share > OneFlatColour)
+                {
+                    faults.Add($"{leaf.Owner.Path}, side {side}, {back} m back, turned {turn}: {share:P0} of the view in one colour, stood {Vector3.Dot(at, across):0.00} m off its middle, {Vector3.Dot(at, along):0.00} along");
+                }
+            }
+        }
+
+        Assert.True(walks > 60, $"Only {walks} walks found room to start");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
     public void WalkingAtAVansOpenRearNeitherEntersItsLoadSpaceNorFillsTheViewWithALeaf()
     {
         for (var index = 0; index < VanManager.instance.vans.Count; index++)

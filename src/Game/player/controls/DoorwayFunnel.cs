@@ -11,6 +11,12 @@ public static class DoorwayFunnel
     /// <summary>How far beside the post a body that walks into the wall is still taken to mean the doorway.</summary>
     private const float Reach = 1;
 
+    /// <summary>
+    /// A pushed-open leaf of barn doors is half as wide as its doorway and stands just beyond the post, so the reach takes in that much
+    /// and this besides: whoever walks into a leaf means the doorway beside it, and would otherwise stand nose to its boards.
+    /// </summary>
+    private const float PastAWidestLeaf = 0.25f;
+
     /// <summary>Walking along the wall, not into it, is left alone: the body must head at most this far off straight at the wall.</summary>
     private const float WidestSlant = 70;
 
@@ -58,7 +64,7 @@ public static class DoorwayFunnel
                 }
 
                 var beside = MathF.Abs(along) - clear;
-                if (beside <= 0 || beside > radius + 0.05f + Reach || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
+                if (beside <= 0 || beside > radius + 0.05f + MathF.Max(Reach, half + PastAWidestLeaf) || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
                 {
                     continue;
                 }

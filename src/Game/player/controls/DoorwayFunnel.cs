@@ -12,8 +12,8 @@ public static class DoorwayFunnel
     private const float Reach = 1;
 
     /// <summary>
-    /// A pushed-open leaf of barn doors is half as wide as its doorway and stands just beyond the post, so the reach takes in that much
-    /// and this besides: whoever walks into a leaf means the doorway beside it, and would otherwise stand nose to its boards.
+    /// A pushed-open leaf of barn doors is half as wide as its doorway and stands outside, just beyond the post, so there the reach takes
+    /// in that much and this besides: whoever walks into a leaf means the doorway beside it, and would otherwise stand nose to its boards.
     /// </summary>
     private const float PastAWidestLeaf = 0.25f;
 
@@ -64,7 +64,9 @@ public static class DoorwayFunnel
                 }
 
                 var beside = MathF.Abs(along) - clear;
-                if (beside <= 0 || beside > radius + 0.05f + MathF.Max(Reach, half + PastAWidestLeaf) || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
+                var isOutside = MathF.Sign(out_) == MathF.Sign(alongX ? opening.Center.Z : opening.Center.X);
+                var reach = isOutside ? MathF.Max(Reach, half + PastAWidestLeaf) : Reach;
+                if (beside <= 0 || beside > radius + 0.05f + reach || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
                 {
                     continue;
                 }

@@ -117,12 +117,13 @@ public class ControlsTests : PlayerTest
                 var (along, out_) = alongX ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitZ, Vector3.UnitX);
                 var (half, face) = (Vector3.Dot(doorway.Size, along) / 2, Vector3.Dot(doorway.Size, out_) / 2);
 
-                // Onto the post's edge and onto the wall a step beside it, from either face, head on and slanting either way, as
-                // one who follows the arrows to the doorway and misjudges it comes.
+                // Onto the post's edge and onto the wall a step beside it, from either face, head on, slanting toward the doorway and
+                // a little away from it, as one who follows the arrows to the doorway and misjudges it comes. Further away, the player
+                // means to walk along the wall, and does.
                 var walksHere = from side in (float[])[-1, 1]
                                 from end in (float[])[-1, 1]
                                 from beside in (float[])[0, 0.5f]
-                                from slant in (float[])[-60, -40, -20, 0, 20, 40, 60]
+                                from slant in (float[])[-20, 0, 20, 40, 60]
                                 select (side, end, beside, slant);
                 foreach (var (side, end, beside, slant) in walksHere)
                 {
@@ -152,7 +153,15 @@ public class ControlsTests : PlayerTest
             }
         }
 
-        Assert.True(walks > 200, $"Only {walks} walks found room to start");
+        // Whoever walks along the outside wall away from the doorway, at a slant into it, goes on along the wall.
+        var warehouse = Scene.All<Room>().First(candidate => candidate.Owner.Name == "Warehouse");
+        var door = warehouse.Openings.First(opening => opening.Min.Y < 0.05f);
+        var alongside = door.Center.WithY(0) + new Vector3((door.Size.X / 2) + 0.6f, 0, (door.Size.Z / 2) + 0.35f);
+        Game.StandAt(warehouse.Owner.ToWorld(alongside), warehouse.Owner.Rotation.Angles.Y + 120);
+        Game.Hold(Key.W, 0.5f);
+        Assert.InRange((warehouse.Owner.ToLocal(Game.Feet) - alongside).X, 1, 2);
+
+        Assert.True(walks > 150, $"Only {walks} walks found room to start");
         Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
     }
 

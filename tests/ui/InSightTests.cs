@@ -89,6 +89,38 @@ public class InSightTests
     }
 
     [Fact]
+    public void ThePackersBoxOnItsTrayIsOfferedAndTakenWithTheCrosshairOnItFromAnySide()
+    {
+        using var game = new DairyGame();
+        var line = DairyLines.Pasteurised.Build().Supply(1);
+        game.Pour(line);
+        game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
+        game.Seconds(3);
+        var box = DairyGame.LandedBoxes[0];
+        var packer = line.Machine<PackingMachine>().Owner;
+        var along = (box.Position - packer.Position).Flat.Normalized;
+        var across = Vector3.Cross(along, Vector3.Up);
+
+        // Past the tray's end, from either side, and beside the rollers looking down over them at the box, where the packer's
+        // block stands between the eyes and the box.
+        foreach (var (ahead, aside) in new[] { (1.2f, 0f), (2.2f, 0), (0, 1.2f), (0, -2), (-0.8f, 1.6f), (-1.4f, 1.1f), (-1.4f, -1.1f) })
+        {
+            game.StandAt(box.Position.Flat + (along * ahead) + (across * aside));
+            game.LookAt(box.Require<Collider>().Bounds.Center);
+            Assert.True(game.Aimed == box.Owner && !Hud.sellItemBtn.ActiveInScene,
+                $"From {ahead} m ahead and {aside} m aside, the crosshair on the box, the aim is on {game.Aimed?.Path}, the sell button {(Hud.sellItemBtn.ActiveInScene ? "shown" : "hidden")}");
+        }
+
+        // The rollers themselves are still the packer's.
+        game.LookAt(packer.ToWorld(new Vector3(-1.2f, 0.85f, 0)));
+        Assert.Same(packer, game.Aimed);
+
+        game.LookAt(box.Require<Collider>().Bounds.Center);
+        game.Tap(Key.MouseLeft);
+        Assert.Same(box.Owner, Hands.Item);
+    }
+
+    [Fact]
     public void TheArrowStandsClearOfTheBannerAndTheCashWhereItsTargetDoes()
     {
         using var game = new Playtest(tutorial: true);

@@ -175,10 +175,14 @@ public partial class Driver
             / (ViewColumns * ViewRows);
     }
 
-    private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point) =>
-        Physics.FirstHit(eye, (point - eye).Normalized, out var hit, Reach, Layers.AimMask)
-        && hit.Owner.IsInside(thing)
-        && (!thing.Has<InteractableObjects>() || hit.Owner.GetInParents<InteractableObjects>()!.Owner == thing);
+    // As the aim does, the ray goes through panes and the open air over a machine's rollers.
+    private static bool Hits(SceneObject thing, Vector3 eye, Vector3 point)
+    {
+        var direction = (point - eye).Normalized;
+        var hit = Physics.AllHits(eye, direction, Reach, Layers.AimMask).Find(each => each.Collider.GetInParents<SeeThrough>()?.Lets(each.Collider, each.Point, direction) != true);
+        return hit.Collider.Exists() && hit.Owner.IsInside(thing)
+            && (!thing.Has<InteractableObjects>() || hit.Owner.GetInParents<InteractableObjects>()!.Owner == thing);
+    }
 
     private static Vector3? VisiblePoint(SceneObject thing, Vector3 eye)
     {

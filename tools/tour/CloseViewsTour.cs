@@ -42,7 +42,7 @@ public sealed class CloseViewsTour : ITourStop
         new("close-warehouse-door", game => IntoDoorway(game, "Warehouse", 0, 0)),
         new("close-warehouse-door-slant", game => IntoDoorway(game, "Warehouse", 1, -30)),
         new("close-store-door", game => IntoDoorway(game, "Super Store", -1, -20)),
-        new("close-barn-door", game => IntoDoorway(game, "Barn", 1, -40)),
+        new("close-barn-door", game => IntoDoorway(game, "Barn", 1, -20)),
     ];
 
     public Playtest Start() => new(level: 20, cash: 100_000);

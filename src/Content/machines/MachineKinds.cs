@@ -10,6 +10,9 @@ internal static partial class MachineKinds
     /// <summary>Things on a belt are shown larger than life, to be seen from across the hall.</summary>
     private const float BeltScale = 1.5f;
 
+    /// <summary>Half the width of the packer's cabinet and hood, past which its rollers run.</summary>
+    private const float CabinetHalfWidth = 0.65f;
+
     public static readonly MachineKind Intake = new(MilkMachineModels.Intake, Link.None, Link.Pipe, MachineSounds.Pump, kit =>
     {
         var line = kit.Dairy;
@@ -86,6 +89,17 @@ internal static partial class MachineKinds
         kit.Trigger(new PasterizedPackingTrigger { finalDestination = station.Owner }, StagePoint);
         kit.Strokes(kit.Part(Ram, -0.33f, 2.1f, 0), Vector3.Down * 0.3f, 1.33f);
         kit.Spins(kit.Part(TapeReel, -0.33f, 1.25f, 0.53f), Vector3.Forward, 1);
+
+        // The machine's block takes in the air around its rollers to the end of the conveyor: past them, the aim rests on the box
+        // that came off them, not on the packer.
+        kit.Root.Add(new SeeThrough
+        {
+            solidParts =
+            [
+                new(new(-CabinetHalfWidth, 0, -1), new(2, 3, 1)),
+                new(new(ConveyorEnd, BeltHeight - 0.1f, -0.36f), new(0, BeltHeight + 0.05f, 0.36f)),
+            ],
+        });
         return packer;
     });
 

@@ -49,15 +49,40 @@ public class PlacedItem : Component, InteractableObjects
     public void TurnOffOutline() => this.SetOutline(false);
 }
 
-/// <summary>A pane of glass in a solid thing, between two heights of its own: the aim passes through it to what shows behind.</summary>
+/// <summary>
+/// A pane of glass in a solid thing, between two heights of its own, or the open air that its collider takes in around the solid
+/// parts: the aim passes through to what shows behind, if all of its way through the thing lies in the pane.
+/// </summary>
 public class SeeThrough : Component
 {
-    public float bottom;
-    public float top;
+    /// <summary>How finely the aim's way through the thing is followed.</summary>
+    private const float Step = 0.05f;
+    private const float Deepest = 5;
 
-    public bool Lets(Vector3 point)
+    public float bottom = float.MinValue;
+    public float top = float.MaxValue;
+
+    /// <summary>The parts, in the thing's own space, that stop the aim wherever it enters.</summary>
+    public Bounds[] solidParts = [];
+
+    /// <summary>Whether the aim that enters the collider at a point comes out of it again through the pane alone.</summary>
+    public bool Lets(Collider collider, Vector3 entry, Vector3 direction)
     {
-        var height = Owner.ToLocal(point).Y;
-        return height >= bottom && height <= top;
+        for (var depth = 0f; depth < Deepest; depth += Step)
+        {
+            var point = entry + (direction * depth);
+            if (depth > 0 && collider.ClosestPoint(point) != point)
+            {
+                return true;
+            }
+
+            var local = Owner.ToLocal(point);
+            if (local.Y < bottom || local.Y > top || Array.Exists(solidParts, part => part.Contains(local)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -3,15 +3,19 @@ namespace Tollbridge.Game;
 /// <summary>
 /// Walking into the wall just beside a doorway slides the body along the wall into the doorway. Whoever heads for a doorway at a
 /// slant, or misjudges it by a step, would otherwise stand nose to the wall beside it, and a wall at arm's length fills the screen
-/// with one colour. Only a body that already touches the wall is steered, so nobody who walks anywhere else feels it.
+/// with one colour. Only a body that already touches the wall is steered, so nobody who walks anywhere else feels it, and only
+/// when it heads at the wall or toward the doorway: whoever walks into the wall well away from the doorway means to go along it.
 /// </summary>
 public static class DoorwayFunnel
 {
     /// <summary>How far beside the post a body that walks into the wall is still taken to mean the doorway.</summary>
-    public const float Reach = 1;
+    private const float Reach = 1;
 
     /// <summary>Walking along the wall, not into it, is left alone: the body must head at most this far off straight at the wall.</summary>
     private const float WidestSlant = 70;
+
+    /// <summary>The most that a body may head away from the doorway and still be taken to have missed it rather than to pass it by.</summary>
+    private const float MostAway = 30;
 
     /// <summary>The gap to the wall's face within which a body that is held back counts as held by the wall, or by what stands against it.</summary>
     private const float Touching = 0.35f;
@@ -42,7 +46,7 @@ public static class DoorwayFunnel
                 var at = room.Owner.ToLocal(feet) - opening.Center;
                 var way = room.Owner.Rotation.Inverted * wanted.Flat;
                 var movingWay = room.Owner.Rotation.Inverted * moving.Flat;
-                var (along, out_, into) = alongX ? (at.X, at.Z, way.Z) : (at.Z, at.X, way.X);
+                var (along, out_, into, aside) = alongX ? (at.X, at.Z, way.Z, way.X) : (at.Z, at.X, way.X, way.Z);
                 var (half, face) = alongX ? (opening.Size.X / 2, opening.Size.Z / 2) : (opening.Size.Z / 2, opening.Size.X / 2);
                 var gap = MathF.Abs(out_) - face - radius;
                 var toward = -MathF.Sign(out_) * into;
@@ -54,7 +58,7 @@ public static class DoorwayFunnel
                 }
 
                 var beside = MathF.Abs(along) - clear;
-                if (beside <= 0 || beside > radius + 0.05f + Reach)
+                if (beside <= 0 || beside > radius + 0.05f + Reach || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
                 {
                     continue;
                 }

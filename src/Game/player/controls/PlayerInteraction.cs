@@ -192,7 +192,7 @@ public class PlayerInteraction : Component
     {
         foreach (var each in Physics.AllHits(hits, Position, Owner.Forward, distance, interactingLayer, hitTriggers: true))
         {
-            if (each.Collider.GetInParents<SeeThrough>() is not { } pane || !pane.Lets(each.Point))
+            if (each.Collider.GetInParents<SeeThrough>() is not { } pane || !pane.Lets(each.Collider, each.Point, Owner.Forward))
             {
                 hit = each;
                 return true;

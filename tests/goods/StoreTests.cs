@@ -79,6 +79,42 @@ public class StoreTests
         }
     }
 
+    [Theory]
+    [InlineData("barn", 0.5f)]
+    [InlineData("barn", 0.7f)]
+    [InlineData("warehouse", 0.5f)]
+    [InlineData("warehouse", 0.7f)]
+    public void ABoxOnThePadShowsClearOfTheHudToAPlayerWhoWalksUpAndIsTakenAfterAnOvershoot(string from, float overshoot)
+    {
+        using var game = new Playtest(cash: 500);
+        game.Order([.. Enumerable.Repeat(Costs25, 3)]);
+        game.Seconds(4);
+        var door = from == "barn" ? RanchMap.MammalsHouse.Door : RanchMap.Warehouse.Door;
+        List<string> faults = [];
+        foreach (var box in Scene.All<Box>().OrderBy(box => box.Position.X).ToList())
+        {
+            // Out of the door and along the way to the box, up to the pad's edge, the eyes where the walk left them.
+            game.StandAt(door + ((RanchMap.Yard.Position - door).Normalized * 2));
+            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * 3));
+            faults.AddRange(game.HudButtonsOver(box.Owner).Select(over => $"from the {from}, arriving: {over}"));
+
+            // Then, eyes on it, a press of W held too long: the body stops against the box, or slides along its side, with the box
+            // below the view.
+            game.LookAt(box.Require<Collider>().Bounds.Center);
+            game.Hold(Key.W, overshoot);
+            game.Frames(3);
+            if (game.Aimed != box.Owner)
+            {
+                faults.Add($"from the {from}, {overshoot} s of W from {game.Feet:0.0} left the box at {box.Position:0.0} unoffered");
+                continue;
+            }
+
+            TakeAndClear(game, box);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {

@@ -21,6 +21,7 @@ public sealed class WarehouseTour : ITourStop
                 Middle(line, line.Stations.Length - 2.1f)),
         ]),
         new("warehouse-packed-boxes", game => game.Seconds(40), Before(Pasteurised, 7.3f, 2.4f), Pasteurised.BoxPoint + Vector3.Up * 0.5f),
+        new("warehouse-packed-box-over-the-rollers", LookOverTheRollers),
         new("warehouse-stores", Eye: At(-3, 1.7f, -1.5f), Target: At(-8, 1.4f, -14)),
         new("warehouse-doors", Eye: At(6, 1.7f, 10), Target: At(-8, 1.6f, 13)),
         new("warehouse-breakdown", Break),
@@ -99,6 +100,16 @@ public sealed class WarehouseTour : ITourStop
         }
 
         game.Seconds(6.3f);
+    }
+
+    // Beside the packer's rollers, looking down over them at the box that came off them.
+    private static void LookOverTheRollers(Playtest game)
+    {
+        var box = Scene.All<StoreItemDeliveryRack>().Find(box => box.boxType == BoxType.PackedBox && !box.isInTransit)!;
+        var along = (box.Position - Pasteurised.Machine<PackingMachine>().Position).Flat.Normalized;
+        game.StandAt(box.Position.Flat - (along * 1.4f) + (Vector3.Cross(along, Vector3.Up) * 1.1f));
+        game.LookAt(box.Require<Collider>().Bounds.Center);
+        game.Seconds(0.5f);
     }
 
     private static void Break(Playtest game)

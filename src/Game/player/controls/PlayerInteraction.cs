@@ -15,6 +15,10 @@ public class PlayerInteraction : Component
     /// <summary>How far from the aim a box in reach is still taken when the aim itself rests on nothing.</summary>
     private const float BoxCone = 30;
 
+    /// <summary>How far, on the ground, a box lies from the eyes at arm's length; one so near is taken from beside it too.</summary>
+    private const float BoxAtHand = 1.1f;
+    private const float BoxBeside = 90;
+
     public static PlayerInteraction instance = null!;
 
     public float envInteractionDistance = 3;
@@ -257,7 +261,9 @@ public class PlayerInteraction : Component
 
     // Walking up to a box on the pad, or to the packer's box at the end of its line, with the eyes where they were, the box sinks below
     // the aim and under the HUD's buttons before it comes in reach, and the next step shoves it. So with the aim on the floor, the box
-    // in reach nearest the aim, in plain sight, is taken.
+    // in reach nearest the aim, in plain sight, is taken. A press of W held a moment too long ends with the box at the feet, below the
+    // view but straight ahead, or against its side after sliding along it: a box is as near the aim as the way it lies, whatever the
+    // eyes would have to drop to see it, and one at arm's length is taken from anywhere but behind.
     private InteractableObjects? BoxNearAim(float reach)
     {
         InteractableObjects? nearest = null;
@@ -284,7 +290,13 @@ public class PlayerInteraction : Component
         void Consider(InteractableObjects box)
         {
             var middle = box.Owner.Require<Collider>().Bounds.Center;
-            var angle = Maths.Angle(Owner.Forward, middle - Position);
+            var toBox = middle - Position;
+            var angle = Math.Min(Maths.Angle(Owner.Forward, toBox), Maths.Angle(Owner.Forward.Flat, toBox.Flat));
+            if (toBox.Flat.Length() < BoxAtHand)
+            {
+                angle *= BoxCone / BoxBeside;
+            }
+
             if (angle < nearestAngle && IsInReach(box, reach)
                 && Physics.FirstHit(Position, middle - Position, out var hit, Vector3.Distance(Position, middle) + 1, interactingLayer, hitTriggers: false)
                 && hit.Collider.GetInParents<InteractableObjects>() == box)

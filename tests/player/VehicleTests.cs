@@ -101,6 +101,7 @@ public class VehicleTests : PlayerTest
         Game.GoTo(trolley.Owner);
         WatchAd();
         WatchAd();
+        Assert.Equal(PlayerVechicle.HowToLoad, Instruction);
         Game.Tap(Key.F);
         Game.AimAt(trolley.Owner);
         Assert.Equal(PlayerVechicle.HowToPush, Caption);

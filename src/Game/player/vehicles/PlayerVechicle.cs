@@ -9,6 +9,9 @@ public class PlayerVechicle : Component, InteractableObjects
     /// <summary>Nothing else tells a player who has earned the trolley what it is for.</summary>
     public const string HowToPush = "Put boxes on the trolley, then click it to push";
 
+    /// <summary>Said as the trolley is won: the player is pushing it at once, with nothing on its bed and only "Get Off" to press.</summary>
+    public const string HowToLoad = "Push it to your boxes, get off (F) and put them on it";
+
     private const int HealthToRide = 30;
     private const float OutlineDelay = 0.5f;
 
@@ -91,6 +94,10 @@ public class PlayerVechicle : Component, InteractableObjects
 
         GameManager.instance.CallFireBase(vechicleType == VehicleType.HoverBoard ? "hoverboardtaken" : "trolleytaken");
         Rider.EnterVechicle(this);
+        if (vechicleType == VehicleType.Trolly)
+        {
+            UIController.instance.DisplayInstructions(HowToLoad);
+        }
     }
 
     /// <summary>The ride is used up, and the ads have to be watched again.</summary>

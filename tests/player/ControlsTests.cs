@@ -204,6 +204,62 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingAtAVansOpenRearNeitherEntersItsLoadSpaceNorFillsTheViewWithALeaf()
+    {
+        for (var index = 0; index < VanManager.instance.vans.Count; index++)
+        {
+            Game.AcceptOrder(index);
+        }
+
+        Game.Seconds(3);
+        List<string> faults = [];
+        var walks = 0;
+        foreach (var van in VanManager.instance.vans)
+        {
+            var body = van.vanObject;
+            bool IsInLoadSpace(Vector3 point) =>
+                body.ToLocal(point) is var at && MathF.Abs(at.X) < VanModels.HalfWidth && at.Z > VanModels.Tail && at.Z < VanModels.Bulkhead;
+
+            // At the opening from behind, head on and at slants, as one who carries a box to it comes; and at each open leaf's outer
+            // face, which stands in the way of whoever follows the arrows round the van's flank.
+            List<(string What, Vector3 From, Vector3 Toward)> walksHere = [];
+            foreach (var (x, back) in from x in (float[])[-2.5f, -1.2f, -0.5f, 0, 0.5f, 1.2f, 2.5f] from back in (float[])[1.5f, 3] select (x, back))
+            {
+                walksHere.Add(($"rear from {x}, {back} m back", new(x, 0, VanModels.Tail - back), new(0, 0, VanModels.Tail + 1)));
+            }
+
+            foreach (var leaf in (SceneObject[])[van.truckDoorLeft, van.truckDoorRight])
+            {
+                var middle = body.ToLocal(leaf.ToWorld(leaf.Require<BoxCollider>().Center)).WithY(0);
+                var face = body.ToLocal(leaf.ToWorld(leaf.Require<BoxCollider>().Center - Vector3.Forward)).WithY(0) - middle;
+
+                // Head on, and at a slant toward the leaf's free end. Slanting the other way slides the body into the corner between
+                // the leaf and the van's flank, which is a wall like any other.
+                var awayFromHinge = leaf == van.truckDoorLeft ? 20 : -20;
+                foreach (var turn in (int[])[0, awayFromHinge])
+                {
+                    walksHere.Add(($"{leaf.Name} at {turn} degrees", middle + (Quaternion.FromAngles(0, turn, 0) * face * 1.6f), middle));
+                }
+            }
+
+            foreach (var (what, from, toward) in walksHere)
+            {
+                var (start, way) = (body.ToWorld(from).WithY(0), body.ToWorld(toward).WithY(0) - body.ToWorld(from).WithY(0));
+                Game.StandAt(start, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+                Game.Hold(Key.W, 1.2f);
+                walks++;
+                var share = CommonestColourShare();
+                if (IsInLoadSpace(Game.Feet) || IsInLoadSpace(Game.View.Position) || share > OneFlatColour)
+                {
+                    faults.Add($"{body.Name}, {what}: stood at {body.ToLocal(Game.Feet)}, {share:P0} of the view in one colour");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
     public void NeitherTheDeliveriesSignNorAnOutOfStockNoticeFillsTheViewOfWhoeverWalksUpToThem()
     {
         List<string> faults = [];

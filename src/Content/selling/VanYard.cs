@@ -8,6 +8,10 @@ public static class VanYard
     private const float CargoLength = Bulkhead - Tail, CargoMiddle = (Bulkhead + Tail) / 2, CargoHeight = CargoRoof - CargoFloor;
     private const float DoorSwing = 125, TurnRadius = 5;
 
+    // A leaf at arm's length fills the view with its one colour, so the body keeps this much further off its outer face, which faces
+    // the yard whether the doors are shut or swung open. Its inner face is left alone: it closes on the load.
+    private const float LeafBerth = 0.35f;
+
     public static void Build(Ranch ranch)
     {
         OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager());
@@ -93,7 +97,7 @@ public static class VanYard
 
     private static SceneObject Door(SceneObject body, Mesh leaf, int side) =>
         body.Point(side < 0 ? "Left Door" : "Right Door", side * (HalfWidth - 0.03f), CargoFloor + 0.02f, Tail - 0.03f).Model(leaf)
-            .Block(HalfWidth, CargoHeight, 0.08f, new(-side * HalfWidth / 2, 0, 0))
+            .Block(HalfWidth, CargoHeight, 0.08f + LeafBerth, new(-side * HalfWidth / 2, 0, -LeafBerth / 2))
             .With(new DoorOpen { isLock = true, isDoorHaveBtn = true, doorOpenAngle = -side * DoorSwing, smooth = 0.4f });
 
     /// <summary>The order, on the board above the doors, and the van's number on its sides.</summary>

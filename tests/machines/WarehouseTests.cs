@@ -31,6 +31,15 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void TheMilkLinesBannersSpellItsMilkAsTheOrdersAndBoxesDo()
+    {
+        using var game = new DairyGame();
+        var banners = Ui.Signs.Where(sign => sign.Owner.Parent!.Name == $"{Pasteurised.Type} Floor").Select(sign => sign.Owner.Require<Label>().Text).ToList();
+        Assert.NotEmpty(banners);
+        Assert.All(banners, banner => Assert.StartsWith(Goods.Milk.Name, banner, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheBarricadesKeepThePlayerOutUntilThePriceIsPaidOnce()
     {
         int price = Buildings.Warehouse.Price;

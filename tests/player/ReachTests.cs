@@ -128,6 +128,11 @@ public class ReachTests
         var station = tutorial.PointedAt!.Position;
         game.StandAt(station + new Vector3(0, 0, -9));
         game.LookAt(station + new Vector3(2.5f, 0, -4));
+        game.Frames(2);
+
+        // So E is not offered there, where it would only say so; the Throw beside it still drops the food.
+        var pick = UIController.instance.pickButton;
+        Assert.Equal((false, true), (pick.ActiveInScene, pick.Parent!.FindChild("Also Throw")!.ActiveInScene));
         game.Tap(Key.MouseLeft);
         game.Seconds(1);
         Assert.Equal((food, step, "Follow Tutorial Instructions!"), (Hands.Item, tutorial.CurrentStep?.subTaskId, UIController.instance.instructionsText.Text));
@@ -135,6 +140,46 @@ public class ReachTests
         game.Tap(Key.MouseRight);
         game.Seconds(1);
         Assert.False(Hands.HoldItem);
+    }
+
+    // On the pad the box that the lesson asks for lies beside the cow food that it keeps for later. With the crosshair on the floor
+    // between them, the help near the aim took the kept one, which only said to follow the lesson; squarely on it, it still says so.
+    [Fact]
+    public void TheAimOnThePadBetweenTwoBoxesOffersTheOneTheLessonAsksFor()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var wanted = GameTutorialManager.instance.PointedAt!;
+        var kept = Scene.All<Box>().Single(box => box.Owner != wanted && box.IsKeptForLater).Owner;
+        var (near, far) = (wanted.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y), kept.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y));
+        var across = Vector3.Cross((far - near).Flat.Normalized, Vector3.Up);
+        List<string> faults = [];
+        var looks = 0;
+        foreach (var (side, away, along) in from side in (float[])[1, -1] from away in (float[])[2, 3] from along in (float[])[0.4f, 0.55f, 0.7f] select (side, away, along))
+        {
+            var floor = Vector3.Lerp(near, far, along);
+            game.StandAt((floor + (across * side * away)).WithY(0));
+            game.LookAt(floor);
+            var eye = game.View.Position;
+            if (!Physics.FirstHit(eye, floor - eye, out var hit, 6, Layers.AimMask) || hit.Collider.GetInParents<Box>() is not null)
+            {
+                continue;
+            }
+
+            looks++;
+            if (game.Aimed != wanted)
+            {
+                faults.Add($"the floor {along:0.00} of the way to the kept box, from {away} m aside, gives {game.Aimed?.Path ?? "nothing"}");
+            }
+        }
+
+        Assert.True(looks >= 6, $"{looks} looks");
+        Assert.Empty(faults);
+
+        game.AimAt(kept);
+        game.Frames(2);
+        Assert.Equal((kept, "Follow Tutorial Instructions!"), (game.Aimed, UIController.instance.hoverItemNameText.Text));
     }
 
     // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,

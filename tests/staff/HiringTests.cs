@@ -56,7 +56,6 @@ public sealed class HiringTests
     [Theory]
     [InlineData("Cashier", 20, 1000, 0, "Open Shop To Hire Cashier")]
     [InlineData("Goat Milk Picker", 20, 1000, 1, "No More Space")]
-    [InlineData("Goat Milk Picker", 1, 1000, 0, "Need Level 8 to Unlock")]
     [InlineData("Goat Milk Picker", 20, 44, 0, null)]
     public void ARefusedHireCostsNothing(string department, int level, int cash, int hiredBefore, string? message)
     {
@@ -70,6 +69,56 @@ public sealed class HiringTests
         game.Tap(Key.Enter);
         Assert.True(message is null ? UIController.instance.notEnoughCashPanel.Active : Driver.Shows(message));
         Assert.Equal((cash, hiredBefore), (game.Player.playerCash, Workers.Count()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void TheHelpWantedBoardOpensTheStaffPage(float back)
+    {
+        using var game = new Playtest(level: 3);
+        var board = Scene.FindByName("Help Wanted")!;
+        game.StandAt(board.ToWorld(new(0, 0, back)));
+        game.LookAt(board.ToWorld(new(0, 1.6f, 0)));
+        Assert.True(Driver.Shows("Click to hire staff"));
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.3f);
+        Assert.True(UIController.instance.pcTabs[UIController.StaffTab].tabPanel.ActiveInScene);
+        Assert.True(Driver.Shows("Hire Staff"));
+    }
+
+    [Fact]
+    public void ALockedOfferSaysAtOnceWhenItOpens_AndMyStaffOpensOnTheOneHired()
+    {
+        using var game = new Playtest(level: 3, cash: 1000);
+        StaffOffice.OpenPage(game);
+        game.Click("Cashier");
+        Assert.DoesNotContain(Scene.All<Label>(), label => label.Text == "Hire" && label.GetInParents<Button>()!.CanBeClicked);
+        game.Click("Locked");
+        Assert.True(Driver.Shows("Need Level 4 to Unlock"));
+        Assert.False(HiringStaffUIManager.instance.hiringConfirmPanel.Active);
+        game.Tap(Key.Enter);
+
+        game.Click("Feeder");
+        game.Click("Hire");
+        game.Tap(Key.Enter);
+        Assert.True(Driver.Shows("Employee Hired Successfully!"));
+        game.Tap(Key.Enter);
+        game.Click("My Staff");
+        ShowsTheFeeder();
+
+        game.Restart();
+        StaffOffice.OpenPage(game);
+        game.Click("My Staff");
+        ShowsTheFeeder();
+        Assert.Equal(1000 - (int)Economy.Wage(EmployeeType.MammalFeeder).Price, game.Player.playerCash);
+
+        static void ShowsTheFeeder()
+        {
+            var row = Assert.Single(Scene.All<EmployeeUIBtn>(), row => row.IsRunning);
+            Assert.Equal("Feeder", row.employeeHeading.Text);
+            Assert.False(Driver.Shows("Nobody works here yet."));
+        }
     }
 
     [Fact]

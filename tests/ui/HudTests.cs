@@ -112,7 +112,7 @@ public class HudTests
     [Fact]
     public void MessagesStandAsideFromEveryPanelsTitleAndFromWhatWasClicked()
     {
-        using var game = new Playtest(level: 2, cash: 3000);
+        using var game = new Playtest(level: 4, cash: 3000);
         var titles = Scene.All<StaysInSight>(includeInactive: true).Where(mark => mark.Owner.Name == "Header").ToList();
         Assert.True(titles.Count > 20, $"{titles.Count} panels");
         Hud.EnablePopupNotification("Shop Will Unlock At Level {0}", 1000, 4);
@@ -134,7 +134,7 @@ public class HudTests
             opened.ForEach(panel => panel.Active = false);
         }
 
-        // Hiring a cashier before the store is bought says so, under the dialog where the click was.
+        // Hiring a cashier, at his level but before the store is bought, says so under the dialog where the click was.
         StaffOffice.OpenPage(game);
         game.Click("Cashier");
         game.Click("Hire");

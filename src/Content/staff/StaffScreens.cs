@@ -98,7 +98,8 @@ public static class StaffScreens
         // The spacer, not the caption, takes the slack, so "per day" stays beside its amount when the alignment mirrors.
         deal.Text("per day", Theme.Body.In(Theme.Muted), Anchor.Left).Tall(40);
         deal.Spacer();
-        deal.Button("Hire", row.OnActionPressed, Theme.GoButton, Icons.Person);
+        row.hireBtn = deal.Button("Hire", row.OnActionPressed, Theme.GoButton, Icons.Person).Owner;
+        row.lockedBtn = deal.Button("Locked", row.OnLockedPressed, Theme.PlainButton, Icons.Lock).Owner;
 
         row.lockImg = face.Image(Theme.FlatFrame, Theme.Slate.WithAlpha(0.92f), "Lock").Sized(252, 56).At(Anchor.Bottom).AsRow(8, new(12, 0));
         row.lockImg.Icon(Icons.Lock, 22, Color.White);

@@ -13,6 +13,9 @@ public class ManagementTabUI : Component
     {
     }
 
+    /// <summary>The section that the tab shows when it is selected.</summary>
+    public virtual int OpeningSection => 0;
+
     /// <summary>Selects a section within the tab.</summary>
     public virtual void OnSelectBtn(int _index)
     {

@@ -55,7 +55,7 @@ public class ManagementTabUIManager : Component
         tab.SelectTab();
         tab.tabUI.ResetPopUpPanels();
         tab.tabUI.SetMangementTabBtns();
-        tab.tabUI.OnSelectBtn(0);
+        tab.tabUI.OnSelectBtn(tab.tabUI.OpeningSection);
     }
 
     /// <summary>Refreshes the selected tab and leaves its section and pop-ups as they are.</summary>

@@ -1,6 +1,9 @@
 namespace Tollbridge.Game;
 
-/// <summary>A worker on offer. The lock only informs: the confirmation does the refusing.</summary>
+/// <summary>
+/// A worker on offer. While the department is locked, a plain Locked button stands in for the green Hire and says at once what
+/// the confirmation would only have said after it: a green Hire under "Unlocks At Level 4" opened a dialog whose Confirm refused.
+/// </summary>
 public sealed class EmployeeDisplayButton : Component
 {
     public Label empTypeTxt = null!;
@@ -12,6 +15,8 @@ public sealed class EmployeeDisplayButton : Component
     public Picture tagImg = null!;
     public Picture displayImg = null!;
     public Picture lockImg = null!;
+    public SceneObject hireBtn = null!;
+    public SceneObject lockedBtn = null!;
 
     private int empIndex;
     private int reqLevel;
@@ -29,7 +34,15 @@ public sealed class EmployeeDisplayButton : Component
         UpdateItemUI();
     }
 
-    public void UpdateItemUI() => lockImg.Owner.Active = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+    public void UpdateItemUI()
+    {
+        var locked = PlayerDataManager.instance.playerData.playerLevel < reqLevel;
+        lockImg.Owner.Active = locked;
+        hireBtn.Active = !locked;
+        lockedBtn.Active = locked;
+    }
 
     public void OnActionPressed() => HiringStaffUIManager.instance.OnpurchaseEmployee(empIndex);
+
+    public void OnLockedPressed() => HiringStaffUIManager.instance.OnLockedEmployee(empIndex, reqLevel);
 }

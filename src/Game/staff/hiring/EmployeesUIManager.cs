@@ -8,6 +8,14 @@ public sealed class EmployeesUIManager : DepartmentTab
     public SceneObject firingConfirmPanel = null!;
 
     private EmployeeUIBtn? curSelectedEmpBtn;
+    private int lastHiredDept = -1;
+
+    /// <summary>
+    /// The department of the last hire, else the first that has anyone: opening on the first department's "Nobody works here yet."
+    /// just after a feeder was hired read as if he had not been.
+    /// </summary>
+    public override int OpeningSection =>
+        lastHiredDept >= 0 && HasRows(lastHiredDept) ? lastHiredDept : Enumerable.Range(0, deptRefs.Count).FirstOrDefault(HasRows);
 
     public override void InitializeTab()
     {
@@ -27,6 +35,7 @@ public sealed class EmployeesUIManager : DepartmentTab
 
         AddRow<EmployeeUIBtn>(index).InitializeEmployeeBtn(worker, emp, index);
         SetContainerLength(index, 0);
+        lastHiredDept = index;
     }
 
     public void EnableConfirmationPanel(EmployeeUIBtn row)
@@ -61,4 +70,6 @@ public sealed class EmployeesUIManager : DepartmentTab
             AddRow<EmployeeUIBtn>(index).InitializeEmployeeBtn(worker.Owner, department.avlEmployees[worker.savableData.employeeId], index);
         }
     }
+
+    private bool HasRows(int deptIndex) => deptRefs[deptIndex].Rows.Children.Count > 0;
 }

@@ -53,6 +53,15 @@ public sealed class HiringStaffUIManager : DepartmentTab
         OnChangeHiringPeriod(0);
     }
 
+    /// <summary>The refusal that a locked department's confirmation would end in, without the confirmation.</summary>
+    public void OnLockedEmployee(int index, int level)
+    {
+        Click();
+        hiringConfirmPanel.Active = false;
+        Respond("Locked", "Need Level {0} to Unlock", level);
+        GameManager.instance.CallFireBase($"EmpUnlkBfLev_{curDeptId}_{index}");
+    }
+
     public void OnChangeHiringPeriod(float val)
     {
         Click();

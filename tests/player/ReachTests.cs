@@ -128,6 +128,11 @@ public class ReachTests
         var station = tutorial.PointedAt!.Position;
         game.StandAt(station + new Vector3(0, 0, -9));
         game.LookAt(station + new Vector3(2.5f, 0, -4));
+        game.Frames(2);
+
+        // So E is not offered there, where it would only say so; the Throw beside it still drops the food.
+        var pick = UIController.instance.pickButton;
+        Assert.Equal((false, true), (pick.ActiveInScene, pick.Parent!.FindChild("Also Throw")!.ActiveInScene));
         game.Tap(Key.MouseLeft);
         game.Seconds(1);
         Assert.Equal((food, step, "Follow Tutorial Instructions!"), (Hands.Item, tutorial.CurrentStep?.subTaskId, UIController.instance.instructionsText.Text));

@@ -26,10 +26,14 @@ public static class Hover
         OfferThrow();
     }
 
-    /// <summary>The interact button as the aim on nothing leaves it: there to throw what is held, unless it cannot go yet.</summary>
+    /// <summary>
+    /// The interact button as the aim on nothing leaves it: there to throw what is held, unless it cannot go yet, or the lesson keeps
+    /// it for the thing its arrow points at and the press would only say so.
+    /// </summary>
     public static void OfferThrow() =>
         UIController.instance.OnChangeInteraction(Hands.Holding<ItemPickandPlace>() is { IsPreviewed: false } ? 1 : 0,
-            Hands.HoldItem && !Hands.IsHeldBusy && !PlayerInteraction.instance.currentInteractingObj.Exists());
+            Hands.HoldItem && !Hands.IsHeldBusy && !PlayerInteraction.instance.currentInteractingObj.Exists() &&
+            (Hands.Tool?.Tag == Tags.Tool || !PlayerInteraction.KeepsItForTheLesson));
 
     /// <summary>Switches the object's outline, if it has one.</summary>
     public static void SetOutline(this Component component, bool on)

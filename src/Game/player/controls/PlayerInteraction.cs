@@ -50,7 +50,7 @@ public class PlayerInteraction : Component
     // The lesson asks to click what its arrow points at with the thing in hand. A click that misses it, from too far or past its
     // edge, would throw that thing away and send the lesson back a step, so it only says to follow the lesson; the right button still
     // drops the thing. A van's open back is the one place that the lesson has a thing thrown into.
-    private static bool KeepsItForTheLesson =>
+    public static bool KeepsItForTheLesson =>
         GuidedTarget().Exists() && GameTutorialManager.instance.Live()?.PointedAt.Live() is { } pointed && OrderManagmentManager.Vans.All(van => van.pointInVan != pointed);
 
     /// <summary>The interact press: the aimed object answers it, and with nothing aimed at a held object is thrown.</summary>

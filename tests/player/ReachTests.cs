@@ -142,6 +142,46 @@ public class ReachTests
         Assert.False(Hands.HoldItem);
     }
 
+    // On the pad the box that the lesson asks for lies beside the cow food that it keeps for later. With the crosshair on the floor
+    // between them, the help near the aim took the kept one, which only said to follow the lesson; squarely on it, it still says so.
+    [Fact]
+    public void TheAimOnThePadBetweenTwoBoxesOffersTheOneTheLessonAsksFor()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var wanted = GameTutorialManager.instance.PointedAt!;
+        var kept = Scene.All<Box>().Single(box => box.Owner != wanted && box.IsKeptForLater).Owner;
+        var (near, far) = (wanted.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y), kept.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y));
+        var across = Vector3.Cross((far - near).Flat.Normalized, Vector3.Up);
+        List<string> faults = [];
+        var looks = 0;
+        foreach (var (side, away, along) in from side in (float[])[1, -1] from away in (float[])[2, 3] from along in (float[])[0.4f, 0.55f, 0.7f] select (side, away, along))
+        {
+            var floor = Vector3.Lerp(near, far, along);
+            game.StandAt((floor + (across * side * away)).WithY(0));
+            game.LookAt(floor);
+            var eye = game.View.Position;
+            if (!Physics.FirstHit(eye, floor - eye, out var hit, 6, Layers.AimMask) || hit.Collider.GetInParents<Box>() is not null)
+            {
+                continue;
+            }
+
+            looks++;
+            if (game.Aimed != wanted)
+            {
+                faults.Add($"the floor {along:0.00} of the way to the kept box, from {away} m aside, gives {game.Aimed?.Path ?? "nothing"}");
+            }
+        }
+
+        Assert.True(looks >= 6, $"{looks} looks");
+        Assert.Empty(faults);
+
+        game.AimAt(kept);
+        game.Frames(2);
+        Assert.Equal((kept, "Follow Tutorial Instructions!"), (game.Aimed, UIController.instance.hoverItemNameText.Text));
+    }
+
     // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,
     // which answers nothing, and so threw the empty can to the floor and sent the step back to picking it up.
     [Fact]

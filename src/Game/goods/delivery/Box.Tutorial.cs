@@ -17,6 +17,9 @@ public sealed partial class Box
 
     private string TutorialId => CatalogueId.Of(itemsSavingProps).ToString();
 
+    /// <summary>The tutorial would refuse to let it be picked now.</summary>
+    public bool IsKeptForLater => TutorialRefusal() is not null;
+
     private string? TutorialRefusal()
     {
         var (area, items) = OpenStage;

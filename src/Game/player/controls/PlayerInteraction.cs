@@ -263,14 +263,16 @@ public class PlayerInteraction : Component
     // the aim and under the HUD's buttons before it comes in reach, and the next step shoves it. So with the aim on the floor, the box
     // in reach nearest the aim, in plain sight, is taken. A press of W held a moment too long ends with the box at the feet, below the
     // view but straight ahead, or against its side after sliding along it: a box is as near the aim as the way it lies, whatever the
-    // eyes would have to drop to see it, and one at arm's length is taken from anywhere but behind.
+    // eyes would have to drop to see it, and one at arm's length is taken from anywhere but behind. The tutorial's pad holds the box
+    // that it asks for beside those that it keeps for later: the aim on the floor between them takes the one asked for, and a kept one
+    // only when nothing else is near, to say why it is kept.
     private InteractableObjects? BoxNearAim(float reach)
     {
         InteractableObjects? nearest = null;
         var nearestAngle = BoxCone;
         foreach (var listed in BoxManager.instance?.spawnedBoxes ?? [])
         {
-            if (listed.Live()?.Get<Box>() is { storageRackShelfIndex: < 0, IsRunning: true } box)
+            if (listed.Live()?.Get<Box>() is { storageRackShelfIndex: < 0, IsRunning: true, IsKeptForLater: false } box)
             {
                 Consider(box);
             }
@@ -282,6 +284,14 @@ public class PlayerInteraction : Component
             if (collider.GetInParents<StoreItemDeliveryRack>() is { boxType: BoxType.PackedBox, IsMilkCan: false, IsFreeForWorker: true, IsRunning: true } packed)
             {
                 Consider(packed);
+            }
+        }
+
+        foreach (var listed in (nearest.Exists() ? null : BoxManager.instance?.spawnedBoxes) ?? [])
+        {
+            if (listed.Live()?.Get<Box>() is { storageRackShelfIndex: < 0, IsRunning: true, IsKeptForLater: true } kept)
+            {
+                Consider(kept);
             }
         }
 

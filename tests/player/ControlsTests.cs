@@ -222,10 +222,15 @@ public class ControlsTests : PlayerTest
             var thin = leaf.Size.X < leaf.Size.Z;
             var (across, along) = ((thin ? leaf.Owner.Right : leaf.Owner.Forward).Flat.Normalized, (thin ? leaf.Owner.Forward : leaf.Owner.Right).Flat.Normalized);
             var length = MathF.Max(leaf.Size.X, leaf.Size.Z) / 2;
-            var walksHere = from side in (float[])[-1, 1] from back in (float[])[1.6f, 3] from turn in (float[])[-35, -15, 0, 15, 35] select (side, back, turn);
-            foreach (var (side, back, turn) in walksHere)
+            var walksHere = from side in (float[])[-1, 1]
+                            from shift in (float[])[-0.8f, 0, 0.8f]
+                            from back in (float[])[1.6f, 3]
+                            from turn in (float[])[-35, -15, 0, 15, 35]
+                            select (side, shift, back, turn);
+            foreach (var (side, shift, back, turn) in walksHere)
             {
-                var start = middle + (across * side * back);
+                var aim = middle + (along * shift * length);
+                var start = aim + (across * side * back);
                 if (Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0
                     || !Physics.FirstHit(start + (Vector3.Up * 1.1f), -across * side, out var first, back + 1, hitTriggers: false) || first.Collider != leaf)
                 {
@@ -233,7 +238,7 @@ public class ControlsTests : PlayerTest
                 }
 
                 walks++;
-                var way = middle - start;
+                var way = aim - start;
                 Game.StandAt(start, (MathF.Atan2(way.X, way.Z) * Maths.ToDegrees) + turn);
 
                 // One who slants away from the doorway slides off the leaf's far end and on along the wall beyond, which is the wall's
@@ -242,12 +247,12 @@ public class ControlsTests : PlayerTest
                 var at = Game.Feet - middle;
                 if (MathF.Abs(Vector3.Dot(at, along)) < length + 0.3f && CommonestColourShare() is var share && share > OneFlatColour)
                 {
-                    faults.Add($"{leaf.Owner.Path}, side {side}, {back} m back, turned {turn}: {share:P0} of the view in one colour, stood {Vector3.Dot(at, across):0.00} m off its middle, {Vector3.Dot(at, along):0.00} along");
+                    faults.Add($"{leaf.Owner.Path}, side {side}, at {shift} of its half, {back} m back, turned {turn}: {share:P0} of the view in one colour, stood {Vector3.Dot(at, across):0.00} m off its middle, {Vector3.Dot(at, along):0.00} along");
                 }
             }
         }
 
-        Assert.True(walks > 60, $"Only {walks} walks found room to start");
+        Assert.True(walks > 200, $"Only {walks} walks found room to start");
         Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
     }
 

@@ -112,6 +112,49 @@ public class VanTests
         Assert.Equal([Milk], SavedNames);
     }
 
+    // Aimed just inside the sill from the middle of the bay, the box leaves the hand low and used to meet the bumper.
+    [Theory]
+    [InlineData(Key.G, 1.5f)]
+    [InlineData(Key.G, 4)]
+    [InlineData(Key.MouseLeft, 3.5f)]
+    public void ABoxThrownAtTheOpenVanFromTheBayGoesIn(Key press, float back)
+    {
+        using Playtest game = WithOrderOfThree();
+        game.AcceptOrder(0);
+        game.Seconds(2);
+        StoreItemDeliveryRack box = PackBox(Milk, Van.pointNearVan.Position + new Vector3(2.5f, 0.1f, 1.5f));
+        game.StandNear(box.Owner);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.6f);
+        SceneObject body = Van.vanObject;
+        game.StandAt(body.ToWorld(new(0, 0, VanModels.Tail - back)), body.Angles.Y);
+        game.LookAt(body.ToWorld(new(0, VanModels.CargoFloor, VanModels.Tail + 0.2f)));
+        Assert.Equal(box.Owner, Hands.Item);
+
+        game.Tap(press);
+        game.Seconds(1.5f);
+        Assert.Equal([box], Van.parcelsInVan);
+        Assert.True(Driver.Shows("Boxes Delivered: 1/3"));
+    }
+
+    [Fact]
+    public void ABoxThrownAtAVanThatDoesNotWantItIsThrownAsEver()
+    {
+        using Playtest game = WithOrderOfThree();
+        game.AcceptOrder(0);
+        game.Seconds(2);
+        StoreItemDeliveryRack box = PackBox("Cheese", Van.pointNearVan.Position + new Vector3(2.5f, 0.1f, 1.5f));
+        game.StandNear(box.Owner);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.6f);
+        SceneObject body = Van.vanObject;
+        game.StandAt(body.ToWorld(new(0, 0, VanModels.Tail - 4)), body.Angles.Y);
+        game.LookAt(body.ToWorld(new(0, VanModels.CargoFloor, VanModels.Tail + 0.2f)));
+        game.Tap(Key.G);
+        game.Seconds(1.5f);
+        Assert.True(body.ToLocal(box.Position).Z < VanModels.Tail, "The van drew in a box of another order");
+    }
+
     [Fact]
     public void ARejectedOrderIsReplacedAfterItsWait()
     {

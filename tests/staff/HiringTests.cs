@@ -71,6 +71,22 @@ public sealed class HiringTests
         Assert.Equal((cash, hiredBefore), (game.Player.playerCash, Workers.Count()));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void TheHelpWantedBoardOpensTheStaffPage(float back)
+    {
+        using var game = new Playtest(level: 3);
+        var board = Scene.FindByName("Help Wanted")!;
+        game.StandAt(board.ToWorld(new(0, 0, back)));
+        game.LookAt(board.ToWorld(new(0, 1.6f, 0)));
+        Assert.True(Driver.Shows("Click to hire staff"));
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.3f);
+        Assert.True(UIController.instance.pcTabs[UIController.StaffTab].tabPanel.ActiveInScene);
+        Assert.True(Driver.Shows("Hire Staff"));
+    }
+
     [Fact]
     public void ALockedOfferSaysAtOnceWhenItOpens_AndMyStaffOpensOnTheOneHired()
     {

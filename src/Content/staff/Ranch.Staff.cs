@@ -84,7 +84,8 @@ public sealed partial class Ranch
     private SceneObject AddPorch()
     {
         var yard = RanchMap.StaffYard;
-        var board = Add(Thing("Help Wanted").At(yard.Min.X - 2.2f, 0, yard.Center.Z, yaw: 250).Scenery(StaffModels.Board).Block(2.3f, 2.4f, 0.2f));
+        var board = Add(Thing("Help Wanted").At(yard.Min.X - 2.2f, 0, yard.Center.Z, yaw: 250).Scenery(StaffModels.Board).Block(2.3f, 2.4f, 0.2f))
+            .Outlined().With(new HelpWantedBoard());
         board.SignText("Help Wanted", 2.1f, 0.42f, Palette.Trim).Hung(new(0, 2, 0.07f), Vector3.Forward);
 
         var porch = Add(Thing("Staff Porch").At(yard.Center.X, 0, yard.Min.Z + 0.55f).Scenery(StaffModels.Porch));

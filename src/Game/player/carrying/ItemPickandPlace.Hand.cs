@@ -81,6 +81,9 @@ public partial class ItemPickandPlace
         UIController.instance.OnChangeInteraction(0, true);
     }
 
+    /// <summary>How fast a throw sends a thing of mass 1 or more off.</summary>
+    protected float ThrowSpeed => ThrowForce * throwForceMul * Time.PhysicsStep;
+
     /// <summary>Heavy things leave the hand as fast as light ones.</summary>
     public Vector3 ScaleThrowForce(Vector3 force) => force * MathF.Max(Get<Body>()?.Mass ?? 1, 1);
 

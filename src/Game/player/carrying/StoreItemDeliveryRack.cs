@@ -148,7 +148,9 @@ public partial class StoreItemDeliveryRack : ItemPickandPlace, InteractableObjec
 
         ListAsLoose();
         isPlayerInteractingBox = false;
+        var view = PlayerController.instance.Owner;
         base.ThrowPickedObjects();
+        VanParcelTrigger.AimedAtWith(this, view.Position, view.Forward)?.CatchThrow(this, ThrowSpeed);
         ReportCanThrown();
     }
 

@@ -82,7 +82,7 @@ public partial class VanParcelTrigger : Component
         {
             UIController.instance.DisplayInstructions("This item doesn’t match the order. Please place the correct item.");
         }
-        else if (!vanStartTriggered && GetParcelCount() + boxesToRefill < MaxLimitOfVan && GetAvailableSlot() >= 0)
+        else if (HasRoom)
         {
             TakeBox(box);
         }

@@ -81,13 +81,14 @@ public sealed class ArrowStand : Component
         }
 
         // Far down an aisle, the arrow above a stall's mark grows up under the banner, and the stall's front hides every place beside
-        // or before the mark: a smaller arrow, lower over it, still shows clear of the banner.
+        // or before the mark: a smaller arrow, lower over it, still shows clear of the banner, if it leaves the signs readable.
         for (var lower = 1f; lower >= 0.25f; lower -= 0.25f)
         {
             for (var smaller = scale; smaller >= SmallestScale; smaller *= Shrink)
             {
                 var tip = Owner.Parent.Position + (lift * lower);
-                if (InSight(camera, tip, Vector3.UnitY, smaller, target) && Room(camera, tip, Vector3.UnitY, smaller) is { } room && !UnderHud(room))
+                if (InSight(camera, tip, Vector3.UnitY, smaller, target) && Room(camera, tip, Vector3.UnitY, smaller) is { } room && !UnderHud(room)
+                    && !HidesSign(camera, room, tip, target))
                 {
                     Owner.LocalScale = new(smaller);
                     (Owner.LocalPosition, Owner.LocalRotation) = (lift * lower, Quaternion.Identity);

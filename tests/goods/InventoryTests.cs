@@ -89,6 +89,29 @@ public class InventoryTests
         Assert.Equal((14, 12), (game.Player.playerBlitz, Panel.GetUnlockedCells()));
     }
 
+    [Fact]
+    public void FeedThatAFeederCarriesOffIsSaidToBeOnItsWay_AndOverARestartIsStillThereOrInTheTroughs()
+    {
+        using var game = new Playtest(level: 3);
+        BarnSetUp.Buy();
+        BarnSetUp.Place<MilkExtractMachine>(MachinesType.MilkExtract);
+        BarnSetUp.Place<FoodRestockerMachine>(MachinesType.FoodRestocker);
+        game.Order(Articles.CowFood);
+        var feeder = (Porter)StaffOffice.Hire(EmployeeType.MammalFeeder);
+        game.Until(() => feeder.carryPoint.Children.Count > 0, within: 60);
+
+        OpenPanel(game);
+        game.Click(Cells.Single(cell => cell.itemData == Driver.ItemOf(Articles.CowFood)).button);
+        game.Frames(2);
+        Assert.Equal("The feeder is taking it to the feed station.", Panel.toastText.Text);
+        Assert.False(Hands.HoldItem);
+
+        game.Restart();
+        game.Seconds(1);
+        var fed = MammalsHouseManager.instance.containers.Exists(trough => trough.data.mammalType == MachinesType.MilkExtract && !trough.data.isContainerEmpty);
+        Assert.True(fed ^ Driver.BoxesOf(Articles.CowFood).Count == 1, $"fed {fed}, boxes {Driver.BoxesOf(Articles.CowFood).Count}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

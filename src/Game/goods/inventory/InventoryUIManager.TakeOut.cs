@@ -56,7 +56,8 @@ public sealed partial class InventoryUIManager
         Inventory.RefreshFromWorld();
         if (Inventory.GetItem(data) is not { } chosen)
         {
-            ShowMessage("Item Not Found!");
+            // A box that a feeder carries off is listed until he empties it at the station; "Item Not Found!" read as if it were lost.
+            ShowMessage(Inventory.IsBeingFetched(data) ? "The feeder is taking it to the feed station." : "Item Not Found!");
             RefreshUI(true);
             yield break;
         }

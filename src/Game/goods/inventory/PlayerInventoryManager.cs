@@ -75,6 +75,10 @@ public sealed class PlayerInventoryManager : Component
             .MinBy(thing => Vector3.DistanceSquared(thing.Position, origin));
     }
 
+    /// <summary>A listed object of the kind is claimed by a feeder, who takes it to his station.</summary>
+    public bool IsBeingFetched(ItemData data) =>
+        entries.Exists(entry => GetKey(entry.data) == GetKey(data) && entry.items.Exists(MammalFeeder.IsBoxClaimed));
+
     public int GetUnlockedRowsCount() => savedData.unlockedRowsCount;
 
     public void OnUnlockRows(int delta) => savedData.unlockedRowsCount += delta;

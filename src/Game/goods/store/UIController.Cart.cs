@@ -57,6 +57,9 @@ public sealed partial class UIController
         boxmanager.StartSpawnBoxes([.. lines.Select(line => new BoxDataToSpawn(line.Item, line.itemCount))]);
         PlayerDataManager.instance.ChangeCash(-bill);
         DisplayInstructions("Order Placed!");
+
+        // The computer closes at once, and nothing else would say where to look for what was bought.
+        EnablePopupNotification("The boxes land on the Deliveries pad.", InstructionSeconds);
         GameManager.instance.CallFireBase("CartItemOrdered");
         OnPressRemoveAllItems();
     }

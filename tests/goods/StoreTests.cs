@@ -21,7 +21,7 @@ public class StoreTests
         Assert.Equal(["5", "$ 125", "$ 125"], [line.cartTotalUnits.Text, line.cartItemPrice.Text, Screens.totalBillPriceText.Text]);
 
         game.BuyCart();
-        Assert.True(Driver.Shows("Order Placed!") && Driver.Shows("The boxes land on the Deliveries pad."));
+        Assert.Equal("Order Placed!\nThe boxes land on the Deliveries pad.", Screens.instructionsText.Text);
         Assert.False(Screens.pcClickPanel.Active);
         Assert.Empty(Cart);
         Assert.Contains("ItemBuy_0_1_1", game.Events);

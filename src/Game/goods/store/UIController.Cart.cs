@@ -58,8 +58,9 @@ public sealed partial class UIController
         PlayerDataManager.instance.ChangeCash(-bill);
         DisplayInstructions("Order Placed!");
 
-        // The computer closes at once, and nothing else would say where to look for what was bought.
-        EnablePopupNotification("The boxes land on the Deliveries pad.", InstructionSeconds);
+        // The computer closes at once, and nothing else would say where to look for what was bought. A line of its own under the
+        // order's, since the popup beside it carries a padlock for what is locked.
+        L10n.SetRaw(instructionsText, $"{L10n.Text("Order Placed!")}\n{L10n.Text("The boxes land on the Deliveries pad.")}");
         GameManager.instance.CallFireBase("CartItemOrdered");
         OnPressRemoveAllItems();
     }

@@ -120,20 +120,25 @@ public class InSightTests
         Assert.Same(box.Owner, Hands.Item);
     }
 
-    [Fact]
-    public void TheArrowStandsClearOfTheBannerAndTheCashWhereItsTargetDoes()
+    // The first cow's box on the pad from a few steps off, and the stall that she goes to from down the aisle along the trail, where
+    // the arrow above its mark grows with the distance and the stall's front hides the places beside and before it. With the mark
+    // just under the banner, no arrow over it could stand clear.
+    [Theory]
+    [InlineData("Bank_Item.B1Box_Racks_0_0", new[] { 2f, 3, 4.5f }, 1.5f)]
+    [InlineData("Bank_Item.B1PlaceS_Racks_0_0", new[] { 6f, 8, 10 }, 0.5f)]
+    public void TheArrowStandsClearOfTheBannerAndTheCashWhereItsTargetDoes(string step, float[] distances, float lowestLook)
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_0_0" }.Play();
+        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
         var box = GameTutorialManager.instance.PointedAt!;
         (string, UiRect)[] hud = [("the banner", Hud.questInstructionCntnr.Require<UiRect>()), ("the cash", Hud.CashText.Owner.Parent!.Require<UiRect>())];
 
-        // Near and far, with the box high in the view and to either side, where the arrow above it would stand under the banner.
-        var checkedLooks = 0;
-        foreach (var away in new[] { 2f, 3, 4.5f })
+        // Near and far, with the target high in the view and to either side, where the arrow above it would stand under the banner.
+        var (checkedLooks, start) = (0, game.Feet);
+        foreach (var (away, spot) in distances.Select(away => (away, Driver.ShortOf(start, box.Position, away))).ToList())
         {
-            game.StandAt(box.Position.Flat + ((game.Feet - box.Position).Flat.Normalized * away));
-            foreach (var (aside, drop) in new[] { (0f, 0.5f), (0, 1), (0.5f, 1), (-0.5f, 1), (1, 1.5f), (-1, 1.5f) })
+            game.StandAt(spot);
+            foreach (var (aside, drop) in new[] { (0f, 0f), (0, 0.5f), (0, 1), (0.5f, 1), (-0.5f, 1), (1, 1.5f), (-1, 1.5f) }.Where(look => look.Item2 <= lowestLook))
             {
                 game.LookAt(box.Position + (game.View.Owner.Right.Flat.Normalized * aside) - (Vector3.Up * drop));
                 game.Seconds(0.3f);
@@ -149,7 +154,7 @@ public class InSightTests
             }
         }
 
-        Assert.True(checkedLooks > 10, $"{checkedLooks} looks");
+        Assert.True(checkedLooks >= 2 * distances.Length, $"{checkedLooks} looks");
     }
 
     private static Area OnScreen(IEnumerable<MeshView> views) =>

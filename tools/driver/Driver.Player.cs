@@ -115,6 +115,29 @@ public partial class Driver
         return Aimed == thing;
     }
 
+    /// <summary>The point of the shortest walk from one point to another that lies a distance short of its end, as the trail leads there.</summary>
+    public static Vector3 ShortOf(Vector3 from, Vector3 to, float distance)
+    {
+        List<Vector3> trail = [];
+        if (!Navigation.FindPath(from, to.Flat, trail))
+        {
+            throw new PlayException($"No way leads from {from} to {to}");
+        }
+
+        for (var i = trail.Count - 1; i > 0; i--)
+        {
+            var leg = Vector3.Distance(trail[i], trail[i - 1]);
+            if (leg >= distance)
+            {
+                return Vector3.Lerp(trail[i], trail[i - 1], distance / leg);
+            }
+
+            distance -= leg;
+        }
+
+        return trail[0];
+    }
+
     /// <summary>The tool bar's and the corner menu's buttons that cover where the thing shows on the screen.</summary>
     public List<string> HudButtonsOver(SceneObject thing)
     {

@@ -15,6 +15,8 @@ public sealed class ArrowStand : Component
     private const float ArrowRadius = 0.26f;
     private const float SideGap = 0.1f;
     private const float SignsAbout = 6;
+    private const float Shrink = 0.8f;
+    private const float SmallestScale = 0.4f;
 
     /// <summary>What the HUD lays over the view: the corners' cards and pills, and the quest banner.</summary>
     public List<UiRect> overTheView = [];
@@ -73,6 +75,23 @@ public sealed class ArrowStand : Component
                     && (Room(camera, tip, outwards, scale) is not { } room || (!UnderHud(room) && !(signsToo && HidesSign(camera, room, tip, target)))))
                 {
                     (Owner.LocalPosition, Owner.LocalRotation) = (tip - Owner.Parent.Position, turn);
+                    return;
+                }
+            }
+        }
+
+        // Far down an aisle, the arrow above a stall's mark grows up under the banner, and the stall's front hides every place beside
+        // or before the mark: a smaller arrow, lower over it, still shows clear of the banner, if it leaves the signs readable.
+        for (var lower = 1f; lower >= 0.25f; lower -= 0.25f)
+        {
+            for (var smaller = scale; smaller >= SmallestScale; smaller *= Shrink)
+            {
+                var tip = Owner.Parent.Position + (lift * lower);
+                if (InSight(camera, tip, Vector3.UnitY, smaller, target) && Room(camera, tip, Vector3.UnitY, smaller) is { } room && !UnderHud(room)
+                    && !HidesSign(camera, room, tip, target))
+                {
+                    Owner.LocalScale = new(smaller);
+                    (Owner.LocalPosition, Owner.LocalRotation) = (lift * lower, Quaternion.Identity);
                     return;
                 }
             }

@@ -31,6 +31,61 @@ public class InSightTests
         Assert.Empty(Driver.CoveringMessages());
     }
 
+    // Walked up to, the box that the lesson asks for ends low in a corner of the view, where the tool bar or the menu hid it.
+    [Fact]
+    public void TheHudsCornerButtonsMakeWayForTheBoxThatTheLessonAsksFor()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
+        var box = GameTutorialManager.instance.PointedAt!;
+        var centre = box.Require<Collider>().Bounds.Center;
+        var corners = Scene.All<MakesWayForTheLesson>().ToDictionary(corner => corner.Owner.Name);
+        Assert.Equal(["Menu", "Tool Bar"], corners.Keys.Order());
+
+        HashSet<string> madeWay = [];
+        foreach (var (side, corner) in (ValueTuple<float, string>[])[(1, "Tool Bar"), (-1, "Menu")])
+        {
+            // Beside the box, looking ahead and past it, so that it lies low at the side of the view.
+            game.StandAt(FirstOpenSpot(game, centre, side));
+            foreach (var (turn, drop) in from turn in Enumerable.Range(4, 11) from drop in (float[])[1, 0.6f, 0.2f] select (turn * 5, drop))
+            {
+                var ahead = Quaternion.Around(Vector3.Up, side * turn) * (centre - game.View.Position).Flat.Normalized;
+                game.LookAt(game.View.Position + (ahead * 4) + (Vector3.Down * drop));
+                game.Frames();
+                if (Ui.OnScreen(GameController.instance.gameMainCamera, box.Require<Collider>().Bounds) is { } seen && !seen.Intersect(corners[corner].Owner.Require<UiRect>().ScreenArea).IsEmpty)
+                {
+                    game.Seconds(0.5f);
+                    Assert.True(corners[corner].IsFaded, $"{corner} stays solid over the box");
+                    madeWay.Add(corner);
+                    break;
+                }
+            }
+        }
+
+        Assert.Equal(["Menu", "Tool Bar"], madeWay.Order());
+        game.LookAt(centre);
+        game.Seconds(0.5f);
+        Assert.DoesNotContain(corners.Values, corner => corner.IsFaded);
+    }
+
+    private static Vector3 FirstOpenSpot(Playtest game, Vector3 centre, float side)
+    {
+        foreach (var distance in (float[])[3.2f, 2.6f, 2f])
+        {
+            foreach (var degrees in (int[])[0, 45, 90, 135, 180, 225, 270, 315])
+            {
+                var spot = (centre + (Quaternion.Around(Vector3.Up, degrees * side) * Vector3.Forward * distance)).WithY(0);
+                game.StandAt(spot);
+                if (Vector3.Distance(game.Feet.Flat, spot) < 0.05f)
+                {
+                    return spot;
+                }
+            }
+        }
+
+        throw new PlayException("nowhere open beside the box");
+    }
+
     [Fact]
     public void TheObjectiveCardKeepsToItsCornerWithEveryObjectiveOfTheChain()
     {

@@ -65,3 +65,27 @@ public sealed class CashReadout : Component
         }
     }
 }
+
+/// <summary>
+/// Fades a corner cluster of the HUD's buttons while what the lesson points at lies under it: walked up to, a box on the pad or the
+/// milking cups end low in a corner of the view, where the buttons would hide the very thing that the lesson asks for.
+/// </summary>
+public sealed class MakesWayForTheLesson : Component
+{
+    private const float Faded = 0.25f;
+    private const float FadesPerSecond = 6;
+
+    private UiGroup group = null!;
+
+    public bool IsFaded => group.Alpha < 1;
+
+    protected override void OnCreated() => group = Owner.Get<UiGroup>() ?? Owner.Add<UiGroup>();
+
+    protected override void OnAfterFrame() =>
+        group.Alpha = Maths.MoveTowards(group.Alpha, CoversTheTarget() ? Faded : 1, FadesPerSecond * Time.RealDelta);
+
+    private bool CoversTheTarget() =>
+        GameTutorialManager.instance.Live()?.PointedAt.Live()?.Get<Collider>() is { IsRunning: true } target
+        && GameController.instance.Live()?.gameMainCamera is { } camera && Ui.OnScreen(camera, target.Bounds) is { } seen
+        && !seen.Intersect(Owner.Require<UiRect>().ScreenArea).IsEmpty;
+}

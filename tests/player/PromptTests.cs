@@ -63,6 +63,11 @@ public class PromptTests
             }
         }
 
+        // Empty-handed, the can belt's tap would only repeat its count of cans, or refuse.
+        game.StandNear(LargeMilkCanFeeder.instance.Owner);
+        game.Frames(2);
+        Assert.Equal((false, true), (OffersE, Caption.Length > 0));
+
         var filler = LargeMilkCanFillerMachine.instance;
         game.StandNear(filler.Owner);
         game.Frames(2);

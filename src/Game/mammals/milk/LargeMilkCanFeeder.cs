@@ -31,11 +31,16 @@ public class LargeMilkCanFeeder : Component, InteractableObjects
 
     public void OnHoverItems()
     {
-        Hover.OfferTap();
         this.SetOutline(true);
 
-        // What is offered is what a tap gives: the count of cans is no use while the tutorial would refuse the tap.
+        // What is offered is what a tap gives: the count of cans is no use while the tutorial would refuse the tap. Empty-handed, the
+        // tap would only repeat the count, so only a held thing is offered E.
         var (caption, refused) = IsTutorialBlocking() ? (BarnTutorial.FollowInstructions, true) : Hands.HoldItem ? HeldItemCaption() : ("{0}/{1} Cans Available", false);
+        if (Hands.HoldItem && !IsTutorialBlocking())
+        {
+            Hover.OfferTap();
+        }
+
         UIController.instance.DisplayHoverObjectName(caption, true, refused ? HoverInstructionType.Warning : HoverInstructionType.Unknown, CountArguments());
     }
 

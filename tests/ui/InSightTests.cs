@@ -120,15 +120,21 @@ public class InSightTests
         }
     }
 
-    [Fact]
-    public void ThePackersBoxIsOfferedWalkingUpToItWhileItShowsClearOfTheHud()
+    // A line's first box, landed on its packer's tray and settled.
+    private static (DairyLine Line, StoreItemDeliveryRack Box) PackOneBox(DairyGame game)
     {
-        using var game = new DairyGame();
         var line = DairyLines.Pasteurised.Build().Supply(1);
         game.Pour(line);
         game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
         game.Seconds(3);
-        var box = DairyGame.LandedBoxes[0];
+        return (line, DairyGame.LandedBoxes[0]);
+    }
+
+    [Fact]
+    public void ThePackersBoxIsOfferedWalkingUpToItWhileItShowsClearOfTheHud()
+    {
+        using var game = new DairyGame();
+        var (line, box) = PackOneBox(game);
 
         // From either side of the line's end, eyes on the box and short steps ahead: the aim offers it before it sinks under the
         // buttons. Head on, the packer behind it takes the aim, as any machine does.
@@ -147,11 +153,7 @@ public class InSightTests
     public void ThePackersBoxOnItsTrayIsOfferedAndTakenWithTheCrosshairOnItFromAnySide()
     {
         using var game = new DairyGame();
-        var line = DairyLines.Pasteurised.Build().Supply(1);
-        game.Pour(line);
-        game.Until(() => DairyGame.LandedBoxes.Count == 1, within: 130);
-        game.Seconds(3);
-        var box = DairyGame.LandedBoxes[0];
+        var (line, box) = PackOneBox(game);
         var packer = line.Machine<PackingMachine>().Owner;
         var along = (box.Position - packer.Position).Flat.Normalized;
         var across = Vector3.Cross(along, Vector3.Up);

@@ -102,6 +102,9 @@ public class VehicleTests : PlayerTest
         WatchAd();
         WatchAd();
         Assert.Equal(PlayerVechicle.HowToLoad, Instruction);
+        Game.LookAt(Game.View.Position + new Vector3(0, 10, 1));
+        Game.Seconds(4);
+        Assert.Equal(PlayerVechicle.HowToLoad, Caption);
         Game.Tap(Key.F);
         Game.AimAt(trolley.Owner);
         Assert.Equal(PlayerVechicle.HowToPush, Caption);

@@ -184,10 +184,28 @@ public class PlayerInteraction : Component
         if (!aimed.Exists())
         {
             Hover.OfferThrow();
+            TellHowToLoadThePushedTrolley();
         }
         else if (Hands.IsHeldBusy)
         {
             UIController.instance.OnChangeInteraction(0, false);
+        }
+    }
+
+    // Won by its ads, the trolley is pushed at once, with only "Get Off" on the screen: while its bed is empty, the aim on nothing says
+    // how it is loaded.
+    private static void TellHowToLoadThePushedTrolley()
+    {
+        if (Controlsmanager.instance.playervehicleInteraction.ridingVehicle is { vechicleType: VehicleType.Trolly } trolley)
+        {
+            if (trolley.itemsContainer.Live()?.Children.Count is null or 0)
+            {
+                Hover.Caption(PlayerVechicle.HowToLoad, HoverInstructionType.General);
+            }
+            else
+            {
+                Hover.Clear();
+            }
         }
     }
 

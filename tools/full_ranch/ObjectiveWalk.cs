@@ -433,21 +433,30 @@ public sealed class ObjectiveWalk(Playtest game)
         }
     }
 
+    /// <summary>
+    /// Closes what stands open, the one on top first, as a player would. The ranch goes on beneath a level-up while its No thanks
+    /// waits to appear, and an objective met meanwhile opens its reward above it.
+    /// </summary>
     private void CloseRewards()
     {
         var reward = ObjectiveRewardPanel.instance;
-        while (reward.inGameRewardPanel.Active)
-        {
-            game.Until(() => reward.inGameRwdPanelCloseBtn.Active, within: 2.5f);
-            game.Click(reward.inGameRwdPanelCloseBtn);
-            game.Frames(2);
-        }
-
         var levelUp = LevelUpUiManager.Instance;
-        if (levelUp.levelUpPanel.Owner.Active)
+        while (Interrupted)
         {
-            game.Until(() => levelUp.noThankxButton.Active, within: 3);
-            game.Click(levelUp.noThankxButton);
+            if (reward.inGameRewardPanel.Active)
+            {
+                game.Until(() => reward.inGameRwdPanelCloseBtn.Active, within: 2.5f);
+                game.Click(reward.inGameRwdPanelCloseBtn);
+            }
+            else
+            {
+                game.Until(() => levelUp.noThankxButton.Active || reward.inGameRewardPanel.Active, within: 3);
+                if (!reward.inGameRewardPanel.Active)
+                {
+                    game.Click(levelUp.noThankxButton);
+                }
+            }
+
             game.Frames(2);
         }
     }

@@ -33,7 +33,7 @@ public class ReachTests
         using var game = new Playtest(level: 10, cash: 50_000);
         var signs = Scene.All<UnlockCollider>().Select(sign => sign.Owner).ToList();
         Assert.True(signs.Count >= 8);
-        Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign)));
+        Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign, 2, 3, 6.5f)));
     }
 
     [Fact]
@@ -225,14 +225,15 @@ public class ReachTests
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);
 
-    private static IEnumerable<string> Unanswered(Playtest game, SceneObject target)
+    private static IEnumerable<string> Unanswered(Playtest game, SceneObject target, params float[] distances)
     {
         var solid = target.GetAllInChildren<Collider>().Where(collider => collider.IsRunning && (Layers.AimMask & (1 << collider.Owner.Layer)) != 0).ToList();
         var bounds = solid.Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one));
         var middle = bounds.Center;
         var sides = 0;
         List<string> faults = [];
-        foreach (var (side, distance) in from side in Sides from distance in (float[])[2, 3] select (side, distance))
+        float[] away = distances is [] ? [2, 3] : distances;
+        foreach (var (side, distance) in from side in Sides from distance in away select (side, distance))
         {
             // A bubble of the tutorial may come up meanwhile, and takes the mouse.
             if (!Controlsmanager.instance.touchpad.IsLive)

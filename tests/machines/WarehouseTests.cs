@@ -208,7 +208,7 @@ public sealed class WarehouseTests
     }
 
     // From the middle of the place out to each side where the player can stand, a short step at a time, the eyes on the plate's
-    // middle; then a click from the nearest spot where it was offered.
+    // middle, which from the middle is refused with the reason; then a click from the nearest spot where it was offered.
     private static IEnumerable<string> PlacedUnderfoot(Playtest game, ProcessingMachines machine, PlaceablePosition slot)
     {
         var plate = slot.Require<Collider>().Bounds.Center.WithY(slot.Require<Collider>().Bounds.Max.Y);
@@ -222,6 +222,12 @@ public sealed class WarehouseTests
                 game.StandAt(spot);
                 game.LookAt(plate);
                 game.Seconds(0.1f);
+                var refused = UIController.instance.placementRefusedSign.ActiveInScene ? UIController.instance.placementRefusedText.Text : "nothing";
+                if (away == 0 && refused != "Step back to place it")
+                {
+                    faults.Add($"{machine.Owner.Name} aimed at its place from the middle of it says {refused}");
+                }
+
                 if (Vector3.Distance(game.Feet.Flat, spot.Flat) < 0.05f && machine.placeAblePositionRef == slot && machine.canPlaceObject)
                 {
                     faults.AddRange(Around(game, machine, $"offered {away:0.0} m off the middle of its place"));

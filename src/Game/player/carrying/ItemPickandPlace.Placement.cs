@@ -67,6 +67,9 @@ public partial class ItemPickandPlace
     private readonly List<Collider> touching = [];
     private bool isRotatingSmoothly;
     private float previewReach;
+
+    /// <summary>Whether the aim fell on a slot that would take the object but for the player standing on it.</summary>
+    private bool standsOnTheSlot;
     private Vector3 footprintMiddle;
     private Vector3 footprint;
     private float previewHeight;
@@ -118,11 +121,18 @@ public partial class ItemPickandPlace
 
         Vector3? point = null;
         canPlaceObject = false;
+        standsOnTheSlot = false;
         foreach (var (hitPoint, surface) in RestsOnAThing(hits) ? NoHits : hits)
         {
             var slot = surface.Get<PlaceablePosition>();
-            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot) || IsUnderfoot(slot)))
+            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot)))
             {
+                continue;
+            }
+
+            if (slot.Exists() && IsUnderfoot(slot))
+            {
+                standsOnTheSlot |= placableTags.Contains(surface.Owner.Tag);
                 continue;
             }
 

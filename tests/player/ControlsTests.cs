@@ -275,10 +275,17 @@ public class ControlsTests : PlayerTest
 
             // At the opening from behind, head on and at slants, as one who carries a box to it comes; and at each open leaf's outer
             // face, which stands in the way of whoever follows the arrows round the van's flank.
-            List<(string What, Vector3 From, Vector3 Toward)> walksHere = [];
-            foreach (var (x, back) in from x in (float[])[-2.5f, -1.2f, -0.5f, 0, 0.5f, 1.2f, 2.5f] from back in (float[])[1.5f, 3] select (x, back))
+            List<(string What, Vector3 From, Vector3 Toward, float Seconds)> walksHere = [];
+            foreach (var (x, back) in from x in (float[])[-2.5f, -1.2f, -0.5f, 0, 0.5f, 1.2f, 2.5f] from back in (float[])[1.5f, 2.5f, 3] select (x, back))
             {
-                walksHere.Add(($"rear from {x}, {back} m back", new(x, 0, VanModels.Tail - back), new(0, 0, VanModels.Tail + 1)));
+                walksHere.Add(($"rear from {x}, {back} m back", new(x, 0, VanModels.Tail - back), new(0, 0, VanModels.Tail + 1), 1.2f));
+            }
+
+            // Along the sill at a slant, on past the leaf beyond it and toward the next van.
+            foreach (var (x, turn) in (ValueTuple<float, float>[])[(0, 30), (0, -30), (-0.5f, 30), (0.5f, -30)])
+            {
+                var way = Quaternion.FromAngles(0, turn, 0) * Vector3.Forward;
+                walksHere.Add(($"rear from {x} at a slant of {turn}", new(x, 0, VanModels.Tail - 1.5f), new Vector3(x, 0, VanModels.Tail - 1.5f) + way, 1.5f));
             }
 
             foreach (var leaf in (SceneObject[])[van.truckDoorLeft, van.truckDoorRight])
@@ -291,15 +298,32 @@ public class ControlsTests : PlayerTest
                 var awayFromHinge = leaf == van.truckDoorLeft ? 20 : -20;
                 foreach (var turn in (int[])[0, awayFromHinge])
                 {
-                    walksHere.Add(($"{leaf.Name} at {turn} degrees", middle + (Quaternion.FromAngles(0, turn, 0) * face * 1.6f), middle));
+                    walksHere.Add(($"{leaf.Name} at {turn} degrees", middle + (Quaternion.FromAngles(0, turn, 0) * face * 1.6f), middle, 1.2f));
                 }
+
+                // From the grass off the flank by the cab, looking back at the leaf or its free end; and from a few steps off the rear
+                // corner, at the leaf. A start where the next van stands has no room.
+                var centre = leaf.Require<BoxCollider>().Center;
+                var (side, end) = (MathF.Sign(middle.X), body.ToLocal(leaf.ToWorld(centre with { X = 2 * centre.X })).WithY(0));
+                foreach (var (off, aim) in from off in (float[])[3, 7] from aim in (Vector3[])[middle, end] select (off, aim))
+                {
+                    Vector3 from = new(side * off, 0, VanModels.Nose - 1);
+                    walksHere.Add(($"{leaf.Name} from {off} m off beside the cab, at {aim}", from, aim, (Vector3.Distance(from, aim) / 4.5f) + 0.5f));
+                }
+
+                walksHere.Add(($"{leaf.Name} from off the rear corner", new(side * (VanModels.HalfWidth + 3.5f), 0, VanModels.Tail - 3.5f), middle, 2.3f));
             }
 
-            foreach (var (what, from, toward) in walksHere)
+            foreach (var (what, from, toward, seconds) in walksHere)
             {
                 var (start, way) = (body.ToWorld(from).WithY(0), body.ToWorld(toward).WithY(0) - body.ToWorld(from).WithY(0));
+                if (Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0)
+                {
+                    continue;
+                }
+
                 Game.StandAt(start, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
-                Game.Hold(Key.W, 1.2f);
+                Game.Hold(Key.W, seconds);
                 walks++;
                 var share = CommonestColourShare();
                 if (IsInLoadSpace(Game.Feet) || IsInLoadSpace(Game.View.Position) || share > OneFlatColour)

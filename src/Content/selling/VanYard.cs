@@ -12,6 +12,10 @@ public static class VanYard
     // the yard whether the doors are shut or swung open. Its inner face is left alone: it closes on the load.
     private const float LeafBerth = 0.35f;
 
+    // The body alone keeps further off still: off both faces of a leaf, which swung open stands at a slant to the flank and across
+    // the way of whoever walks along the sill, and a step back from the sill, out of the load space. Boxes pass through both.
+    private const float LeafBodyBerth = 0.7f, SillBerth = 0.3f;
+
     public static void Build(Ranch ranch)
     {
         OrderManagmentManager orders = ranch.Manager(new OrderManagmentManager());
@@ -84,6 +88,7 @@ public static class VanYard
                 pathPoints = Route(bay, index),
             });
         van.vanColliderObjects = [body, van.truckDoorLeft, van.truckDoorRight];
+        BodyBerth(body, 2 * HalfWidth, CargoLength + SillBerth, new(0, 0, CargoMiddle - SillBerth / 2));
         Headboard(body, van, index);
 
         body.Child(Handling.Sensor("Door Mat", 1.6f, 2, 0.8f)).At(0, 0, Tail - 0.5f).Add(new TriggerDetecter { door = van.truckDoorLeft });
@@ -95,10 +100,20 @@ public static class VanYard
     private static SceneObject[] Axle(SceneObject body, float z) =>
         [body.Point("Wheel", -0.98f, WheelRadius, z).Model(Wheel), body.Point("Wheel", 0.98f, WheelRadius, z).Model(Wheel)];
 
-    private static SceneObject Door(SceneObject body, Mesh leaf, int side) =>
-        body.Point(side < 0 ? "Left Door" : "Right Door", side * (HalfWidth - 0.03f), CargoFloor + 0.02f, Tail - 0.03f).Model(leaf)
+    private static SceneObject Door(SceneObject body, Mesh leaf, int side)
+    {
+        SceneObject door = body.Point(side < 0 ? "Left Door" : "Right Door", side * (HalfWidth - 0.03f), CargoFloor + 0.02f, Tail - 0.03f)
+            .Model(leaf)
             .Block(HalfWidth, CargoHeight, 0.08f + LeafBerth, new(-side * HalfWidth / 2, 0, -LeafBerth / 2))
             .With(new DoorOpen { isLock = true, isDoorHaveBtn = true, doorOpenAngle = -side * DoorSwing, smooth = 0.4f });
+        // Past the hinge as well, or the corner between the berth's end and the flank, by an open leaf, would hold the body instead.
+        BodyBerth(door, HalfWidth + LeafBodyBerth, 0.08f + 2 * LeafBodyBerth, new(side * (LeafBodyBerth - HalfWidth) / 2, -CargoFloor, 0));
+        return door;
+    }
+
+    /// <summary>A room from the ground up that the body cannot enter, though boxes and the doors pass through it.</summary>
+    private static void BodyBerth(SceneObject owner, float width, float depth, Vector3 foot) =>
+        owner.Child("Body Berth", layer: Layers.Unseen).Block(width, CargoRoof, depth, foot, trigger: true).Require<BoxCollider>().KeepsWalkersOut = true;
 
     /// <summary>The order, on the board above the doors, and the van's number on its sides.</summary>
     private static void Headboard(SceneObject body, VanParcelTrigger van, int index)

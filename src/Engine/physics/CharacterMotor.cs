@@ -118,7 +118,7 @@ public sealed class CharacterMotor : Component, IWalker
         for (var i = obstacles.Count - 1; i >= 0; i--)
         {
             var collider = obstacles[i].Collider;
-            if (collider.IsTrigger || collider.Owner.IsInside(Owner) || CollidesWith?.Invoke(collider) == false)
+            if ((collider.IsTrigger && !collider.KeepsWalkersOut) || collider.Owner.IsInside(Owner) || CollidesWith?.Invoke(collider) == false)
             {
                 obstacles.RemoveAt(i);
             }

@@ -32,6 +32,12 @@ public abstract class Collider : Component
     public Surface? Surface { get; set; }
 
     /// <summary>
+    /// A trigger that a walker cannot enter, though things fly and fall through it as through any trigger: a berth that keeps the
+    /// body, and so the eyes, off a face where a box must still go.
+    /// </summary>
+    public bool KeepsWalkersOut { get; set; }
+
+    /// <summary>
     /// A solid collider without a <see cref="Engine.Body"/> is walked around. Clear this for a door that opens for whoever comes.
     /// </summary>
     public bool BlocksNavigation { get; set => Reshape(ref field, value); } = true;

@@ -301,11 +301,11 @@ public class ControlsTests : PlayerTest
                     walksHere.Add(($"{leaf.Name} at {turn} degrees", middle + (Quaternion.FromAngles(0, turn, 0) * face * 1.6f), middle, 1.2f));
                 }
 
-                // From the grass off the flank by the cab, looking back at the leaf or its free end; and from a few steps off the rear
-                // corner, at the leaf. A start where the next van stands has no room.
+                // From the grass off the flank by the cab, looking back at the van's rear corner, the leaf or its free end; and from a
+                // few steps off the rear corner, at the leaf. A start where the next van stands has no room.
                 var centre = leaf.Require<BoxCollider>().Center;
-                var (side, end) = (MathF.Sign(middle.X), body.ToLocal(leaf.ToWorld(centre with { X = 2 * centre.X })).WithY(0));
-                foreach (var (off, aim) in from off in (float[])[3, 7] from aim in (Vector3[])[middle, end] select (off, aim))
+                var (side, end, hinge) = (MathF.Sign(middle.X), body.ToLocal(leaf.ToWorld(centre with { X = 2 * centre.X })).WithY(0), body.ToLocal(leaf.Position).WithY(0));
+                foreach (var (off, aim) in from off in (float[])[3, 7] from aim in (Vector3[])[hinge, middle, end] select (off, aim))
                 {
                     Vector3 from = new(side * off, 0, VanModels.Nose - 1);
                     walksHere.Add(($"{leaf.Name} from {off} m off beside the cab, at {aim}", from, aim, (Vector3.Distance(from, aim) / 4.5f) + 0.5f));

@@ -14,7 +14,8 @@ public static class VanYard
 
     // The body alone keeps further off still: off both faces of a leaf, which swung open stands at a slant to the flank and across
     // the way of whoever walks along the sill, and a step back from the sill, out of the load space. Boxes pass through both.
-    private const float LeafBodyBerth = 0.7f, SillBerth = 0.3f;
+    // The outer face, swung open, meets the flank in a narrow corner of the one colour of both, so it is kept further off.
+    private const float LeafInnerBerth = 0.7f, LeafOuterBerth = 1.1f, SillBerth = 0.3f;
 
     public static void Build(Ranch ranch)
     {
@@ -107,7 +108,8 @@ public static class VanYard
             .Block(HalfWidth, CargoHeight, 0.08f + LeafBerth, new(-side * HalfWidth / 2, 0, -LeafBerth / 2))
             .With(new DoorOpen { isLock = true, isDoorHaveBtn = true, doorOpenAngle = -side * DoorSwing, smooth = 0.4f });
         // Past the hinge as well, or the corner between the berth's end and the flank, by an open leaf, would hold the body instead.
-        BodyBerth(door, HalfWidth + LeafBodyBerth, 0.08f + 2 * LeafBodyBerth, new(side * (LeafBodyBerth - HalfWidth) / 2, -CargoFloor, 0));
+        BodyBerth(door, HalfWidth + LeafOuterBerth, 0.08f + LeafInnerBerth + LeafOuterBerth,
+            new(side * (LeafOuterBerth - HalfWidth) / 2, -CargoFloor, (LeafInnerBerth - LeafOuterBerth) / 2));
         return door;
     }
 

@@ -109,13 +109,17 @@ public static class VanYard
             .With(new DoorOpen { isLock = true, isDoorHaveBtn = true, doorOpenAngle = -side * DoorSwing, smooth = 0.4f });
         // Past the hinge as well, or the corner between the berth's end and the flank, by an open leaf, would hold the body instead.
         BodyBerth(door, HalfWidth + LeafOuterBerth, 0.08f + LeafInnerBerth + LeafOuterBerth,
-            new(side * (LeafOuterBerth - HalfWidth) / 2, -CargoFloor, (LeafInnerBerth - LeafOuterBerth) / 2));
+            new(side * (LeafOuterBerth - HalfWidth) / 2, -CargoFloor, (LeafInnerBerth - LeafOuterBerth) / 2)).Add(new OpenLeafBerth { leaf = door.Require<DoorOpen>() });
         return door;
     }
 
     /// <summary>A room from the ground up that the body cannot enter, though boxes and the doors pass through it.</summary>
-    private static void BodyBerth(SceneObject owner, float width, float depth, Vector3 foot) =>
-        owner.Child("Body Berth", layer: Layers.Unseen).Block(width, CargoRoof, depth, foot, trigger: true).Require<BoxCollider>().KeepsWalkersOut = true;
+    private static SceneObject BodyBerth(SceneObject owner, float width, float depth, Vector3 foot)
+    {
+        SceneObject berth = owner.Child("Body Berth", layer: Layers.Unseen).Block(width, CargoRoof, depth, foot, trigger: true);
+        berth.Require<BoxCollider>().KeepsWalkersOut = true;
+        return berth;
+    }
 
     /// <summary>The order, on the board above the doors, and the van's number on its sides.</summary>
     private static void Headboard(SceneObject body, VanParcelTrigger van, int index)

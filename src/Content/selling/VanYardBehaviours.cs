@@ -46,3 +46,11 @@ public sealed class TollKeeper : Component
         }
     }
 }
+
+/// <summary>Keeps the body off a van's leaf only while it stands open: shut, the leaves are the van's back, which the body walks up to.</summary>
+public sealed class OpenLeafBerth : Component
+{
+    public DoorOpen leaf = null!;
+
+    protected override void OnFrame() => Require<BoxCollider>().KeepsWalkersOut = leaf.isOpen;
+}

@@ -82,8 +82,12 @@ public class StoreTests
     [Theory]
     [InlineData("barn", 0.5f)]
     [InlineData("barn", 0.7f)]
+    [InlineData("barn", 1)]
+    [InlineData("barn", 2)]
     [InlineData("warehouse", 0.5f)]
     [InlineData("warehouse", 0.7f)]
+    [InlineData("warehouse", 1)]
+    [InlineData("warehouse", 2)]
     public void ABoxOnThePadShowsClearOfTheHudToAPlayerWhoWalksUpAndIsTakenAfterAnOvershoot(string from, float overshoot)
     {
         using var game = new Playtest(cash: 500);
@@ -98,14 +102,16 @@ public class StoreTests
             game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * 3));
             faults.AddRange(game.HudButtonsOver(box.Owner).Select(over => $"from the {from}, arriving: {over}"));
 
-            // Then, eyes on it, a press of W held too long: the body stops against the box, or slides along its side, with the box
-            // below the view.
-            game.LookAt(box.Require<Collider>().Bounds.Center);
+            // Then, eyes on it, a press of W held too long, which once carried the body over the box's corner and on past it: the walk
+            // stops short, with the box offered and in view.
+            var middle = box.Require<Collider>().Bounds.Center;
+            game.LookAt(middle);
             game.Hold(Key.W, overshoot);
             game.Frames(3);
-            if (game.Aimed != box.Owner)
+            var below = Maths.Angle(game.View.Owner.Forward, middle - game.View.Position);
+            if (game.Aimed != box.Owner || below > GameController.instance.gameMainCamera.FieldOfView / 2)
             {
-                faults.Add($"from the {from}, {overshoot} s of W from {game.Feet:0.0} left the box at {box.Position:0.0} unoffered");
+                faults.Add($"from the {from}, {overshoot} s of W from {game.Feet:0.0} left the box at {box.Position:0.0} {below:0}° off the middle of the view, aiming at {game.Aimed?.Path ?? "nothing"}");
                 continue;
             }
 

@@ -51,6 +51,7 @@ public class Charactercontroller : Component
 
         Rotation = Quaternion.FromAngles(0, inputs.Heading, 0);
         var wanted = DoorwayFunnel.Steer(Position, Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed, motor.Velocity, motor.Radius);
+        wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
         var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
         var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
         motor.Velocity = walk.WithY(motor.Velocity.Y - gravity * Time.Delta);

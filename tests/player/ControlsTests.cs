@@ -457,6 +457,52 @@ public class ControlsTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void WalkingStraightIntoTheEndOfAWallStepsRoundItWhileABroadWallStaysAWall()
+    {
+        // A wall 6 m wide, 1 m ahead: its end a hand beside the body is stepped round, either way; from its middle, or with its end
+        // beyond a body's width, the body stays at the wall and nothing moves it while it stands there.
+        Wall(new Vector3(0, 0, -3));
+        foreach (var (x, isRound) in (ValueTuple<float, bool>[])[(2.6f, true), (-2.7f, true), (0, false), (1.8f, false)])
+        {
+            Game.StandAt(new Vector3(x, 0, -4.5f));
+            Game.Hold(Key.W, 1.2f);
+            var stood = Game.Feet;
+            Game.Seconds(0.5f);
+            Assert.True(isRound ? stood.Z > -2.8f : stood is { Z: < -3.3f } && MathF.Abs(stood.X - x) < 0.05f && Vector3.Distance(stood, Game.Feet) < 1e-3f, $"From {x}: {stood}, then {Game.Feet}");
+        }
+    }
+
+    [Fact]
+    public void WhoeverTurnsTowardWhereTheArrowsLeadAndWalksOnNeverEndsNoseToWhatStandsBesideTheWay()
+    {
+        BarnSetUp.Buy();
+        Game.Seconds(0.5f);
+
+        // Each as players met it: where they stood, the point that they turned toward, and how long they held W.
+        var door = RanchMap.MammalsHouse.Door;
+        var padCorner = RanchMap.DeliveryPoint.Position + new Vector3(-2.5f, 0, 2.5f);
+        (string Place, Vector3 From, Vector3 Toward, float Seconds)[] walks =
+        [
+            ("just inside the barn's doorway, by the milk tank, toward the pad", door + new Vector3(-1.5f, 0, 1.9f), padCorner, 2),
+            ("two steps in beside the doorway, toward the pad", door + new Vector3(-2, 0, 1.9f), padCorner, 2),
+        ];
+
+        List<string> faults = [];
+        foreach (var (place, from, toward, seconds) in walks)
+        {
+            var way = toward - from;
+            Game.StandAt(from, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            Game.Hold(Key.W, seconds);
+            if (CommonestColourShare() is var share && share > OneFlatColour)
+            {
+                faults.Add($"{place}: {share:P0} of the view in one colour, stood at {Game.Feet}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The view is as good as filled with a surface this near: the edges of a thing at arm's length lie off the screen.</summary>
     private const float MostOfTheView = 0.3f;
 

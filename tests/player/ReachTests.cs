@@ -33,7 +33,7 @@ public class ReachTests
         using var game = new Playtest(level: 10, cash: 50_000);
         var signs = Scene.All<UnlockCollider>().Select(sign => sign.Owner).ToList();
         Assert.True(signs.Count >= 8);
-        Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign)));
+        Assert.Empty(signs.SelectMany(sign => Unanswered(game, sign, 2, 3, 6.5f)));
     }
 
     [Fact]
@@ -182,6 +182,67 @@ public class ReachTests
         Assert.Equal((kept, "Follow Tutorial Instructions!"), (game.Aimed, UIController.instance.hoverItemNameText.Text));
     }
 
+    // The pad fills with the boxes of the dairy's order, and the one that the lesson asks for may lie low in a corner of the view after
+    // a walk across the pad, or stand behind another with only its top in sight. The help near the aim took boxes only within a narrow
+    // cone and looked only for their middle, which the box in front hid, and so offered a box kept for later, which only says to
+    // follow the lesson.
+    [Fact]
+    public void TheBoxOfTheLessonIsOfferedLowInACornerOfTheViewOrWithOnlyItsTopInSight()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Ware_Item.B1Box_{Economy.Articles.Boiler.Identity}", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var wanted = GameTutorialManager.instance.PointedAt!;
+        var bounds = wanted.Require<Collider>().Bounds;
+        var top = bounds.Center + (Vector3.Up * bounds.HalfSize.Y * 0.9f);
+        List<string> faults = [];
+        List<Vector3> open = [];
+        foreach (var (degrees, away) in from degrees in Enumerable.Range(0, 24) from away in (float[])[1.6f, 2.5f, 3.2f] select (degrees * 15f, away))
+        {
+            var spot = (bounds.Center + (Quaternion.Around(Vector3.Up, degrees) * Vector3.Forward * away)).WithY(0);
+            game.StandAt(spot);
+            var eye = game.View.Position;
+            if (Vector3.Distance(game.Feet.Flat, spot) > 0.05f || !Sees(eye, top))
+            {
+                continue;
+            }
+
+            // The eyes on the ground a few steps ahead, the box low at the side of the view.
+            open.Add(spot);
+            var beside = eye.WithY(0) + (Quaternion.Around(Vector3.Up, 35) * (bounds.Center - eye).Flat.Normalized * 3);
+            if (!Physics.FirstHit(eye, beside - eye, out var first, 8, Layers.AimMask) || first.Collider.GetInParents<InteractableObjects>() is null)
+            {
+                game.LookAt(beside);
+                game.Frames(2);
+                if (game.Aimed != wanted)
+                {
+                    faults.Add($"beside it, from {away} m at {degrees}°: {game.Aimed?.Path ?? "nothing"}");
+                }
+            }
+        }
+
+        // A box kept for later set down before it, which hides its middle and leaves its top in sight, with the aim just over that top.
+        var kept = Scene.All<Box>().First(box => box.IsKeptForLater).Owner;
+        var stand = open.MaxBy(spot => Vector3.Distance(spot, bounds.Center.WithY(0)));
+        var toward = (stand - bounds.Center.WithY(0)).Normalized;
+        kept.Position = bounds.Center.WithY(bounds.Min.Y) + (toward * (bounds.HalfSize.X + kept.Require<Collider>().Bounds.HalfSize.X + 0.1f)) + (Vector3.Up * 0.01f);
+        game.Frames(3);
+        game.StandAt(stand);
+        var eyes = game.View.Position;
+        Assert.True(!Sees(eyes, bounds.Center) && Sees(eyes, top), "the kept box does not hide the middle alone");
+        game.LookAt(top + (Vector3.Up * 0.12f));
+        game.Frames(2);
+        if (game.Aimed != wanted)
+        {
+            faults.Add($"over its top with its middle hidden, from {Vector3.Distance(stand, bounds.Center.WithY(0)):0.0} m: {game.Aimed?.Path ?? "nothing"}");
+        }
+
+        Assert.True(open.Count > 10, $"only {open.Count} places see it");
+        Assert.Empty(faults);
+
+        bool Sees(Vector3 eye, Vector3 point) => Physics.FirstHit(eye, point - eye, out var hit, 8, Layers.AimMask) && hit.Collider.GetInParents<Box>()?.Owner == wanted;
+    }
+
     // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,
     // which answers nothing, and so threw the empty can to the floor and sent the step back to picking it up.
     [Fact]
@@ -225,14 +286,15 @@ public class ReachTests
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);
 
-    private static IEnumerable<string> Unanswered(Playtest game, SceneObject target)
+    private static IEnumerable<string> Unanswered(Playtest game, SceneObject target, params float[] distances)
     {
         var solid = target.GetAllInChildren<Collider>().Where(collider => collider.IsRunning && (Layers.AimMask & (1 << collider.Owner.Layer)) != 0).ToList();
         var bounds = solid.Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one));
         var middle = bounds.Center;
         var sides = 0;
         List<string> faults = [];
-        foreach (var (side, distance) in from side in Sides from distance in (float[])[2, 3] select (side, distance))
+        float[] away = distances is [] ? [2, 3] : distances;
+        foreach (var (side, distance) in from side in Sides from distance in away select (side, distance))
         {
             // A bubble of the tutorial may come up meanwhile, and takes the mouse.
             if (!Controlsmanager.instance.touchpad.IsLive)

@@ -22,12 +22,13 @@ public class InSightTests
         Assert.True(Driver.Shows("Unlock Mammals House!") && words.Owner.ActiveInScene);
         Clear(words.ScreenArea, ("the caption", AreaOf(Hud.hoverItemNameText.Owner.Parent!)));
 
-        // The step to the store's tab leaves the tab in sight, and the switches of the computer's home page below the words.
+        // The step to the store's tab leaves the tab in sight, and the switches and the shortcut to the store of the computer's home page.
         new TutorialPlayer(game) { StopsAt = "Bank_Item.B1_FirstOrder_S2" }.Play();
         game.Frames(3);
         Assert.True(Driver.Shows("Open the store."));
         Clear(words.ScreenArea, ("the store's tab", AreaOf(Hud.pcTabs[UIController.StoreTab].tabBtn.Owner)),
-            ("the warehouse's switch", AreaOf(Hud.warehouseToggleImage.Owner.Parent!)), ("the store's switch", AreaOf(Hud.superStoreToggle.Owner.Parent!)));
+            ("the warehouse's switch", AreaOf(Hud.warehouseToggleImage.Owner.Parent!)), ("the store's switch", AreaOf(Hud.superStoreToggle.Owner.Parent!)),
+            ("the shortcuts to the store and the staff", AreaOf(Scene.FindByName("Shortcuts")!)));
         Assert.Empty(Driver.CoveringMessages());
     }
 

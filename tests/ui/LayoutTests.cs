@@ -128,10 +128,23 @@ public class LayoutTests
         Assert.NotEmpty(corners);
         Assert.All(corners, corner => Assert.True(window.Contains(new(corner.X, corner.Y))));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(10);
-        painter.BuildScreen();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // What the screen allocates would show in every stretch of frames. Deep in a long run on a busy machine, one stretch in a
+        // while shows a few kilobytes that alone never do (the runtime's own, once: a collection or a method made over), so a
+        // stretch that allocates is measured once more.
+        var allocated = AllocatedOver(10);
+        if (allocated != 0)
+        {
+            allocated = AllocatedOver(10);
+        }
+        Assert.Equal(0, allocated);
+
+        long AllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames(frames);
+            painter.BuildScreen();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]

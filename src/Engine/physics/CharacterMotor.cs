@@ -17,6 +17,7 @@ public sealed class CharacterMotor : Component, IWalker
     static readonly Vector3[] feelers = [Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 
     readonly List<Footprint> obstacles = [];
+    readonly List<Vector3> heldBy = [];
 
     public float Radius { get; set; } = 0.35f;
     public float Height { get; set; } = 1.9f;
@@ -29,6 +30,9 @@ public sealed class CharacterMotor : Component, IWalker
     public Vector3 Velocity { get; set; }
 
     public bool IsGrounded { get; private set; }
+
+    /// <summary>The flat faces of the walls that the walker pressed into in the last move, each once.</summary>
+    public IReadOnlyList<Vector3> HeldBy => heldBy;
 
     public void Jump(float speed)
     {
@@ -57,6 +61,35 @@ public sealed class CharacterMotor : Component, IWalker
         return true;
     }
 
+    /// <summary>
+    /// Feels along <paramref name="side"/>, at most <paramref name="reach"/> far, for a spot from which nothing stands in the way
+    /// <paramref name="ahead"/>: how far the walker could step that way before something stops it, and how far it must step for the
+    /// way ahead to open, if it opens.
+    /// </summary>
+    public (float Free, float? Opens) Sidestep(Vector3 side, Vector3 ahead, float reach)
+    {
+        const float Stride = 0.1f, Look = 0.3f;
+        var feet = Position;
+        GatherObstacles(new Bounds(feet + Vector3.Up * StepHeight, feet + Vector3.Up * Height).Grown(Radius + reach + Look));
+        var free = 0f;
+        for (var step = Stride; step <= reach + 1e-3f; step += Stride)
+        {
+            var at = feet + side * step;
+            if (!Fits(at))
+            {
+                return (free, null);
+            }
+
+            free = step;
+            if (Fits(at + ahead * Look))
+            {
+                return (free, step);
+            }
+        }
+
+        return (free, null);
+    }
+
     /// <summary>Moves by <see cref="Velocity"/>. Gravity is the caller's to add.</summary>
     public void Move(float seconds)
     {
@@ -66,6 +99,7 @@ public sealed class CharacterMotor : Component, IWalker
         }
 
         var feet = Position;
+        heldBy.Clear();
         var travel = Velocity.Length() * seconds;
         GatherObstacles(new Bounds(feet - Vector3.Up * StepHeight, feet + Vector3.Up * Height).Grown(Radius + travel + 0.1f));
 
@@ -132,6 +166,11 @@ public sealed class CharacterMotor : Component, IWalker
                 }
 
                 feet += normal * depth;
+                if (normal.Flat.Length() > 0.7f && normal.Flat.Normalized is var face && !heldBy.Exists(other => Vector3.Dot(other, face) > 0.95f))
+                {
+                    heldBy.Add(face);
+                }
+
                 Velocity -= normal * MathF.Min(0, Vector3.Dot(Velocity, normal));
             }
             if (feet == before)
@@ -172,6 +211,20 @@ public sealed class CharacterMotor : Component, IWalker
 
         Velocity = Velocity.Flat;
         return feet.WithY(wasGrounded ? Maths.MoveTowards(feet.Y, ground, ClimbSpeed * seconds) : ground);
+    }
+
+    // A hair of room is left, so that a wall which the walker only brushes does not count against it.
+    bool Fits(Vector3 feet)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (!IsYielding(obstacle) && Penetrates(feet, obstacle.Solid, out _, out var depth) && depth > 0.02f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     bool Penetrates(Vector3 feet, in Solid solid, out Vector3 normal, out float depth)

@@ -77,6 +77,8 @@ public sealed partial class RanchUi
             businesses, "Super Store", Icons.Shop, "Customers come in while it is open, and pay at the checkout.", ui.OnPressOpenSuperStore);
 
         var shortcuts = page.Box("Shortcuts").Tall(92).AsRow(16, stretch: true);
+        // The ways to the store and the staff, of which the guides' words about the tabs above speak as well.
+        shortcuts.Owner.Add<StaysInSight>();
         Shortcut(shortcuts, "Store", "Buy animals, machines and supplies.", Icons.Cart.OnDisc(Theme.Go), UIController.StoreTab);
         Shortcut(shortcuts, "Staff", "Hire workers to run the ranch for you.", Icons.People.OnDisc(Theme.Blue), UIController.StaffTab);
     }

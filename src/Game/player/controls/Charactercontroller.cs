@@ -23,6 +23,22 @@ public class Charactercontroller : Component
     public float crouchDepth = 0.7f;
     public List<Collider> IgnoredColliders = [];
 
+    /// <summary>Off straight at a wall by more than this, a body slides along it by itself, at more than two fifths of its speed.</summary>
+    private const float NearlyStraightOn = 25;
+
+    /// <summary>Heading along the wall, not into it, a body in a pocket means to stand there.</summary>
+    private const float WidestPocketSlant = 70;
+
+    /// <summary>The share of the speed that goes on into the wall while the body steps round.</summary>
+    private const float Lean = 0.2f;
+
+    /// <summary>How far beside a body the end of what holds it may lie for it to step round: about a body's width past its side.</summary>
+    private const float CornerReach = 1;
+
+    /// <summary>In a pocket the only way out is back along the wall, so it is followed further.</summary>
+    private const float PocketReach = 2.5f;
+
+    private Vector3 steppingRound;
     private float standingHeight;
     private float eyeHeight;
     private bool isCrouching;
@@ -50,7 +66,13 @@ public class Charactercontroller : Component
         }
 
         Rotation = Quaternion.FromAngles(0, inputs.Heading, 0);
-        var wanted = DoorwayFunnel.Steer(Position, Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed, motor.Velocity, motor.Radius);
+        var meant = Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed;
+        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, motor.Radius);
+        if (wanted == meant)
+        {
+            wanted = StepRound(meant);
+        }
+
         wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
         var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
         var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
@@ -63,6 +85,60 @@ public class Charactercontroller : Component
 
         motor.Move(Time.Delta);
     }
+
+    /// <summary>
+    /// A body held by something in its way steps round it, as people step round a corner that they clip: when it heads at it nearly
+    /// straight on and the thing ends within about a body's width to one side, or when it is in a pocket, where something beside it
+    /// stops it sliding on, and the way out lies back along the wall. Otherwise it stands nose to what it clipped, and that fills
+    /// the screen with one colour. A broad wall with no end near stays a wall, and whoever walks along one at a slant slides on as
+    /// before. While it steps round, it keeps leaning on the wall, so that the wall goes on holding it until the way ahead is open.
+    /// </summary>
+    private Vector3 StepRound(Vector3 wanted)
+    {
+        var speed = wanted.Flat.Length();
+        var way = speed < 1e-3f ? default : wanted.Flat / speed;
+        var (wall, into) = (default(Vector3), MathF.Cos(WidestPocketSlant * Maths.ToRadians));
+        foreach (var face in motor.HeldBy)
+        {
+            (wall, into) = -Vector3.Dot(way, face) is var against && against > into ? (face, against) : (wall, into);
+        }
+
+        if (wall == default)
+        {
+            steppingRound = default;
+            return wanted;
+        }
+
+        // Once on its way round, the body keeps going the same way along the same wall: a step out of a pocket is no longer in it.
+        var along = Vector3.Cross(Vector3.Up, wall);
+        if (MathF.Abs(Vector3.Dot(steppingRound, along)) > 0.9f)
+        {
+            return motor.Sidestep(steppingRound, way, 0.1f).Free > 0 ? Leaning(steppingRound, wall, wanted) : wanted;
+        }
+
+        // What stops the slide makes a pocket only when it stands beside the body: two faces ahead make a corner, which is a wall.
+        steppingRound = default;
+        var slides = Vector3.Dot(way, along) >= 0 ? along : -along;
+        var (on, back) = (motor.Sidestep(slides, way, PocketReach), motor.Sidestep(-slides, way, PocketReach));
+        var isPocket = on.Free == 0 && motor.HeldBy.Any(face => Vector3.Dot(face, slides) < -0.3f && -Vector3.Dot(way, face) < 0.5f);
+        if (!isPocket && into < MathF.Cos(NearlyStraightOn * Maths.ToRadians))
+        {
+            return wanted;
+        }
+
+        var onAt = on.Opens <= CornerReach ? on.Opens : null;
+        var backAt = back.Opens <= (isPocket ? PocketReach : CornerReach) ? back.Opens : null;
+        if (onAt is null && backAt is null)
+        {
+            return wanted;
+        }
+
+        steppingRound = backAt is null || onAt <= backAt ? slides : -slides;
+        return Leaning(steppingRound, wall, wanted);
+    }
+
+    private static Vector3 Leaning(Vector3 toward, Vector3 wall, Vector3 wanted) =>
+        (((toward * MathF.Sqrt(1 - (Lean * Lean))) - (wall * Lean)) * wanted.Flat.Length()).WithY(wanted.Y);
 
     protected override void OnCreated()
     {

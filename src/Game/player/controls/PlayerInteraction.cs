@@ -19,6 +19,9 @@ public class PlayerInteraction : Component
     private const float BoxAtHand = 1.1f;
     private const float BoxBeside = 90;
 
+    /// <summary>How far from the aim the box that the lesson asks for is still taken: about the corners of the view.</summary>
+    private const float LessonsBoxCone = 50;
+
     public static PlayerInteraction instance = null!;
 
     public float envInteractionDistance = 3;
@@ -283,11 +286,13 @@ public class PlayerInteraction : Component
     // view but straight ahead, or against its side after sliding along it: a box is as near the aim as the way it lies, whatever the
     // eyes would have to drop to see it, and one at arm's length is taken from anywhere but behind. The tutorial's pad holds the box
     // that it asks for beside those that it keeps for later: the aim on the floor between them takes the one asked for, and a kept one
-    // only when nothing else is near, to say why it is kept.
+    // only when nothing else is near, to say why it is kept. The box asked for is what the eye looks for anywhere in the view, low in a
+    // corner after a walk across the pad or with only its top showing over the box in front, so it is taken from further off the aim.
     private InteractableObjects? BoxNearAim(float reach)
     {
         InteractableObjects? nearest = null;
-        var nearestAngle = BoxCone;
+        var nearestAngle = float.MaxValue;
+        var asked = GameTutorialManager.instance.Live()?.PointedAt;
         foreach (var listed in BoxManager.instance?.spawnedBoxes ?? [])
         {
             if (listed.Live()?.Get<Box>() is { storageRackShelfIndex: < 0, IsRunning: true, IsKeptForLater: false } box)
@@ -325,14 +330,17 @@ public class PlayerInteraction : Component
                 angle *= BoxCone / BoxBeside;
             }
 
-            if (angle < nearestAngle && IsInReach(box, reach)
-                && Physics.FirstHit(Position, middle - Position, out var hit, Vector3.Distance(Position, middle) + 1, interactingLayer, hitTriggers: false)
-                && hit.Collider.GetInParents<InteractableObjects>() == box)
+            if (angle < (box.Owner == asked ? LessonsBoxCone : BoxCone) && angle < nearestAngle && IsInReach(box, reach)
+                && (IsInSight(box, middle) || IsInSight(box, middle + (Vector3.Up * box.Owner.Require<Collider>().Bounds.HalfSize.Y * 0.9f))))
             {
                 nearest = box;
                 nearestAngle = angle;
             }
         }
+
+        bool IsInSight(InteractableObjects box, Vector3 point) =>
+            Physics.FirstHit(Position, point - Position, out var hit, Vector3.Distance(Position, point) + 1, interactingLayer, hitTriggers: false)
+            && hit.Collider.GetInParents<InteractableObjects>() == box;
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

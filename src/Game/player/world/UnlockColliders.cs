@@ -4,10 +4,11 @@ namespace Tollbridge.Game;
 public abstract class UnlockCollider : Component, InteractableObjects
 {
     /// <summary>
-    /// A place for sale answers from where fast travel sets the player down, five metres before its door: its price sign is read
-    /// from there, and a click on it should not need a walk up to the boards first.
+    /// A place for sale answers from where fast travel sets the player down, five metres before its door, and from as far back as
+    /// a newcomer stands to take in the whole gate with its price sign and the arrow above: the sign is read from there, and a click
+    /// on it should not need a walk up to the boards first.
     /// </summary>
-    public const float Reach = 5.5f;
+    public const float Reach = 7;
 
     public abstract void OnHoverItems();
 

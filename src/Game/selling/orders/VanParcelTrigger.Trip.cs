@@ -159,9 +159,9 @@ public partial class VanParcelTrigger
             return;
         }
 
-        var at = vanObject.ToLocal(walker.Position) - ground.Center;
-        var (half, radius) = (ground.Size / 2, walker.motor.Radius);
-        var edge = -half.Z - RearBerth - radius;
+        Vector3 at = vanObject.ToLocal(walker.Position) - ground.Center;
+        (Vector3 half, float radius) = (ground.Size / 2, walker.motor.Radius);
+        float edge = -half.Z - RearBerth - radius;
         if (MathF.Abs(at.X) < half.X + radius && at.Z > edge && at.Z < half.Z)
         {
             walker.Teleport(vanObject.ToWorld(ground.Center + at.WithZ(edge)).WithY(walker.Position.Y), walker.Rotation);

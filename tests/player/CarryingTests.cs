@@ -33,20 +33,42 @@ public class CarryingTests : PlayerTest
     {
         WarehouseManager.instance.OnPurchaseWarehouse();
         Game.AcceptOrder(0);
+        var van = VanManager.instance.vans[0];
+        List<(string Name, Vector3 Middle, Vector3 Way)> walks =
+            [("the desk", Scene.Find<Computer>()!.Owner.GetInChildren<Collider>()!.Bounds.Center, Vector3.Right), ("the van's side", van.vanObject.Position.WithY(1.2f), Vector3.Right)];
+
+        // Every kind of machine on the lines, walked up to from the aisle in front of it.
+        var aisle = RanchMap.Warehouse.Center.Rotation * Vector3.Forward;
+        foreach (var (line, index) in DairyLines.All.SelectMany(line => line.Stations.Select((station, index) => (line, index)))
+            .DistinctBy(station => station.line.Stations[station.index].Article))
+        {
+            Game.StandAt(line.SlotPosition(index) + (aisle * 3));
+            var machine = Unpack<ProcessingMachines>(line.Stations[index].Article);
+            Game.PlaceOn(line.Slot(index));
+            Game.Seconds(0.5f);
+            if (LevelUpUiManager.Instance.levelUpPanel.Owner.Active)
+            {
+                Game.Until(() => LevelUpUiManager.Instance.noThankxButton.Active);
+                Game.Tap(Key.Escape);
+            }
+
+            walks.Add((machine.Owner.Name, Solid(machine.Owner).Center, aisle));
+        }
+
+        Game.StandAt(new Vector3(0, 0, -4));
         var can = Game.TakeFullCan();
         Game.Seconds(1);
         var rest = can.Position - Game.View.Position;
-        var van = VanManager.instance.vans[0];
         List<string> faults = [];
         var rig = Controlsmanager.instance.Owner;
-        (string Name, Vector3 Middle, Vector3 Way)[] walks =
-            [("the desk", Scene.Find<Computer>()!.Owner.GetInChildren<Collider>()!.Bounds.Center, Vector3.Right), ("the van's side", van.vanObject.Position.WithY(1.2f), Vector3.Right)];
         foreach (var (name, middle, way) in walks)
         {
             Game.StandAt((middle + (way * 2.5f)).WithY(0));
             Game.LookAt(middle);
             Game.Hold(Key.W, 1);
-            var bounds = can.Require<Collider>().Bounds;
+
+            // What shows of the can, which stands out of its collider.
+            var bounds = can.Owner.MeshBounds().Transformed(can.Owner.Matrix);
             var eyes = Game.View.Position;
             var reach = bounds.Center - eyes;
             var inside = Physics.CollidersInBox(bounds.Center, bounds.Size / 2, Quaternion.Identity, hitTriggers: false)

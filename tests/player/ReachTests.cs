@@ -282,6 +282,76 @@ public class ReachTests
         game.Until(() => belt.queuedCans.Contains(can.Require<StoreItemDeliveryRack>()), within: 5);
     }
 
+    // Carried into the warehouse, each machine of the line goes onto its glowing place when the crosshair is on it, from a step away or
+    // from across the hall, where the place looks close at hand: from six or seven metres the machine once hovered red at arm's length
+    // over most of the view, and took its place only when the player walked onto it.
+    [Fact]
+    public void EachMachineOfTheLineGoesOntoItsGlowingPlaceAimedAtFromNearOrAcrossTheHall()
+    {
+        using var game = new Playtest(tutorial: true);
+        List<string> placed = [];
+        List<string> faults = [];
+        new TutorialPlayer(game)
+        {
+            StopsAt = "MilkMach_Int.MilkMachiS1_Int",
+            WaitsForVan = false,
+            Seen = step =>
+            {
+                if (step.Contains(".B1PlaceS_Racks_2_", StringComparison.Ordinal) && !step.EndsWith("-there", StringComparison.Ordinal)
+                    && Hands.Holding<ProcessingMachines>() is { } machine
+                    && GameTutorialManager.instance.PointedAt?.Get<PlaceablePosition>() is { } slot)
+                {
+                    faults.AddRange(Unplaced(game, machine, slot));
+                    placed.Add(machine.Owner.Name);
+                }
+            },
+        }.Play();
+
+        Assert.Equal(7, placed.Count);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // From each side where the plate is in plain sight, so many metres off its edge, and at last with a click from the farthest.
+    private static IEnumerable<string> Unplaced(Playtest game, ProcessingMachines machine, PlaceablePosition slot)
+    {
+        var plate = slot.Require<Collider>().Bounds;
+        var aim = plate.Center.WithY(plate.Max.Y);
+        List<string> faults = [];
+        Vector3? farthest = null;
+        foreach (var (side, distance) in from side in Sides from distance in (float[])[2, 3.5f, 5, 7, 9] select (slot.fixRotation * side, distance))
+        {
+            var spot = (plate.Center + (side * ((Vector3.Dot(plate.Size, Vector3.Abs(side)) / 2) + distance))).WithY(0);
+            game.StandAt(spot);
+            game.LookAt(aim);
+            game.Seconds(0.1f);
+            var eye = game.View.Position;
+            if (Vector3.Distance(game.Feet.Flat, spot) > 0.05f || !Physics.FirstHit(eye, (aim - eye).Normalized, out var first, distance + 2, Layers.PlacingMask, hitTriggers: true)
+                || first.Owner != slot.Owner)
+            {
+                continue;
+            }
+
+            farthest = spot;
+            if (machine.placeAblePositionRef != slot || !machine.canPlaceObject || Vector3.Distance(machine.Position, slot.fixPosition) > 0.01f)
+            {
+                faults.Add($"{machine.Owner.Name} aimed at its place from {distance} m off its {side} side stands at {machine.Position}, "
+                    + $"{(machine.canPlaceObject ? "placeable" : "refused")}, on {machine.placeAblePositionRef?.Owner.Name ?? "no slot"}");
+            }
+        }
+
+        if (farthest is not { } far)
+        {
+            return [$"{machine.Owner.Name}: its place is in sight from no side"];
+        }
+
+        game.StandAt(far);
+        game.LookAt(aim);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.5f);
+        return machine.IsPlaced && Vector3.Distance(machine.Position, slot.fixPosition) < 0.01f ? faults
+            : [.. faults, $"{machine.Owner.Name} clicked from {Vector3.Distance(far, slot.fixPosition):0.0} m off stands at {machine.Position}, placed: {machine.IsPlaced}"];
+    }
+
     // Slots and spots of floor are placed on, not aimed at.
     private static bool Answers(SceneObject target) =>
         target.GetInParents<InteractableObjects>() is not null && !target.Has<PlaceablePosition>() && OrderManagmentManager.Vans.All(van => van.pointInVan != target);

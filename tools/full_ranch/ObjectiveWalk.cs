@@ -97,7 +97,8 @@ public sealed class ObjectiveWalk(Playtest game)
 
     // A reward or a new level that comes up halfway through a chore cuts it short, as it would a player's, and a chore that goes
     // wrong, with a shopper in the way or an animal that wanders off, is tried again later. Only the game's own exceptions and a
-    // chain that stands still end the walk.
+    // chain that stands still end the walk. What a chore held when it was cut short is set down once the panels are closed: the
+    // chore may belong to the objective just met and never come again, and every other chore waits for empty hands.
     private void Try(Action chore)
     {
         if (!Chain.isRewardPanelOpen)
@@ -109,6 +110,7 @@ public sealed class ObjectiveWalk(Playtest game)
             }
             catch (PlayException) when (Interrupted || !game.Logged.Skip(logged).Any(entry => entry.Level == LogLevel.Exception))
             {
+                CloseRewards();
                 SetDownWhatIsHeld();
             }
         }
@@ -413,7 +415,7 @@ public sealed class ObjectiveWalk(Playtest game)
                 {
                     game.PlaceAt(SlaughterSetUp.InSlaughterHouse(-7.4f + (2.6f * (spot % 3)), 0.02f, -5.6f + (3.4f * (spot / 3)) + 1.7f));
                 }
-                catch (PlayException)
+                catch (PlayException) when (!Interrupted)
                 {
                     // Another animal stands there.
                 }
@@ -433,21 +435,30 @@ public sealed class ObjectiveWalk(Playtest game)
         }
     }
 
+    /// <summary>
+    /// Closes what stands open, the one on top first, as a player would. The ranch goes on beneath a level-up while its No thanks
+    /// waits to appear, and an objective met meanwhile opens its reward above it.
+    /// </summary>
     private void CloseRewards()
     {
         var reward = ObjectiveRewardPanel.instance;
-        while (reward.inGameRewardPanel.Active)
-        {
-            game.Until(() => reward.inGameRwdPanelCloseBtn.Active, within: 2.5f);
-            game.Click(reward.inGameRwdPanelCloseBtn);
-            game.Frames(2);
-        }
-
         var levelUp = LevelUpUiManager.Instance;
-        if (levelUp.levelUpPanel.Owner.Active)
+        while (Interrupted)
         {
-            game.Until(() => levelUp.noThankxButton.Active, within: 3);
-            game.Click(levelUp.noThankxButton);
+            if (reward.inGameRewardPanel.Active)
+            {
+                game.Until(() => reward.inGameRwdPanelCloseBtn.Active, within: 2.5f);
+                game.Click(reward.inGameRwdPanelCloseBtn);
+            }
+            else
+            {
+                game.Until(() => levelUp.noThankxButton.Active || reward.inGameRewardPanel.Active, within: 3);
+                if (!reward.inGameRewardPanel.Active)
+                {
+                    game.Click(levelUp.noThankxButton);
+                }
+            }
+
             game.Frames(2);
         }
     }

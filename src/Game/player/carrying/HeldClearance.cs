@@ -20,12 +20,11 @@ public class HeldClearance : Component
     protected override void OnAfterFrame()
     {
         Owner.LocalPosition = Vector3.Zero;
-        if (Hands.Holding<ItemPickandPlace>() is not { IsPreviewed: false } held || !held.Owner.IsInside(Owner) || held.Get<Collider>() is not { } shape)
+        if (Hands.Holding<ItemPickandPlace>() is not { IsPreviewed: false } held || !held.Owner.IsInside(Owner) || Drawn(held.Owner) is not { } bounds)
         {
             return;
         }
 
-        var bounds = shape.Bounds;
         var eyes = PlayerController.instance.Position;
         var toChest = (eyes + (Vector3.Down * chestDepth) - bounds.Center) * (1 - nearestShare);
         for (var step = 0; step <= steps; step++)
@@ -39,6 +38,21 @@ public class HeldClearance : Component
         }
 
         Owner.Position += toChest;
+    }
+
+    // What shows, not the collider: a can's drawing stands out of its collider, and that much of it showed in a chiller's side.
+    private static Bounds? Drawn(SceneObject held)
+    {
+        Bounds? drawn = null;
+        foreach (var view in held.GetAllInChildren<MeshView>())
+        {
+            if (view.Mesh?.Bounds.Transformed(view.Owner.Matrix) is { } part)
+            {
+                drawn = drawn is { } all ? all.Including(part.Min).Including(part.Max) : part;
+            }
+        }
+
+        return drawn;
     }
 
     // Beside a wall the hand reaches past it, where the thing may overlap nothing at all.

@@ -14,8 +14,12 @@ public partial class ItemPickandPlace
     /// <summary>How far past its own half width a free slot reaches out for a machine aimed near it.</summary>
     private const float SlotPull = 1.2f;
 
-    /// <summary>How far from the eyes a slot may be for a machine aimed near it to go onto it.</summary>
-    private const float SlotReach = 7;
+    /// <summary>
+    /// How far from the eyes a slot may be for a machine aimed at it or near it to go onto it. Further than the floor that the aim
+    /// takes for a free placement: in a hall this size a glowing slot six or eight metres off looks close at hand, and the machine goes
+    /// exactly onto it, whatever the distance.
+    /// </summary>
+    private const float SlotReach = 12;
 
     /// <summary>How nearly a hit must lie along the view to be the aim's own and not one of the fan's.</summary>
     private const float AlongTheAim = 0.999f;
@@ -408,18 +412,20 @@ public partial class ItemPickandPlace
 
     // Only the slot's thin plate would take the machine, and the preview, shown out ahead, hides that very plate. A player aiming
     // through the glow, at a machine beside it or at the floor next to it means the slot: the free slot that takes this machine
-    // nearest the aim, along the aim up to where it lands, takes it. An aim that lands on a free plate was answered already: a free
-    // plate that refuses the machine keeps refusing it. The plate under a machine is that machine's, which is a neighbour.
+    // nearest the aim, along the aim up to where it lands, takes it. An aim that lands on a free plate in the floor's reach was answered
+    // already: a free plate that refuses the machine keeps refusing it. The plate under a machine is that machine's, which is a neighbour.
     private PlaceablePosition? SlotAimedNear(List<PlacementRayHitData> hits)
     {
         var view = PlayerInteraction.instance.Owner;
         var eye = view.Position;
 
-        // The first hit is the aim's own, unless the aim met nothing in reach and only a ray of the fan did.
-        var aimed = hits.Count > 0 && Vector3.Dot((hits[0].hitPoint - eye).Normalized, view.Forward) > AlongTheAim ? hits[0] : (PlacementRayHitData?)null;
-        if (aimed?.hitCollider.Get<PlaceablePosition>() is { hasMachine: false })
+        // The first hit is the aim's own, unless the aim met nothing in reach and only a ray of the fan did. Then the aim goes on, out to
+        // the slots' reach, and a free plate that takes this machine out there takes it.
+        var inReach = hits.Count > 0 && Vector3.Dot((hits[0].hitPoint - eye).Normalized, view.Forward) > AlongTheAim;
+        var aimed = inReach ? hits[0] : FarAim(view);
+        if (aimed?.hitCollider.Get<PlaceablePosition>() is { hasMachine: false } plate)
         {
-            return null;
+            return !inReach && IsFreeFor(plate, eye) ? plate : null;
         }
 
         var landing = aimed?.hitPoint ?? eye + (view.Forward * SlotReach);
@@ -427,8 +433,7 @@ public partial class ItemPickandPlace
         var best = previewReach + SlotPull;
         foreach (var slot in PlacementGhostManager.Slots)
         {
-            if (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !slot.IsRunning || !placableTags.Contains(slot.Owner.Tag)
-                || !IsOfferedSlot(slot) || IsUnderfoot(slot) || (slot.fixPosition - eye).Flat.Length() > SlotReach)
+            if (!IsFreeFor(slot, eye))
             {
                 continue;
             }
@@ -443,6 +448,13 @@ public partial class ItemPickandPlace
 
         return nearest;
     }
+
+    private static PlacementRayHitData? FarAim(SceneObject view) =>
+        Physics.FirstHit(view.Position, view.Forward, out var hit, SlotReach, Layers.PlacingMask, hitTriggers: true) ? new(hit.Point, hit.Collider) : null;
+
+    private bool IsFreeFor(PlaceablePosition slot, Vector3 eye) =>
+        !slot.placementLocked && !slot.zoneLocked && !slot.hasMachine && slot.IsRunning && placableTags.Contains(slot.Owner.Tag)
+        && IsOfferedSlot(slot) && !IsUnderfoot(slot) && (slot.fixPosition - eye).Flat.Length() <= SlotReach;
 
     // A player standing on a slot would have the machine shown all round the eyes, filling the screen, and placed into the body.
     // The slot takes it once the player has stepped off it.

@@ -49,6 +49,70 @@ public class PlaythroughTests
         Assert.False(sign.left.Active || sign.right.Active);
     }
 
+    // The shortest way grazes the post of every doorway by a walker's half width: the trail hugged the warehouse's post, and a player
+    // who kept to it with a full can walked into the wall beside the doorway.
+    [Fact]
+    public void TheTrailPassesThroughADoorwayWellClearOfItsPosts()
+    {
+        using var game = new Playtest(tutorial: true);
+        var trail = GameTutorialManager.instance.navmeshPathDraw;
+        List<(Vector3 Left, Vector3 Right)> doorways = [];
+        List<string> faults = [];
+        var passes = 0;
+        new TutorialPlayer(game)
+        {
+            WaitsForVan = false,
+            Seen = moment =>
+            {
+                if (doorways.Count == 0)
+                {
+                    foreach (var room in Scene.All<Room>())
+                    {
+                        foreach (var opening in room.Openings.Where(opening => opening.Min.Y < 0.05f && opening.Size.Y > 1.5f))
+                        {
+                            var along = opening.Size.X > opening.Size.Z ? Vector3.UnitX * (opening.Size.X / 2) : Vector3.UnitZ * (opening.Size.Z / 2);
+                            doorways.Add((room.Owner.ToWorld(opening.Center - along).WithY(0), room.Owner.ToWorld(opening.Center + along).WithY(0)));
+                        }
+                    }
+                }
+
+                // The way that the trail draws, from where the player stands; the first steps are wherever the player happens to be.
+                if (trail.Destination is not { } destination)
+                {
+                    return;
+                }
+
+                List<Vector3> corners = [];
+                Navigation.FindPath(game.Feet, destination.Position, corners, PathLine.BendRoom);
+
+                foreach (var (left, right) in doorways)
+                {
+                    var clear = MathF.Min(0.8f, (Vector3.Distance(left, right) / 2) - 0.05f);
+                    var middle = (left + right) / 2;
+                    for (var i = 1; i < corners.Count; i++)
+                    {
+                        var (from, to) = (corners[i - 1].Flat, corners[i].Flat);
+                        var samples = Maths.CeilToInt(Vector3.Distance(from, to) / 0.1f);
+                        var nearest = Enumerable.Range(0, samples + 1).Select(n => Vector3.Lerp(from, to, n / (float)Math.Max(samples, 1)))
+                            .Where(point => Vector3.Distance(point, middle) < Vector3.Distance(left, right) && Vector3.Distance(point, corners[0].Flat) > 1.5f)
+                            .Select(point => MathF.Min(Vector3.Distance(point, left), Vector3.Distance(point, right))).DefaultIfEmpty(float.MaxValue).Min();
+                        if (nearest < float.MaxValue)
+                        {
+                            passes++;
+                            if (nearest < clear)
+                            {
+                                faults.Add($"{moment}: {nearest:0.00} m from a post of the doorway at {middle}");
+                            }
+                        }
+                    }
+                }
+            },
+        }.Play();
+
+        Assert.True(passes > 20, $"{passes} passes through doorways");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     [Fact]
     public void TheTurnSignStaysAwayWhileTheTargetIsInViewFromAnySideOfIt()
     {

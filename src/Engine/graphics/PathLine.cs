@@ -5,6 +5,9 @@ public sealed class PathLine : Effect
 {
     const float Spacing = 0.8f, MarchSpeed = 1.2f, Lift = 0.07f, FadeLength = 1.2f, RefreshDistance = 0.3f;
 
+    /// <summary>How much further from a doorway's posts than a walker needs the trail passes, so that a player who keeps to it clears them.</summary>
+    public const float BendRoom = 0.6f;
+
     /// <summary>Where the way starts; the line's own object when unset.</summary>
     public SceneObject? From;
 
@@ -36,7 +39,7 @@ public sealed class PathLine : Effect
         if (corners.Count == 0 || Vector3.Distance(start, foundFrom) + Vector3.Distance(end, foundTo) > RefreshDistance)
         {
             (foundFrom, foundTo) = (start, end);
-            Navigation.FindPath(start, end, corners);
+            Navigation.FindPath(start, end, corners, BendRoom);
         }
 
         // Counted back from the destination, so that the arrowheads keep their places while the walker moves.

@@ -37,6 +37,82 @@ public static class Navigation
     }
 
     /// <summary>
+    /// The way for a person to follow by eye, which passes through a doorway at least <paramref name="room"/> further from its posts
+    /// than a walker needs, where the doorway is wide enough. The shortest way grazes every post by a walker's half width, and one who
+    /// keeps to it walks into the wall beside the doorway.
+    /// </summary>
+    public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, float room)
+    {
+        var found = FindPath(from, to, corners);
+        if (Grid is not { } grid)
+        {
+            return found;
+        }
+
+        foreach (var walls in Scene.All(rooms))
+        {
+            foreach (var opening in walls.Openings)
+            {
+                if (opening.Min.Y < 0.05f && opening.Size.Y > 1.5f)
+                {
+                    ThroughTheMiddle(grid, walls.Owner, opening, corners, room);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    static readonly List<Room> rooms = [];
+
+    // A leg that crosses a doorway near its post is led square through it instead, far enough from either post, from a step before the
+    // wall to a step past it; the bends that round a thick wall's post leave a leg between them grazing the post all the same.
+    static void ThroughTheMiddle(WalkGrid grid, SceneObject walls, Bounds opening, List<Vector3> corners, float room)
+    {
+        var alongX = opening.Size.X > opening.Size.Z;
+        var (half, face) = alongX ? (opening.Size.X / 2, opening.Size.Z / 2) : (opening.Size.Z / 2, opening.Size.X / 2);
+        var clear = MathF.Max(0, half - AgentRadius - room);
+        (float Along, float Out) Local(Vector3 point) => (walls.ToLocal(point) - opening.Center) is var at && alongX ? (at.X, at.Z) : (at.Z, at.X);
+        Vector3 World(float along, float out_) => walls.ToWorld(opening.Center + (alongX ? new Vector3(along, 0, out_) : new Vector3(out_, 0, along))).WithY(0);
+
+        for (var i = 1; i < corners.Count; i++)
+        {
+            var (a, b) = (Local(corners[i - 1]), Local(corners[i]));
+            if (MathF.Sign(a.Out) == MathF.Sign(b.Out) || MathF.Abs(a.Out - b.Out) < 1e-3f)
+            {
+                continue;
+            }
+
+            var along = a.Along + ((b.Along - a.Along) * (a.Out / (a.Out - b.Out)));
+            var through = Math.Clamp(along, -clear, clear);
+            if (MathF.Abs(along) > half || MathF.Abs(through - along) < 0.01f)
+            {
+                continue;
+            }
+
+            var step = face + AgentRadius + room;
+            var (before, after) = (World(through, MathF.Sign(a.Out) * MathF.Min(step, MathF.Abs(a.Out))), World(through, MathF.Sign(b.Out) * MathF.Min(step, MathF.Abs(b.Out))));
+            if (grid.IsClear(corners[i - 1], before) && grid.IsClear(before, after) && grid.IsClear(after, corners[i]))
+            {
+                corners.InsertRange(i, [before, after]);
+
+                // The bends that rounded the post are left out where the way past them is open.
+                while (i + 2 < corners.Count - 1 && grid.IsClear(after, corners[i + 3]))
+                {
+                    corners.RemoveAt(i + 2);
+                }
+
+                while (i > 1 && grid.IsClear(corners[i - 2], before))
+                {
+                    corners.RemoveAt(--i);
+                }
+
+                i += 2;
+            }
+        }
+    }
+
+    /// <summary>
     /// Refills <paramref name="corners"/> with the way, both ends included. Where the target cannot be reached, the way ends at the
     /// nearest point that can, and the answer is false.
     /// </summary>

@@ -280,7 +280,7 @@ public sealed class TurnHint : Component
         if (Time.RealNow >= nextSearch)
         {
             nextSearch = Time.RealNow + SearchInterval;
-            Navigation.FindPath(from, to.Flat, corners);
+            Navigation.FindPath(from, to.Flat, corners, PathLine.BendRoom);
             heading = to;
             for (int i = corners.Count - 1; i > 0 && Vector3.Distance(corners[i], from) > CornerReach; i--)
             {

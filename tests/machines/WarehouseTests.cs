@@ -8,19 +8,30 @@ public sealed class WarehouseTests
 {
     private static WarehouseManager Warehouse => WarehouseManager.instance;
 
+    // From the door, from beside it, and where fast travel sets the player down, looking the way it does.
     [Theory]
     [InlineData(1, 14.5f, 3, 4)]
     [InlineData(-6, 15, -2, 0)]
     [InlineData(0, 15, 0, 0)]
+    [InlineData(float.NaN, 0, 0, 0)]
     public void TheLinesBannersHangSideBySideSeenFromTheDoor(float x, float z, float towardsX, float towardsZ)
     {
         using var game = new DairyGame();
-        game.StandAt(RanchMap.Warehouse.ToWorld(new(x, 0, z)));
-        game.LookAt(RanchMap.Warehouse.ToWorld(new(towardsX, 2.5f, towardsZ)));
+        if (float.IsNaN(x))
+        {
+            game.StandAt(BuildingTable.Warehouse.Arrival.Position, BuildingTable.Warehouse.Arrival.Yaw);
+            game.LookAt(game.View.Position + (game.View.Owner.Forward.Flat.Normalized * 10) + (Vector3.Up * 1.2f));
+        }
+        else
+        {
+            game.StandAt(RanchMap.Warehouse.ToWorld(new(x, 0, z)));
+            game.LookAt(RanchMap.Warehouse.ToWorld(new(towardsX, 2.5f, towardsZ)));
+        }
+
         game.Frames(2);
 
         var banners = Ui.Signs.Where(sign => sign.Owner.Parent!.Name.EndsWith(" Floor", StringComparison.Ordinal))
-            .Select(sign => (Line: sign.Owner.Parent!.Name, Area: Seen(sign.WorldBounds)))
+            .Select(sign => (Line: sign.Owner.Parent!.Name, Area: Seen(BoardOf(sign.WorldBounds))))
             .Where(banner => banner.Area is not null).ToList();
         Assert.True(banners.Select(banner => banner.Line).Distinct().Count() >= 3);
         var overlaps = from a in banners
@@ -299,6 +310,15 @@ public sealed class WarehouseTests
             Assert.Equal(speed, Controlsmanager.instance.charactercontroller.MaxStableMoveSpeed);
             Assert.Equal(health < 50, UIController.instance.gameProgressContainer.Active);
         }
+    }
+
+    // The banner's board, which stands out past its words on the side of the cow's emblem: 4.6 m by 0.95, its words 0.4 m off its middle.
+    private static Bounds BoardOf(Bounds words)
+    {
+        var hall = RanchMap.Warehouse;
+        var middle = (hall.Center.Rotation.Inverted * (words.Center - hall.Center.Position)) + new Vector3(0.4f, 0, 0);
+        var (a, b) = (hall.ToWorld(middle - new Vector3(2.3f, 0.475f, 0.04f)), hall.ToWorld(middle + new Vector3(2.3f, 0.475f, 0.04f)));
+        return new(Vector3.Min(a, b), Vector3.Max(a, b));
     }
 
     private static Area? Seen(Bounds box)

@@ -79,6 +79,24 @@ public class PromptTests
 
     // Beside the can filler stands its tank, whose glass an arrow pointing in from the side once stood behind, shown only by its
     // outline through the tank, off to one side of what it pointed at.
+    // The empty can set on the belt with the aim still on it: E stayed from the can in hand, and its press only repeated the count.
+    [Fact]
+    public void TheCanBeltOffersNoEOnceTheCanInHandIsSetOnIt()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "PickMilk_Btl.PlaceEmpMilkS_Btl", WaitsForVan = false }.Play();
+        var belt = LargeMilkCanFeeder.instance;
+        game.Until(() => GameTutorialManager.instance.PointedAt == belt.Owner);
+        game.StandNear(belt.Owner);
+        game.Frames(2);
+        Assert.Equal((belt.Owner, true), (game.Aimed, OffersE));
+
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        Assert.False(Hands.HoldItem);
+        Assert.Equal((belt.Owner, false), (game.Aimed, OffersE));
+    }
+
     [Fact]
     public void TheArrowAtTheCanFillerStandsInSightFromWhereAPlayerComesUpToIt()
     {

@@ -16,6 +16,9 @@ internal static class LineFloors
     /// <summary>In machines' places along the line, and metres up, for each line farther from the door.</summary>
     private const float BannerStagger = 1.75f, BannerRise = 0.4f;
 
+    /// <summary>How much further along than the last each line's banner steps: seen from the door, the farther ones crowd together.</summary>
+    private const float BannerSpread = 0.1f;
+
     private static readonly Mesh SlotCorners = new(() =>
         (Tile(0.45f, 0.07f, White).At(-0.19f, 0, 0) + Tile(0.07f, 0.38f, White).At(0, 0, -0.225f)).At(Width / 2, Paint + 0.01f, Depth / 2)
             .Mirror().MirrorZ());
@@ -42,8 +45,11 @@ internal static class LineFloors
     /// farther from the door hangs its banner farther along and a little higher, so that from the door they stand side by side, not one
     /// behind another.
     /// </summary>
-    private static Vector3 BannerPoint(DairyLine line) =>
-        line.Start + new Vector3(-1.8f, BannerHeight, -1.1f) + (((Step * BannerStagger) + (Vector3.Up * BannerRise)) * Array.IndexOf(DairyLines.All, line));
+    private static Vector3 BannerPoint(DairyLine line)
+    {
+        var farther = Array.IndexOf(DairyLines.All, line);
+        return line.Start + new Vector3(-1.8f, BannerHeight, -1.1f) + (Step * BannerStagger * farther * (1 + (BannerSpread * farther))) + (Vector3.Up * BannerRise * farther);
+    }
 
     private static SceneObject Slot(DairyLine line, int index)
     {

@@ -34,6 +34,9 @@ public class PlayerInteraction : Component
     public Particles sellParticle = null!;
     public Particles shineParticle = null!;
     public InteractableObjects? currentInteractingObj;
+
+    /// <summary>What the hands held when the aim came to rest on <see cref="currentInteractingObj"/>.</summary>
+    private (SceneObject? Item, SceneObject? Tool) heldWhenAimed;
     public bool gameStarted;
 
     private readonly List<PlacementRayHitData> placementHits = [];
@@ -175,10 +178,13 @@ public class PlayerInteraction : Component
 
         // The button that the aim on nothing leaves goes as soon as the aim rests on something: that thing's hover offers its own,
         // if its tap does anything at all.
-        if (aimed != currentInteractingObj || !aimed.Exists())
+        // A thing in the hands set down or taken up changes what the same aim offers: the E for the can in hand stayed once it was on
+        // the belt, and its press only repeated the count.
+        if (aimed != currentInteractingObj || !aimed.Exists() || (Hands.Item, Hands.Tool) != heldWhenAimed)
         {
             UpdateCurrentInteractingObj();
             currentInteractingObj = aimed;
+            heldWhenAimed = (Hands.Item, Hands.Tool);
             Hover.Withdraw();
         }
 

@@ -477,26 +477,42 @@ public class ControlsTests : PlayerTest
     public void WhoeverTurnsTowardWhereTheArrowsLeadAndWalksOnNeverEndsNoseToWhatStandsBesideTheWay()
     {
         BarnSetUp.Buy();
+        WarehouseManager.instance.OnPurchaseWarehouse();
         Game.Seconds(0.5f);
 
-        // Each as players met it: where they stood, the point that they turned toward, and how long they held W.
-        var door = RanchMap.MammalsHouse.Door;
+        // Each as players met it: where they stood, what they carried, the point that they turned toward, and how long they held W.
+        var (barn, warehouse) = (RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door);
         var padCorner = RanchMap.DeliveryPoint.Position + new Vector3(-2.5f, 0, 2.5f);
-        (string Place, Vector3 From, Vector3 Toward, float Seconds)[] walks =
+        var chiller = Economy.Articles.Chiller;
+        (string Place, Vector3 From, Article? Held, Vector3 Toward, float Seconds)[] walks =
         [
-            ("just inside the barn's doorway, by the milk tank, toward the pad", door + new Vector3(-1.5f, 0, 1.9f), padCorner, 2),
-            ("two steps in beside the doorway, toward the pad", door + new Vector3(-2, 0, 1.9f), padCorner, 2),
+            ("just inside the barn's doorway, by the milk tank, toward the pad", barn + new Vector3(-1.5f, 0, 1.9f), null, padCorner, 2),
+            ("two steps in beside the barn's doorway, toward the pad", barn + new Vector3(-2, 0, 1.9f), null, padCorner, 2),
+            ("with a chiller, across the warehouse's doorway toward its far post", warehouse + new Vector3(-4, 0, 3), chiller, warehouse + new Vector3(0, 0, -2.4f), 3),
+            ("with a chiller, across the warehouse's doorway toward the wall past its far post", warehouse + new Vector3(-5, 0, 2), chiller, warehouse + new Vector3(0, 0, -3), 3),
         ];
 
         List<string> faults = [];
-        foreach (var (place, from, toward, seconds) in walks)
+        foreach (var (place, from, held, toward, seconds) in walks)
         {
             var way = toward - from;
             Game.StandAt(from, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            if (held is not null)
+            {
+                Box.Unpack(held.Entry());
+                Game.Seconds(0.3f);
+            }
+
             Game.Hold(Key.W, seconds);
             if (CommonestColourShare() is var share && share > OneFlatColour)
             {
                 faults.Add($"{place}: {share:P0} of the view in one colour, stood at {Game.Feet}");
+            }
+
+            if (Hands.Item is { } item)
+            {
+                Hands.Release();
+                item.Active = false;
             }
         }
 

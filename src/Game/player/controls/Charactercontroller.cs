@@ -38,7 +38,14 @@ public class Charactercontroller : Component
     /// <summary>In a pocket the only way out is back along the wall, so it is followed further.</summary>
     private const float PocketReach = 2.5f;
 
+    /// <summary>A body that makes less than this share of its speed the way that it means to go is held back.</summary>
+    private const float HeldBelow = 0.2f;
+
+    /// <summary>How long a body is held still before it counts as stuck: long enough to feel the bump, short enough not to stand there.</summary>
+    private const float StuckFor = 0.4f;
+
     private Vector3 steppingRound;
+    private float stuckSeconds;
     private float standingHeight;
     private float eyeHeight;
     private bool isCrouching;
@@ -67,7 +74,9 @@ public class Charactercontroller : Component
 
         Rotation = Quaternion.FromAngles(0, inputs.Heading, 0);
         var meant = Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed;
-        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, motor.Radius);
+        var isHeld = motor.HeldBy.Count > 0 && Vector3.Dot(motor.Velocity.Flat, meant.Flat) < HeldBelow * meant.Flat.LengthSquared();
+        stuckSeconds = isHeld && meant != default ? stuckSeconds + Time.Delta : 0;
+        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, stuckSeconds > StuckFor, motor.Radius);
         if (wanted == meant)
         {
             wanted = StepRound(meant);

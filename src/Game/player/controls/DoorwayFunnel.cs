@@ -23,6 +23,9 @@ public static class DoorwayFunnel
     /// <summary>The most that a body may head away from the doorway and still be taken to have missed it rather than to pass it by.</summary>
     private const float MostAway = 30;
 
+    /// <summary>How far beside the post a body stuck in a corner of the wall is still steered into the doorway.</summary>
+    private const float CornerReach = 2.5f;
+
     /// <summary>The gap to the wall's face within which a body that is held back counts as held by the wall, or by what stands against it.</summary>
     private const float Touching = 0.35f;
 
@@ -30,7 +33,8 @@ public static class DoorwayFunnel
 
     /// <summary>The way to walk instead of <paramref name="wanted"/>, at the same speed.</summary>
     /// <param name="moving">How the body moved last: a wall, or a leaf of barn doors before it, has taken out whatever went into it.</param>
-    public static Vector3 Steer(Vector3 feet, Vector3 wanted, Vector3 moving, float radius)
+    /// <param name="isStuck">The body has been held still for a moment, however it pressed on.</param>
+    public static Vector3 Steer(Vector3 feet, Vector3 wanted, Vector3 moving, bool isStuck, float radius)
     {
         var speed = wanted.Flat.Length();
         if (speed < 1e-3f)
@@ -63,10 +67,15 @@ public static class DoorwayFunnel
                     continue;
                 }
 
+                // A body that something by the wall, such as a flower bed, has held still for a moment is stuck in a corner: whichever way
+                // it heads, the doorway is its one way out, and once on its way there it goes on. Whoever only walks along the wall into the
+                // bed stands there at first, as he would expect.
                 var beside = MathF.Abs(along) - clear;
                 var isOutside = MathF.Sign(out_) == MathF.Sign(alongX ? opening.Center.Z : opening.Center.X);
                 var reach = isOutside ? MathF.Max(Reach, half + PastAWidestLeaf) : Reach;
-                if (beside <= 0 || beside > radius + 0.05f + reach || MathF.Sign(along) * aside > speed * MathF.Sin(MostAway * Maths.ToRadians))
+                var isCornered = isStuck || MathF.Sign(along) * (alongX ? movingWay.X : movingWay.Z) < -0.1f * speed;
+                var isMeant = isCornered ? beside <= CornerReach : beside <= radius + 0.05f + reach && MathF.Sign(along) * aside <= speed * MathF.Sin(MostAway * Maths.ToRadians);
+                if (beside <= 0 || !isMeant)
                 {
                     continue;
                 }

@@ -32,15 +32,28 @@ public class InSightTests
         Assert.Empty(Driver.CoveringMessages());
     }
 
-    // Walked up to, the box that the lesson asks for ends low in a corner of the view, where the tool bar or the menu hid it.
-    [Fact]
-    public void TheHudsCornerButtonsMakeWayForTheBoxThatTheLessonAsksFor()
+    // Walked up to, the box that the lesson asks for, or any box on the pad once the lesson is over, ends low in a corner of the view,
+    // where the tool bar or the menu hid it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHudsCornerButtonsMakeWayForTheBoxThatTheLessonAsksForOrOneAtHand(bool inTheLesson)
     {
-        using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
-        var box = GameTutorialManager.instance.PointedAt!;
+        using var game = new Playtest(tutorial: inTheLesson);
+        SceneObject box;
+        if (inTheLesson)
+        {
+            new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
+            box = GameTutorialManager.instance.PointedAt!;
+        }
+        else
+        {
+            box = FullRanch.Deliver(Economy.Articles.CowFood, RanchMap.DeliveryPoint.Position).Owner;
+            game.Seconds(1);
+        }
+
         var centre = box.Require<Collider>().Bounds.Center;
-        var corners = Scene.All<MakesWayForTheLesson>().ToDictionary(corner => corner.Owner.Name);
+        var corners = Scene.All<MakesWayForTheTarget>().ToDictionary(corner => corner.Owner.Name);
         Assert.Equal(["Menu", "Tool Bar"], corners.Keys.Order());
 
         HashSet<string> madeWay = [];

@@ -67,10 +67,11 @@ public sealed class CashReadout : Component
 }
 
 /// <summary>
-/// Fades a corner cluster of the HUD's buttons while what the lesson points at lies under it: walked up to, a box on the pad or the
-/// milking cups end low in a corner of the view, where the buttons would hide the very thing that the lesson asks for.
+/// Fades a corner cluster of the HUD's buttons while what the lesson points at, or the box that the aim offers, lies under it: walked
+/// up to, a box on the pad or the milking cups end low in a corner of the view, where the buttons would hide the very thing that the
+/// lesson asks for or that a click would take.
 /// </summary>
-public sealed class MakesWayForTheLesson : Component
+public sealed class MakesWayForTheTarget : Component
 {
     private const float Faded = 0.25f;
     private const float FadesPerSecond = 6;
@@ -84,8 +85,35 @@ public sealed class MakesWayForTheLesson : Component
     protected override void OnAfterFrame() =>
         group.Alpha = Maths.MoveTowards(group.Alpha, CoversTheTarget() ? Faded : 1, FadesPerSecond * Time.RealDelta);
 
-    private bool CoversTheTarget() =>
-        GameTutorialManager.instance.Live()?.PointedAt.Live()?.Get<Collider>() is { IsRunning: true } target
+    /// <summary>How near a box must lie for the buttons to make way for it: within a few steps, as the pad's boxes are taken.</summary>
+    private const float BoxNear = 4;
+
+    private bool CoversTheTarget()
+    {
+        if (Covers(GameTutorialManager.instance.Live()?.PointedAt))
+        {
+            return true;
+        }
+
+        // Once the lesson is over, any box a few steps off is what the player walks up to take.
+        if (PlayerInteraction.instance.Live()?.Position is not { } eyes)
+        {
+            return false;
+        }
+
+        foreach (var listed in BoxManager.instance.Live()?.spawnedBoxes ?? [])
+        {
+            if (listed.Live() is { } box && Vector3.Distance(box.Position, eyes) < BoxNear && Covers(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Covers(SceneObject? thing) =>
+        thing.Live()?.Get<Collider>() is { IsRunning: true } target
         && GameController.instance.Live()?.gameMainCamera is { } camera && Ui.OnScreen(camera, target.Bounds) is { } seen
         && !seen.Intersect(Owner.Require<UiRect>().ScreenArea).IsEmpty;
 }

@@ -100,7 +100,7 @@ public sealed partial class RanchUi
     {
         var ui = Controller;
         var bar = Hud.Row(6).Named("Tool Bar").At(Anchor.BottomLeft, Margin, Margin);
-        bar.Owner.Add<MakesWayForTheLesson>();
+        bar.Owner.Add<MakesWayForTheTarget>();
         Corners.Add(bar.Rect);
         Slot(bar, Icons.Wrench, Key.T, ui.OnPressToolButton).Named("Tools");
         var panel = Hud.Card().Named("Tools Panel").At(Anchor.BottomLeft, Margin, 84).AsColumn(6, 10, stretch: true);

@@ -37,7 +37,7 @@ public sealed partial class RanchUi
         offers = prompts.Row(10).Named("Offers").FitWidth();
         menu = Hud.Column(8, align: Anchor.BottomRight).Named("Menu").At(Anchor.BottomRight, -Margin, Margin);
         menu.Require<ColumnLayout>().StretchAcross = true;
-        menu.Owner.Add<MakesWayForTheLesson>();
+        menu.Owner.Add<MakesWayForTheTarget>();
         Corners.Add(menu.Rect);
 
         BuildStatus();

@@ -190,6 +190,88 @@ public sealed class WarehouseTests
         }
     }
 
+    // A newcomer walks onto the glowing place and clicks it under the feet. The intake went down around the player, its upright pipe
+    // through the eyes: however near, the machine is offered on its place, and goes down, only where it leaves the eyes and the body
+    // outside what it is and what it shows.
+    [Fact]
+    public void EachMachineOfTheLineGoesOnItsPlaceUnderfootOnlyClearOfTheEyesAndTheBody()
+    {
+        using var game = new Playtest(tutorial: true);
+        List<string> faults = [];
+        var placed = 0;
+        new TutorialPlayer(game)
+        {
+            StopsAt = "MilkMach_Int.MilkMachiS1_Int",
+            WaitsForVan = false,
+            Seen = step =>
+            {
+                if (step.Contains(".B1PlaceS_Racks_2_", StringComparison.Ordinal) && !step.EndsWith("-there", StringComparison.Ordinal)
+                    && Hands.Holding<ProcessingMachines>() is { } machine && GameTutorialManager.instance.PointedAt?.Get<PlaceablePosition>() is { } slot)
+                {
+                    placed++;
+                    faults.AddRange(PlacedUnderfoot(game, machine, slot));
+                }
+            },
+        }.Play();
+
+        Assert.Equal(7, placed);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // From the middle of the place out to each side where the player can stand, a short step at a time, the eyes on the plate's
+    // middle, which from the middle is refused with the reason; then a click from the nearest spot where it was offered.
+    private static IEnumerable<string> PlacedUnderfoot(Playtest game, ProcessingMachines machine, PlaceablePosition slot)
+    {
+        var plate = slot.Require<Collider>().Bounds.Center.WithY(slot.Require<Collider>().Bounds.Max.Y);
+        List<string> faults = [];
+        (Vector3 Spot, float Away)? nearest = null;
+        foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            for (var away = 0f; away < 3; away += 0.2f)
+            {
+                var spot = slot.fixPosition + (slot.fixRotation * side * away);
+                game.StandAt(spot);
+                game.LookAt(plate);
+                game.Seconds(0.1f);
+                var refused = UIController.instance.placementRefusedSign.ActiveInScene ? UIController.instance.placementRefusedText.Text : "nothing";
+                if (away == 0 && refused != "Step back to place it")
+                {
+                    faults.Add($"{machine.Owner.Name} aimed at its place from the middle of it says {refused}");
+                }
+
+                if (Vector3.Distance(game.Feet.Flat, spot.Flat) < 0.05f && machine.placeAblePositionRef == slot && machine.canPlaceObject)
+                {
+                    faults.AddRange(Around(game, machine, $"offered {away:0.0} m off the middle of its place"));
+                    nearest = away < (nearest?.Away ?? float.MaxValue) ? (spot, away) : nearest;
+                    break;
+                }
+            }
+        }
+
+        if (nearest is not { } near)
+        {
+            return [$"{machine.Owner.Name} was offered on its place from no side"];
+        }
+
+        game.StandAt(near.Spot);
+        game.LookAt(plate);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        return machine.IsPlaced ? [.. faults, .. Around(game, machine, $"placed from {near.Away:0.0} m off")] : [.. faults, $"{machine.Owner.Name} was refused {near.Away:0.0} m off"];
+    }
+
+    private static IEnumerable<string> Around(Playtest game, ItemPickandPlace machine, string when)
+    {
+        var eye = game.View.Position;
+        var body = Controlsmanager.instance.charactercontroller.capsule;
+        var spine = Enumerable.Range(0, 5).Select(i => Vector3.Lerp(game.Feet + (Vector3.Up * body.Radius), eye, i / 4f)).ToList();
+        var shapes = machine.Owner.GetAllInChildren<Collider>().Where(collider => collider.IsRunning).Select(collider => (What: collider.Owner.Path, collider.Bounds))
+            .Concat(machine.Owner.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null).Select(view => (What: view.Owner.Path + " drawn", view.Bounds)));
+        // A body that only grazes a box is not in it.
+        return shapes.Where(shape => shape.Bounds.Contains(eye) || spine.Any(point => shape.Bounds.Grown(body.Radius - 0.05f).Contains(point)))
+            .Select(shape => $"{machine.Owner.Name} {when}, with {shape.What} around the {(shape.Bounds.Contains(eye) ? "eyes" : "body")}");
+    }
+
     [Fact]
     public void WalkingUpToEachSlotTheMachineLeavesTheViewSeenAndItsGlowDoesNotTintTheViewFromInside()
     {

@@ -40,7 +40,7 @@ public sealed partial class RanchUi
         placing.HudButton(null, () => ui.RotatePlacingItem(1), Key.R, Icons.TurnRight).AlsoOn(Key.WheelDown).Named("Turn Right");
         var refused = Pill(placing, "Refused").ClickThrough().Hidden();
         refused.Icon(Icons.Warning, 24, Theme.Warning);
-        refused.Text("Can't place here", Theme.Strong.In(Theme.Warning)).Tall(38);
+        ui.placementRefusedText = refused.Text("Can't place here", Theme.Strong.In(Theme.Warning)).Tall(38);
         ui.placementRefusedSign = refused.Owner;
         ui.dynamicPlaceBtnsContainer = placing.Owner;
 

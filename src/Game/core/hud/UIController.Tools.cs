@@ -6,6 +6,7 @@ public sealed partial class UIController
     public SceneObject toolOpenPanel = null!;
     public SceneObject dynamicPlaceBtnsContainer = null!;
     public SceneObject placementRefusedSign = null!;
+    public Label placementRefusedText = null!;
     public SceneObject autoUseSign = null!;
 
     /// <summary>Shown while a delivery box is held.</summary>
@@ -16,6 +17,8 @@ public sealed partial class UIController
     public SceneObject vehicleInteractionPanel = null!;
     public SceneObject playerVehicleTimerContainer = null!;
     public Label playerVechicleTimerText = null!;
+
+    private bool refusedUnderfoot;
 
     public void OnPressToolButton()
     {
@@ -111,7 +114,16 @@ public sealed partial class UIController
     public void EnableDynamicPlacingBtns(bool enable) => dynamicPlaceBtnsContainer.Active = enable;
 
     /// <summary>Says in words, beside the placing buttons, that the preview cannot stand where it is.</summary>
-    public void ShowPlacementRefused(bool refused) => placementRefusedSign.Active = refused;
+    /// <summary>Says that the held thing cannot go where it is aimed, and why, when the player stands on the very place.</summary>
+    public void ShowPlacementRefused(bool refused, bool standingOnIt = false)
+    {
+        placementRefusedSign.Active = refused;
+        if (refused && standingOnIt != refusedUnderfoot)
+        {
+            refusedUnderfoot = standingOnIt;
+            L10n.Set(placementRefusedText, standingOnIt ? "Step back to place it" : "Can't place here");
+        }
+    }
 
     /// <summary>Says in words that the brush paints by itself, as long as it does.</summary>
     public void ShowAutoUse(bool on) => autoUseSign.Active = on;

@@ -33,7 +33,7 @@ public partial class ItemPickandPlace
     public virtual void UpdateItemVisibility(bool canBePlaced)
     {
         // The red alone would leave a player who cannot tell red from green with a Place button that does nothing.
-        UIController.instance.ShowPlacementRefused(!canBePlaced);
+        UIController.instance.ShowPlacementRefused(!canBePlaced, standsOnTheSlot);
         if (canBePlaced)
         {
             RestoreDefaultLook();

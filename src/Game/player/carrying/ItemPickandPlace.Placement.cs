@@ -67,6 +67,9 @@ public partial class ItemPickandPlace
     private readonly List<Collider> touching = [];
     private bool isRotatingSmoothly;
     private float previewReach;
+
+    /// <summary>Whether the aim fell on a slot that would take the object but for the player standing on it.</summary>
+    private bool standsOnTheSlot;
     private Vector3 footprintMiddle;
     private Vector3 footprint;
     private float previewHeight;
@@ -118,11 +121,18 @@ public partial class ItemPickandPlace
 
         Vector3? point = null;
         canPlaceObject = false;
+        standsOnTheSlot = false;
         foreach (var (hitPoint, surface) in RestsOnAThing(hits) ? NoHits : hits)
         {
             var slot = surface.Get<PlaceablePosition>();
-            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot) || IsUnderfoot(slot)))
+            if (slot.Exists() && (slot.placementLocked || slot.zoneLocked || slot.hasMachine || !IsOfferedSlot(slot)))
             {
+                continue;
+            }
+
+            if (slot.Exists() && IsUnderfoot(slot))
+            {
+                standsOnTheSlot |= placableTags.Contains(surface.Owner.Tag);
                 continue;
             }
 
@@ -456,14 +466,20 @@ public partial class ItemPickandPlace
         !slot.placementLocked && !slot.zoneLocked && !slot.hasMachine && slot.IsRunning && placableTags.Contains(slot.Owner.Tag)
         && IsOfferedSlot(slot) && !IsUnderfoot(slot) && (slot.fixPosition - eye).Flat.Length() <= SlotReach;
 
-    // A player standing on a slot would have the machine shown all round the eyes, filling the screen, and placed into the body.
-    // The slot takes it once the player has stepped off it.
+    // A player standing on a slot would have the machine shown all round the eyes, filling the screen, and placed into the body: by
+    // what it shows as well as by its colliders, since a pipe or a funnel reaches out past them. The slot takes it once the player
+    // has stepped off it, the view that leans back from a wall as well as the feet.
     private bool IsUnderfoot(PlaceablePosition slot)
     {
         var body = Controlsmanager.instance.charactercontroller.capsule;
-        var feet = Quaternion.Inverse(slot.fixRotation) * (body.Owner.Position - slot.fixPosition);
         var reach = (footprint / 2) + new Vector3(body.Radius);
-        return MathF.Abs(feet.X - footprintMiddle.X) < reach.X && MathF.Abs(feet.Z - footprintMiddle.Z) < reach.Z;
+        return Inside(body.Owner.Position) || Inside(PlayerInteraction.instance.Position);
+
+        bool Inside(Vector3 point)
+        {
+            var local = Quaternion.Inverse(slot.fixRotation) * (point - slot.fixPosition);
+            return MathF.Abs(local.X - footprintMiddle.X) < reach.X && MathF.Abs(local.Z - footprintMiddle.Z) < reach.Z;
+        }
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -546,19 +562,20 @@ public partial class ItemPickandPlace
 
     private float Height() => Size()?.Y ?? 0;
 
-    /// <summary>The middle and the size of the colliders in the object's own axes.</summary>
+    /// <summary>The middle and the size of the colliders and the shown meshes together, in the object's own axes and in metres.</summary>
     private (Vector3 Middle, Vector3 Size) Footprint()
     {
         var colliders = Owner.GetAll<Collider>();
+        var shown = MachineShape.LocalBounds(Owner) is { } meshes ? Bounds.Around(meshes.Center * Owner.WorldScale, meshes.Size * Owner.WorldScale) : (Bounds?)null;
         if (colliders.Count == 0)
         {
-            return default;
+            return shown is { } only ? (only.Center, only.Size) : default;
         }
 
         var world = colliders.Select(static collider => collider.Bounds).Aggregate(static (all, one) => all.Including(one));
         var toLocal = Quaternion.Inverse(Owner.Rotation);
         var corners = Enumerable.Range(0, 8).Select(i => toLocal * (world.Min + (world.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)) - Owner.Position)).ToList();
-        var local = corners.Aggregate(new Bounds(corners[0], corners[0]), static (all, corner) => all.Including(corner));
+        var local = corners.Aggregate(shown ?? new Bounds(corners[0], corners[0]), static (all, corner) => all.Including(corner));
         return (local.Center, local.Size);
     }
 

@@ -79,12 +79,20 @@ public class StoreTests
         }
     }
 
+    // From the pad's edge with the crosshair on the box's middle, and from further off on its top, where the box lies nearer the
+    // middle of the view than its top does once walked up to. A slow machine draws few frames, each a long stride.
     [Theory]
-    [InlineData("barn", 0.5f)]
-    [InlineData("barn", 0.7f)]
-    [InlineData("warehouse", 0.5f)]
-    [InlineData("warehouse", 0.7f)]
-    public void ABoxOnThePadShowsClearOfTheHudToAPlayerWhoWalksUpAndIsTakenAfterAnOvershoot(string from, float overshoot)
+    [InlineData("barn", 0.5f, 3, 60)]
+    [InlineData("barn", 0.7f, 3, 60)]
+    [InlineData("barn", 1, 3, 60)]
+    [InlineData("barn", 2, 3, 60)]
+    [InlineData("barn", 2, 5, 20)]
+    [InlineData("warehouse", 0.5f, 3, 60)]
+    [InlineData("warehouse", 0.7f, 3, 60)]
+    [InlineData("warehouse", 1, 3, 60)]
+    [InlineData("warehouse", 2, 3, 60)]
+    [InlineData("warehouse", 2, 5, 20)]
+    public void ABoxOnThePadShowsClearOfTheHudToAPlayerWhoWalksUpAndIsTakenAfterAnOvershoot(string from, float overshoot, float away, int framesPerSecond)
     {
         using var game = new Playtest(cash: 500);
         game.Order([.. Enumerable.Repeat(Costs25, 3)]);
@@ -95,17 +103,21 @@ public class StoreTests
         {
             // Out of the door and along the way to the box, up to the pad's edge, the eyes where the walk left them.
             game.StandAt(door + ((RanchMap.Yard.Position - door).Normalized * 2));
-            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * 3));
+            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * away));
             faults.AddRange(game.HudButtonsOver(box.Owner).Select(over => $"from the {from}, arriving: {over}"));
 
-            // Then, eyes on it, a press of W held too long: the body stops against the box, or slides along its side, with the box
-            // below the view.
-            game.LookAt(box.Require<Collider>().Bounds.Center);
+            // Then, eyes on it, a press of W held too long, which once carried the body over the box's corner and on past it: the walk
+            // stops short, with the box offered and in view.
+            var (bounds, middle) = (box.Require<Collider>().Bounds, box.Require<Collider>().Bounds.Center);
+            game.LookAt(away > 3 ? middle.WithY(bounds.Max.Y) : middle);
+            game.FrameSeconds = 1f / framesPerSecond;
             game.Hold(Key.W, overshoot);
             game.Frames(3);
-            if (game.Aimed != box.Owner)
+            game.FrameSeconds = 1 / 60f;
+            var below = Maths.Angle(game.View.Owner.Forward, middle - game.View.Position);
+            if (game.Aimed != box.Owner || below > GameController.instance.gameMainCamera.FieldOfView / 2)
             {
-                faults.Add($"from the {from}, {overshoot} s of W from {game.Feet:0.0} left the box at {box.Position:0.0} unoffered");
+                faults.Add($"from the {from}, {overshoot} s of W from {game.Feet:0.0} left the box at {box.Position:0.0} {below:0}° off the middle of the view, aiming at {game.Aimed?.Path ?? "nothing"}");
                 continue;
             }
 

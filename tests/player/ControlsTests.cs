@@ -336,6 +336,32 @@ public class ControlsTests : PlayerTest
         Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
     }
 
+    // Back with its next order, a van reverses into its bay, and whoever waits there facing the road was pushed along before its
+    // shut rear and left with it at arm's length: the screen one flat colour. In the middle of the bay, at its back and at its edge.
+    [Fact]
+    public void AVanBackingIntoItsBayLeavesWhoeverWaitsThereAStepBackFromItsRear()
+    {
+        var van = VanManager.instance.vans[0];
+        var bay = van.pathPoints[0];
+        List<string> faults = [];
+        foreach (var (x, z) in (ValueTuple<float, float>[])[(0, 0), (0, VanModels.Tail), (VanModels.HalfWidth, -1)])
+        {
+            Game.AcceptOrder(0);
+            Game.LoadVan(0, van.MaxLimitOfVan);
+            Game.Until(() => Vector3.Distance(van.vanObject.Position, bay.Position) > 15, within: 10);
+            Game.StandAt(bay.ToWorld(new(x, 0, z)), bay.Angles.Y);
+            Game.Until(() => van.vanReached, within: 60);
+            Game.Seconds(0.5f);
+            var share = CommonestColourShare();
+            if (share > OneFlatColour)
+            {
+                faults.Add($"from ({x}, {z}) in the bay: the eyes at {van.vanObject.ToLocal(Game.View.Position)} of the parked van, {share:P0} of the view in one colour");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void NeitherTheDeliveriesSignNorAnOutOfStockNoticeFillsTheViewOfWhoeverWalksUpToThem()
     {

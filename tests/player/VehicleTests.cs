@@ -95,6 +95,85 @@ public class VehicleTests : PlayerTest
     }
 
     [Fact]
+    public void BoxesPutOnTheTrolleyFromItsHandleOrItsSideStandWhollyOnItsBedSquareToItWhilePushedAndTurned()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var cart = trolley.Owner;
+        Game.GoTo(cart);
+        WatchAd();
+        WatchAd();
+        // Turned off the ranch's axes first, where a box kept the turn it had in the hand.
+        PushAndTurn(right: -0.8f);
+        Game.Tap(Key.F);
+        var askew = (cart.Angles.Y + 720) % 90;
+        Assert.InRange(askew, 15, 75);
+
+        // Aimed across the handle's bar from behind, and at the far side of the bed near its front corner: the aims that stood a box
+        // through the handle and over the edge. Boxes come off the pad turned any way; one goes on with the mouse, one with the key.
+        (Vector3 From, Vector3 Aim, float Yaw, Key Key)[] puts =
+        [
+            (new(0, 0, -2), new(0, 1.2f, -0.85f), 30, Key.MouseLeft),
+            (new(-1.8f, 0, 0.3f), new(0.5f, 0.36f, 0.65f), -20, Key.E),
+        ];
+        List<Box> boxes = [];
+        foreach (var (from, aim, yaw, key) in puts)
+        {
+            var article = boxes.Count == 0 ? Economy.Articles.CowFood : Economy.Articles.GoatFood;
+            var box = Box.Create(article.Entry(), Box.NewRecord(article.Entry()), cart.ToWorld(new(2, 0.5f, boxes.Count)), Quaternion.FromAngles(0, yaw, 0));
+            Game.Seconds(1);
+            Game.Use(box.Owner);
+            Game.StandAt(cart.ToWorld(from), cart.Angles.Y);
+            Game.LookAt(cart.ToWorld(aim));
+            Game.Seconds(0.1f);
+            Game.Tap(key);
+            Game.Seconds(0.5f);
+            Assert.Equal((false, trolley.itemsContainer), (box.isObjectInteracting, box.Owner.Parent));
+            boxes.Add(box);
+        }
+
+        AssertOnTheBed(trolley, boxes, "put on");
+        Game.Interact(cart);
+        Assert.True(Rider.IsRiding());
+        PushAndTurn(right: 0.8f, () => AssertOnTheBed(trolley, boxes, "pushed"));
+        AssertOnTheBed(trolley, boxes, "turned");
+        Game.Tap(Key.F);
+        Assert.False(Rider.IsRiding(), Instruction);
+        Assert.All(boxes, box => Assert.Equal((box.Position, box.Rotation), (box.itemsSavingProps.itemPosition, box.itemsSavingProps.itemRotation)));
+    }
+
+    // A stretch straight ahead and one turning to a side.
+    private void PushAndTurn(float right, Action? between = null)
+    {
+        var cart = Rider.ridingVehicle!.Owner;
+        var (start, heading) = (cart.Position, cart.Angles.Y);
+        Game.Hold(Key.W, 1.5f);
+        between?.Invoke();
+        Game.LookAt(Game.View.Position + Game.View.Owner.Forward.Flat.Normalized + (Game.View.Owner.Right * right) + (Vector3.Down * 0.3f));
+        Game.Hold(Key.W, 1.5f);
+        var turned = Maths.DeltaAngle(heading, cart.Angles.Y);
+        Assert.True(Vector3.Distance(start, cart.Position) > 3 && MathF.Abs(turned) > 20, $"The trolley went from {start} to {cart.Position}, turning {turned}");
+    }
+
+    // Every corner of each box's drawn shape lies over the bed, clear of the handle's bars behind it, and the box sits square to the trolley.
+    private static void AssertOnTheBed(PlayerVechicle trolley, List<Box> boxes, string when)
+    {
+        var cart = trolley.Owner;
+        var bed = cart.Require<BoxCollider>();
+        var handle = cart.GetAll<BoxCollider>()[1];
+        var (edge, back) = (bed.Size.X / 2, handle.Center.Z + (handle.Size.Z / 2));
+        foreach (var box in boxes)
+        {
+            var drawn = box.Owner.MeshBounds();
+            var corners = Enumerable.Range(0, 8).Select(i => cart.ToLocal(box.Owner.ToWorld(drawn.Min + (drawn.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))))).ToList();
+            var turn = (box.Owner.Angles.Y - cart.Angles.Y + 720) % 90;
+            var what = $"{box.itemName} {when}: at {cart.ToLocal(box.Position)}, turned {turn} from the trolley";
+            Assert.True(corners.TrueForAll(corner => MathF.Abs(corner.X) <= edge && corner.Z >= back + 0.05f && corner.Z <= bed.Size.Z / 2), what);
+            Assert.True(corners.TrueForAll(corner => corner.Y >= bed.Size.Y - 0.02f), what);
+            Assert.True(MathF.Min(turn, 90 - turn) < 1, what);
+        }
+    }
+
+    [Fact]
     public void TheTrolleySaysHowItIsUsedAndPushesBoxesAheadInsteadOfThroughThem()
     {
         var trolley = Vehicle(VehicleType.Trolly);

@@ -134,6 +134,30 @@ public class InSightTests
         }
     }
 
+    // Out of the barn's door or the warehouse's and up to the pad, the eyes where the walk left them, the box that the lesson asks for
+    // lies low in the middle of the view, and lay half under the caption that offers it.
+    [Theory]
+    [InlineData("Bank_Item.B1Box_Racks_0_0")]
+    [InlineData("Bank_Item.B1Box_Racks_1_0")]
+    public void TheCaptionThatOffersTheLessonsBoxOnThePadStandsClearOfIt(string step)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        List<string> faults = [];
+        foreach (var (door, away) in from door in (Vector3[])[RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door] from away in (float[])[3, 4] select (door, away))
+        {
+            game.StandAt(door + ((RanchMap.Yard.Position - door).Normalized * 2));
+            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * away));
+            game.Seconds(0.3f);
+            Assert.Equal((box, "Tap to Pick Box!"), (game.Aimed, Hud.hoverItemNameText.Text));
+            faults.AddRange(game.PromptsOver(box).Select(over => $"{away} m off, from {door}: {over}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // A line's first box, landed on its packer's tray and settled.
     private static (DairyLine Line, StoreItemDeliveryRack Box) PackOneBox(DairyGame game)
     {

@@ -147,6 +147,15 @@ public partial class Driver
             : [.. buttons.Where(button => !button.Rect.ScreenArea.Intersect(shown).IsEmpty).Select(button => $"{button.Owner.Path} over {shown}")];
     }
 
+    /// <summary>The buttons and pills at the foot of the screen, the caption of what is aimed at among them, that cover where the thing shows.</summary>
+    public List<string> PromptsOver(SceneObject thing)
+    {
+        var shown = Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen");
+        var prompts = Scene.All<UiRect>().Where(rect => rect.Owner.ActiveInScene && rect.Owner.Parent?.Parent?.Name == "Prompts").ToList();
+        return prompts.Count == 0 ? throw new PlayException("The HUD shows no prompts")
+            : [.. prompts.Where(rect => !rect.ScreenArea.Intersect(shown).IsEmpty).Select(rect => $"{rect.Owner.Path} at {rect.ScreenArea} over {shown}")];
+    }
+
     /// <summary>The share of the view that a thing covers: of a grid of rays across the screen, those that meet one of its drawn meshes' boxes.</summary>
     public static float ShareOfViewCoveredBy(SceneObject thing) => ShareOfView(thing, static _ => 1);
 

@@ -1,6 +1,6 @@
 namespace Tollbridge.Tools;
 
-/// <summary>The view where a player comes closest to things: at the milk tank's glass, under the pad's sign, at an out-of-stock notice, at van 1 and a wall.</summary>
+/// <summary>The view where a player comes closest to things: at the milk tank's glass, under the pad's sign, at an out-of-stock notice, at van 1, behind it as it backs in, and a wall.</summary>
 public sealed class CloseViewsTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
@@ -35,6 +35,22 @@ public sealed class CloseViewsTour : ITourStop
         {
             var van = VanManager.instance.vans[0].vanObject;
             Walk(game, van.Position.WithY(0) + (van.Right * 3) + (van.Forward * 2), Yaw(-van.Right - (van.Forward * 0.8f)), 1.5f);
+        }),
+        new("close-van-arrival", game =>
+        {
+            // Waiting in the empty bay, facing the road, as the van backs in with its next order.
+            var van = VanManager.instance.vans[0];
+            var bay = van.pathPoints[0];
+            if (!OrderManagmentManager.instance.allVanOrders.vanOrders[0].isOrderAccepted)
+            {
+                game.AcceptOrder(0);
+            }
+
+            game.LoadVan(0, van.MaxLimitOfVan);
+            game.Until(() => Vector3.Distance(van.vanObject.Position, bay.Position) > 15, within: 10);
+            game.StandAt(bay.Position, bay.Angles.Y);
+            game.Until(() => van.vanReached, within: 60);
+            game.Seconds(0.5f);
         }),
         new("close-warehouse-slant", game => Walk(game, new Vector3(6.5f, 0, -3), Yaw(new Vector3(2.5f, 0, -2)), 0.8f)),
 

@@ -117,3 +117,82 @@ public sealed class MakesWayForTheTarget : Component
         && GameController.instance.Live()?.gameMainCamera is { } camera && Ui.OnScreen(camera, target.Bounds) is { } seen
         && !seen.Intersect(Owner.Require<UiRect>().ScreenArea).IsEmpty;
 }
+
+/// <summary>
+/// Lifts the prompts at the foot of the screen above what the aim rests on, where that lies under them: walked up to, a box on the
+/// pad ends low in the middle of the view, half under the very caption that offers it. Something too tall to clear without the
+/// prompts coming up to the crosshair stays under them, as a machine close up does.
+/// </summary>
+public sealed class ClearsWhatItNames : Component
+{
+    /// <summary>Units kept between the prompts and the thing, and between their top and the crosshair.</summary>
+    private const float Gap = 10;
+    private const float UnitsPerSecond = 1600;
+
+    private readonly List<Collider> parts = [];
+    private Vector2 home;
+    private float lift;
+
+    protected override void OnFirstFrame() => home = Require<UiRect>().Offset;
+
+    protected override void OnAfterFrame()
+    {
+        lift = Maths.MoveTowards(lift, Wanted(), UnitsPerSecond * Time.RealDelta);
+        Require<UiRect>().Offset = home + new Vector2(0, lift);
+    }
+
+    // The layout was done with the lift of the last frame: at home, the prompts stand that much lower.
+    private float Wanted()
+    {
+        if (PlayerInteraction.instance.Live()?.interactingObj is not { } aimed || GameController.instance.Live()?.gameMainCamera is not { } camera
+            || Seen(aimed, camera) is not { } thing || Shown() is not { } shown)
+        {
+            return 0;
+        }
+
+        var scale = Ui.Scale;
+        var atHome = new Area(shown.Min + new Vector2(0, lift * scale), shown.Max + new Vector2(0, lift * scale));
+        if (atHome.Intersect(thing).IsEmpty)
+        {
+            return 0;
+        }
+
+        var needed = (atHome.Max.Y - thing.Min.Y) / scale + Gap;
+        return atHome.Min.Y - (needed * scale) < (Screen.Size.Y / 2) + (Gap * scale) ? 0 : needed;
+    }
+
+    private Area? Seen(SceneObject aimed, Camera camera)
+    {
+        parts.Clear();
+        aimed.CollectAll(parts);
+        Bounds? bounds = null;
+        foreach (var part in parts)
+        {
+            if (part.IsRunning && !part.IsTrigger)
+            {
+                bounds = bounds?.Including(part.Bounds) ?? part.Bounds;
+            }
+        }
+
+        return bounds is { } box ? Ui.OnScreen(camera, box) : null;
+    }
+
+    // What the rows show: an empty row is laid out, but nothing of it is on the screen.
+    private Area? Shown()
+    {
+        Area? shown = null;
+        foreach (var row in Owner.Children)
+        {
+            foreach (var piece in row.Children)
+            {
+                if (row.Active && piece.Active && piece.Get<UiRect>() is { } rect && !rect.ScreenArea.IsEmpty)
+                {
+                    var area = rect.ScreenArea;
+                    shown = shown is { } all ? new(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max)) : area;
+                }
+            }
+        }
+
+        return shown;
+    }
+}

@@ -33,6 +33,7 @@ public sealed partial class RanchUi
 
         // A shared key goes to the topmost button, so what is aimed at wins over what is ridden or held.
         prompts = Hud.Column(10, align: Anchor.Bottom).Named("Prompts").At(Anchor.Bottom, 0, 84);
+        prompts.Owner.Add<ClearsWhatItNames>();
         offers = prompts.Row(10).Named("Offers").FitWidth();
         menu = Hud.Column(8, align: Anchor.BottomRight).Named("Menu").At(Anchor.BottomRight, -Margin, Margin);
         menu.Require<ColumnLayout>().StretchAcross = true;

@@ -11,6 +11,9 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     public bool isPlayerInteractingBox;
     public int storageRackShelfIndex = -1;
 
+    /// <summary>The trolley's load that the preview stands on, which the box joins when it is put down.</summary>
+    private SceneObject? bed;
+
     public override bool IsCarriedBox => true;
 
     /// <summary>Puts a box in the world for a record that is already saved somewhere.</summary>
@@ -123,11 +126,25 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
 
     public override void OnPlaceItemDynamically()
     {
-        if (!RefusesPlacement())
+        if (RefusesPlacement())
+        {
+            return;
+        }
+
+        if (bed.Live() is not { } load)
         {
             PutDown();
             JoinTrolleyUnderneath();
+            return;
         }
+
+        // Settling finishes a turn that the player began, which would leave the box askew on the bed: it keeps the pose it was shown in.
+        var (onBed, turn) = (load.ToLocal(Position), Quaternion.Inverse(load.Rotation) * Rotation);
+        PutDown();
+        Owner.SetParent(load);
+        Owner.LocalPosition = onBed;
+        Owner.LocalRotation = turn;
+        SavePose();
     }
 
     /// <summary>A storage rack takes the box, and the storage room keeps its record from now on.</summary>
@@ -213,25 +230,14 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         {
             if (placableTags.Contains(surface.Owner.Tag))
             {
-                RestAt(surface.Owner.Tag == Tags.Trolley ? OnTheBed(surface, point) : point);
+                bed = surface.Owner.Tag == Tags.Trolley ? surface.GetInParents<PlayerVechicle>()?.itemsContainer.Live() : null;
+                RestAt(point);
                 return;
             }
         }
 
+        bed = null;
         ReturnToHand();
-    }
-
-    // The trolley's handle is the trolley too, and a box aimed over it would stand on top of the bar.
-    private static Vector3 OnTheBed(Collider trolley, Vector3 point)
-    {
-        if (trolley.GetInParents<PlayerVechicle>()?.itemsContainer.Live() is not { } load || load.Get<BoxCollider>() is not { } bed)
-        {
-            return point;
-        }
-
-        var inside = load.ToLocal(point);
-        var half = bed.Size / 2;
-        return load.ToWorld(new(Math.Clamp(inside.X, -half.X, half.X), 0, Math.Clamp(inside.Z, -half.Z, half.Z)));
     }
 
     private void RestAt(Vector3 point)
@@ -243,10 +249,34 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
             ApplyNormalScale(1);
         }
 
-        Position = point;
-        TurnPreview();
+        if (bed.Exists() && bed.Get<BoxCollider>() is { } load)
+        {
+            StandOnTheBed(load, point);
+        }
+        else
+        {
+            Position = point;
+            TurnPreview();
+        }
+
         canPlaceObject = invalidTriggeredColliders.Count == 0;
         UpdateItemVisibility(canPlaceObject);
+    }
+
+    // Aimed near the handle or a side, the box would stand with its middle at the aim: half of it through the handle's bars or over the
+    // edge. It stands square to the trolley, in the player's quarter turn, with all of its footprint inside the load's area, which keeps
+    // clear of the bed's edges and of the handle. The trolley is the hit too where the aim crosses its handle.
+    private void StandOnTheBed(BoxCollider load, Vector3 point)
+    {
+        var quarters = (int)MathF.Round((currentRotation - load.Owner.Angles.Y) / 90, MidpointRounding.AwayFromZero);
+        var turn = Quaternion.Around(Vector3.UnitY, quarters * 90);
+        var size = (Owner.Get<BoxCollider>()?.Size ?? default) * Owner.LocalScale.X;
+        var footprint = (quarters & 1) == 0 ? new Vector2(size.X, size.Z) : new Vector2(size.Z, size.X);
+        var room = Vector2.Max(default, (new Vector2(load.Size.X, load.Size.Z) - footprint) / 2);
+        var inside = load.Owner.ToLocal(point);
+        var x = Math.Clamp(inside.X, load.Center.X - room.X, load.Center.X + room.X);
+        var z = Math.Clamp(inside.Z, load.Center.Z - room.Y, load.Center.Z + room.Y);
+        Owner.SetPose(load.Owner.ToWorld(new(x, 0, z)), load.Owner.Rotation * turn);
     }
 
     private void ReturnToHand()

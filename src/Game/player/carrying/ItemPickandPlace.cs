@@ -82,7 +82,8 @@ public partial class ItemPickandPlace : Component
 
     public virtual void RemoveItemFromSavingList() => ItemsSavingManager.instance.OnRemoveItem(itemsSavingProps);
 
-    public void UpdateItemSavingPosition() => itemsSavingProps.itemPosition = Position;
+    /// <summary>Saves where the object stands now, and which way it faces: a box on a turned trolley has turned with it.</summary>
+    public void UpdateItemSavingPosition() => SavePose();
 
     public bool IsInventoryAccessCharged() => itemsSavingProps.inventoryAccessCharged;
 

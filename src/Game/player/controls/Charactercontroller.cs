@@ -82,6 +82,7 @@ public class Charactercontroller : Component
             wanted = StepRound(meant);
         }
 
+        wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
         var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
         var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
         motor.Velocity = walk.WithY(motor.Velocity.Y - gravity * Time.Delta);

@@ -8,6 +8,12 @@ public partial class VanParcelTrigger
     private const float TimeAway = 10;
     private const float ArrivalDistance = 0.1f;
 
+    /// <summary>
+    /// How far behind a reversing van whoever stands in its way is kept. Pushed along at its shut rear until it parks, the player was
+    /// left with the doors at arm's length and the screen one flat colour; from here the whole rear is in view.
+    /// </summary>
+    private const float RearBerth = 2;
+
     /// <summary>The van body that moves.</summary>
     public SceneObject vanObject = null!;
     public SceneObject[] tires = [];
@@ -112,6 +118,7 @@ public partial class VanParcelTrigger
         {
             while (DriveToward(pathPoints[i], -rotationSpeed))
             {
+                KeepClearBehind();
                 yield return Wait.Frame;
             }
         }
@@ -140,6 +147,25 @@ public partial class VanParcelTrigger
         }
 
         return true;
+    }
+
+    // The van backs in with its rear leading, over the ground that it stands on. Whoever is on that ground, or within the berth behind
+    // it, is set down at the berth's edge, facing as before: the van pushes them back as it comes, and they end behind it, a step
+    // further back than where it is loaded from.
+    private void KeepClearBehind()
+    {
+        if (vanObject.Get<WalkBlocker>() is not { } ground || Controlsmanager.instance.Live()?.charactercontroller is not { } walker)
+        {
+            return;
+        }
+
+        Vector3 at = vanObject.ToLocal(walker.Position) - ground.Center;
+        (Vector3 half, float radius) = (ground.Size / 2, walker.motor.Radius);
+        float edge = -half.Z - RearBerth - radius;
+        if (MathF.Abs(at.X) < half.X + radius && at.Z > edge && at.Z < half.Z)
+        {
+            walker.Teleport(vanObject.ToWorld(ground.Center + at.WithZ(edge)).WithY(walker.Position.Y), walker.Rotation);
+        }
     }
 
     private void SetSolid(bool solid)

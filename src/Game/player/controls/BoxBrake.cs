@@ -1,0 +1,74 @@
+namespace Tollbridge.Game;
+
+/// <summary>
+/// Walking at the box that the aim offers eases to a stop with it in reach and still in view. A box on the delivery pad is knee
+/// high, and a press of W held a second too long carried the player round its corner and on past it, to find it behind them. Only a
+/// box that the eyes have been on is felt, and only the walk toward it: whoever crosses the pad looking ahead, or walks past a box
+/// beside them, walks as ever.
+/// </summary>
+public static class BoxBrake
+{
+    /// <summary>The gap between the body and the box's near side where the walk stops: the box lies at arm's length below the eyes.</summary>
+    private const float Berth = 0.6f;
+
+    /// <summary>How hard the walk slows, in metres a second each second: from full speed, over the last metre or so.</summary>
+    private const float Slowing = 12;
+
+    /// <summary>
+    /// How near the middle of the view the offered box must come, for it to be what the eyes are on. Eyes level, a box in reach lies
+    /// further below the middle than this, so whoever walks looking ahead is never held up.
+    /// </summary>
+    private const float Looked = 20;
+
+    /// <summary>How far inside the bottom of the view the box's middle stays, in degrees, for a player whose eyes are only a little lowered.</summary>
+    private const float AboveTheBottom = 8;
+
+    /// <summary>A walk this near straight at the box's middle slows as a whole, or it would slide round the box's corner and on past it.</summary>
+    private const float HeadOn = 45;
+
+    private static Box? braking;
+
+    /// <summary>The way to walk instead of <paramref name="wanted"/>: no faster toward the box than lets the body stop short of it.</summary>
+    public static Vector3 Slow(Vector3 feet, Vector3 wanted, float radius)
+    {
+        if (PlayerInteraction.instance.Live() is not { } aim || aim.currentInteractingObj.Live() is not Box { storageRackShelfIndex: < 0 } box || !Hands.AreEmpty
+            || box.Get<Collider>() is not { IsRunning: true } shape || Controlsmanager.instance.playervehicleInteraction.IsRiding())
+        {
+            braking = null;
+            return wanted;
+        }
+
+        // Once the eyes have been on it, it is felt while it stays offered, though it sinks out of the middle of the view as the body
+        // closes in on it.
+        var middle = shape.Bounds.Center;
+        if (braking != box)
+        {
+            if (Maths.Angle(aim.Owner.Forward, middle - aim.Position) > Looked)
+            {
+                return wanted;
+            }
+
+            braking = box;
+        }
+
+        var toward = (shape.ClosestPoint(feet.WithY(middle.Y)) - feet).Flat;
+        var gap = toward.Length() - radius;
+        var way = gap > 1e-3f ? toward / toward.Length() : (middle - feet).Flat.Normalized;
+
+        // Eyes only a little lowered, the box would sink below the view at arm's length: the walk stops while it is still in sight.
+        var eyes = aim.Position;
+        var lowest = (MathF.Asin(Math.Clamp(-aim.Owner.Forward.Y, -1, 1)) * Maths.ToDegrees) + (Camera.Main.Live()?.FieldOfView / 2 ?? 30) - AboveTheBottom;
+        var inSight = lowest is > 1 and < 89 ? (eyes.Y - middle.Y) / MathF.Tan(lowest * Maths.ToRadians) : 0;
+
+        // Nor so fast that one frame carries the body past the berth and over the box: at a low frame rate a frame is a long stride.
+        var room = MathF.Max(0, MathF.Min(gap - Berth, (middle - eyes).Flat.Length() - inSight));
+        var fastest = MathF.Min(MathF.Sqrt(2 * Slowing * room), room / MathF.Max(Time.Delta, 1e-3f));
+        var closing = Vector3.Dot(wanted.Flat, way);
+        if (closing <= fastest)
+        {
+            return wanted;
+        }
+
+        return Maths.Angle(wanted.Flat, (middle - feet).Flat) < HeadOn ? (wanted.Flat * (fastest / closing)).WithY(wanted.Y) : wanted - (way * (closing - fastest));
+    }
+}

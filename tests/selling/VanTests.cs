@@ -112,10 +112,13 @@ public class VanTests
         Assert.Equal([Milk], SavedNames);
     }
 
-    // Aimed just inside the sill from the middle of the bay, the box leaves the hand low and used to meet the bumper.
+    // Aimed just inside the sill from the middle of the bay, the box leaves the hand low and used to meet the bumper. From a second's
+    // step back out of the van's mouth, aimed into the middle of the load space, it fell short, slowed by the air's drag.
     [Theory]
     [InlineData(Key.G, 1.5f)]
     [InlineData(Key.G, 4)]
+    [InlineData(Key.MouseLeft, 5)]
+    [InlineData(Key.G, 6)]
     [InlineData(Key.MouseLeft, 3.5f)]
     public void ABoxThrownAtTheOpenVanFromTheBayGoesIn(Key press, float back)
     {
@@ -128,7 +131,7 @@ public class VanTests
         game.Seconds(0.6f);
         SceneObject body = Van.vanObject;
         game.StandAt(body.ToWorld(new(0, 0, VanModels.Tail - back)), body.Angles.Y);
-        game.LookAt(body.ToWorld(new(0, VanModels.CargoFloor, VanModels.Tail + 0.2f)));
+        game.LookAt(back < 5 ? body.ToWorld(new(0, VanModels.CargoFloor, VanModels.Tail + 0.2f)) : body.ToWorld(new(0, VanModels.CargoFloor + 0.8f, VanModels.Tail + 1)));
         Assert.Equal(box.Owner, Hands.Item);
 
         game.Tap(press);

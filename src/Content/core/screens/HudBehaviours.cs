@@ -196,3 +196,41 @@ public sealed class ClearsWhatItNames : Component
         return shown;
     }
 }
+
+/// <summary>
+/// Sends the step's banner beneath the panels while it would lie over the title of one that is open, and back over them once it is
+/// closed: the order board's title stands at the top of the screen, where the banner does, and a panel says what it is for itself.
+/// </summary>
+public sealed class GivesWayToTitles : Component
+{
+    public UiRect panels = null!;
+
+    private readonly List<StaysInSight> titles = [];
+
+    protected override void OnFirstFrame() =>
+        titles.AddRange(panels.Owner.GetAllInChildren<StaysInSight>(includeInactive: true).Where(static mark => mark.Owner.Name == "Header"));
+
+    protected override void OnAfterFrame()
+    {
+        var onTop = Owner.SiblingIndex > panels.Owner.SiblingIndex;
+        var wanted = UIController.instance.Live()?.QuestOnTop == true && !OverATitle();
+        if (wanted != onTop)
+        {
+            Owner.SiblingIndex = wanted ? int.MaxValue : 0;
+        }
+    }
+
+    private bool OverATitle()
+    {
+        var banner = Require<UiRect>().ScreenArea;
+        foreach (var title in titles)
+        {
+            if (title.Owner.ActiveInScene && title.ScreenArea is { } kept && !kept.Intersect(banner).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -63,7 +63,7 @@ public class InSightTests
             kept.AddRange(titles.Select(title => ($"the title {title.Owner.Parent!.Path}", title.Require<UiRect>().ScreenArea)));
             foreach (var (what, area) in (ValueTuple<string, UiRect>[])[("the words", words), ("the banner", banner)])
             {
-                if (area.Owner.ActiveInScene && area.Owner.Get<UiGroup>() is not { Alpha: <= 0 } && !DrawnBeneathThePanels(area.Owner))
+                if (area.Owner.ActiveInScene && area.Owner.Get<UiGroup>() is not { Alpha: <= 0 })
                 {
                     faults.UnionWith(from thing in kept where !thing.Area.Intersect(area.ScreenArea).IsEmpty select $"{what} cover {thing.Name} at {step}");
                 }
@@ -89,9 +89,6 @@ public class InSightTests
 
         return area.IsEmpty ? null : area;
     }
-
-    private static bool DrawnBeneathThePanels(SceneObject message) =>
-        message.Parent?.Children.FirstOrDefault(layer => layer.Name == "Panels") is { } panels && message.SiblingIndex < panels.SiblingIndex;
 
     // Walked up to, the box that the lesson asks for, or any box on the pad once the lesson is over, ends low in a corner of the view,
     // where the tool bar or the menu hid it.

@@ -198,8 +198,9 @@ public sealed class ClearsWhatItNames : Component
 }
 
 /// <summary>
-/// Sends the step's banner beneath the panels while it would lie over the title of one that is open, and back over them once it is
-/// closed: the order board's title stands at the top of the screen, where the banner does, and a panel says what it is for itself.
+/// Hides the step's banner while it would lie over the title of an open panel, and shows it again once the panel is closed: the order
+/// board's title stands at the top of the screen, where the banner does, and the panel says what to do in it for itself. Beneath the
+/// panel, the banner's top would still show above it.
 /// </summary>
 public sealed class GivesWayToTitles : Component
 {
@@ -210,13 +211,12 @@ public sealed class GivesWayToTitles : Component
     protected override void OnFirstFrame() =>
         titles.AddRange(panels.Owner.GetAllInChildren<StaysInSight>(includeInactive: true).Where(static mark => mark.Owner.Name == "Header"));
 
+    // After the banner's own motions, which set its alpha every frame.
     protected override void OnAfterFrame()
     {
-        var onTop = Owner.SiblingIndex > panels.Owner.SiblingIndex;
-        var wanted = UIController.instance.Live()?.QuestOnTop == true && !OverATitle();
-        if (wanted != onTop)
+        if (OverATitle())
         {
-            Owner.SiblingIndex = wanted ? int.MaxValue : 0;
+            Require<UiGroup>().Alpha = 0;
         }
     }
 

@@ -28,9 +28,6 @@ public sealed partial class UIController
     public Label questHeadingTxt = null!;
     public Label questInstructionTxt = null!;
 
-    /// <summary>Whether the step shows its banner over the panels, rather than beneath them.</summary>
-    public bool QuestOnTop { get; private set; }
-
     /// <summary>Has an animator with the flag Display.</summary>
     public SceneObject savingNotification = null!;
     public Label savingNotificationText = null!;
@@ -157,7 +154,6 @@ public sealed partial class UIController
         L10n.Set(questHeadingTxt, heading);
         RequestQuestAnimation(playAnim ? "ComingIn" : "OnScreen");
         questInstructionCntnr.SiblingIndex = displayOnTop ? int.MaxValue : 0;
-        QuestOnTop = displayOnTop;
     }
 
     public void RemoveQuestInstruction() => RequestQuestAnimation("GoingOut");

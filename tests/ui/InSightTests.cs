@@ -75,26 +75,31 @@ public class InSightTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // Walked up to, the unlock board that the step points at rises under the banner at the top of the screen, which fades over it.
+    // Walked up to, the unlock board that the step points at rises under the banner at the top of the screen, which fades over it,
+    // as it does over the signs of the place that holds it: the barn's aisle sign hangs over its board.
     [Theory]
-    [InlineData("Bank.BS_Purchase", 1280, 720)]
-    [InlineData("WareHouse_Unlock.WareHouse_P", 1920, 1080)]
-    public void TheBannerFadesOverTheSignThatTheStepPointsAt(string step, int width, int height)
+    [InlineData("Bank.BS_Purchase", null, 1280, 720)]
+    [InlineData("Bank.BS_Purchase", "Cows", 1280, 720)]
+    [InlineData("Bank.BS_Purchase", "Cows", 1920, 1080)]
+    [InlineData("WareHouse_Unlock.WareHouse_P", null, 1920, 1080)]
+    [InlineData("WareHouse_Unlock.WareHouse_P", "Dairy", 1280, 720)]
+    public void TheBannerFadesOverTheSignThatTheStepPointsAt(string step, string? named, int width, int height)
     {
         using var game = new Playtest(tutorial: true);
         Screen.Size = new(width, height);
         new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
         game.Seconds(1);
         var target = GameTutorialManager.instance.PointedAt!;
-        var sign = Ui.Signs.Where(sign => sign.Owner.IsInside(target) && sign.Owner.ActiveInScene).Select(sign => sign.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var board = Ui.Signs.Where(sign => sign.Owner.IsInside(target) && sign.Owner.ActiveInScene).Select(sign => sign.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var sign = named is null ? board : Ui.Signs.Where(sign => sign.Owner.ActiveInScene && sign.Owner.GetInChildren<Label>()?.Text == named).Select(sign => sign.WorldBounds).Aggregate((a, b) => a.Including(b));
         var (banner, alpha) = (Hud.questInstructionCntnr.Require<UiRect>(), Hud.questInstructionCntnr.Require<UiGroup>());
 
-        // A step or two off, the eyes lowered until the board's top is under the banner.
-        var (under, back) = (false, (game.Feet - sign.Center).Flat.Normalized);
-        foreach (var (away, drop) in from away in (float[])[3, 2.2f] from drop in (float[])[0, 0.3f, 0.6f, 0.9f, 1.2f] select (away, drop))
+        // A step or two off the board, the eyes lowered until the sign is under the banner.
+        var (under, back) = (false, (game.Feet - board.Center).Flat.Normalized);
+        foreach (var (away, drop) in from away in (float[])[3, 2.2f] from drop in (float[])[0, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f] select (away, drop))
         {
-            game.StandAt(sign.Center.Flat + (back * away));
-            game.LookAt(sign.Center - (Vector3.Up * drop));
+            game.StandAt(board.Center.Flat + (back * away));
+            game.LookAt(sign.Center - (Vector3.Up * drop * (sign.Center - game.Feet).Flat.Length()));
             game.Frames();
             if (Ui.OnScreen(Camera.Main!, sign) is { } seen && !seen.Intersect(banner.ScreenArea).IsEmpty && seen.Size.Y < height / 2f)
             {
@@ -103,11 +108,12 @@ public class InSightTests
             }
         }
 
-        Assert.True(under, "the board never came under the banner");
+        Assert.True(under, "the sign never came under the banner");
         game.Seconds(0.5f);
-        Assert.True(alpha.Alpha <= 0.3f, $"the banner stays at {alpha.Alpha} over the board");
+        Assert.True(alpha.Alpha <= 0.3f, $"the banner stays at {alpha.Alpha} over the sign");
 
-        game.LookAt(sign.Center + (Vector3.Up * 3));
+        // Eyes on the floor, where no sign is.
+        game.LookAt(game.Feet - back);
         game.Seconds(0.5f);
         Assert.Equal(1, alpha.Alpha);
     }

@@ -198,9 +198,10 @@ public sealed class ClearsWhatItNames : Component
 }
 
 /// <summary>
-/// Hides the step's banner while it would lie over the title of an open panel, and fades it while a sign of what the lesson points at
-/// lies under it. The order board's title stands at the top of the screen, where the banner does, and the panel says what to do in it
-/// for itself; beneath the panel, the banner's top would still show above it. Walked up to, an unlock board's top rises under the banner.
+/// Hides the step's banner while it would lie over the title of an open panel, and fades it while a sign of what the lesson points at,
+/// or of the place that holds it, lies under it. The order board's title stands at the top of the screen, where the banner does, and
+/// the panel says what to do in it for itself; beneath the panel, the banner's top would still show above it. Walked up to, an unlock
+/// board's top rises under the banner, and the names of what it sells hang above it: the barn's aisles over its board.
 /// </summary>
 public sealed class BannerGivesWay : Component
 {
@@ -240,7 +241,8 @@ public sealed class BannerGivesWay : Component
         return false;
     }
 
-    // A sign that fills half the view shows past the banner anyway, and the step's words are wanted most right in front of it.
+    // A sign that fills half the view shows past the banner anyway, and the step's words are wanted most right in front of it. A thing
+    // that stands alone, such as a box or a machine, is its own place.
     private static bool OverTheTargetsSign(Area banner)
     {
         if (GameTutorialManager.instance.Live()?.PointedAt.Live() is not { } target || GameController.instance.Live()?.gameMainCamera is not { } camera)
@@ -250,7 +252,7 @@ public sealed class BannerGivesWay : Component
 
         foreach (var sign in Ui.Signs)
         {
-            if (sign.Owner.ActiveInScene && sign.Owner.IsInside(target) && Ui.OnScreen(camera, sign.WorldBounds) is { } seen
+            if (sign.Owner.ActiveInScene && sign.Owner.IsInside(target.Root) && Ui.OnScreen(camera, sign.WorldBounds) is { } seen
                 && seen.Size.Y < Screen.Size.Y / 2 && !seen.Intersect(banner).IsEmpty)
             {
                 return true;

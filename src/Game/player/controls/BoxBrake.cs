@@ -43,7 +43,7 @@ public static class BoxBrake
         var middle = shape.Bounds.Center;
         if (braking != box)
         {
-            if (Maths.Angle(aim.Owner.Forward, middle - aim.Position) > Looked)
+            if (!Ahead(aim, shape.Bounds, feet, wanted, radius))
             {
                 return wanted;
             }
@@ -70,5 +70,17 @@ public static class BoxBrake
         }
 
         return Maths.Angle(wanted.Flat, (middle - feet).Flat) < HeadOn ? (wanted.Flat * (fastest / closing)).WithY(wanted.Y) : wanted - (way * (closing - fastest));
+    }
+
+    /// <summary>
+    /// Whether the eyes are on the box: near the middle of the view, or in view with the walk headed into it. Eyes level along the way
+    /// to the pad, a box sinks further below the middle than <see cref="Looked"/> before the aim offers it, though the walk leads
+    /// straight at it; a walk that would pass beside it is left alone.
+    /// </summary>
+    private static bool Ahead(PlayerInteraction aim, Bounds box, Vector3 feet, Vector3 wanted, float radius)
+    {
+        var off = Maths.Angle(aim.Owner.Forward, box.Center - aim.Position);
+        return off <= Looked || (off < (Camera.Main.Live()?.FieldOfView / 2 ?? 30) && wanted.Flat.Length() > 1e-3f
+            && box.Grown(radius).Entry(feet.WithY(box.Center.Y), wanted.Flat.Normalized) is not null);
     }
 }

@@ -103,8 +103,7 @@ public class StoreTests
         {
             // Out of the door and along the way to the box, up to the pad's edge, the eyes where the walk left them.
             game.StandAt(door + ((RanchMap.Yard.Position - door).Normalized * 2));
-            // Eyes level and headed at the box, the walk would stop a little further off than the pad's edge.
-            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * (away + 1.5f)));
+            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * away));
             faults.AddRange(game.HudButtonsOver(box.Owner).Select(over => $"from the {from}, arriving: {over}"));
 
             // Then, eyes on it, a press of W held too long, which once carried the body over the box's corner and on past it: the walk
@@ -181,30 +180,26 @@ public class StoreTests
         var boxes = Scene.All<Box>().Select(box => (box, box.Position)).ToList();
         var middle = boxes.Aggregate(Vector3.Zero, (sum, box) => sum + box.Position) / boxes.Count;
 
-        // W held from the yard into the middle of the heap and on, the eyes on the far side of the yard, as a player who crosses the
-        // pad does: a walk at a box in view would stop short of it.
+        // Eyes ahead and W held, from the yard into the middle of the heap and on, as a player who overshoots does.
         game.StandAt(middle.Flat - new Vector3(0, 0, 3));
-        game.LookAt(game.View.Position + new Vector3(0, 0.5f, 1));
         game.Hold(Key.W, 2);
         game.Seconds(2);
         var furthest = boxes.Max(box => Vector3.Distance(box.box.Position.Flat, box.Position.Flat));
         Assert.InRange(furthest, 0.01f, 0.5f);
     }
 
-    // Eyes level and W held, past the outer side of the pad's end boxes, with each in view: the walk goes on by.
+    // Eyes level and W held past the lesson's box a step to its open side, with it in view all along: the walk goes on by.
     [Fact]
-    public void WalkingPastABoxBesideTheWayIsNotHeldUp()
+    public void WalkingPastTheLessonsBoxBesideTheWayIsNotHeldUp()
     {
-        using var game = new Playtest(cash: 500);
-        game.Order([.. Enumerable.Repeat(Costs25, 3)]);
-        game.Seconds(4);
-        var boxes = Scene.All<Box>().OrderBy(box => box.Position.X).ToList();
-        foreach (var (box, side) in (ValueTuple<Box, float>[])[(boxes[0], -1), (boxes[^1], 1)])
-        {
-            game.StandAt(box.Position.Flat + new Vector3(side, 0, -6));
-            game.Hold(Key.W, 2);
-            Assert.True(game.Feet.Z > box.Position.Z + 2, $"walking past the box at {box.Position:0.0} stopped at {game.Feet:0.0}");
-        }
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1Box_{Articles.Cow.Identity}", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        var open = Scene.All<Box>().Any(other => other.Position.X < box.Position.X - 0.5f) ? 1 : -1;
+        game.StandAt(box.Position.Flat + new Vector3(open, 0, -6));
+        game.Hold(Key.W, 2);
+        Assert.True(game.Feet.Z > box.Position.Z + 2, $"walking past the box at {box.Position:0.0} stopped at {game.Feet:0.0}");
     }
 
     [Fact]

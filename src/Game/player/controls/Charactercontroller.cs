@@ -76,7 +76,7 @@ public class Charactercontroller : Component
         var meant = Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed;
         var isHeld = motor.HeldBy.Count > 0 && Vector3.Dot(motor.Velocity.Flat, meant.Flat) < HeldBelow * meant.Flat.LengthSquared();
         stuckSeconds = isHeld && meant != default ? stuckSeconds + Time.Delta : 0;
-        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, stuckSeconds > StuckFor, motor.Radius);
+        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, stuckSeconds > StuckFor, motor);
         if (wanted == meant)
         {
             wanted = StepRound(meant);

@@ -85,6 +85,11 @@ public class Charactercontroller : Component
         wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
         var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
         var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
+        if (Controlsmanager.instance.playervehicleInteraction.PushedTrolley.Live() is { } trolley)
+        {
+            walk = trolley.Brake(walk, Time.Delta);
+        }
+
         motor.Velocity = walk.WithY(motor.Velocity.Y - gravity * Time.Delta);
         if (IsGrounded && (inputs.Jump || JumpRequested))
         {

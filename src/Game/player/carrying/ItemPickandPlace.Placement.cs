@@ -510,14 +510,21 @@ public partial class ItemPickandPlace
         return (eye + (ahead * nearest)).WithY(spot.Y);
     }
 
-    // A long step off is near enough for a crate, but a machine there still fills most of the screen, and more the further down the
-    // player looks: the preview keeps as far out along the aim as leaves it at most a third of the view, which is still in sight.
+    // A long step off is near enough for a crate or a cow, but a machine there still fills most of the screen, and more the further
+    // down the player looks. Off a slot a machine cannot be placed anyway, so it keeps as far out along the aim as leaves it a third of
+    // the view, still in sight, and short of a wall out there.
     private float NearestAhead(float floor)
     {
+        var nearest = previewReach + PreviewRoom;
+        if (!SnapsToSlot)
+        {
+            return nearest;
+        }
+
         var eye = PlayerInteraction.instance.Position;
         var ahead = AheadOnTheFloor();
-        var nearest = previewReach + PreviewRoom;
-        while (nearest < SlotReach && ViewShare.Of(ShownAt((eye + (ahead * nearest)).WithY(floor))) > MostOfTheViewCovered)
+        var farthest = Physics.FirstHit(eye, ahead, out var wall, SlotReach, Layers.AimMask, hitTriggers: false) ? wall.Distance - previewReach : SlotReach;
+        while (nearest + BackingStep <= farthest && ViewShare.Of(ShownAt((eye + (ahead * nearest)).WithY(floor))) > MostOfTheViewCovered)
         {
             nearest += BackingStep;
         }

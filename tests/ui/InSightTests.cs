@@ -32,6 +32,101 @@ public class InSightTests
         Assert.Empty(Driver.CoveringMessages());
     }
 
+    // Through the computer's store and the order board, at both window sizes: the guide's words and the step's banner leave in sight
+    // the names of the goods on the page and the title of the panel, where the words lay over the second row of the milk line.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheGuidesWordsAndTheBannerLeaveTheGoodsNamesAndThePanelsTitleInSight(int width, int height)
+    {
+        using var game = new Playtest(tutorial: true);
+        Screen.Size = new(width, height);
+        var words = GameTutorialManager.instance.overlayInstructionCntnr;
+        var banner = Hud.questInstructionCntnr.Require<UiRect>();
+        HashSet<string> faults = [];
+        var (namesSeen, titlesSeen) = (0, 0);
+        game.AfterFrame += () =>
+        {
+            var step = GameTutorialManager.instance.CurrentStep?.subTaskId;
+            List<(string Name, Area Area)> kept = [];
+            foreach (var goods in Scene.All<StoreItemsValuse>().Where(goods => goods.itemName.IsRunning && goods.itemName.Text != ""))
+            {
+                if (Seen(goods.itemName.Rect) is { } name)
+                {
+                    kept.Add((goods.itemName.Text, name));
+                }
+            }
+
+            namesSeen += kept.Count;
+            var titles = Scene.All<StaysInSight>().Where(mark => mark.IsRunning && mark.Owner.Name == "Header").ToList();
+            titlesSeen += titles.Count;
+            kept.AddRange(titles.Select(title => ($"the title {title.Owner.Parent!.Path}", title.Require<UiRect>().ScreenArea)));
+            foreach (var (what, area) in (ValueTuple<string, UiRect>[])[("the words", words), ("the banner", banner)])
+            {
+                if (area.Owner.ActiveInScene && area.Owner.Get<UiGroup>() is not { Alpha: <= 0 })
+                {
+                    faults.UnionWith(from thing in kept where !thing.Area.Intersect(area.ScreenArea).IsEmpty select $"{what} cover {thing.Name} at {step}");
+                }
+            }
+        };
+        new TutorialPlayer(game) { StopsAt = "Del_Order.DelS_Order", WaitsForVan = false }.Play();
+
+        Assert.True(namesSeen > 100 && titlesSeen > 100, $"{namesSeen} names and {titlesSeen} titles seen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Walked up to, the unlock board that the step points at rises under the banner at the top of the screen, which fades over it.
+    [Theory]
+    [InlineData("Bank.BS_Purchase", 1280, 720)]
+    [InlineData("WareHouse_Unlock.WareHouse_P", 1920, 1080)]
+    public void TheBannerFadesOverTheSignThatTheStepPointsAt(string step, int width, int height)
+    {
+        using var game = new Playtest(tutorial: true);
+        Screen.Size = new(width, height);
+        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
+        game.Seconds(1);
+        var target = GameTutorialManager.instance.PointedAt!;
+        var sign = Ui.Signs.Where(sign => sign.Owner.IsInside(target) && sign.Owner.ActiveInScene).Select(sign => sign.WorldBounds).Aggregate((a, b) => a.Including(b));
+        var (banner, alpha) = (Hud.questInstructionCntnr.Require<UiRect>(), Hud.questInstructionCntnr.Require<UiGroup>());
+
+        // A step or two off, the eyes lowered until the board's top is under the banner.
+        var (under, back) = (false, (game.Feet - sign.Center).Flat.Normalized);
+        foreach (var (away, drop) in from away in (float[])[3, 2.2f] from drop in (float[])[0, 0.3f, 0.6f, 0.9f, 1.2f] select (away, drop))
+        {
+            game.StandAt(sign.Center.Flat + (back * away));
+            game.LookAt(sign.Center - (Vector3.Up * drop));
+            game.Frames();
+            if (Ui.OnScreen(Camera.Main!, sign) is { } seen && !seen.Intersect(banner.ScreenArea).IsEmpty && seen.Size.Y < height / 2f)
+            {
+                under = true;
+                break;
+            }
+        }
+
+        Assert.True(under, "the board never came under the banner");
+        game.Seconds(0.5f);
+        Assert.True(alpha.Alpha <= 0.3f, $"the banner stays at {alpha.Alpha} over the board");
+
+        game.LookAt(sign.Center + (Vector3.Up * 3));
+        game.Seconds(0.5f);
+        Assert.Equal(1, alpha.Alpha);
+    }
+
+    // Inside the scrolled list that holds it, or nothing of it shows.
+    private static Area? Seen(UiRect rect)
+    {
+        var area = rect.ScreenArea;
+        for (var parent = rect.Owner.Parent; parent?.Get<UiRect>() is { } outer; parent = parent.Parent)
+        {
+            if (outer.Clips)
+            {
+                area = area.Intersect(outer.ScreenArea);
+            }
+        }
+
+        return area.IsEmpty ? null : area;
+    }
+
     // Walked up to, the box that the lesson asks for, or any box on the pad once the lesson is over, ends low in a corner of the view,
     // where the tool bar or the menu hid it.
     [Theory]

@@ -29,7 +29,11 @@ public sealed class StaysInSight : Component
 
             if (Get<UiRect>() is { } rect)
             {
-                var kept = rect.ScreenArea;
+                if (Shown(rect) is not { } kept)
+                {
+                    return null;
+                }
+
                 // A card, not a column such as the cart's, which would leave the words nowhere to stand.
                 if (over.Live() is { Owner.ActiveInScene: true } control && Ui.SpokenOf(control) is var card
                     && card.Size.X * card.Size.Y <= Screen.Size.X * Screen.Size.Y / 8)
@@ -51,6 +55,21 @@ public sealed class StaysInSight : Component
     }
 
     protected override void OnEnabled() => Ui.InSight.Add(this);
+
+    // Only what a scrolled list shows of it: a name scrolled out of the list has nothing to keep in sight.
+    private static Area? Shown(UiRect rect)
+    {
+        var area = rect.ScreenArea;
+        for (var outer = rect.ParentRect; outer is not null; outer = outer.ParentRect)
+        {
+            if (outer.Clips)
+            {
+                area = area.Intersect(outer.ScreenArea);
+            }
+        }
+
+        return area.IsEmpty ? null : area;
+    }
 
     protected override void OnDisabled() => Ui.InSight.Remove(this);
 

@@ -196,3 +196,67 @@ public sealed class ClearsWhatItNames : Component
         return shown;
     }
 }
+
+/// <summary>
+/// Hides the step's banner while it would lie over the title of an open panel, and fades it while a sign of what the lesson points at
+/// lies under it. The order board's title stands at the top of the screen, where the banner does, and the panel says what to do in it
+/// for itself; beneath the panel, the banner's top would still show above it. Walked up to, an unlock board's top rises under the banner.
+/// </summary>
+public sealed class BannerGivesWay : Component
+{
+    /// <summary>As faint as the HUD's corners go over the target: still read, and the sign shows through.</summary>
+    private const float Faded = 0.25f;
+    private const float FadesPerSecond = 6;
+
+    public UiRect panels = null!;
+
+    private readonly List<StaysInSight> titles = [];
+    private float fade = 1;
+
+    public bool IsFaded => fade < 1;
+
+    protected override void OnFirstFrame() =>
+        titles.AddRange(panels.Owner.GetAllInChildren<StaysInSight>(includeInactive: true).Where(static mark => mark.Owner.Name == "Header"));
+
+    // After the banner's own motions, which set its alpha every frame.
+    protected override void OnAfterFrame()
+    {
+        var banner = Require<UiRect>().ScreenArea;
+        fade = Maths.MoveTowards(fade, OverTheTargetsSign(banner) ? Faded : 1, FadesPerSecond * Time.RealDelta);
+        var group = Require<UiGroup>();
+        group.Alpha = OverATitle(banner) ? 0 : group.Alpha * fade;
+    }
+
+    private bool OverATitle(Area banner)
+    {
+        foreach (var title in titles)
+        {
+            if (title.Owner.ActiveInScene && title.ScreenArea is { } kept && !kept.Intersect(banner).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A sign that fills half the view shows past the banner anyway, and the step's words are wanted most right in front of it.
+    private static bool OverTheTargetsSign(Area banner)
+    {
+        if (GameTutorialManager.instance.Live()?.PointedAt.Live() is not { } target || GameController.instance.Live()?.gameMainCamera is not { } camera)
+        {
+            return false;
+        }
+
+        foreach (var sign in Ui.Signs)
+        {
+            if (sign.Owner.ActiveInScene && sign.Owner.IsInside(target) && Ui.OnScreen(camera, sign.WorldBounds) is { } seen
+                && seen.Size.Y < Screen.Size.Y / 2 && !seen.Intersect(banner).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -29,6 +29,7 @@ public sealed partial class RanchUi
         Counter = screen.Layer("Counter");
         Panels = screen.Layer("Panels");
         Tutorial = screen.Layer("Tutorial");
+        Controller.questInstructionCntnr.Add(new BannerGivesWay { panels = Panels });
         (Controller.fpsModePanel, Controller.counterModePanel) = (Hud.Owner, Counter.Owner);
 
         // A shared key goes to the topmost button, so what is aimed at wins over what is ridden or held.

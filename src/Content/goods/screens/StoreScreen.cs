@@ -103,6 +103,9 @@ public static class StoreScreen
         row.quantaityText = pieces.Value("", Theme.SmallStrong.In(Color.White));
         row.itemName = card.Value("", Theme.Strong.At(17)).Tall(36);
 
+        // What the guide's words and the messages speak of is chosen by name; the label's own height leaves room enough around it.
+        row.itemName.Owner.Add(new StaysInSight { margin = 0 });
+
         var amount = card.Box("Amount").Tall(Theme.SmallestTarget).AsRow(2);
         row.minusButton = amount.IconButton(Icons.Minus, null, size: Theme.SmallestTarget).Named("Less");
         row.itemQuantaity = amount.Value("", Theme.Strong).Sized(32, 30);

@@ -257,6 +257,69 @@ public class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void WalkingAtTheWallJustPastAnOpenLeafsFreeEndLeavesTheViewReadable()
+    {
+        BarnSetUp.Buy();
+        StorageRoomManager.instance.OnPurchaseStorageRoom();
+        HenHouseSetUp.Buy();
+        SlaughterSetUp.Fill(animals: 0);
+        Game.Seconds(0.5f);
+
+        List<string> faults = [];
+        var walks = 0;
+        foreach (var room in Scene.All<Room>())
+        {
+            var leaves = room.Owner.Children.Where(part => part.Name.StartsWith("Door Leaf")).SelectMany(part => part.GetAll<BoxCollider>()).ToList();
+            foreach (var leaf in leaves)
+            {
+                // In the building's own space: the leaf lies flat on the wall's outer face, its hinge end by the doorway.
+                var (centre, size) = (leaf.Center, leaf.Size);
+                var alongX = size.X > size.Z;
+                var (along, out_) = alongX ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitZ, Vector3.UnitX);
+                var doorway = room.Openings.OrderBy(opening => Vector3.Distance(opening.Center.WithY(0), centre.WithY(0))).First();
+                var away = MathF.Sign(Vector3.Dot(centre - doorway.Center, along));
+                var outward = MathF.Sign(Vector3.Dot(centre, out_));
+                var freeEnd = Vector3.Dot(centre, along) + (away * Vector3.Dot(size, along) / 2);
+                var wallFace = Vector3.Dot(centre, out_) - (outward * Vector3.Dot(size, out_) / 2);
+                // At the wall a little past the leaf's free end, from near and from a few steps off, head on, slanting a little away
+                // from the doorway and toward it, as one who follows the arrows to the doorway and misjudges it by a leaf comes.
+                var walksHere = from past in (float[])[0.2f, 0.5f, 0.8f]
+                                from back in (float[])[1.6f, 3]
+                                from slant in (float[])[-20, 0, 20, 40]
+                                select (past, back, slant);
+                foreach (var (past, back, slant) in walksHere)
+                {
+                    var aim = (along * (freeEnd + (away * past))) + (out_ * wallFace);
+                    var turn = slant * Maths.ToRadians;
+                    var heading = (-out_ * outward * MathF.Cos(turn)) - (along * away * MathF.Sin(turn));
+                    var start = room.Owner.ToWorld(aim - (heading * back)).WithY(0);
+                    var way = room.Owner.Rotation * heading;
+                    if (Physics.CollidersInBox(start + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0
+                        || !Navigation.Sample(start, 0.05f, out _))
+                    {
+                        continue;
+                    }
+
+                    walks++;
+                    Game.StandAt(start, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+                    // Round the leaf's end and along its boards takes a moment at the long leaves of the barn. Whoever slides on along
+                    // the wall away from the doorway meets the wall's own matter.
+                    Game.Hold(Key.W, 2);
+                    var at = room.Owner.ToLocal(Game.Feet);
+                    var (beyond, off) = ((Vector3.Dot(at, along) - freeEnd) * away, (Vector3.Dot(at, out_) - wallFace) * outward);
+                    if (beyond < 1.2f && off < 1.5f && CommonestColourShare() is var share && share > OneFlatColour)
+                    {
+                        faults.Add($"{room.Owner.Name}, leaf at {centre}, {past} m past its end, {back} m back, slant {slant}: {share:P0} of the view in one colour, stood {beyond:0.00} m past the end, {off:0.00} m off the wall");
+                    }
+                }
+            }
+        }
+
+        Assert.True(walks > 50, $"Only {walks} walks found room to start");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
     public void WalkingAtAVansOpenRearNeitherEntersItsLoadSpaceNorFillsTheViewWithALeaf()
     {
         for (var index = 0; index < VanManager.instance.vans.Count; index++)

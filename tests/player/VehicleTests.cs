@@ -35,7 +35,7 @@ public class VehicleTests : PlayerTest
     }
 
     [Fact]
-    public void TheTrolleyCarriesABoxAndCannotBeLeftInAWall()
+    public void TheTrolleyCarriesABoxStopsAtAWallAndCannotBeLeftInOne()
     {
         var trolley = Vehicle(VehicleType.Trolly);
         var feed = Economy.Articles.CowFood.Entry();
@@ -56,10 +56,28 @@ public class VehicleTests : PlayerTest
         Game.Click(FastTravelUIManager.instance.cards[1].button);
         Assert.Equal("Unmount First!", Instruction);
 
-        Wall(new Vector3(0, 0, -3));
-        Game.Hold(Key.W, 0.8f);
+        // Walked into a wall head on, at a slant, and sideways, the trolley stops at it, bed and load outside it, and slides along it.
+        var wall = Scene.Add(Things.Thing("Wall").Block(30, 3, 0.1f).At(0, 0, -3)).Require<BoxCollider>();
+        var face = wall.Bounds.Min.Z;
+        var cart = trolley.Owner;
+        var bed = cart.Require<BoxCollider>();
+        float Deepest() => Enumerable.Range(0, 4).Select(i => cart.ToWorld(bed.Center + (bed.Size * new Vector3((i & 1) - 0.5f, 0, (i >> 1) - 0.5f))).Z)
+            .Append(box.Owner.ToWorld(box.Owner.MeshBounds().Max).Z).Max() - face;
+        foreach (var (yaw, key, slides) in (ValueTuple<float, Key, bool>[])[(0, Key.W, false), (40, Key.W, true), (-90, Key.D, false)])
+        {
+            Game.StandAt(new Vector3(0, 0, -6.5f), yaw);
+            var along = Game.Feet.X;
+            Game.Hold(key, 2);
+            Assert.True(Deepest() is > -0.15f and < 0.02f, $"Turned {yaw}, {key}: the trolley stopped {-Deepest():0.00} m short of the wall's face");
+            Assert.True(!slides || Game.Feet.X - along > 2, $"Turned {yaw}, {key}: the trolley stood at the wall instead of sliding along it");
+        }
+
+        // Something that comes to stand across it, as a van backing into its bay, keeps it from being left there.
+        var across = Wall(cart.Position + Vector3.Up * 0.2f);
+        Game.Frames();
         Game.Tap(Key.F);
         Assert.Equal(("Move the Trolley to a proper spot first!", true), (Instruction, Rider.IsRiding()));
+        across.Destroy();
         Game.Hold(Key.S, 1.2f);
         Game.Tap(Key.F);
         Assert.False(Rider.IsRiding() || GameController.instance.isMountedOnTrolley);

@@ -76,7 +76,7 @@ public class Charactercontroller : Component
         var meant = Rotation * new Vector3(inputs.Stick.X, 0, inputs.Stick.Y).Normalized * MaxStableMoveSpeed;
         var isHeld = motor.HeldBy.Count > 0 && Vector3.Dot(motor.Velocity.Flat, meant.Flat) < HeldBelow * meant.Flat.LengthSquared();
         stuckSeconds = isHeld && meant != default ? stuckSeconds + Time.Delta : 0;
-        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, stuckSeconds > StuckFor, motor.Radius);
+        var wanted = DoorwayFunnel.Steer(Position, meant, motor.Velocity, stuckSeconds > StuckFor, motor);
         if (wanted == meant)
         {
             wanted = StepRound(meant);
@@ -85,6 +85,11 @@ public class Charactercontroller : Component
         wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
         var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
         var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
+        if (Controlsmanager.instance.playervehicleInteraction.PushedTrolley.Live() is { } trolley)
+        {
+            walk = trolley.Brake(walk, Time.Delta);
+        }
+
         motor.Velocity = walk.WithY(motor.Velocity.Y - gravity * Time.Delta);
         if (IsGrounded && (inputs.Jump || JumpRequested))
         {

@@ -13,9 +13,13 @@ public static class DoorwayFunnel
 
     /// <summary>
     /// A pushed-open leaf of barn doors is half as wide as its doorway and stands outside, just beyond the post, so there the reach takes
-    /// in that much and this besides: whoever walks into a leaf means the doorway beside it, and would otherwise stand nose to its boards.
+    /// in that much and a step besides: whoever walks into a leaf, or into the wall a step past its free end, means the doorway beside
+    /// it, and would otherwise stand nose to its boards or to the wall.
     /// </summary>
-    private const float PastAWidestLeaf = 0.25f;
+    private const float PastAWidestLeaf = 1;
+
+    /// <summary>How far out from the wall a body may step to get round what stands against it on the way to the doorway: a leaf and more.</summary>
+    private const float RoundReach = 0.8f;
 
     /// <summary>Walking along the wall, not into it, is left alone: the body must head at most this far off straight at the wall.</summary>
     private const float WidestSlant = 70;
@@ -34,8 +38,9 @@ public static class DoorwayFunnel
     /// <summary>The way to walk instead of <paramref name="wanted"/>, at the same speed.</summary>
     /// <param name="moving">How the body moved last: a wall, or a leaf of barn doors before it, has taken out whatever went into it.</param>
     /// <param name="isStuck">The body has been held still for a moment, however it pressed on.</param>
-    public static Vector3 Steer(Vector3 feet, Vector3 wanted, Vector3 moving, bool isStuck, float radius)
+    public static Vector3 Steer(Vector3 feet, Vector3 wanted, Vector3 moving, bool isStuck, CharacterMotor motor)
     {
+        var radius = motor.Radius;
         var speed = wanted.Flat.Length();
         if (speed < 1e-3f)
         {
@@ -74,15 +79,24 @@ public static class DoorwayFunnel
                 var isOutside = MathF.Sign(out_) == MathF.Sign(alongX ? opening.Center.Z : opening.Center.X);
                 var reach = isOutside ? MathF.Max(Reach, half + PastAWidestLeaf) : Reach;
                 var isCornered = isStuck || MathF.Sign(along) * (alongX ? movingWay.X : movingWay.Z) < -0.1f * speed;
-                var isMeant = isCornered ? beside <= CornerReach : beside <= radius + 0.05f + reach && MathF.Sign(along) * aside <= speed * MathF.Sin(MostAway * Maths.ToRadians);
+                var isMeant = isCornered
+                    ? beside <= MathF.Max(CornerReach, radius + 0.05f + reach)
+                    : beside <= radius + 0.05f + reach && MathF.Sign(along) * aside <= speed * MathF.Sin(MostAway * Maths.ToRadians);
                 if (beside <= 0 || !isMeant)
                 {
                     continue;
                 }
 
-                var sideways = -MathF.Sign(along) * speed;
-                var steered = alongX ? new Vector3(sideways, 0, 0) : new Vector3(0, 0, sideways);
-                return (room.Owner.Rotation * steered).WithY(wanted.Y);
+                // The free end of an open leaf stands out from the wall between a body a step past it and the doorway: the body steps out
+                // from the wall and on, round the end, and then slides along the leaf's boards as along the wall.
+                var sideways = room.Owner.Rotation * (alongX ? new Vector3(-MathF.Sign(along), 0, 0) : new Vector3(0, 0, -MathF.Sign(along)));
+                var outward = room.Owner.Rotation * (alongX ? new Vector3(0, 0, MathF.Sign(out_)) : new Vector3(MathF.Sign(out_), 0, 0));
+                if (motor.Sidestep(sideways, sideways, 0.1f).Free == 0 && motor.Sidestep(outward, sideways, RoundReach).Opens is not null)
+                {
+                    return ((outward + sideways).Normalized * speed).WithY(wanted.Y);
+                }
+
+                return (sideways * speed).WithY(wanted.Y);
             }
         }
 

@@ -37,6 +37,9 @@ public class PlayervehicleInteraction : Component
 
     public bool IsRiding() => ridingVehicle.Exists();
 
+    /// <summary>The guard of the trolley being pushed, if one is.</summary>
+    public TrolleyCollision? PushedTrolley => IsRiding() && VehicleType == VehicleType.Trolly ? trolleyCollision : null;
+
     /// <summary>The first mount, right after the ads.</summary>
     public void EnterVechicle(PlayerVechicle vehicle)
     {

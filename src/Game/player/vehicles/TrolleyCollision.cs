@@ -21,6 +21,8 @@ public class TrolleyCollision : Component
     /// <summary>The obstacles that the trolley is pressed against just now.</summary>
     public List<Collider> invalidColliders = [];
 
+    private readonly List<Collider> ahead = [];
+
     private Vector3 trolleyInitialPos;
     private Vector3 guardOffset;
     private float tilt;
@@ -51,6 +53,29 @@ public class TrolleyCollision : Component
         {
             Controls.UpdateCharacterSpeed(PushingSpeed);
         }
+    }
+
+    /// <summary>
+    /// The pusher's walk, less whatever of it would carry the trolley on into what it meets: the trolley stops at a wall, with its
+    /// bed and load outside it, and slides along one that it meets at a slant. Backing away, and turning, are left alone.
+    /// </summary>
+    public Vector3 Brake(Vector3 walk, float seconds)
+    {
+        var pusher = Controls.charactercontroller.Owner;
+        var middle = pusher.ToWorld(guardOffset) + (walk * seconds);
+        Physics.CollidersInBox(middle, guardSize / 2, pusher.Rotation, into: ahead);
+        foreach (var other in ahead)
+        {
+            if (IsNoObstacle(other) || (other.ClosestPoint(middle) - middle).Flat is var toward && toward.LengthSquared() < 1e-6f)
+            {
+                continue;
+            }
+
+            var into = toward.Normalized;
+            walk -= into * MathF.Max(0, Vector3.Dot(walk, into));
+        }
+
+        return walk;
     }
 
     private static bool IsNoObstacle(Collider other) =>

@@ -127,6 +127,50 @@ public class StoreTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    // The lesson's first box lies on the pad, and its trail leads there from wherever the purchase left the player. Eyes level along
+    // the trail, the box sinks well below the middle of the view before the aim offers it, and W held from far off once carried the
+    // player across the pad and left the box behind them.
+    [Theory]
+    [InlineData("purchase", 2.5f)]
+    [InlineData("purchase", 4)]
+    [InlineData("barn", 2.5f)]
+    [InlineData("barn", 4)]
+    [InlineData("yard", 2.5f)]
+    [InlineData("yard", 4)]
+    public void FollowingTheTrailToTheLessonsBoxWithWHeldEndsWithItOfferedInReachAndInView(string from, float held)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1Box_{Articles.Cow.Identity}", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        var door = RanchMap.MammalsHouse.Door;
+        var start = from switch
+        {
+            "barn" => door + ((RanchMap.Yard.Position - door).Normalized * 2),
+            "yard" => RanchMap.Yard.Position,
+            _ => game.Feet,
+        };
+        game.StandAt(start);
+
+        // Along the trail to its last stretch, then on toward the box with W held, the eyes where the walk left them.
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(game.Feet, box.Position, corners, PathLine.BendRoom));
+        var last = Vector3.Distance(corners[^1].Flat, corners[^2].Flat);
+        game.WalkTo(Driver.ShortOf(game.Feet, box.Position, MathF.Min(8, last)));
+        game.LookAt(box.Position.WithY(game.View.Position.Y));
+        game.Hold(Key.W, held);
+        game.Frames(3);
+
+        var middle = box.Require<Collider>().Bounds.Center;
+        var below = Maths.Angle(game.View.Owner.Forward, middle - game.View.Position);
+        Assert.True(game.Aimed == box && below < GameController.instance.gameMainCamera.FieldOfView / 2,
+            $"{held} s of W from {start:0.0} left the body at {game.Feet:0.0} and the box at {box.Position:0.0} {below:0}° off the middle of the view, aiming at {game.Aimed?.Path ?? "nothing"}");
+        Assert.Empty(game.HudButtonsOver(box));
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1);
+        Assert.Equal(box, Hands.Item);
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {
@@ -142,6 +186,20 @@ public class StoreTests
         game.Seconds(2);
         var furthest = boxes.Max(box => Vector3.Distance(box.box.Position.Flat, box.Position.Flat));
         Assert.InRange(furthest, 0.01f, 0.5f);
+    }
+
+    // Eyes level and W held past the lesson's box a step to its open side, with it in view all along: the walk goes on by.
+    [Fact]
+    public void WalkingPastTheLessonsBoxBesideTheWayIsNotHeldUp()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1Box_{Articles.Cow.Identity}", WaitsForVan = false }.Play();
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        var open = Scene.All<Box>().Any(other => other.Position.X < box.Position.X - 0.5f) ? 1 : -1;
+        game.StandAt(box.Position.Flat + new Vector3(open, 0, -6));
+        game.Hold(Key.W, 2);
+        Assert.True(game.Feet.Z > box.Position.Z + 2, $"walking past the box at {box.Position:0.0} stopped at {game.Feet:0.0}");
     }
 
     [Fact]

@@ -229,8 +229,8 @@ public class InSightTests
         }
     }
 
-    // Out of the barn's door or the warehouse's and up to the pad, the eyes where the walk left them, the box that the lesson asks for
-    // lies low in the middle of the view, and lay half under the caption that offers it.
+    // Out of the barn's door or the warehouse's and up to the pad, the eyes where the walk left them and W held on till the walk stops
+    // at the box, the box that the lesson asks for lies low in the middle of the view, and lay half under the caption that offers it.
     [Theory]
     [InlineData("Bank_Item.B1Box_Racks_0_0")]
     [InlineData("Bank_Item.B1Box_Racks_1_0")]
@@ -241,13 +241,15 @@ public class InSightTests
         game.Seconds(2);
         var box = GameTutorialManager.instance.PointedAt!;
         List<string> faults = [];
-        foreach (var (door, away) in from door in (Vector3[])[RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door] from away in (float[])[3, 4] select (door, away))
+        foreach (var (door, held) in from door in (Vector3[])[RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door] from held in (float[])[0.5f, 1.5f] select (door, held))
         {
             game.StandAt(door + ((RanchMap.Yard.Position - door).Normalized * 2));
-            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * away));
+            game.WalkTo(box.Position.Flat + ((door - box.Position).Flat.Normalized * 5));
+            game.LookAt(box.Position.WithY(game.View.Position.Y));
+            game.Hold(Key.W, held);
             game.Seconds(0.3f);
-            Assert.Equal((box, "Tap to Pick Box!"), (game.Aimed, Hud.hoverItemNameText.Text));
-            faults.AddRange(game.PromptsOver(box).Select(over => $"{away} m off, from {door}: {over}"));
+            Assert.True((box, "Tap to Pick Box!") == (game.Aimed, Hud.hoverItemNameText.Text), $"from {door} stopped at {game.Feet:0.0}, the box at {box.Position:0.0}, aiming at {game.Aimed?.Path ?? "nothing"}");
+            faults.AddRange(game.PromptsOver(box).Select(over => $"{Vector3.Distance(game.Feet, box.Position):0.0} m off, from {door}: {over}"));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -43,13 +43,27 @@ public partial class Driver
     /// <summary>Walks toward a thing until it is in reach and in plain sight, and aims at it.</summary>
     public void GoTo(SceneObject thing)
     {
-        Walk(thing.Position, () => VisiblePoint(thing, View.Position).HasValue);
+        // A walk eased to a stop with the thing offered has arrived, as it has for a player, who sees the prompt and clicks.
+        var last = Feet;
+        Walk(thing.Position, () => VisiblePoint(thing, View.Position).HasValue || (Aimed == thing && Stopped()));
+        if (Aimed == thing && !VisiblePoint(thing, View.Position).HasValue)
+        {
+            return;
+        }
+
         if (!VisiblePoint(thing, View.Position).HasValue)
         {
             WalkTo(ViewpointOf(thing));
         }
 
         AimAt(thing);
+
+        bool Stopped()
+        {
+            var moved = Vector3.Distance(Feet, last);
+            last = Feet;
+            return moved < 1e-3f;
+        }
     }
 
     /// <summary>Puts the crosshair on a thing from where the player stands.</summary>

@@ -43,7 +43,7 @@ public static class BoxBrake
         var middle = shape.Bounds.Center;
         if (braking != box)
         {
-            if (Maths.Angle(aim.Owner.Forward, middle - aim.Position) > Looked)
+            if (!Ahead(aim, box, shape.Bounds, feet, wanted, radius))
             {
                 return wanted;
             }
@@ -70,5 +70,17 @@ public static class BoxBrake
         }
 
         return Maths.Angle(wanted.Flat, (middle - feet).Flat) < HeadOn ? (wanted.Flat * (fastest / closing)).WithY(wanted.Y) : wanted - (way * (closing - fastest));
+    }
+
+    /// <summary>
+    /// Whether the eyes are on the box: near the middle of the view, or, for the box that the lesson asks for, in view with the walk
+    /// headed into it. Eyes level along the lesson's trail, its box sinks further below the middle than <see cref="Looked"/> before
+    /// the aim offers it. A walk that would pass beside it, or a walk through the heap to a box further on, is left alone.
+    /// </summary>
+    private static bool Ahead(PlayerInteraction aim, Box box, Bounds shape, Vector3 feet, Vector3 wanted, float radius)
+    {
+        var off = Maths.Angle(aim.Owner.Forward, shape.Center - aim.Position);
+        return off <= Looked || (box.Owner == GameTutorialManager.instance.Live()?.PointedAt && off < (Camera.Main.Live()?.FieldOfView / 2 ?? 30)
+            && wanted.Flat.Length() > 1e-3f && shape.Grown(radius).Entry(feet.WithY(shape.Center.Y), wanted.Flat.Normalized) is not null);
     }
 }

@@ -218,6 +218,85 @@ public sealed class WarehouseTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Just out of its box in the warehouse, each machine of the first line is aimed as a player does on the way to its glowing
+    // place: ahead as it came out, down toward the feet, and at the floor a few steps short of the place. Off its place, its preview
+    // and outline stay in sight but leave two thirds of the view to the line and the floor. On its place it is as big as it will be.
+    [Fact]
+    public void AMachineJustOutOfItsBoxLeavesMostOfTheViewWhereverItIsAimedShortOfItsPlace()
+    {
+        using var game = new Playtest(tutorial: true);
+        List<string> faults = [];
+        var (machines, looks) = (0, 0);
+        new TutorialPlayer(game)
+        {
+            StopsAt = "MilkMach_Int.MilkMachiS1_Int",
+            WaitsForVan = false,
+            Seen = step =>
+            {
+                if (step.Contains(".B1PlaceS_Racks_2_", StringComparison.Ordinal) && !step.EndsWith("-there", StringComparison.Ordinal)
+                    && Hands.Holding<ProcessingMachines>() is { } machine && GameTutorialManager.instance.PointedAt?.Get<PlaceablePosition>() is { } slot)
+                {
+                    machines++;
+                    looks += AimedShortOf(game, machine, slot, faults);
+                }
+            },
+        }.Play();
+
+        Assert.Equal(7, machines);
+        Assert.True(looks > 7 * 10, $"{looks} looks away from the places");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static int AimedShortOf(Playtest game, ProcessingMachines machine, PlaceablePosition slot, List<string> faults)
+    {
+        var (start, eyes, looks) = (game.Feet, game.View.Position, 0);
+        var ahead = game.View.Owner.Forward.Flat.Normalized;
+        Look("as it came out of the box");
+        foreach (var down in (float[])[20, 35, 50, 70, 89])
+        {
+            var (along, drop) = MathF.SinCos(down * MathF.PI / 180);
+            game.LookAt(eyes + (ahead * drop) - (Vector3.Up * along));
+            Look($"{down}° down where it came out");
+        }
+
+        var toward = (slot.fixPosition - start).Flat.Normalized;
+        foreach (var back in (float[])[3.5f, 5, 8])
+        {
+            var spot = slot.fixPosition - (toward * back);
+            if (!Navigation.Sample(spot, 0.3f, out _))
+            {
+                continue;
+            }
+
+            game.StandAt(spot.WithY(start.Y));
+            foreach (var shortOf in ((float[])[1, 2, 3]).Where(shortOf => shortOf < back))
+            {
+                game.LookAt(slot.fixPosition - (toward * shortOf));
+                Look($"{back} m from its place, at the floor {shortOf} m short of it");
+            }
+        }
+
+        game.StandAt(start);
+        game.LookAt(eyes + ahead);
+        return looks;
+
+        void Look(string aim)
+        {
+            game.Seconds(0.2f);
+            if (machine.placeAblePositionRef == slot)
+            {
+                return;
+            }
+
+            looks++;
+            var share = Driver.ShareOfViewCoveredBy(machine.Owner);
+            if (share is > 1 / 3f or < 0.01f)
+            {
+                faults.Add($"{machine.Owner.Name} covers {share:P0} of the view {aim}");
+            }
+        }
+    }
+
     // From the middle of the place out to each side where the player can stand, a short step at a time, the eyes on the plate's
     // middle, which from the middle is refused with the reason; then a click from the nearest spot where it was offered.
     private static IEnumerable<string> PlacedUnderfoot(Playtest game, ProcessingMachines machine, PlaceablePosition slot)

@@ -11,6 +11,10 @@ public partial class ItemPickandPlace
     private const float PreviewRoom = 1.2f;
     private const float ClearingStep = 0.1f;
 
+    /// <summary>The most of the view that a free preview covers, a little under a third: the rest is left to the floor and the line.</summary>
+    private const float MostOfTheViewCovered = 0.3f;
+    private const float BackingStep = 0.25f;
+
     /// <summary>How far past its own half width a free slot reaches out for a machine aimed near it.</summary>
     private const float SlotPull = 1.2f;
 
@@ -158,7 +162,8 @@ public partial class ItemPickandPlace
             canPlaceObject = invalidTriggeredColliders.Count == 0;
         }
 
-        Owner.Position = ClearOfThings(point is { } spot ? AtArmsLength(spot) : Hovering());
+        var preview = point is { } spot ? AtArmsLength(spot) : Hovering();
+        Owner.Position = ClearOfThings(preview, NearestAhead(preview.Y));
         UpdateItemVisibility(canPlaceObject);
         if (SnapsToSlot && placeAblePositionRef.Exists())
         {
@@ -495,14 +500,50 @@ public partial class ItemPickandPlace
     {
         var eye = PlayerInteraction.instance.Position;
         var away = (spot - eye).Flat;
-        var nearest = previewReach + PreviewRoom;
+        var nearest = NearestAhead(spot.Y);
         if (away.Length() >= nearest)
         {
             return spot;
         }
 
-        var ahead = away.Length() > 0.01f ? away.Normalized : PlayerInteraction.instance.Owner.Forward.Flat.Normalized;
+        var ahead = away.Length() > 0.01f ? away.Normalized : AheadOnTheFloor();
         return (eye + (ahead * nearest)).WithY(spot.Y);
+    }
+
+    // A long step off is near enough for a crate or a cow, but a machine there still fills most of the screen, and more the further
+    // down the player looks. Off a slot a machine cannot be placed anyway, so it keeps as far out along the aim as leaves it a third of
+    // the view, still in sight, and short of a wall out there.
+    private float NearestAhead(float floor)
+    {
+        var nearest = previewReach + PreviewRoom;
+        if (!SnapsToSlot)
+        {
+            return nearest;
+        }
+
+        var eye = PlayerInteraction.instance.Position;
+        var ahead = AheadOnTheFloor();
+        var farthest = Physics.FirstHit(eye, ahead, out var wall, SlotReach, Layers.AimMask, hitTriggers: false) ? wall.Distance - previewReach : SlotReach;
+        while (nearest + BackingStep <= farthest && ViewShare.Of(ShownAt((eye + (ahead * nearest)).WithY(floor))) > MostOfTheViewCovered)
+        {
+            nearest += BackingStep;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>What the preview shows and what it is made of, standing on a point as it is turned now.</summary>
+    private Bounds ShownAt(Vector3 position)
+    {
+        var (middle, size) = (footprintMiddle, footprint);
+        return Enumerable.Range(0, 8).Select(i => position + (Owner.Rotation * (middle + (size * (new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f))))))
+            .Aggregate(new Bounds(position, position), static (all, corner) => all.Including(corner));
+    }
+
+    private static Vector3 AheadOnTheFloor()
+    {
+        var view = PlayerInteraction.instance.Owner;
+        return view.Forward.Flat.Length() > 0.01f ? view.Forward.Flat.Normalized : Controlsmanager.instance.charactercontroller.Owner.Forward.Flat.Normalized;
     }
 
     // With no floor under the aim, on a post's top, a stall's rail or the boxes of a delivery, the preview stands on the ground that
@@ -518,7 +559,7 @@ public partial class ItemPickandPlace
     // A preview inside a box or a machine looks to pass through it. From such a spot it comes back along the floor toward the player,
     // until it stands clear, though never nearer than the long step that it keeps. Back along the aim itself, the first clear spot
     // among the boxes of a delivery is up on their tops, where it fills the screen.
-    private Vector3 ClearOfThings(Vector3 spot)
+    private Vector3 ClearOfThings(Vector3 spot, float nearest)
     {
         var eye = PlayerInteraction.instance.Position;
         var back = (eye - spot).Flat;
@@ -526,7 +567,7 @@ public partial class ItemPickandPlace
         for (var step = 0f; step <= room; step += ClearingStep)
         {
             var tried = spot + (back.Normalized * step);
-            if ((tried - eye).Flat.Length() < previewReach + PreviewRoom)
+            if ((tried - eye).Flat.Length() < nearest)
             {
                 break;
             }

@@ -198,21 +198,7 @@ public sealed class WarehouseTests
     {
         using var game = new Playtest(tutorial: true);
         List<string> faults = [];
-        var placed = 0;
-        new TutorialPlayer(game)
-        {
-            StopsAt = "MilkMach_Int.MilkMachiS1_Int",
-            WaitsForVan = false,
-            Seen = step =>
-            {
-                if (step.Contains(".B1PlaceS_Racks_2_", StringComparison.Ordinal) && !step.EndsWith("-there", StringComparison.Ordinal)
-                    && Hands.Holding<ProcessingMachines>() is { } machine && GameTutorialManager.instance.PointedAt?.Get<PlaceablePosition>() is { } slot)
-                {
-                    placed++;
-                    faults.AddRange(PlacedUnderfoot(game, machine, slot));
-                }
-            },
-        }.Play();
+        var placed = EachMachineOfTheFirstLineOutOfItsBox(game, (machine, slot) => faults.AddRange(PlacedUnderfoot(game, machine, slot)));
 
         Assert.Equal(7, placed);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -226,7 +212,19 @@ public sealed class WarehouseTests
     {
         using var game = new Playtest(tutorial: true);
         List<string> faults = [];
-        var (machines, looks) = (0, 0);
+        var looks = 0;
+        var machines = EachMachineOfTheFirstLineOutOfItsBox(game, (machine, slot) => looks += AimedShortOf(game, machine, slot, faults));
+
+        Assert.Equal(7, machines);
+        Assert.True(looks > 7 * 10, $"{looks} looks away from the places");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Plays the tutorial through the first line's placing, handing over each machine as it comes out of its box with the place it
+    // goes on; the count of machines seen.
+    private static int EachMachineOfTheFirstLineOutOfItsBox(Playtest game, Action<ProcessingMachines, PlaceablePosition> outOfItsBox)
+    {
+        var machines = 0;
         new TutorialPlayer(game)
         {
             StopsAt = "MilkMach_Int.MilkMachiS1_Int",
@@ -237,14 +235,11 @@ public sealed class WarehouseTests
                     && Hands.Holding<ProcessingMachines>() is { } machine && GameTutorialManager.instance.PointedAt?.Get<PlaceablePosition>() is { } slot)
                 {
                     machines++;
-                    looks += AimedShortOf(game, machine, slot, faults);
+                    outOfItsBox(machine, slot);
                 }
             },
         }.Play();
-
-        Assert.Equal(7, machines);
-        Assert.True(looks > 7 * 10, $"{looks} looks away from the places");
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        return machines;
     }
 
     private static int AimedShortOf(Playtest game, ProcessingMachines machine, PlaceablePosition slot, List<string> faults)

@@ -206,11 +206,7 @@ public class ControlsTests : PlayerTest
     [Fact]
     public void WalkingIntoAnyBuildingsOpenDoorLeafHeadOnOrAtASlantLeavesTheViewReadable()
     {
-        BarnSetUp.Buy();
-        StorageRoomManager.instance.OnPurchaseStorageRoom();
-        HenHouseSetUp.Buy();
-        SlaughterSetUp.Fill(animals: 0);
-        Game.Seconds(0.5f);
+        BuyTheBuildingsWithDoorLeaves();
 
         List<string> faults = [];
         var walks = 0;
@@ -259,11 +255,7 @@ public class ControlsTests : PlayerTest
     [Fact]
     public void WalkingAtTheWallJustPastAnOpenLeafsFreeEndLeavesTheViewReadable()
     {
-        BarnSetUp.Buy();
-        StorageRoomManager.instance.OnPurchaseStorageRoom();
-        HenHouseSetUp.Buy();
-        SlaughterSetUp.Fill(animals: 0);
-        Game.Seconds(0.5f);
+        BuyTheBuildingsWithDoorLeaves();
 
         List<string> faults = [];
         var walks = 0;
@@ -317,6 +309,15 @@ public class ControlsTests : PlayerTest
 
         Assert.True(walks > 50, $"Only {walks} walks found room to start");
         Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    private void BuyTheBuildingsWithDoorLeaves()
+    {
+        BarnSetUp.Buy();
+        StorageRoomManager.instance.OnPurchaseStorageRoom();
+        HenHouseSetUp.Buy();
+        SlaughterSetUp.Fill(animals: 0);
+        Game.Seconds(0.5f);
     }
 
     [Fact]

@@ -147,5 +147,25 @@ public class PromptTests
         Assert.Equal("", Shown);
     }
 
+    // Led into the barn with the cow out of her box, a newcomer who walks past the stalls aims at the next line's board: the row at
+    // the bottom then holds the throw, the board's words, the turns, Place and the refusal at once, and squeezed, Place and "Can't
+    // place here" stood one letter a line.
+    [Fact]
+    public void TheBottomRowKeepsItsWordsWholeWithAnAnimalHeldAtTheNextLinesBoard()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1PlaceS_{Economy.Articles.Cow.Identity}", WaitsForVan = false }.Play();
+        var board = Scene.All<ExtensionUnlockCollider>().First(board => board.extensionType == RanchExtensionType.GoatLine).Owner;
+        foreach (var size in new Vector2[] { new(1280, 720), new(1920, 1080) })
+        {
+            Screen.Size = size;
+            game.StandNear(board);
+            game.AimAt(board);
+            game.Frames(3);
+            Assert.Equal((true, true, ""), (Ui.dynamicPlaceBtnsContainer.ActiveInScene, Ui.placementRefusedSign.ActiveInScene, Caption));
+            Assert.Empty(Driver.TextFaults());
+        }
+    }
+
     private static string Shown => Ui.instructionsText.Owner.ActiveInScene ? Ui.instructionsText.Text : "";
 }

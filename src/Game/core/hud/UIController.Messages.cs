@@ -89,7 +89,10 @@ public sealed partial class UIController
     public void DisplayHoverObjectName(string? name, bool enableParent, HoverInstructionType type, params ReadOnlySpan<object> arguments)
     {
         var container = ContainerOf(hoverItemNameText);
-        container.Active = enableParent;
+
+        // While what is held is refused where it is aimed, the tap places nothing and touches nothing: the refusal speaks for the aim.
+        // With the throw, the turns and Place beside them, the row has no room for the name of what the aim is on as well.
+        container.Active = enableParent && !placementRefusedSign.Active;
         if (!arguments.SequenceEqual(hoverArguments))
         {
             hoverArguments = arguments.ToArray();

@@ -113,11 +113,18 @@ public sealed partial class UIController
 
     public void EnableDynamicPlacingBtns(bool enable) => dynamicPlaceBtnsContainer.Active = enable;
 
-    /// <summary>Says in words, beside the placing buttons, that the preview cannot stand where it is.</summary>
-    /// <summary>Says that the held thing cannot go where it is aimed, and why, when the player stands on the very place.</summary>
+    /// <summary>
+    /// Says in words, beside the placing buttons, that the preview cannot stand where it is, and why when the player stands on the very
+    /// place. The name of what the aim is on gives way to it.
+    /// </summary>
     public void ShowPlacementRefused(bool refused, bool standingOnIt = false)
     {
         placementRefusedSign.Active = refused;
+        if (refused)
+        {
+            ContainerOf(hoverItemNameText).Active = false;
+        }
+
         if (refused && standingOnIt != refusedUnderfoot)
         {
             refusedUnderfoot = standingOnIt;

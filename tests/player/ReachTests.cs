@@ -230,12 +230,26 @@ public class ReachTests
         game.StandAt(stand);
         var eyes = game.View.Position;
         Assert.True(!Sees(eyes, bounds.Center) && Sees(eyes, top), "the kept box does not hide the middle alone");
-        game.LookAt(top + (Vector3.Up * 0.12f));
-        game.Frames(2);
-        if (game.Aimed != wanted)
+        // Just over its top, and on the top edge of the box in front, right where it stands behind: the crosshair is on the one asked
+        // for, to the eye, though the aim first meets the other.
+        var keptBounds = kept.Require<Collider>().Bounds;
+        var onTop = keptBounds.Center.WithY(keptBounds.Max.Y - 0.01f);
+        var edge = onTop - (toward * (5 - keptBounds.Entry(onTop - (toward * 5), toward)!.Value - 0.03f));
+        Assert.True(Physics.FirstHit(eyes, edge - eyes, out var onKept, 8, Layers.AimMask) && onKept.Collider.GetInParents<Box>()?.Owner == kept, "the edge is not the kept box's");
+        foreach (var (look, where) in (ReadOnlySpan<(Vector3, string)>)[(top + (Vector3.Up * 0.12f), "over its top"), (edge, "on the top edge of the box in front")])
         {
-            faults.Add($"over its top with its middle hidden, from {Vector3.Distance(stand, bounds.Center.WithY(0)):0.0} m: {game.Aimed?.Path ?? "nothing"}");
+            game.LookAt(look);
+            game.Frames(2);
+            if (game.Aimed != wanted)
+            {
+                faults.Add($"{where} with its middle hidden, from {Vector3.Distance(stand, bounds.Center.WithY(0)):0.0} m: {game.Aimed?.Path ?? "nothing"}");
+            }
         }
+
+        // Squarely on the face of the one in front, the aim is on that one.
+        game.LookAt(keptBounds.Center);
+        game.Frames(2);
+        Assert.Equal(kept, game.Aimed);
 
         Assert.True(open.Count > 10, $"only {open.Count} places see it");
         Assert.Empty(faults);

@@ -22,6 +22,9 @@ public class PlayerInteraction : Component
     /// <summary>How far from the aim the box that the lesson asks for is still taken: about the corners of the view.</summary>
     private const float LessonsBoxCone = 50;
 
+    /// <summary>How far behind what the aim meets first the box that the lesson asks for may stand and still be what the eye is on.</summary>
+    private const float JustBehind = 0.5f;
+
     public static PlayerInteraction instance = null!;
 
     public float envInteractionDistance = 3;
@@ -171,6 +174,10 @@ public class PlayerInteraction : Component
             // The packer's landing area takes the aim before the box that lies in it.
             aimed = held;
         }
+        else if (isHit && Hands.AreEmpty && guided is Box asked && aimed != asked && IsJustBehind(asked, hit.Distance, reach))
+        {
+            aimed = asked;
+        }
         else if (aimed is PlayerVechicle { itemsContainer: { } bed } && Hands.AreEmpty && OnTheBedThroughTheHandle(bed, reach) is { } onBed)
         {
             aimed = onBed;
@@ -252,6 +259,17 @@ public class PlayerInteraction : Component
         var arrow = GameTutorialManager.instance.targetArrow.Get<MeshView>();
         return pointer.ActiveInScene && arrow.Exists() && arrow.Bounds.Entry(Position, Owner.Forward) < nearestHit;
     }
+
+    // On the crowded pad the box that the lesson asks for stands behind another, or behind the trolley, with its top in sight: the
+    // crosshair on the top edge of the one in front is on the one asked for, to the eye, while the aim meets the other first, which
+    // the lesson would not let be taken anyway.
+    private bool IsJustBehind(Box asked, float nearestHit, float reach) =>
+        asked.Get<Collider>() is { IsRunning: true } shape && shape.Bounds.Entry(Position, Owner.Forward) is { } entry
+        && entry - nearestHit < JustBehind && IsInReach(asked, reach) && Sees(asked, shape.Bounds.Center + (Vector3.Up * shape.Bounds.HalfSize.Y * 0.9f));
+
+    private bool Sees(InteractableObjects thing, Vector3 point) =>
+        Physics.FirstHit(Position, point - Position, out var hit, Vector3.Distance(Position, point) + 1, interactingLayer, hitTriggers: false)
+        && hit.Collider.GetInParents<InteractableObjects>() == thing;
 
     // The trolley's handle is an open frame, solid only to keep the walker off the bed: aimed through it, a box on the bed is what
     // the eye rests on.
@@ -337,16 +355,12 @@ public class PlayerInteraction : Component
             }
 
             if (angle < (box.Owner == asked ? LessonsBoxCone : BoxCone) && angle < nearestAngle && IsInReach(box, reach)
-                && (IsInSight(box, middle) || IsInSight(box, middle + (Vector3.Up * box.Owner.Require<Collider>().Bounds.HalfSize.Y * 0.9f))))
+                && (Sees(box, middle) || Sees(box, middle + (Vector3.Up * box.Owner.Require<Collider>().Bounds.HalfSize.Y * 0.9f))))
             {
                 nearest = box;
                 nearestAngle = angle;
             }
         }
-
-        bool IsInSight(InteractableObjects box, Vector3 point) =>
-            Physics.FirstHit(Position, point - Position, out var hit, Vector3.Distance(Position, point) + 1, interactingLayer, hitTriggers: false)
-            && hit.Collider.GetInParents<InteractableObjects>() == box;
     }
 
     // Machines, stations and racks have no price in their own hover. Boxes and cans decide that for themselves.

@@ -15,8 +15,15 @@ sealed class Devices
     Vector2 lastMouse;
     bool captured;
 
-    /// <summary>The window has moved or changed its size, and the cursor's place with it.</summary>
-    bool rebase;
+    /// <summary>
+    /// How many frames after the window last moved or changed its size the cursor's place is taken as it is, not as movement. Full screen
+    /// comes a few frames after F11, and the cursor's place in the window jumps with the window's corner: counted, it turned the view
+    /// by a third of the screen, up or down as well.
+    /// </summary>
+    const int SettlingFrames = 5;
+
+    int settling;
+    (Vector2 Corner, int Width, int Height) window;
 
     /// <summary>Call once between frames.</summary>
     public void Poll()
@@ -70,7 +77,7 @@ sealed class Devices
             if (pressed == KeyboardKey.F11)
             {
                 Raylib.ToggleBorderlessWindowed();
-                rebase = true;
+                settling = SettlingFrames;
             }
             else if (Keys.TryGetValue(pressed, out Key key))
             {
@@ -103,16 +110,23 @@ sealed class Devices
     void ReadMouse()
     {
         Vector2 mouse = Raylib.GetMousePosition();
+        var now = (Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (now != window)
+        {
+            (window, settling) = (now, SettlingFrames);
+        }
+
         if (!captured)
         {
             Input.Feed.PointAt(mouse * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth()));
         }
-        else if (!rebase)
+        else if (settling == 0)
         {
             Input.Feed.MoveBy(mouse - lastMouse);
         }
 
-        (lastMouse, rebase) = (mouse, false);
+        lastMouse = mouse;
+        settling = Math.Max(0, settling - 1);
         Input.Feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
         foreach ((MouseButton button, Key key) in Buttons)
         {

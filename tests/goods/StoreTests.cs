@@ -171,6 +171,47 @@ public class StoreTests
         Assert.Equal(box, Hands.Item);
     }
 
+    // Once the line is placed, the lesson's box stands alone on the pad. Eyes level along the trail, a walk that would pass a little to
+    // its side had the aim offer it for an instant, low at the bottom of the view, and went on past the pad with the box behind.
+    [Theory]
+    [InlineData(-1, 0.7f)]
+    [InlineData(-1, 1.5f)]
+    [InlineData(-1, 3)]
+    [InlineData(1, 0.7f)]
+    [InlineData(1, 1.5f)]
+    [InlineData(1, 3)]
+    public void WalkingPastTheLessonsLoneBoxWithWHeldStopsWithItOfferedAndInView(int side, float held)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Ware_Item_1.B1Box_{Articles.PackingBoxes.Identity}", WaitsForVan = false }.Play();
+
+        // The bottles fly into the filler one by one, and the empty box is gone from the hands.
+        game.Until(() => Hands.AreEmpty, within: 30);
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        var bounds = box.Require<Collider>().Bounds;
+
+        // Along the trail to its last stretch, then a step aside so that the walk on would pass the box's side, eyes along the way.
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(game.Feet, box.Position, corners, PathLine.BendRoom));
+        var last = Vector3.Distance(corners[^1].Flat, corners[^2].Flat);
+        game.WalkTo(Driver.ShortOf(game.Feet, box.Position, MathF.Min(6, last)));
+        var way = (box.Position - game.Feet).Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, way) * side * (MathF.Max(bounds.HalfSize.X, bounds.HalfSize.Z) + 0.7f);
+        game.WalkTo(game.Feet + aside);
+        game.LookAt(game.View.Position + way);
+        game.Hold(Key.W, held);
+        game.Frames(3);
+
+        var below = Maths.Angle(game.View.Owner.Forward, bounds.Center - game.View.Position);
+        Assert.True(game.Aimed == box && below < GameController.instance.gameMainCamera.FieldOfView / 2,
+            $"{held} s of W left the body at {game.Feet:0.0} and the box at {box.Position:0.0} {below:0}° off the middle of the view, aiming at {game.Aimed?.Path ?? "nothing"}");
+
+        // The walk is stopped once: W pressed again walks on past.
+        game.Hold(Key.W, 2);
+        Assert.True(Vector3.Dot(game.Feet - box.Position, way) > 1, $"W pressed again left the body at {game.Feet:0.0}, the box at {box.Position:0.0}");
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {
@@ -188,7 +229,8 @@ public class StoreTests
         Assert.InRange(furthest, 0.01f, 0.5f);
     }
 
-    // Eyes level and W held past the lesson's box a step to its open side, with it in view all along: the walk goes on by.
+    // Eyes level and W held past the lesson's box a step to its open side, with it in view all along: the walk stops where the aim
+    // offers it, and once W is pressed again it goes on by.
     [Fact]
     public void WalkingPastTheLessonsBoxBesideTheWayIsNotHeldUp()
     {
@@ -198,6 +240,8 @@ public class StoreTests
         var box = GameTutorialManager.instance.PointedAt!;
         var open = Scene.All<Box>().Any(other => other.Position.X < box.Position.X - 0.5f) ? 1 : -1;
         game.StandAt(box.Position.Flat + new Vector3(open, 0, -6));
+        game.Hold(Key.W, 2);
+        Assert.Equal(box, game.Aimed);
         game.Hold(Key.W, 2);
         Assert.True(game.Feet.Z > box.Position.Z + 2, $"walking past the box at {box.Position:0.0} stopped at {game.Feet:0.0}");
     }

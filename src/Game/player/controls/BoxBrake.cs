@@ -4,7 +4,7 @@ namespace Tollbridge.Game;
 /// Walking at the box that the aim offers eases to a stop with it in reach and still in view. A box on the delivery pad is knee
 /// high, and a press of W held a second too long carried the player round its corner and on past it, to find it behind them. Only a
 /// box that the eyes have been on is felt, and only the walk toward it: whoever crosses the pad looking ahead, or walks past a box
-/// beside them, walks as ever.
+/// beside them, walks as ever. The one exception is the box that the lesson asks for, which stops a walk past it once.
 /// </summary>
 public static class BoxBrake
 {
@@ -28,6 +28,9 @@ public static class BoxBrake
 
     private static Box? braking;
 
+    /// <summary>The lesson's box that has had its one stop of a walk passing beside it, or was offered to a player standing still.</summary>
+    private static Box? passed;
+
     /// <summary>The way to walk instead of <paramref name="wanted"/>: no faster toward the box than lets the body stop short of it.</summary>
     public static Vector3 Slow(Vector3 feet, Vector3 wanted, float radius)
     {
@@ -45,7 +48,7 @@ public static class BoxBrake
         {
             if (!Ahead(aim, box, shape.Bounds, feet, wanted, radius))
             {
-                return wanted;
+                return PassingTheLessonsBox(box, wanted);
             }
 
             braking = box;
@@ -70,6 +73,26 @@ public static class BoxBrake
         }
 
         return Maths.Angle(wanted.Flat, (middle - feet).Flat) < HeadOn ? (wanted.Flat * (fastest / closing)).WithY(wanted.Y) : wanted - (way * (closing - fastest));
+    }
+
+    /// <summary>
+    /// The lesson's box, offered to a walk that passes beside it, stops the walk there, or a press of W held a moment too long goes on
+    /// across the small pad and leaves it behind, low in a corner of the view. Only once: let go and pressed again, W walks on by.
+    /// </summary>
+    private static Vector3 PassingTheLessonsBox(Box box, Vector3 wanted)
+    {
+        if (passed == box || box.Owner != GameTutorialManager.instance.Live()?.PointedAt)
+        {
+            return wanted;
+        }
+
+        if (wanted.Flat.Length() < 1e-3f)
+        {
+            passed = box;
+            return wanted;
+        }
+
+        return new Vector3(0, wanted.Y, 0);
     }
 
     /// <summary>

@@ -212,6 +212,33 @@ public class StoreTests
         Assert.True(Vector3.Dot(game.Feet - box.Position, way) > 1, $"W pressed again left the body at {game.Feet:0.0}, the box at {box.Position:0.0}");
     }
 
+    // A player stops at the pad's edge with the box offered, looks, then walks on across the pad a step or two to its side: standing
+    // there had used up the box's one stop, and the walk went on to the grass.
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(-1.3f)]
+    [InlineData(1.8f)]
+    public void AWalkFromAStandWithTheLessonsBoxOfferedStopsAtIt(float aside)
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Ware_Item_1.B1Box_{Articles.PackingBoxes.Identity}", WaitsForVan = false }.Play();
+        game.Until(() => Hands.AreEmpty, within: 30);
+        game.Seconds(2);
+        var box = GameTutorialManager.instance.PointedAt!;
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(game.Feet, box.Position, corners, PathLine.BendRoom));
+        var way = (box.Position - corners[^2]).Flat.Normalized;
+
+        // The eyes a little lowered, on the pad ahead, with the box low in the view and offered.
+        game.StandAt(box.Position.Flat - (way * 3) + (Vector3.Cross(Vector3.Up, way) * aside), MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+        game.LookAt(game.View.Position + way - (Vector3.Up * 0.3f));
+        game.Frames(10);
+        Assert.True(game.Aimed == box, $"The stand offers {game.Aimed?.Path ?? "nothing"}");
+        game.Hold(Key.W, 1.5f);
+        game.Frames(3);
+        Assert.True(game.Aimed == box, $"After the walk, {game.Aimed?.Path ?? "nothing"} at {game.Feet:0.0}, the box at {box.Position:0.0}");
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {

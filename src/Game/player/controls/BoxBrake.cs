@@ -28,8 +28,8 @@ public static class BoxBrake
 
     private static Box? braking;
 
-    /// <summary>The lesson's box that has had its one stop of a walk passing beside it, or was offered to a player standing still.</summary>
-    private static Box? passed;
+    /// <summary>The lesson's box that has stopped a walk passing beside it, and the one whose stop has been had: W let go there.</summary>
+    private static Box? stopped, passed;
 
     /// <summary>The way to walk instead of <paramref name="wanted"/>: no faster toward the box than lets the body stop short of it.</summary>
     public static Vector3 Slow(Vector3 feet, Vector3 wanted, float radius)
@@ -86,12 +86,14 @@ public static class BoxBrake
             return wanted;
         }
 
+        // Only the stop itself is had: a player who stood at the pad's edge looking at the box, then walked on toward it, is stopped.
         if (wanted.Flat.Length() < 1e-3f)
         {
-            passed = box;
+            passed = stopped == box ? box : passed;
             return wanted;
         }
 
+        stopped = box;
         return new Vector3(0, wanted.Y, 0);
     }
 

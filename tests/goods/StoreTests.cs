@@ -140,9 +140,7 @@ public class StoreTests
     public void FollowingTheTrailToTheLessonsBoxWithWHeldEndsWithItOfferedInReachAndInView(string from, float held)
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1Box_{Articles.Cow.Identity}", WaitsForVan = false }.Play();
-        game.Seconds(2);
-        var box = GameTutorialManager.instance.PointedAt!;
+        var box = TutorialPlayer.PlayTo(game, $"Bank_Item.B1Box_{Articles.Cow.Identity}");
         var door = RanchMap.MammalsHouse.Door;
         var start = from switch
         {
@@ -262,9 +260,7 @@ public class StoreTests
     public void WalkingPastTheLessonsBoxBesideTheWayIsNotHeldUp()
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1Box_{Articles.Cow.Identity}", WaitsForVan = false }.Play();
-        game.Seconds(2);
-        var box = GameTutorialManager.instance.PointedAt!;
+        var box = TutorialPlayer.PlayTo(game, $"Bank_Item.B1Box_{Articles.Cow.Identity}");
         var open = Scene.All<Box>().Any(other => other.Position.X < box.Position.X - 0.5f) ? 1 : -1;
         game.StandAt(box.Position.Flat + new Vector3(open, 0, -6));
         game.Hold(Key.W, 2);

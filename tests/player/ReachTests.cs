@@ -148,9 +148,7 @@ public class ReachTests
     public void TheAimOnThePadBetweenTwoBoxesOffersTheOneTheLessonAsksFor()
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = "Bank_Item.B1Box_Racks_1_0", WaitsForVan = false }.Play();
-        game.Seconds(2);
-        var wanted = GameTutorialManager.instance.PointedAt!;
+        var wanted = TutorialPlayer.PlayTo(game, "Bank_Item.B1Box_Racks_1_0");
         var kept = Scene.All<Box>().Single(box => box.Owner != wanted && box.IsKeptForLater).Owner;
         var (near, far) = (wanted.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y), kept.Require<Collider>().Bounds.Center.WithY(RanchMap.DeliveryPoint.Position.Y));
         var across = Vector3.Cross((far - near).Flat.Normalized, Vector3.Up);
@@ -190,9 +188,7 @@ public class ReachTests
     public void TheBoxOfTheLessonIsOfferedLowInACornerOfTheViewOrWithOnlyItsTopInSight()
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = $"Ware_Item.B1Box_{Economy.Articles.Boiler.Identity}", WaitsForVan = false }.Play();
-        game.Seconds(2);
-        var wanted = GameTutorialManager.instance.PointedAt!;
+        var wanted = TutorialPlayer.PlayTo(game, $"Ware_Item.B1Box_{Economy.Articles.Boiler.Identity}");
         var bounds = wanted.Require<Collider>().Bounds;
         var top = bounds.Center + (Vector3.Up * bounds.HalfSize.Y * 0.9f);
         List<string> faults = [];

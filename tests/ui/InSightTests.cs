@@ -243,9 +243,7 @@ public class InSightTests
     public void TheCaptionThatOffersTheLessonsBoxOnThePadStandsClearOfIt(string step)
     {
         using var game = new Playtest(tutorial: true);
-        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
-        game.Seconds(2);
-        var box = GameTutorialManager.instance.PointedAt!;
+        var box = TutorialPlayer.PlayTo(game, step);
         List<string> faults = [];
         foreach (var (door, held) in from door in (Vector3[])[RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door] from held in (float[])[0.5f, 1.5f] select (door, held))
         {

@@ -35,6 +35,14 @@ public sealed class TutorialPlayer(Playtest game)
 
     private static string Banner => Tutorial.BannerText ?? "";
 
+    /// <summary>Plays the tutorial to a step, without waiting for a van, lets the ranch settle, and gives what the step points at.</summary>
+    public static SceneObject PlayTo(Playtest game, string step)
+    {
+        new TutorialPlayer(game) { StopsAt = step, WaitsForVan = false }.Play();
+        game.Seconds(2);
+        return Tutorial.PointedAt ?? throw new PlayException($"{step} points at nothing.");
+    }
+
     /// <exception cref="PlayException">A step could not be got past, or the van did not pay.</exception>
     public void Play()
     {

@@ -230,9 +230,16 @@ public class ReachTests
         // for, to the eye, though the aim first meets the other.
         var keptBounds = kept.Require<Collider>().Bounds;
         var onTop = keptBounds.Center.WithY(keptBounds.Max.Y - 0.01f);
-        var edge = onTop - (toward * (5 - keptBounds.Entry(onTop - (toward * 5), toward)!.Value - 0.03f));
-        Assert.True(Physics.FirstHit(eyes, edge - eyes, out var onKept, 8, Layers.AimMask) && onKept.Collider.GetInParents<Box>()?.Owner == kept, "the edge is not the kept box's");
-        foreach (var (look, where) in (ReadOnlySpan<(Vector3, string)>)[(top + (Vector3.Up * 0.12f), "over its top"), (edge, "on the top edge of the box in front")])
+        // A few pixels lower the crosshair is on the lid of the one in front, still just before the one asked for.
+        var farEdge = onTop - (toward * (5 - keptBounds.Entry(onTop - (toward * 5), toward)!.Value));
+        var (edge, onLid, midLid) = (farEdge + (toward * 0.03f), farEdge + (toward * 0.12f), farEdge + (toward * 0.22f));
+        foreach (var point in (ReadOnlySpan<Vector3>)[edge, onLid, midLid])
+        {
+            Assert.True(Physics.FirstHit(eyes, point - eyes, out var onKept, 8, Layers.AimMask) && onKept.Collider.GetInParents<Box>()?.Owner == kept, "the lid is not the kept box's");
+        }
+
+        foreach (var (look, where) in (ReadOnlySpan<(Vector3, string)>)[(top + (Vector3.Up * 0.12f), "over its top"), (edge, "on the top edge of the box in front"),
+            (onLid, "on the lid of the box in front, 12 cm from its far edge"), (midLid, "on the lid of the box in front, 22 cm from its far edge")])
         {
             game.LookAt(look);
             game.Frames(2);

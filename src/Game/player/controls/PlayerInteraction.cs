@@ -174,7 +174,7 @@ public class PlayerInteraction : Component
             // The packer's landing area takes the aim before the box that lies in it.
             aimed = held;
         }
-        else if (isHit && Hands.AreEmpty && guided is Box asked && aimed != asked && IsJustBehind(asked, hit.Distance, reach))
+        else if (isHit && Hands.AreEmpty && guided is Box asked && aimed != asked && IsJustBehind(asked, hit, reach))
         {
             aimed = asked;
         }
@@ -263,9 +263,25 @@ public class PlayerInteraction : Component
     // On the crowded pad the box that the lesson asks for stands behind another, or behind the trolley, with its top in sight: the
     // crosshair on the top edge of the one in front is on the one asked for, to the eye, while the aim meets the other first, which
     // the lesson would not let be taken anyway.
-    private bool IsJustBehind(Box asked, float nearestHit, float reach) =>
-        asked.Get<Collider>() is { IsRunning: true } shape && shape.Bounds.Entry(Position, Owner.Forward) is { } entry
-        && entry - nearestHit < JustBehind && IsInReach(asked, reach) && Sees(asked, shape.Bounds.Center + (Vector3.Up * shape.Bounds.HalfSize.Y * 0.9f));
+    // A few pixels lower the crosshair is on the lid of the one in front, which the aim leaves for the floor before it gets to the
+    // one asked for: on a box's lid, what stands just past it at about that height is what the eye rests on.
+    private bool IsJustBehind(Box asked, RayHit nearest, float reach) =>
+        asked.Get<Collider>() is { IsRunning: true } shape && (IsOnTheWay(shape.Bounds, nearest) || IsPastTheLid(shape.Bounds, nearest))
+        && IsInReach(asked, reach) && Sees(asked, shape.Bounds.Center + (Vector3.Up * shape.Bounds.HalfSize.Y * 0.9f));
+
+    private bool IsOnTheWay(Bounds asked, RayHit nearest) => asked.Entry(Position, Owner.Forward) is { } entry && entry - nearest.Distance < JustBehind;
+
+    private bool IsPastTheLid(Bounds asked, RayHit nearest)
+    {
+        var across = Owner.Forward.Flat;
+        if (nearest.Normal.Y < 0.7f || nearest.Collider.GetInParents<Box>() is null || across.Length() < 0.1f)
+        {
+            return false;
+        }
+
+        var level = Math.Clamp(nearest.Point.Y, asked.Min.Y + 0.01f, asked.Max.Y - 0.01f);
+        return asked.Entry(nearest.Point.WithY(level), across.Normalized) is < JustBehind;
+    }
 
     private bool Sees(InteractableObjects thing, Vector3 point) =>
         Physics.FirstHit(Position, point - Position, out var hit, Vector3.Distance(Position, point) + 1, interactingLayer, hitTriggers: false)

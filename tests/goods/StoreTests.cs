@@ -237,6 +237,44 @@ public class StoreTests
         Assert.True(game.Aimed == box, $"After the walk, {game.Aimed?.Path ?? "nothing"} at {game.Feet:0.0}, the box at {box.Position:0.0}");
     }
 
+    // On the crowded pad, a walk aimed a little beside the lesson's box had the aim on the boxes kept for later, which only say to
+    // follow the lesson, and so went on across the pad with the one asked for left behind, beside the feet and out of view.
+    [Fact]
+    public void WalkingOnToTheCrowdedPadBesideTheLessonsBoxStopsWithItInView()
+    {
+        using var game = new Playtest(tutorial: true);
+        var box = TutorialPlayer.PlayTo(game, $"Ware_Item.B1Box_{Articles.Boiler.Identity}");
+        var bounds = box.Require<Collider>().Bounds;
+        List<string> faults = [];
+        var walks = 0;
+        foreach (var (degrees, side) in from degrees in Enumerable.Range(0, 12) from side in (int[])[-1, 1] select (degrees * 30f, side))
+        {
+            var start = (bounds.Center + (Quaternion.Around(Vector3.Up, degrees) * Vector3.Forward * 5)).WithY(0);
+            game.StandAt(start);
+            if (Vector3.Distance(game.Feet.Flat, start) > 0.05f || !Physics.FirstHit(game.View.Position, bounds.Center - game.View.Position, out var seen, 8, Layers.AimMask)
+                || seen.Collider.GetInParents<Box>() is null)
+            {
+                continue;
+            }
+
+            // Eyes level, a step beside the box, W held as for the trail's last stretch.
+            walks++;
+            var way = (bounds.Center - game.View.Position).Flat.Normalized;
+            var beside = bounds.Center.Flat + (Vector3.Cross(Vector3.Up, way) * side * (MathF.Max(bounds.HalfSize.X, bounds.HalfSize.Z) + 0.6f));
+            game.LookAt(game.View.Position + (beside - game.View.Position).Flat.Normalized);
+            game.Hold(Key.W, 2.5f);
+            game.Frames(3);
+            var shown = GameController.instance.gameMainCamera.ToView(bounds.Center);
+            if (shown is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+            {
+                faults.Add($"from {degrees}°, {(side < 0 ? "left" : "right")} of it: out of view at {shown:0.00}, {Vector3.Distance(game.Feet.Flat, bounds.Center.Flat):0.0} m off, aiming at {game.Aimed?.Path ?? "nothing"}");
+            }
+        }
+
+        Assert.True(walks > 6, $"only {walks} starts see the box");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks} walks:\n{string.Join("\n", faults)}");
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {

@@ -2,11 +2,11 @@ namespace Tollbridge.Tools;
 
 /// <summary>
 /// Plays a new game to the end of the tutorial, then the slaughter house's, and leaves its saves in a folder, with --window a picture
-/// of each step too.
+/// of each step too. With --stop-at it quits at that step of the tutorial instead, so that the game opens on the folder right there.
 /// </summary>
 public sealed class PlaythroughVerb : IVerb
 {
-    public string Usage => "playthrough --data-dir DIR [--window] [--seed N] [--restarts] [--clumsy]";
+    public string Usage => "playthrough --data-dir DIR [--window] [--seed N] [--restarts] [--clumsy] [--stop-at AREA.STEP]";
 
     public int Run(Arguments arguments)
     {
@@ -21,7 +21,15 @@ public sealed class PlaythroughVerb : IVerb
         using var game = new Playtest(tutorial: true, seed: seed, dataFolder: folder, objectives: true);
         HashSet<string> moments = [];
         var blunders = arguments.Has("--clumsy") ? new Blunders(game, seed) : null;
-        new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note }.Play();
+        string? stop = arguments.Optional("--stop-at");
+        var player = new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note, StopsAt = stop };
+        player.Play();
+        if (stop is not null)
+        {
+            Console.WriteLine(TutorialPlayer.Step == stop ? $"Quit at {stop}: level {game.Player.playerLevel}, ${game.Player.playerCash}." : $"The tutorial never came to {stop}.");
+            return TutorialPlayer.Step == stop ? 0 : 1;
+        }
+
         Console.WriteLine($"The tutorial is done, after {blunders?.Made ?? 0} blunders: level {game.Player.playerLevel}, ${game.Player.playerCash}.");
         SlaughterRound.Play(game, new TutorialPlayer(game) { Restarts = arguments.Has("--restarts"), Blunders = blunders, Seen = Note, WaitsForVan = false });
         Console.WriteLine($"The slaughter house's first meat is packed, after {blunders?.Made ?? 0} blunders in all.");

@@ -31,7 +31,8 @@ public sealed class TutorialPlayer(Playtest game)
 
     private static GameTutorialManager Tutorial => GameTutorialManager.instance;
 
-    private static string Step => $"{Tutorial.currentArea?.areadId}.{Tutorial.CurrentStep?.subTaskId}";
+    /// <summary>The area and step that the tutorial stands at.</summary>
+    public static string Step => $"{Tutorial.currentArea?.areadId}.{Tutorial.CurrentStep?.subTaskId}";
 
     private static string Banner => Tutorial.BannerText ?? "";
 

@@ -26,19 +26,39 @@ public static class BoxBrake
     /// <summary>A walk this near straight at the box's middle slows as a whole, or it would slide round the box's corner and on past it.</summary>
     private const float HeadOn = 45;
 
+    /// <summary>How far inside the edges of the view its middle stays, as a share of the view, to be plainly in sight.</summary>
+    private const float InSight = 0.08f;
+
     private static Box? braking;
 
-    /// <summary>The lesson's box that has stopped a walk passing beside it, and the one whose stop has been had: W let go there.</summary>
+    /// <summary>
+    /// The lesson's box that has stopped a walk passing beside it, and the one whose stop has been had: W let go there, and the body not
+    /// yet gone far off.
+    /// </summary>
     private static Box? stopped, passed;
 
     /// <summary>The way to walk instead of <paramref name="wanted"/>: no faster toward the box than lets the body stop short of it.</summary>
     public static Vector3 Slow(Vector3 feet, Vector3 wanted, float radius)
     {
-        if (PlayerInteraction.instance.Live() is not { } aim || aim.currentInteractingObj.Live() is not Box { storageRackShelfIndex: < 0 } box || !Hands.AreEmpty
-            || box.Get<Collider>() is not { IsRunning: true } shape || Controlsmanager.instance.playervehicleInteraction.IsRiding())
+        if (PlayerInteraction.instance.Live() is not { } aim || !Hands.AreEmpty || Controlsmanager.instance.playervehicleInteraction.IsRiding())
         {
             braking = null;
             return wanted;
+        }
+
+        // Whoever walked out of its reach and comes back to the box is met by it afresh.
+        if (passed.Live()?.Get<Collider>() is { } left && Vector3.Distance(left.ClosestPoint(feet).Flat, feet.Flat) > aim.envInteractionDistance)
+        {
+            (passed, stopped) = (null, null);
+        }
+
+        // The lesson's box comes first, also while the aim is on a box kept for later: the walk would slide round that one and on.
+        var asked = LessonsBoxInSight(aim);
+        if (aim.currentInteractingObj.Live() is not Box { storageRackShelfIndex: < 0 } box || box.Get<Collider>() is not { IsRunning: true } shape
+            || (asked.Exists() && asked != box && passed != asked))
+        {
+            braking = null;
+            return asked.Exists() ? PassingTheLessonsBox(asked, wanted) : wanted;
         }
 
         // Once the eyes have been on it, it is felt while it stays offered, though it sinks out of the middle of the view as the body
@@ -95,6 +115,24 @@ public static class BoxBrake
 
         stopped = box;
         return new Vector3(0, wanted.Y, 0);
+    }
+
+    /// <summary>
+    /// The lesson's box, in reach and in view though the aim is not on it. On the crowded pad a walk a step beside it has the aim on the
+    /// boxes kept for later, or on the pad between them, and the one asked for is never offered before it is left behind.
+    /// </summary>
+    private static Box? LessonsBoxInSight(PlayerInteraction aim)
+    {
+        if (GameTutorialManager.instance.Live()?.PointedAt.Live()?.Get<Box>() is not { storageRackShelfIndex: < 0, IsRunning: true } box
+            || box.Get<Collider>() is not { IsRunning: true } shape)
+        {
+            return null;
+        }
+
+        var eyes = aim.Position;
+        var shown = Camera.Main.Live()?.ToView(shape.Bounds.Center) ?? default;
+        var inView = shown is { Z: > 0, X: > InSight and < 1 - InSight, Y: > InSight and < 1 - InSight };
+        return inView && Vector3.Distance(shape.ClosestPoint(eyes), eyes) <= aim.envInteractionDistance ? box : null;
     }
 
     /// <summary>

@@ -238,9 +238,10 @@ public class StoreTests
     }
 
     // On the crowded pad, a walk aimed a little beside the lesson's box had the aim on the boxes kept for later, which only say to
-    // follow the lesson, and so went on across the pad with the one asked for left behind, beside the feet and out of view.
+    // follow the lesson, and so went on across the pad with the one asked for left behind, beside the feet and out of view. Stopped
+    // just where it came in reach, it was still not offered, and the nearer box kept for later was, its words over the one asked for.
     [Fact]
-    public void WalkingOnToTheCrowdedPadBesideTheLessonsBoxStopsWithItInView()
+    public void WalkingOnToTheCrowdedPadBesideTheLessonsBoxStopsWithItOfferedAndInView()
     {
         using var game = new Playtest(tutorial: true);
         var box = TutorialPlayer.PlayTo(game, $"Ware_Item.B1Box_{Articles.Boiler.Identity}");
@@ -265,7 +266,7 @@ public class StoreTests
             game.Hold(Key.W, 2.5f);
             game.Frames(3);
             var shown = GameController.instance.gameMainCamera.ToView(bounds.Center);
-            if (shown is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+            if (shown is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || game.Aimed != box)
             {
                 faults.Add($"from {degrees}°, {(side < 0 ? "left" : "right")} of it: out of view at {shown:0.00}, {Vector3.Distance(game.Feet.Flat, bounds.Center.Flat):0.0} m off, aiming at {game.Aimed?.Path ?? "nothing"}");
             }

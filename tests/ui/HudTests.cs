@@ -246,6 +246,22 @@ public class HudTests
         Assert.All(WarehouseManager.instance.warehouseNameTexts, sign => Assert.Equal("DAISY'S", sign.Text));
     }
 
+    // Bought at its sign, the warehouse opens for business at once, while the computer's switch went on showing it closed until the
+    // next start: the first click on the switch, meant to open it, closed it.
+    [Fact]
+    public void TheComputersSwitchShowsTheWarehouseOpenOnceItIsBoughtAndAfterARestart()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "Ware_Item.B1_ItemOrder_S1", WaitsForVan = false }.Play();
+        Assert.True(GameController.instance.gameData.warehouseOpenStatus);
+        Hud.OnPressPC();
+        Assert.Same(Hud.toggleSprite[1], Hud.warehouseToggleImage.Sprite);
+
+        game.Restart();
+        Hud.OnPressPC();
+        Assert.Same(Hud.toggleSprite[1], Hud.warehouseToggleImage.Sprite);
+    }
+
     [Fact]
     public void AnAdOfferPaysOnlyItsOwnerAndOnlyOnline()
     {

@@ -38,10 +38,12 @@ public sealed partial class GameController : Component
 
     public void UpdateGameStatus(bool started) => gameStarted = started;
 
+    /// <summary>Opens or closes the warehouse for business, bought or switched at the computer, and shows it on the computer's switch.</summary>
     public void OnOpenWarehouse(bool open)
     {
         gameData.warehouseOpenStatus = open;
         WarehouseManager.instance.OpenWarehouse(open);
+        UIController.instance.Live()?.ShowWarehouseOpen(open);
     }
 
     public void OnOpenmammalshouse(bool open)

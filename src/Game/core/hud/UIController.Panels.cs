@@ -262,11 +262,9 @@ public sealed partial class UIController
         tab.tabNameText.Color = tabTextColors[look];
     }
 
-    private void SwitchWarehouse(bool open)
-    {
-        warehouseToggleImage.Sprite = toggleSprite[open ? 1 : 0];
-        GameController.instance.OnOpenWarehouse(open);
-    }
+    public void ShowWarehouseOpen(bool open) => warehouseToggleImage.Sprite = toggleSprite[open ? 1 : 0];
+
+    private static void SwitchWarehouse(bool open) => GameController.instance.OnOpenWarehouse(open);
 
     private void SwitchShop(bool open)
     {

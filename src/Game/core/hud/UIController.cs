@@ -32,7 +32,7 @@ public sealed partial class UIController : Component
             yield return Wait.For(GameObjectiveUIManager.instance.InitializeUI());
         }
 
-        warehouseToggleImage.Sprite = toggleSprite[GameController.instance.gameData.warehouseOpenStatus ? 1 : 0];
+        ShowWarehouseOpen(GameController.instance.gameData.warehouseOpenStatus);
         SetPlayerBlitz();
         UpdateMotelLevelAndXPBar();
         UpdateParcelHealthBar();

@@ -26,6 +26,9 @@ public static class BoxBrake
     /// <summary>A walk this near straight at the box's middle slows as a whole, or it would slide round the box's corner and on past it.</summary>
     private const float HeadOn = 45;
 
+    /// <summary>How far inside the aim's reach the lesson's box stops a walk, so that the aim offers it there, not a nearer box.</summary>
+    private const float WellInReach = 0.5f;
+
     /// <summary>How far inside the edges of the view its middle stays, as a share of the view, to be plainly in sight.</summary>
     private const float InSight = 0.08f;
 
@@ -132,7 +135,7 @@ public static class BoxBrake
         var eyes = aim.Position;
         var shown = Camera.Main.Live()?.ToView(shape.Bounds.Center) ?? default;
         var inView = shown is { Z: > 0, X: > InSight and < 1 - InSight, Y: > InSight and < 1 - InSight };
-        return inView && Vector3.Distance(shape.ClosestPoint(eyes), eyes) <= aim.envInteractionDistance ? box : null;
+        return inView && Vector3.Distance(shape.ClosestPoint(eyes), eyes) <= aim.envInteractionDistance - WellInReach ? box : null;
     }
 
     /// <summary>

@@ -260,6 +260,43 @@ public class ReachTests
         bool Sees(Vector3 eye, Vector3 point) => Physics.FirstHit(eye, point - eye, out var hit, 8, Layers.AimMask) && hit.Collider.GetInParents<Box>()?.Owner == wanted;
     }
 
+    // Under the lesson's arrow the cups answered from as far as a sign for sale does, beyond the length of their hose: taken from there,
+    // they flew back to the hook at once with "Nozel Pipe Limit Reached!", and the lesson asked to click them again.
+    [Fact]
+    public void TheMilkingCupsAnswerOnlyFromWhereTheyCanBeTakenAndStayInTheHand()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = "MilkMach_Int.MilkMachiS1_Int", WaitsForVan = false }.Play();
+        var cups = Scene.All<MilkCups>().First(each => !each.isGoatCup && each.milkExtractMachine.Exists());
+        var grip = cups.Require<Collider>().Bounds;
+        var way = (game.Feet - grip.Center).Flat.Normalized;
+        // The packing boxes go into the packer one by one.
+        game.Until(() => Hands.AreEmpty, within: 30);
+
+        List<string> faults = [];
+        var taken = 0;
+        foreach (var away in (float[])[2.5f, 3.5f, 4.5f, 5.5f, 6.5f])
+        {
+            game.StandAt(grip.Center.WithY(0) + (way * away));
+            game.LookAt(grip.Center);
+            game.Frames(2);
+            var offered = game.Aimed == cups.Owner && Driver.Shows("Tap To Pick Milking Cups");
+            game.Tap(Key.MouseLeft);
+            game.Seconds(0.5f);
+            taken += Hands.Item == cups.Owner ? 1 : 0;
+            if (offered != (Hands.Item == cups.Owner) || Driver.Shows("Nozel Pipe Limit Reached! Nozel Placed Back!"))
+            {
+                faults.Add($"from {away} m: offered {offered}, then {Hands.Item?.Path ?? "nothing"} in hand, {UIController.instance.instructionsText.Text}");
+            }
+
+            cups.ReturnToPlacePoint();
+            game.Seconds(3);
+        }
+
+        Assert.True(taken >= 2, $"taken from only {taken} of the places");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Back from the warehouse, a newcomer walks round the milk tank and sees the belt through its glass: the click went to the glass,
     // which answers nothing, and so threw the empty can to the floor and sent the step back to picking it up.
     [Fact]

@@ -13,6 +13,9 @@ public class MilkCups : ItemPickandPlace, InteractableObjects
     /// <summary>How far from the hook they can be carried, in metres.</summary>
     public float nozelPipeLength = 4;
 
+    /// <summary>The hose left to spare, in metres, when they are taken at the furthest: a step back would pull them off at once.</summary>
+    private const float Slack = 0.3f;
+
     /// <summary>The box by which cow cups are aimed at once their cage has a cow.</summary>
     public Bounds grip;
 
@@ -37,9 +40,16 @@ public class MilkCups : ItemPickandPlace, InteractableObjects
 
     public bool IsAtRest => !fuelNozelSelected && !isAttachedForMilking;
 
+    /// <summary>
+    /// Whether the hands would hold them out of the hose's reach. The lesson's arrow lets the cups answer from further off than most things, and
+    /// taken from there they would be past the hose's length in the same frame, and fly back to the hook.
+    /// </summary>
+    private bool IsBeyondTheHose => GameController.instance.parentOFPickedObj.Live() is { } hands
+        && Vector3.Distance(hands.ToWorld(pickedPosition), milkNozelPlacePoint.Position) >= nozelPipeLength - Slack;
+
     public void OnHoverItems()
     {
-        if (Hands.HoldItem)
+        if (Hands.HoldItem || IsBeyondTheHose)
         {
             Hover.Clear();
             return;
@@ -53,7 +63,7 @@ public class MilkCups : ItemPickandPlace, InteractableObjects
 
     public void OnInteract()
     {
-        if (Refusal.If(Hands.HoldAnyTool, "Already picked a tool")
+        if (IsBeyondTheHose || Refusal.If(Hands.HoldAnyTool, "Already picked a tool")
             || Refusal.If(Hands.HoldItem || !IsAtRest, "Item is already picked")
             || (isGoatCup ? RefusesGoatCups() : RefusesCowCups()))
         {

@@ -177,6 +177,32 @@ public partial class Driver
     public static float ShareOfViewHiddenBy(SceneObject thing) =>
         ShareOfView(thing, static view => view.Materials.Max(material => material.Transparent ? material.Color.A * view.Tint.A : 1));
 
+    /// <summary>
+    /// The share of what one thing shows that another hides from the eyes: of a grid of rays across the screen, those that meet the
+    /// first's drawn meshes' boxes, each counting as much as the most opaque of the other's meshes that it meets nearer.
+    /// </summary>
+    public static float ShareOfHiddenBy(SceneObject behind, SceneObject thing)
+    {
+        static List<(Bounds Bounds, float Opacity)> Shown(SceneObject thing) => [.. thing.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null)
+            .Select(view => (view.Bounds, view.Materials.Max(material => material.Transparent ? material.Color.A * view.Tint.A : 1)))];
+        var (far, near) = (Shown(behind), Shown(thing));
+        var camera = GameController.instance.gameMainCamera;
+        var (seen, hidden) = (0, 0f);
+        foreach (var (origin, way) in from x in Enumerable.Range(0, ViewColumns) from y in Enumerable.Range(0, ViewRows)
+                 select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size))
+        {
+            if (far.Select(view => view.Bounds.Entry(origin, way)).Where(entry => entry is not null).Min() is not { } distance)
+            {
+                continue;
+            }
+
+            seen++;
+            hidden += near.Where(view => view.Bounds.Entry(origin, way) < distance).Select(view => view.Opacity).DefaultIfEmpty(0).Max();
+        }
+
+        return seen == 0 ? 0 : hidden / seen;
+    }
+
     /// <summary>A shortcut for tests: puts the player on a point without walking there.</summary>
     public void StandAt(Vector3 point, float yaw = 0)
     {

@@ -20,7 +20,31 @@ public class PlacementGhost : Component
     public MeshView footprint = null!;
     public Particles particles = null!;
 
+    private static readonly List<PlacementGhost> shown = [];
+
     private Vector3 walls;
+
+    /// <summary>Whether a glow that shows lies behind a box that the eyes see nearer, and that would hide some of it.</summary>
+    public static bool AnyBehind(Bounds box)
+    {
+        var camera = GameController.instance.Exists() ? GameController.instance.gameMainCamera : null;
+        if (!camera.Exists() || Ui.OnScreen(camera, box) is not { } near)
+        {
+            return false;
+        }
+
+        foreach (var ghost in shown)
+        {
+            var glow = ghost.footprint.Bounds;
+            if (ghost.footprint.Enabled && Ui.OnScreen(camera, glow) is { } far && !far.Intersect(near).IsEmpty
+                && Vector3.Distance(camera.Position, box.Center) < Vector3.Distance(camera.Position, glow.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Covers the top of the slot's own box if it has one, and otherwise the place that the machine will take.</summary>
     public void StandOn(PlaceablePosition slot, Bounds machine)
@@ -42,6 +66,10 @@ public class PlacementGhost : Component
         particles.Speed = size.Y / particles.Lifetime;
         particles.Area = new Vector3(size.X, size.Z, 0.01f);
     }
+
+    protected override void OnEnabled() => shown.Add(this);
+
+    protected override void OnDisabled() => shown.Remove(this);
 
     protected override void OnFrame()
     {

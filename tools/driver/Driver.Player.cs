@@ -162,9 +162,12 @@ public partial class Driver
     }
 
     /// <summary>The buttons and pills at the foot of the screen, the caption of what is aimed at among them, that cover where the thing shows.</summary>
-    public List<string> PromptsOver(SceneObject thing)
+    public List<string> PromptsOver(SceneObject thing) =>
+        PromptsOver(Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen"));
+
+    /// <summary>The same over an area of the screen, in pixels.</summary>
+    public List<string> PromptsOver(Area shown)
     {
-        var shown = Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen");
         var prompts = Scene.All<UiRect>().Where(rect => rect.Owner.ActiveInScene && rect.Owner.Parent?.Parent?.Name == "Prompts").ToList();
         return prompts.Count == 0 ? throw new PlayException("The HUD shows no prompts")
             : [.. prompts.Where(rect => !rect.ScreenArea.Intersect(shown).IsEmpty).Select(rect => $"{rect.Owner.Path} at {rect.ScreenArea} over {shown}")];

@@ -191,8 +191,9 @@ public partial class Driver
         var (far, near) = (Shown(behind), Shown(thing));
         var camera = GameController.instance.gameMainCamera;
         var (seen, hidden) = (0, 0f);
-        foreach (var (origin, way) in from x in Enumerable.Range(0, ViewColumns) from y in Enumerable.Range(0, ViewRows)
-                 select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size))
+        foreach (var (origin, way) in from x in Enumerable.Range(0, ViewColumns)
+                                      from y in Enumerable.Range(0, ViewRows)
+                                      select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size))
         {
             if (far.Select(view => view.Bounds.Entry(origin, way)).Where(entry => entry is not null).Min() is not { } distance)
             {

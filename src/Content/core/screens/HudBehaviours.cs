@@ -157,15 +157,14 @@ public sealed class ClearsWhatItNames : Component
         var scale = Ui.Scale;
         var atHome = shown.Moved(new Vector2(-shift.X, shift.Y) * scale);
         var thing = PlayerInteraction.instance.Live()?.interactingObj is { } aimed ? Seen(aimed, camera) : null;
-        var arrow = GameTutorialManager.instance.Live()?.targetArrow.Live()?.Parent?.Get<ArrowStand>()?.ScreenArea;
-        if (arrow is { } over && Lift(atHome, thing is { } below ? Around(below, over) : over) is { } aboveBoth)
-        {
-            return new(0, aboveBoth);
-        }
-
         var lift = thing is { } aimedAt ? Lift(atHome, aimedAt) ?? 0 : 0;
         var lifted = atHome.Moved(new Vector2(0, -lift * scale));
-        return arrow is { } beside && !lifted.Intersect(beside).IsEmpty ? new(Aside(lifted, beside, thing) / scale, lift) : new(0, lift);
+        if (GameTutorialManager.instance.Live()?.targetArrow.Live()?.Parent?.Get<ArrowStand>()?.ScreenArea is not { } arrow || lifted.Intersect(arrow).IsEmpty)
+        {
+            return new(0, lift);
+        }
+
+        return Lift(atHome, thing is { } below ? Around(below, arrow) : arrow) is { } aboveBoth ? new(0, aboveBoth) : new(Aside(lifted, arrow, thing) / scale, lift);
     }
 
     /// <summary>The lift that clears the prompts above an area under them: none for one clear of them, nothing if it would reach the crosshair.</summary>

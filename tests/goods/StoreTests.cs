@@ -291,8 +291,12 @@ public class StoreTests
             game.Until(() => Hands.AreEmpty, within: 20, "the hands to be empty");
             var (bounds, from) = (box.Require<Collider>().Bounds, game.Feet);
             Navigation.FindPath(from, bounds.Center.Flat, trail, PathLine.BendRoom);
-            foreach (var (back, pitch, seconds, aside) in from back in (float[])[5, 7] from pitch in (float[])[0, -15] from seconds in (float[])[2.2f, 3]
-                                                          from aside in (float[])[-1, 0, 1] select (back, pitch, seconds, aside))
+            var walks = from back in (float[])[5, 7]
+                        from pitch in (float[])[0, -15]
+                        from seconds in (float[])[2.2f, 3]
+                        from aside in (float[])[-1, 0, 1]
+                        select (back, pitch, seconds, aside);
+            foreach (var (back, pitch, seconds, aside) in walks)
             {
                 var ahead = PointBack(trail, back - 2);
                 var start = PointBack(trail, back) + (Vector3.Cross(Vector3.Up, (ahead - PointBack(trail, back)).Flat.Normalized) * aside);

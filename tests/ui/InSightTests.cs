@@ -274,6 +274,37 @@ public class InSightTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // On the crowded pad, looked at across the pad, the arrow stood beside the box that the lesson asks for, inside the next box,
+    // where only its outline showed through.
+    [Fact]
+    public void TheLessonsArrowNeverStandsInsideAnotherBoxOnTheCrowdedPad()
+    {
+        using var game = new Playtest(tutorial: true);
+        var box = TutorialPlayer.PlayTo(game, $"Ware_Item.B1Box_{Economy.Articles.Centrifuge.Identity}");
+        List<string> faults = [];
+        var looks = 0;
+        foreach (var (degrees, away) in from degrees in Enumerable.Range(0, 16) from away in (float[])[2.5f, 4, 6] select (degrees * 22.5f, away))
+        {
+            var spot = (box.Position + (Quaternion.Around(Vector3.Up, degrees) * Vector3.Forward * away)).WithY(0);
+            if (Physics.CollidersInBox(spot + (Vector3.Up * 1.1f), new(0.4f, 0.9f, 0.4f), Quaternion.Identity, Layers.AimMask, false).Count > 0)
+            {
+                continue;
+            }
+
+            looks++;
+            game.StandAt(spot);
+            game.LookAt(box.Position);
+            game.Seconds(0.3f);
+            var arrow = GameTutorialManager.instance.targetArrow.Require<MeshView>();
+            var corners = arrow.Mesh!.Geometry.Vertices.Select(vertex => Vector3.Transform(vertex.Position, arrow.Owner.Matrix)).ToList();
+            faults.AddRange(Scene.All<Box>().Where(other => other.Owner != box && other.Get<Collider>() is { IsRunning: true } shape && corners.Exists(shape.Bounds.Contains))
+                .Select(other => $"from {degrees}°, {away} m off: the arrow stands inside the box at {other.Position - box.Position:0.00} from the one asked for"));
+        }
+
+        Assert.True(looks > 20, $"{looks} looks");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // A line's first box, landed on its packer's tray and settled.
     private static (DairyLine Line, StoreItemDeliveryRack Box) PackOneBox(DairyGame game)
     {

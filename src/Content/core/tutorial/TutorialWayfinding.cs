@@ -24,6 +24,7 @@ public sealed class ArrowStand : Component
     private readonly List<MeshView> views = [];
     private readonly List<(Vector3 Tip, Vector3 Outwards, Quaternion Turn)> places = [];
     private readonly List<RayHit> sightHits = [];
+    private readonly List<Collider> roomHits = [];
 
     protected override void OnAfterFrame()
     {
@@ -110,20 +111,24 @@ public sealed class ArrowStand : Component
         Room(camera, tip, outwards, scale) is { } room && (HidesSign(camera, room, tip, target) || UnderHud(room));
 
     // A place behind another fixture would show the arrow only as its outline through it: beside the can filler, whose pipe reaches
-    // over to its tank, the side clear of signs lay beyond the tank's glass. The target's own parts, such as the barrier that a board
+    // over to its tank, the side clear of signs lay beyond the tank's glass; on the crowded pad, the side of the lesson's box lay inside
+    // the next box, which moves and so has a body, unlike the fixtures, and the arrow's tail reached into it. The target's own parts, such as the barrier that a board
     // hangs on, may come between and leave enough of it in sight.
     private bool InSight(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target)
     {
+        bool IsInTheWay(RayHit hit) => (hit.Collider.Body is null || hit.Collider.GetInParents<Box>() is not null) && !hit.Owner.IsInside(target);
         var way = tip + (outwards * (ArrowReach / 2) * scale) - camera.Position;
-        foreach (var hit in Physics.AllHits(sightHits, camera.Position, way, way.Length(), hitTriggers: false))
+        if (Physics.AllHits(sightHits, camera.Position, way, way.Length(), hitTriggers: false).Exists(IsInTheWay))
         {
-            if (hit.Collider.Body is null && !hit.Owner.IsInside(target))
-            {
-                return false;
-            }
+            return false;
         }
 
-        return true;
+        // Nor may the arrow itself stand in another thing, such as the next box on a crowded pad, which shows only its outline.
+        var isUpright = MathF.Abs(outwards.Y) > 0.9f;
+        var body = (isUpright ? new Vector3(ArrowRadius, ArrowReach / 2, ArrowRadius) : new Vector3(ArrowRadius, ArrowRadius, ArrowReach / 2)) * scale;
+        var turn = isUpright ? Quaternion.Identity : Quaternion.Facing(outwards);
+        return !Physics.CollidersInBox(tip + (outwards * (ArrowReach / 2) * scale), body, turn, hitTriggers: false, into: roomHits)
+            .Exists(collider => (collider.Body is null || collider.GetInParents<Box>() is not null) && !collider.Owner.IsInside(target));
     }
 
     private bool UnderHud(Area room)

@@ -159,6 +159,77 @@ public class VehicleTests : PlayerTest
         Assert.All(boxes, box => Assert.Equal((box.Position, box.Rotation), (box.itemsSavingProps.itemPosition, box.itemsSavingProps.itemRotation)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatRodeOnTheTrolleyWhenTheGameQuitOrWasKilledComesBackOnItsBedAtItsHomeSpotAndRidesOn(bool killed)
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var home = trolley.Position;
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        WatchAd();
+        Game.Tap(Key.F);
+        var feed = Economy.Articles.CowFood.Entry();
+        var box = Box.Create(feed, SavedBoxRecord(), trolley.Owner.ToWorld(new(2, 0.1f, 0)), Quaternion.Identity);
+        Game.Seconds(1);
+        Game.Use(box.Owner);
+        AimAtTheHandle(trolley);
+        Game.Tap(Key.MouseLeft);
+        Game.Seconds(1);
+        Assert.Same(trolley.itemsContainer, box.Owner.Parent);
+
+        // Saved with the box just put on, away from home; a kill leaves that save as the last one.
+        GameController.instance.SaveData(true);
+        AimAtTheHandle(trolley);
+        Game.Tap(Key.MouseLeft);
+        PushAndTurn(right: 0.8f);
+        Game.Restart(killed);
+
+        trolley = Vehicle(VehicleType.Trolly);
+        box = Assert.Single(Scene.All<Box>());
+        Assert.Equal((home, trolley.itemsContainer), (trolley.Position, box.Owner.Parent));
+        AssertOnTheBed(trolley, [box], "after the restart");
+        AimAtTheHandle(trolley);
+        WatchAd();
+        WatchAd();
+        PushAndTurn(right: -0.8f);
+        AssertOnTheBed(trolley, [box], "pushed after the restart");
+    }
+
+    [Fact]
+    public void ABoxSavedDownThroughTheTrolleysDeckComesBackOnItsBed()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var record = SavedBoxRecord();
+        (record.isPlacedRight, record.itemPosition, record.itemRotation) = (true, trolley.Owner.ToWorld(new(0.2f, 0, 0.4f)), Quaternion.FromAngles(0, 30, 0));
+        GameController.instance.SaveData(true);
+        Game.Restart(killed: true);
+
+        trolley = Vehicle(VehicleType.Trolly);
+        var box = Assert.Single(Scene.All<Box>());
+        Game.Seconds(1);
+        Assert.Same(trolley.itemsContainer, box.Owner.Parent);
+        AssertOnTheBed(trolley, [box], "saved through the deck");
+    }
+
+    // A delivery box's record in the saved list, as the store makes one for each box that it sends.
+    private static ItemSavingProps SavedBoxRecord()
+    {
+        var record = Box.NewRecord(Economy.Articles.CowFood.Entry());
+        record.isInBox = true;
+        ItemsSavingManager.instance.AddPurchasedItem(record, false);
+        return record;
+    }
+
+    // From behind the trolley, on the handle's bar, where a click takes the trolley and not what lies on its bed.
+    private void AimAtTheHandle(PlayerVechicle trolley)
+    {
+        Game.StandAt(trolley.Owner.ToWorld(new(0, 0, -2)), trolley.Owner.Angles.Y);
+        Game.LookAt(trolley.Owner.ToWorld(new(0.4f, 1, -0.85f)));
+        Game.Seconds(0.1f);
+    }
+
     // A stretch straight ahead and one turning to a side.
     private void PushAndTurn(float right, Action? between = null)
     {

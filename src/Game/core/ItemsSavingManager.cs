@@ -48,6 +48,17 @@ public sealed class ItemsSavingManager : Component
             .Select(record => (Record: record, Owed: record.pendingProductCount))
             .ToList();
         withheld.ForEach(entry => entry.Record.pendingProductCount = 0);
+
+        // A trolley is never saved, and stands at its home spot after a restart. What rides on it goes home with it, on its bed:
+        // written where the trolley had been pushed to, a box came back on the ground there, or through the deck of the trolley
+        // standing at home. The records keep where the boxes stand now for the rest of this run.
+        var riders = Scene.All<PlayerVechicle>()
+            .SelectMany(trolley => trolley.LoadAtHome())
+            .Select(rider => (Record: rider.Item.itemsSavingProps, Home: (rider.Position, rider.Rotation)))
+            .Where(rider => saveData.savedItems.Contains(rider.Record))
+            .Select(rider => (rider.Record, rider.Home, Now: (rider.Record.itemPosition, rider.Record.itemRotation)))
+            .ToList();
+        riders.ForEach(rider => (rider.Record.itemPosition, rider.Record.itemRotation) = rider.Home);
         try
         {
             SerializationManager.Save(saveData, SaveName);
@@ -55,6 +66,7 @@ public sealed class ItemsSavingManager : Component
         finally
         {
             withheld.ForEach(entry => entry.Record.pendingProductCount = entry.Owed);
+            riders.ForEach(rider => (rider.Record.itemPosition, rider.Record.itemRotation) = rider.Now);
         }
     }
 
@@ -183,6 +195,11 @@ public sealed class ItemsSavingManager : Component
 
         item.UpdateItemSavingData(record);
         item.UpdateSellPrice(entry.itemPrice);
+        if (record is { isInBox: true, isPlacedRight: true })
+        {
+            thing.Require<Box>().BoardTrolleyUnderneath();
+        }
+
         if (record.isStorageItem)
         {
             thing.Get<IRuntimeSpawn>()?.OnSpawnSavedItem(record.itemPosition);

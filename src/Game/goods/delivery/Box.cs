@@ -147,6 +147,34 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         SavePose();
     }
 
+    /// <summary>
+    /// A box that the load brings back over a trolley's bed stands on it and rides with it, as it did before the restart. One that an
+    /// older save left down through the deck is lifted onto it.
+    /// </summary>
+    public void BoardTrolleyUnderneath()
+    {
+        if (Owner.Get<BoxCollider>() is not { } own)
+        {
+            return;
+        }
+
+        var bounds = own.Bounds;
+        foreach (var trolley in Scene.All<PlayerVechicle>())
+        {
+            if (trolley.itemsContainer.Live()?.Get<BoxCollider>() is not { } load
+                || !trolley.Owner.Require<BoxCollider>().Bounds.Including(load.Bounds).Grown(-0.02f).Overlaps(bounds))
+            {
+                continue;
+            }
+
+            StandOnTheBed(load, Position, Owner.Angles.Y, MathF.Max(0, load.Owner.ToLocal(Position).Y));
+            Owner.SetParent(load.Owner);
+            Require<Body>().Steered = true;
+            SavePose();
+            return;
+        }
+    }
+
     /// <summary>A storage rack takes the box, and the storage room keeps its record from now on.</summary>
     public void OnPlaceInRack(int rackId, int shelfIndex, SceneObject placerPoint)
     {
@@ -266,9 +294,11 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
     // Aimed near the handle or a side, the box would stand with its middle at the aim: half of it through the handle's bars or over the
     // edge. It stands square to the trolley, in the player's quarter turn, with all of its footprint inside the load's area, which keeps
     // clear of the bed's edges and of the handle. The trolley is the hit too where the aim crosses its handle.
-    private void StandOnTheBed(BoxCollider load, Vector3 point)
+    private void StandOnTheBed(BoxCollider load, Vector3 point) => StandOnTheBed(load, point, currentRotation, 0);
+
+    private void StandOnTheBed(BoxCollider load, Vector3 point, float yaw, float height)
     {
-        var quarters = (int)MathF.Round((currentRotation - load.Owner.Angles.Y) / 90, MidpointRounding.AwayFromZero);
+        var quarters = (int)MathF.Round((yaw - load.Owner.Angles.Y) / 90, MidpointRounding.AwayFromZero);
         var turn = Quaternion.Around(Vector3.UnitY, quarters * 90);
         var size = (Owner.Get<BoxCollider>()?.Size ?? default) * Owner.LocalScale.X;
         var footprint = (quarters & 1) == 0 ? new Vector2(size.X, size.Z) : new Vector2(size.Z, size.X);
@@ -276,7 +306,7 @@ public sealed partial class Box : ItemPickandPlace, InteractableObjects, ISellIt
         var inside = load.Owner.ToLocal(point);
         var x = Math.Clamp(inside.X, load.Center.X - room.X, load.Center.X + room.X);
         var z = Math.Clamp(inside.Z, load.Center.Z - room.Y, load.Center.Z + room.Y);
-        Owner.SetPose(load.Owner.ToWorld(new(x, 0, z)), load.Owner.Rotation * turn);
+        Owner.SetPose(load.Owner.ToWorld(new(x, height, z)), load.Owner.Rotation * turn);
     }
 
     private void ReturnToHand()

@@ -33,6 +33,8 @@ public class PlayerVechicle : Component, InteractableObjects
     public SceneObject? itemsContainer;
     public Vector3 initialPosition;
 
+    private Quaternion initialRotation = Quaternion.Identity;
+
     private int AdsLeft => requiredRVToUnlocked - totalRVWatched;
 
     private static PlayervehicleInteraction Rider => Controlsmanager.instance.playervehicleInteraction;
@@ -127,9 +129,24 @@ public class PlayerVechicle : Component, InteractableObjects
         }
     }
 
+    /// <summary>
+    /// Where each thing in the load would stand with the trolley back at its home spot, turned as it stands on the bed now. Nothing
+    /// of the trolley is saved, so that is where it stands after a restart.
+    /// </summary>
+    public IEnumerable<(ItemPickandPlace Item, Vector3 Position, Quaternion Rotation)> LoadAtHome()
+    {
+        foreach (var item in (itemsContainer.Live()?.Children ?? []).Select(child => child.Get<ItemPickandPlace>()).OfType<ItemPickandPlace>())
+        {
+            var onBed = Owner.ToLocal(item.Position);
+            var turn = Quaternion.Inverse(Owner.Rotation) * item.Rotation;
+            yield return (item, initialPosition + (initialRotation * onBed), initialRotation * turn);
+        }
+    }
+
     protected override void OnCreated()
     {
         initialPosition = Owner.LocalPosition;
+        initialRotation = Owner.LocalRotation;
         updateUI();
         After(OutlineDelay, () => this.SetOutline(true));
     }

@@ -277,7 +277,7 @@ public class PlayerInteraction : Component
         guided.Owner.CollectAll(views);
         foreach (var view in views)
         {
-            if (view.IsRunning && view.Mesh is not null && !TutorialWorldHighlight.IsGlow(view) && view.Bounds.Entry(Position, Owner.Forward) is { } entry
+            if (view.IsRunning && view.Mesh is not null && !TutorialWorldHighlight.IsGlow(view) && view.Entry(Position, Owner.Forward) is { } entry
                 && entry < nearestHit && entry <= reach)
             {
                 return IsInReach(guided, reach);

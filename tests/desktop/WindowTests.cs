@@ -85,11 +85,15 @@ public sealed class WindowTests : IDisposable
         SceneObject farPost = Thing("Far Post").At(far + new Vector3(-3, 0, 8)).Scenery(new Mesh(() => Shapes.Box(1, 4, 1, Color.Green).On(0, 0, 0)));
         SceneObject farFloor = Thing("Far Floor").At(far).Scenery(new Mesh(() => Shapes.Tile(60, 60, Color.Gray)));
         SceneObject eye = Thing("Eye").At(0, 3, 0).With(new Camera { Foreground = held });
+
+        // An outlined thing on the floor, and a board that stands a hand's breadth nearer than it, over its right edge.
+        SceneObject behind = Cube(Color.Red, -8.6f, 0.5f, 3.5f).With(new Outline { Color = Color.Yellow });
+        SceneObject before = Thing("Board").At(-8, 0.5f, 2.8f).Model(new Mesh(() => Shapes.Box(1, 1, 0.1f, Color.White)));
         using var game = Driver.OfScene(red, scenery, held, floor, Cube(Color.White, 0, 3, 12, size: 2), farPost, farFloor,
-            Cube(Color.Red, 3, 2, far.Z + 8), eye);
+            Cube(Color.Red, 3, 2, far.Z + 8), eye, behind, before);
         game.Frames();
-        SKColor At(SKBitmap picture, float x, float y, float z, int right = 0) =>
-            Camera.Main!.ToScreen(new(x, y, z)) is var pixel ? picture.GetPixel((int)pixel.X + right, (int)pixel.Y) : default;
+        SKColor At(SKBitmap picture, float x, float y, float z, int right = 0, int down = 0) =>
+            Camera.Main!.ToScreen(new(x, y, z)) is var pixel ? picture.GetPixel((int)pixel.X + right, (int)pixel.Y + down) : default;
 
         using SKBitmap high = Picture(window);
         Assert.True(At(high, 3, 2, 7.5f) is { Red: > 150, Green: < 40 }, "+X is to the right, and cubes show their outsides.");
@@ -101,7 +105,15 @@ public sealed class WindowTests : IDisposable
         Assert.True(At(high, 1.9f, 0, 9.2f).Red < 0.8f * sunny, "A loose thing casts a shadow.");
         Assert.True(At(high, -4.6f, 0, 9.8f).Red < 0.8f * sunny, "Scenery casts a shadow.");
 
-        eye.Position += far;
+        eye.Position = new Vector3(-9.5f, 1.6f, 0);
+        game.Frames();
+        using (SKBitmap standing = Picture(window))
+        {
+            Assert.True(At(standing, -8.9f, 0, 3, down: 2) is { Red: > 200, Green: > 200, Blue: < 60 }, "The floor leaves the outline under a thing.");
+            Assert.True(At(standing, -8.1f, 0.5f, 3, right: 2) is { Blue: > 120 }, "A box a little nearer hides the outline behind it.");
+        }
+
+        eye.Position = new Vector3(0, 3, 0) + far;
         game.Frames();
         using SKBitmap away = Picture(window);
         int sunnyAway = At(away, 0, 0, far.Z + 7).Red;

@@ -289,6 +289,12 @@ public sealed class WarehouseTests
             {
                 faults.Add($"{machine.Owner.Name} covers {share:P0} of the view {aim}");
             }
+
+            var glow = Scene.All<PlacementGhost>().Single(ghost => ghost.Owner.ActiveInScene).footprint.Owner;
+            if (Driver.ShareOfHiddenBy(glow, machine.Owner) is var hidden && hidden > 0.2f)
+            {
+                faults.Add($"{machine.Owner.Name} hides {hidden:P0} of its glowing place {aim}");
+            }
         }
     }
 

@@ -236,7 +236,8 @@ public class InSightTests
     }
 
     // Out of the barn's door or the warehouse's and up to the pad, the eyes where the walk left them and W held on till the walk stops
-    // at the box, the box that the lesson asks for lies low in the middle of the view, and lay half under the caption that offers it.
+    // at the box, the box that the lesson asks for lies low in the middle of the view, and lay half under the caption that offers it;
+    // then the lesson's arrow above the box lay half under the caption. Looked at from there a little higher and lower, the same.
     [Theory]
     [InlineData("Bank_Item.B1Box_Racks_0_0")]
     [InlineData("Bank_Item.B1Box_Racks_1_0")]
@@ -253,7 +254,21 @@ public class InSightTests
             game.Hold(Key.W, held);
             game.Seconds(0.3f);
             Assert.True((box, "Tap to Pick Box!") == (game.Aimed, Hud.hoverItemNameText.Text), $"from {door} stopped at {game.Feet:0.0}, the box at {box.Position:0.0}, aiming at {game.Aimed?.Path ?? "nothing"}");
-            faults.AddRange(game.PromptsOver(box).Select(over => $"{Vector3.Distance(game.Feet, box.Position):0.0} m off, from {door}: {over}"));
+            var aim = game.View.Owner.Forward;
+            foreach (var tilt in (float[])[0, -0.1f, 0.1f])
+            {
+                game.LookAt(game.View.Position + aim + (Vector3.Up * tilt));
+                game.Seconds(0.3f);
+                if (game.Aimed != box)
+                {
+                    continue;
+                }
+
+                var arrow = Ui.OnScreen(Camera.Main!, GameTutorialManager.instance.targetArrow.Require<MeshView>().Bounds)!.Value;
+                var where = $"{Vector3.Distance(game.Feet, box.Position):0.0} m off, from {door}, {tilt} up";
+                faults.AddRange(game.PromptsOver(box).Select(over => $"{where}: {over}"));
+                faults.AddRange(game.PromptsOver(arrow).Select(over => $"{where}: {over} (the arrow)"));
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

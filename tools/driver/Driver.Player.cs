@@ -162,9 +162,12 @@ public partial class Driver
     }
 
     /// <summary>The buttons and pills at the foot of the screen, the caption of what is aimed at among them, that cover where the thing shows.</summary>
-    public List<string> PromptsOver(SceneObject thing)
+    public List<string> PromptsOver(SceneObject thing) =>
+        PromptsOver(Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen"));
+
+    /// <summary>The same over an area of the screen, in pixels.</summary>
+    public List<string> PromptsOver(Area shown)
     {
-        var shown = Ui.OnScreen(GameController.instance.gameMainCamera, thing.Require<Collider>().Bounds) ?? throw new PlayException($"{thing.Path} is not on the screen");
         var prompts = Scene.All<UiRect>().Where(rect => rect.Owner.ActiveInScene && rect.Owner.Parent?.Parent?.Name == "Prompts").ToList();
         return prompts.Count == 0 ? throw new PlayException("The HUD shows no prompts")
             : [.. prompts.Where(rect => !rect.ScreenArea.Intersect(shown).IsEmpty).Select(rect => $"{rect.Owner.Path} at {rect.ScreenArea} over {shown}")];
@@ -176,6 +179,33 @@ public partial class Driver
     /// <summary>The share of the view that a thing hides: each ray that meets it counts as much as the most opaque of its meshes there.</summary>
     public static float ShareOfViewHiddenBy(SceneObject thing) =>
         ShareOfView(thing, static view => view.Materials.Max(material => material.Transparent ? material.Color.A * view.Tint.A : 1));
+
+    /// <summary>
+    /// The share of what one thing shows that another hides from the eyes: of a grid of rays across the screen, those that meet the
+    /// first's drawn meshes' boxes, each counting as much as the most opaque of the other's meshes that it meets nearer.
+    /// </summary>
+    public static float ShareOfHiddenBy(SceneObject behind, SceneObject thing)
+    {
+        static List<(Bounds Bounds, float Opacity)> Shown(SceneObject thing) => [.. thing.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null)
+            .Select(view => (view.Bounds, view.Materials.Max(material => material.Transparent ? material.Color.A * view.Tint.A : 1)))];
+        var (far, near) = (Shown(behind), Shown(thing));
+        var camera = GameController.instance.gameMainCamera;
+        var (seen, hidden) = (0, 0f);
+        foreach (var (origin, way) in from x in Enumerable.Range(0, ViewColumns)
+                                      from y in Enumerable.Range(0, ViewRows)
+                                      select camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(ViewColumns, ViewRows) * Screen.Size))
+        {
+            if (far.Select(view => view.Bounds.Entry(origin, way)).Where(entry => entry is not null).Min() is not { } distance)
+            {
+                continue;
+            }
+
+            seen++;
+            hidden += near.Where(view => view.Bounds.Entry(origin, way) < distance).Select(view => view.Opacity).DefaultIfEmpty(0).Max();
+        }
+
+        return seen == 0 ? 0 : hidden / seen;
+    }
 
     /// <summary>A shortcut for tests: puts the player on a point without walking there.</summary>
     public void StandAt(Vector3 point, float yaw = 0)

@@ -5,8 +5,15 @@ sealed unsafe class OutlinePainter
 {
     const int Stamps = 8;
 
-    /// <summary>The line is drawn this much nearer than its thing, so the floor the thing stands on does not hide it.</summary>
-    const float Lift = 0.3f;
+    /// <summary>
+    /// The line is drawn nearer than its thing by as much as the floor under it rises across the line's width, seen from a standing
+    /// eye, and twice that to be sure: so the floor the thing stands on does not hide it, while a box or a machine that stands only a
+    /// little nearer still does. That rise grows with the square of the distance.
+    /// </summary>
+    const float EyeHeight = 1.6f, Margin = 2;
+
+    /// <summary>Far off, the line comes no nearer than this.</summary>
+    const float MostLift = 0.3f;
 
     readonly Shader shader = new("flat", "OUTLINE");
     readonly List<MeshView> views = [];
@@ -29,7 +36,8 @@ sealed unsafe class OutlinePainter
             views.Clear();
             outline.Owner.CollectAll(views);
             shader.Set("line", outline.Color with { A = 1 });
-            shader.Set("eye", list.Sight.Eye, Lift);
+            shader.Set("eye", list.Sight.Eye);
+            shader.Set("lift", new Vector4(outline.Width / 360 * list.Sight.Camera.Spread.Y / EyeHeight * Margin, MostLift, 0, 0));
             Gl.Write(color: false, depth: false);
             Gl.Disable(Gl.DepthTest);
             BeginMask();

@@ -7,13 +7,15 @@ layout(location = 4) in mat3x4 pose;
 layout(location = 7) in vec4 shift;  // outlines pass a step across the screen in place of a tint
 
 uniform mat4 projection;
-uniform vec4 eye;  // w: metres by which to come nearer
+uniform vec4 eye;
+uniform vec4 lift;  // x, y: metres by which to come nearer for each square metre of the distance, and the most
 
 void main()
 {
     vec3 world = vec4(position, 1) * pose;
 #ifdef OUTLINE
-    world = mix(world, eye.xyz, min(eye.w / distance(world, eye.xyz), 0.5));
+    float away = distance(world, eye.xyz);
+    world = mix(world, eye.xyz, min(min(lift.x * away * away, lift.y) / away, 0.5));
     gl_Position = projection * vec4(world, 1);
     gl_Position.xy += shift.xy * gl_Position.w;
 #else

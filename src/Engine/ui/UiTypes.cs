@@ -53,6 +53,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
+    public Area Moved(Vector2 by) => new(Min + by, Max + by);
+
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
     public Area Through(in Matrix3x2 transform)
     {

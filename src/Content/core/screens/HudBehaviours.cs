@@ -121,7 +121,8 @@ public sealed class MakesWayForTheTarget : Component
 /// <summary>
 /// Lifts the prompts at the foot of the screen above what the aim rests on, where that lies under them: walked up to, a box on the
 /// pad ends low in the middle of the view, half under the very caption that offers it. Something too tall to clear without the
-/// prompts coming up to the crosshair stays under them, as a machine close up does.
+/// prompts coming up to the crosshair stays under them, as a machine close up does. The lesson's arrow, which hangs just above the
+/// box that it points at, is cleared too: the prompts rise above it as well where they may, and step aside from it where they may not.
 /// </summary>
 public sealed class ClearsWhatItNames : Component
 {
@@ -131,35 +132,72 @@ public sealed class ClearsWhatItNames : Component
 
     private readonly List<Collider> parts = [];
     private Vector2 home;
-    private float lift;
+
+    /// <summary>Units aside, to the right, and up.</summary>
+    private Vector2 shift;
 
     protected override void OnFirstFrame() => home = Require<UiRect>().Offset;
 
     protected override void OnAfterFrame()
     {
-        lift = Maths.MoveTowards(lift, Wanted(), UnitsPerSecond * Time.RealDelta);
-        Require<UiRect>().Offset = home + new Vector2(0, lift);
+        var wanted = Wanted();
+        var step = UnitsPerSecond * Time.RealDelta;
+        shift = new(Maths.MoveTowards(shift.X, wanted.X, step), Maths.MoveTowards(shift.Y, wanted.Y, step));
+        Require<UiRect>().Offset = home + shift;
     }
 
-    // The layout was done with the lift of the last frame: at home, the prompts stand that much lower.
-    private float Wanted()
+    // The layout was done with the shift of the last frame: at home, the prompts stand that much lower and to the other side.
+    private Vector2 Wanted()
     {
-        if (PlayerInteraction.instance.Live()?.interactingObj is not { } aimed || GameController.instance.Live()?.gameMainCamera is not { } camera
-            || Seen(aimed, camera) is not { } thing || Shown() is not { } shown)
+        if (GameController.instance.Live()?.gameMainCamera is not { } camera || Shown() is not { } shown)
+        {
+            return default;
+        }
+
+        var scale = Ui.Scale;
+        var atHome = shown.Moved(new Vector2(-shift.X, shift.Y) * scale);
+        var thing = PlayerInteraction.instance.Live()?.interactingObj is { } aimed ? Seen(aimed, camera) : null;
+        var lift = thing is { } aimedAt ? Lift(atHome, aimedAt) ?? 0 : 0;
+        var lifted = atHome.Moved(new Vector2(0, -lift * scale));
+        if (GameTutorialManager.instance.Live()?.targetArrow.Live()?.Parent?.Get<ArrowStand>()?.ScreenArea is not { } arrow || lifted.Intersect(arrow).IsEmpty)
+        {
+            return new(0, lift);
+        }
+
+        return Lift(atHome, thing is { } below ? Around(below, arrow) : arrow) is { } aboveBoth ? new(0, aboveBoth) : new(Aside(lifted, arrow, thing) / scale, lift);
+    }
+
+    /// <summary>The lift that clears the prompts above an area under them: none for one clear of them, nothing if it would reach the crosshair.</summary>
+    private static float? Lift(Area atHome, Area under)
+    {
+        if (atHome.Intersect(under).IsEmpty)
         {
             return 0;
         }
 
         var scale = Ui.Scale;
-        var atHome = new Area(shown.Min + new Vector2(0, lift * scale), shown.Max + new Vector2(0, lift * scale));
-        if (atHome.Intersect(thing).IsEmpty)
+        var needed = ((atHome.Max.Y - under.Min.Y) / scale) + Gap;
+        return atHome.Min.Y - (needed * scale) < (Screen.Size.Y / 2) + (Gap * scale) ? null : needed;
+    }
+
+    // The nearer side that keeps the prompts in the window and off the thing; none if neither does.
+    private static float Aside(Area prompts, Area arrow, Area? thing)
+    {
+        var gap = Gap * Ui.Scale;
+        float[] ways = [arrow.Max.X + gap - prompts.Min.X, arrow.Min.X - gap - prompts.Max.X];
+        foreach (var way in ways.OrderBy(MathF.Abs))
         {
-            return 0;
+            var moved = prompts.Moved(new Vector2(way, 0));
+            if (moved.Min.X >= 0 && moved.Max.X <= Screen.Size.X && (thing is not { } under || moved.Intersect(under).IsEmpty))
+            {
+                return way;
+            }
         }
 
-        var needed = (atHome.Max.Y - thing.Min.Y) / scale + Gap;
-        return atHome.Min.Y - (needed * scale) < (Screen.Size.Y / 2) + (Gap * scale) ? 0 : needed;
+        return 0;
     }
+
+    private static Area Around(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private Area? Seen(SceneObject aimed, Camera camera)
     {

@@ -100,6 +100,12 @@ public sealed class ArrowStand : Component
         (Owner.LocalPosition, Owner.LocalRotation) = (lift, Quaternion.Identity);
     }
 
+    /// <summary>Where the arrow shows on the screen as it stands, bobbing included; nothing while it is not shown.</summary>
+    public Area? ScreenArea =>
+        Owner.ActiveInScene && GameTutorialManager.instance.PointedAt is { IsDestroyed: false } && Camera.Main is { } camera
+            ? Room(camera, Owner.Position, Owner.Rotation * Vector3.UnitY, Owner.LocalScale.X)
+            : null;
+
     private bool Hidden(Camera camera, Vector3 tip, Vector3 outwards, float scale, SceneObject target) =>
         Room(camera, tip, outwards, scale) is { } room && (HidesSign(camera, room, tip, target) || UnderHud(room));
 

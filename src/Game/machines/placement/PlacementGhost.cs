@@ -20,7 +20,47 @@ public class PlacementGhost : Component
     public MeshView footprint = null!;
     public Particles particles = null!;
 
+    private static readonly List<PlacementGhost> shown = [];
+    private static readonly List<RayHit> sightHits = [];
+
     private Vector3 walls;
+
+    /// <summary>Whether a glow in sight lies behind a box that the eyes see nearer, and that would hide some of it.</summary>
+    public static bool AnyBehind(Bounds box)
+    {
+        var camera = GameController.instance.Exists() ? GameController.instance.gameMainCamera : null;
+        if (!camera.Exists() || Ui.OnScreen(camera, box) is not { } near)
+        {
+            return false;
+        }
+
+        foreach (var ghost in shown)
+        {
+            var glow = ghost.footprint.Bounds;
+            if (ghost.footprint.Enabled && Ui.OnScreen(camera, glow) is { } far && !far.Intersect(near).IsEmpty
+                && Vector3.Distance(camera.Position, box.Center) < Vector3.Distance(camera.Position, glow.Center) && InSight(camera.Position, glow.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A wall or a machine in between hides the glow anyway; a box or a cow lets it show past.
+    private static bool InSight(Vector3 eyes, Vector3 point)
+    {
+        var way = point - eyes;
+        foreach (var hit in Physics.AllHits(sightHits, eyes, way, way.Length(), Layers.AimMask, hitTriggers: false))
+        {
+            if (hit.Collider.Body is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Covers the top of the slot's own box if it has one, and otherwise the place that the machine will take.</summary>
     public void StandOn(PlaceablePosition slot, Bounds machine)
@@ -42,6 +82,10 @@ public class PlacementGhost : Component
         particles.Speed = size.Y / particles.Lifetime;
         particles.Area = new Vector3(size.X, size.Z, 0.01f);
     }
+
+    protected override void OnEnabled() => shown.Add(this);
+
+    protected override void OnDisabled() => shown.Remove(this);
 
     protected override void OnFrame()
     {

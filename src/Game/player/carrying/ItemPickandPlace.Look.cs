@@ -49,9 +49,13 @@ public partial class ItemPickandPlace
 
     // Held close, a machine or a refused red block takes most of the screen and hides the slot, the line and the floor that it is
     // meant to show. It is drawn fainter the more of the view it covers, and its outline, in the colour of the verdict, keeps its shape.
+    // Off its place, a machine between the eyes and the glowing place would hide the very place that it is carried to: it is a trace
+    // there, its outline alone showing where it stands.
     private void FadeToTheView()
     {
-        var opacity = Math.Clamp(MostOfTheViewHidden / MathF.Max(ShareOfTheView(), 1e-3f), FaintestPreview, 1);
+        var opacity = SnapsToSlot && !placeAblePositionRef.Exists() && PlacementGhost.AnyBehind(ShownAt(Owner.Position))
+            ? FaintestPreview
+            : Math.Clamp(MostOfTheViewHidden / MathF.Max(ShareOfTheView(), 1e-3f), FaintestPreview, 1);
         if (opacity >= 1)
         {
             ShowWhole();

@@ -276,6 +276,62 @@ public class StoreTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {walks} walks:\n{string.Join("\n", faults)}");
     }
 
+    // Walking the trail's last stretch to the pad with W held two seconds and more, eyes a little lowered to the arrows, the walk
+    // went on past the lesson's box where the trail bends to it at the pad's edge, and the box was left a few steps behind.
+    [Fact]
+    public void WalkingTheTrailToEachLessonsBoxOnThePadStopsWithItOfferedAndInView()
+    {
+        List<string> faults = [];
+        List<Vector3> trail = [];
+        foreach (var step in (string[])[$"Bank_Item.B1Box_{Articles.Cow.Identity}", $"Ware_Item.B1Box_{Articles.Boiler.Identity}",
+            $"Ware_Item_1.B1Box_{Articles.MilkPacker.Identity}", $"Ware_Item_1.B1Box_{Articles.PackingBoxes.Identity}"])
+        {
+            using var game = new Playtest(tutorial: true);
+            var box = TutorialPlayer.PlayTo(game, step);
+            game.Until(() => Hands.AreEmpty, within: 20, "the hands to be empty");
+            var (bounds, from) = (box.Require<Collider>().Bounds, game.Feet);
+            Navigation.FindPath(from, bounds.Center.Flat, trail, PathLine.BendRoom);
+            var walks = from back in (float[])[5, 7]
+                        from pitch in (float[])[0, -15]
+                        from seconds in (float[])[2.2f, 3]
+                        from aside in (float[])[-1, 0, 1]
+                        select (back, pitch, seconds, aside);
+            foreach (var (back, pitch, seconds, aside) in walks)
+            {
+                var ahead = PointBack(trail, back - 2);
+                var start = PointBack(trail, back) + (Vector3.Cross(Vector3.Up, (ahead - PointBack(trail, back)).Flat.Normalized) * aside);
+                game.StandAt(start);
+                game.LookAt(game.View.Position + (ahead - start).Flat.Normalized + (Vector3.Up * MathF.Tan(pitch * Maths.ToRadians)));
+                game.Hold(Key.W, seconds);
+                game.Frames(3);
+                var shown = GameController.instance.gameMainCamera.ToView(bounds.Center);
+                if (shown is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || game.Aimed != box)
+                {
+                    faults.Add($"{step}, {back} m back along the trail and {aside} m aside, eyes {pitch}°, W {seconds} s: at {shown:0.00} in the view, {Vector3.Distance(game.Feet.Flat, bounds.Center.Flat):0.0} m off, aiming at {game.Aimed?.Path ?? "nothing"}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} walks:\n{string.Join("\n", faults)}");
+
+        // The point so far back from the trail's end, along it.
+        static Vector3 PointBack(List<Vector3> trail, float back)
+        {
+            for (var i = trail.Count - 1; i > 0; i--)
+            {
+                var step = Vector3.Distance(trail[i - 1], trail[i]);
+                if (back <= step)
+                {
+                    return Vector3.Lerp(trail[i], trail[i - 1], MathF.Max(0, back) / step);
+                }
+
+                back -= step;
+            }
+
+            return trail[0];
+        }
+    }
+
     [Fact]
     public void WalkingAcrossThePadNudgesItsBoxesInsteadOfShovingThemAway()
     {

@@ -607,6 +607,96 @@ public class ControlsTests : PlayerTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void FollowingTheTrailThroughTheBarnsAndTheWarehousesDoorwaysNeverFillsTheViewWithOneColourOnTheWay()
+    {
+        BarnSetUp.Buy();
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        Game.Seconds(0.5f);
+
+        // A wall further off than arm's length is one that the player walks up to; nearer, and the same colour from edge to edge, it
+        // reads as being inside it.
+        const float ArmsLength = 0.8f;
+
+        // The legs of the road that pass a doorway, as the trail leads them. Players walk them with W held, aimed at the trail a few
+        // steps past the doorway, or where it bends away beyond it, and a little beside it.
+        var pad = RanchMap.DeliveryPoint.Position;
+        var (barn, warehouse) = (RanchMap.MammalsHouse.Door, RanchMap.Warehouse.Door);
+        (string Leg, Vector3 From, Vector3 To)[] legs =
+        [
+            ("out of the barn to the pad", barn + ((RanchMap.MammalsHouse.Center.Position - barn).Flat.Normalized * 6), pad),
+            ("from the pad into the barn", pad, barn + ((RanchMap.MammalsHouse.Center.Position - barn).Flat.Normalized * 6)),
+            ("out of the warehouse to the pad", warehouse + ((RanchMap.Warehouse.Center.Position - warehouse).Flat.Normalized * 6), pad),
+            ("from the pad into the warehouse", pad, warehouse + ((RanchMap.Warehouse.Center.Position - warehouse).Flat.Normalized * 6)),
+        ];
+
+        List<string> faults = [];
+        List<Vector3> trail = [];
+        var walks = 0;
+        foreach (var (leg, from, to) in legs)
+        {
+            Navigation.FindPath(from, to, trail, PathLine.BendRoom);
+            var door = Vector3.Distance(from, barn) < Vector3.Distance(from, warehouse) || Vector3.Distance(to, barn) < 7 ? barn : warehouse;
+            var crossing = ArcLength(trail, trail.MinBy(corner => Vector3.Distance(corner, door)) is var near ? near : door);
+            foreach (var (before, ahead, turn) in from before in (float[])[2, 3.5f]
+                                                  from ahead in (float[])[2, 4, 6]
+                                                  from turn in (float[])[-12, 0, 12]
+                                                  select (before, ahead, turn))
+            {
+                var (start, toward) = (PointAlong(trail, crossing - before), PointAlong(trail, crossing + ahead));
+                var way = toward - start;
+                walks++;
+                Game.StandAt(start, (MathF.Atan2(way.X, way.Z) * Maths.ToDegrees) + turn);
+                var (worst, at, what) = (0f, 0, "");
+                Input.Feed.Press(Key.W);
+                for (var frame = 0; frame < 150; frame += 3)
+                {
+                    Game.Frames(3);
+                    if (CommonestColourShare() is var share && share > worst && NearestDrawn(0.5f) is var nearest && nearest < ArmsLength)
+                    {
+                        (worst, at, what) = (share, frame, $"stood {Game.Feet - door} from the doorway, {nearest:0.00} m from what it faced");
+                    }
+                }
+
+                Input.Feed.Release(Key.W);
+                Game.Seconds(0.2f);
+                if (worst > OneFlatColour)
+                {
+                    faults.Add($"{leg}, {before} m before the doorway, aimed {ahead} m past it, turned {turn}: {worst:P0} of the view in one colour after {at} frames, {what}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} of {walks}:\n" + string.Join("\n", faults));
+    }
+
+    private static float ArcLength(List<Vector3> trail, Vector3 corner)
+    {
+        var length = 0f;
+        for (var i = 1; i < trail.Count && trail[i - 1] != corner; i++)
+        {
+            length += Vector3.Distance(trail[i - 1], trail[i]);
+        }
+
+        return length;
+    }
+
+    private static Vector3 PointAlong(List<Vector3> trail, float length)
+    {
+        for (var i = 1; i < trail.Count; i++)
+        {
+            var step = Vector3.Distance(trail[i - 1], trail[i]);
+            if (length <= step)
+            {
+                return Vector3.Lerp(trail[i - 1], trail[i], MathF.Max(0, length) / step);
+            }
+
+            length -= step;
+        }
+
+        return trail[^1];
+    }
+
     /// <summary>The view is as good as filled with a surface this near: the edges of a thing at arm's length lie off the screen.</summary>
     private const float MostOfTheView = 0.3f;
 

@@ -56,9 +56,11 @@ public static class BoxBrake
         }
 
         // The lesson's box comes first, also while the aim is on a box kept for later: the walk would slide round that one and on.
+        // Nor is a box kept for later felt while the lesson asks for another: it cannot be taken, and a walk that stops short of it
+        // stops short of the pad, out of reach of the one asked for.
         var asked = LessonsBoxInSight(aim);
         if (aim.currentInteractingObj.Live() is not Box { storageRackShelfIndex: < 0 } box || box.Get<Collider>() is not { IsRunning: true } shape
-            || (asked.Exists() && asked != box && passed != asked))
+            || (asked.Exists() && asked != box && passed != asked) || IsKeptForLater(box))
         {
             braking = null;
             return asked.Exists() ? PassingTheLessonsBox(asked, wanted) : wanted;
@@ -119,6 +121,9 @@ public static class BoxBrake
         stopped = box;
         return new Vector3(0, wanted.Y, 0);
     }
+
+    private static bool IsKeptForLater(Box box) =>
+        GameTutorialManager.instance.Live()?.PointedAt.Live()?.Get<Box>() is { } asked && asked != box;
 
     /// <summary>
     /// The lesson's box, in reach and in view though the aim is not on it. On the crowded pad a walk a step beside it has the aim on the

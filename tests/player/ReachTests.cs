@@ -19,12 +19,13 @@ public class ReachTests
                 if (Controlsmanager.instance.touchpad.IsLive && GameTutorialManager.instance.PointedAt is { } target && Answers(target) && tried.Add(target))
                 {
                     unanswered.AddRange(Unanswered(game, target));
+                    unanswered.AddRange(UnansweredOnItsBody(game, target));
                 }
             },
         }.Play();
 
         Assert.True(tried.Count >= 8, string.Join(", ", tried.Select(target => target.Name)));
-        Assert.Empty(unanswered);
+        Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
     }
 
     [Fact]
@@ -336,6 +337,69 @@ public class ReachTests
         game.Until(() => belt.queuedCans.Contains(can.Require<StoreItemDeliveryRack>()), within: 5);
     }
 
+    // Under the lesson's arrow the can filler offered nothing with the crosshair on its pipe or valve, which the aim passed for the wall,
+    // nor on its body from six metres before its front: its front was in reach, but the aim stopped short of the body a metre behind
+    // it. The belt's end plate stood past its collider, and its far cans past the aim's end.
+    [Theory]
+    [InlineData("PickMilk_Btl.PickMilkS_Btl", "Start Milk Can Filling")]
+    [InlineData("PickMilk_Btl.PlaceEmpMilkS_Btl", "Place Empty Milk Can")]
+    public void TheCanFillerAndItsBeltAnswerAnywhereOnWhatIsDrawnOfThemFromAFewStepsOff(string step, string offer)
+    {
+        using var game = new Playtest(tutorial: true);
+        var target = TutorialPlayer.PlayTo(game, step);
+        var drawn = Drawn(target);
+        List<string> faults = [];
+        var looks = 0;
+        foreach (var (degrees, away) in from degrees in Enumerable.Range(0, 12) from away in (float[])[1.5f, 2, 2.5f, 3, 3.5f] select (degrees * 30f, away))
+        {
+            var spot = Off(drawn.Bounds, Quaternion.Around(Vector3.Up, degrees) * Vector3.Forward, away);
+            game.StandAt(spot);
+            game.LookAt(drawn.Bounds.Center);
+            if (Vector3.Distance(game.Feet.Flat, spot) > 0.05f)
+            {
+                continue;
+            }
+
+            foreach (var point in InSight(game.View.Position, target, drawn))
+            {
+                looks++;
+                game.LookAt(point);
+                game.Frames(1);
+                if (!Offers(target, offer))
+                {
+                    faults.Add($"{target.ToLocal(point):0.00} of it, from {away} m at {degrees}°: {game.Aimed?.Path ?? "nothing"} offers \"{UIController.instance.hoverItemNameText.Text}\"");
+                }
+            }
+        }
+
+        // Where a newcomer stood, judging it three metres off: six metres before its front, with its body a metre further.
+        var far = Off(drawn.Bounds, target.Forward.Flat.Normalized, 6);
+        game.StandAt(far);
+        var seen = InSight(game.View.Position, target, drawn);
+        Assert.NotEmpty(seen);
+        foreach (var point in seen.Where(point => Vector3.Distance(game.View.Position, point) > UnlockCollider.Reach))
+        {
+            looks++;
+            game.LookAt(point);
+            game.Frames(1);
+            if (!Offers(target, offer))
+            {
+                faults.Add($"{target.ToLocal(point):0.00} of it, {Vector3.Distance(game.View.Position, point):0.0} m from the eyes 6 m before it: {game.Aimed?.Path ?? "nothing"}");
+            }
+        }
+
+        Assert.True(looks > 300, $"{looks} looks");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // And what it offers there is done from there.
+        game.StandAt(Off(drawn.Bounds, target.Forward.Flat.Normalized, 3));
+        var near = InSight(game.View.Position, target, drawn);
+        game.LookAt(near[near.Count / 2]);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(3);
+        Assert.True(step != $"{GameTutorialManager.instance.currentArea?.areadId}.{GameTutorialManager.instance.CurrentStep?.subTaskId}", UIController.instance.instructionsText.Text);
+    }
+
     // Carried into the warehouse, each machine of the line goes onto its glowing place when the crosshair is on it, from a step away or
     // from across the hall, where the place looks close at hand: from six or seven metres the machine once hovered red at arm's length
     // over most of the view, and took its place only when the player walked onto it.
@@ -404,6 +468,122 @@ public class ReachTests
         game.Seconds(0.5f);
         return machine.IsPlaced && Vector3.Distance(machine.Position, slot.fixPosition) < 0.01f ? faults
             : [.. faults, $"{machine.Owner.Name} clicked from {Vector3.Distance(far, slot.fixPosition):0.0} m off stands at {machine.Position}, placed: {machine.IsPlaced}"];
+    }
+
+    // From a step and from three steps off each side and corner that a person can stand at, the crosshair anywhere on what shows of it.
+    private static IEnumerable<string> UnansweredOnItsBody(Playtest game, SceneObject target)
+    {
+        var drawn = Drawn(target);
+        List<string> faults = [];
+        foreach (var (degrees, away) in from degrees in Enumerable.Range(0, 8) from away in (float[])[1.5f, 3] select (degrees * 45f, away))
+        {
+            var spot = Off(drawn.Bounds, Quaternion.Around(Vector3.Up, degrees) * Vector3.Forward, away);
+            game.StandAt(spot);
+            if (Vector3.Distance(game.Feet.Flat, spot) > 0.05f)
+            {
+                continue;
+            }
+
+            foreach (var point in InSight(game.View.Position, target, drawn).Where(point => Vector3.Distance(game.View.Position, point) <= UnlockCollider.Reach))
+            {
+                // A bubble of the tutorial may come up meanwhile, and takes the mouse; and the milking cups, carried this far from
+                // their hook, go back to it, and the arrow with them.
+                if (!Controlsmanager.instance.touchpad.IsLive || GameTutorialManager.instance.PointedAt != target)
+                {
+                    return faults;
+                }
+
+                game.LookAt(point);
+                game.Frames(1);
+                var aimed = PlayerInteraction.instance.interactingObj;
+                if (!aimed.Exists() || !(aimed.IsInside(target) || target.IsInside(aimed)))
+                {
+                    faults.Add($"{target.Path} at {target.ToLocal(point):0.00} from {away} m at {degrees}°: {aimed?.Path ?? "nothing"}, holding {Hands.Item?.Path ?? "nothing"} at {GameTutorialManager.instance.CurrentStep?.subTaskId}");
+                }
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool Offers(SceneObject target, string offer) =>
+        PlayerInteraction.instance.interactingObj is { } aimed && (aimed.IsInside(target) || target.IsInside(aimed))
+        && UIController.instance.hoverItemNameText.Owner.ActiveInScene && UIController.instance.hoverItemNameText.Text == offer && UIController.instance.pickButton.ActiveInScene;
+
+    // The point on the floor so far off the drawn thing's nearest side, that way from its middle.
+    private static Vector3 Off(Bounds bounds, Vector3 way, float away)
+    {
+        var spot = bounds.Center.WithY(0);
+        while (Vector3.Distance(spot, bounds.ClosestPoint(spot).WithY(0)) < away)
+        {
+            spot += way * 0.02f;
+        }
+
+        return spot;
+    }
+
+    private sealed record DrawnBody(Bounds Bounds, List<(Vector3 A, Vector3 B, Vector3 C)> Triangles);
+
+    // The triangles that draw a thing, without the glow that the lesson lays over it.
+    private static DrawnBody Drawn(SceneObject thing)
+    {
+        var views = thing.GetAllInChildren<MeshView>().Where(view => view.IsRunning && view.Mesh is not null && view.Owner.Name != "TutorialHighlight").ToList();
+        List<(Vector3, Vector3, Vector3)> triangles = [];
+        foreach (var view in views)
+        {
+            var (geometry, pose) = (view.Mesh!.Geometry, view.Owner.Matrix);
+            foreach (var slot in geometry.Slots)
+            {
+                for (var i = 0; i < slot.Length; i += 3)
+                {
+                    triangles.Add((Vector3.Transform(geometry.Vertices[slot[i]].Position, pose), Vector3.Transform(geometry.Vertices[slot[i + 1]].Position, pose),
+                        Vector3.Transform(geometry.Vertices[slot[i + 2]].Position, pose)));
+                }
+            }
+        }
+
+        return new(views.Select(view => view.Bounds).Aggregate((all, one) => all.Including(one)), triangles);
+    }
+
+    // Where the eye sees the thing itself, over a grid across it: the nearest of its triangles along each line of sight, where nothing
+    // that stops the aim stands before it; the aim sees through a pane as the eye does.
+    private static List<Vector3> InSight(Vector3 eye, SceneObject thing, DrawnBody drawn)
+    {
+        var bounds = drawn.Bounds;
+        var across = Vector3.Cross((bounds.Center - eye).Flat.Normalized, Vector3.Up);
+        var wide = Math.Abs(across.X * bounds.HalfSize.X) + Math.Abs(across.Z * bounds.HalfSize.Z);
+        List<Vector3> seen = [];
+        foreach (var (x, y) in from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) select (x / 4f, y / 4.1f))
+        {
+            var toward = (bounds.Center + (across * wide * x) + (Vector3.Up * bounds.HalfSize.Y * y) - eye).Normalized;
+            var nearest = drawn.Triangles.Select(triangle => Crossing(eye, toward, triangle)).Where(distance => distance > 0).DefaultIfEmpty(float.MaxValue).Min();
+            var hidden = Physics.AllHits(eye, toward, Math.Min(nearest, 20), Layers.AimMask, hitTriggers: false)
+                .Any(hit => hit.Distance < nearest - 0.1f && !hit.Owner.IsInside(thing) && hit.Collider.GetInParents<SeeThrough>()?.Lets(hit.Collider, hit.Point, toward) != true);
+            if (nearest < float.MaxValue && !hidden)
+            {
+                seen.Add(eye + (toward * nearest));
+            }
+        }
+
+        return seen;
+    }
+
+    // How far along the line of sight it crosses the triangle, or 0 where it passes it by.
+    private static float Crossing(Vector3 eye, Vector3 toward, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(toward, ac);
+        var det = Vector3.Dot(ab, p);
+        if (Math.Abs(det) < 1e-9f)
+        {
+            return 0;
+        }
+
+        var s = eye - triangle.A;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(toward, q) / det;
+        return u < 0 || v < 0 || u + v > 1 ? 0 : Vector3.Dot(ac, q) / det;
     }
 
     // Slots and spots of floor are placed on, not aimed at.

@@ -49,8 +49,8 @@ public sealed class DairyCorner
 
     static LargeMilkCanFeeder BuildBelt(SceneObject belt, Herd herd)
     {
-        // As tall as its cans, which have no colliders of their own while they queue.
-        belt.Model(DairyModels.Belt[herd]).Block(BeltLength, BeltHeight + CanHeight, 0.6f).Outlined();
+        // As tall as its cans, which have no colliders of their own while they queue, and as long as its end plate.
+        belt.Model(DairyModels.Belt[herd]).Block(BeltLength + BeltEndPlate, BeltHeight + CanHeight, 0.6f, foot: new(BeltEndPlate / 2, 0, 0)).Outlined();
         var markers = belt.Child("Can_Slots");
         SceneObject Marker(int i) => markers.Point($"CanSlot_{i}", ((i + 0.5f) * CanSpacing) - (BeltLength / 2), BeltHeight, 0);
         return belt.Add(new LargeMilkCanFeeder { canSlots = [.. Enumerable.Range(0, CansPerBelt).Select(Marker)] });
@@ -78,11 +78,14 @@ public sealed class DairyCorner
 
     LargeMilkCanFillerMachine BuildFiller(SceneObject filler, Herd herd)
     {
-        // Open in front, so that the aim reaches the can under the nozzle.
+        // Open in front, so that the aim reaches the can under the nozzle. The pipe from the tank, its valve and the bend over the
+        // top are the filler's too: the aim on them went to the wall behind.
         filler.Model(DairyModels.Filler[herd])
             .Block(FillerWidth, BeltHeight, 1.3f, foot: new(0, 0, 0.15f))
             .Block(FillerWidth, 2.2f, 0.4f, foot: new(0, 0, -0.42f))
-            .Block(0.86f, 0.6f, 1.1f, foot: new(0, NozzleHeight + 0.05f, 0.16f))
+            .Block(0.86f, 0.7f, 1.1f, foot: new(0, NozzleHeight - 0.05f, 0.16f))
+            .Block(1, FillerTop - 2.2f, 0.5f, foot: new(-0.45f, 2.2f, -0.4f))
+            .Block(0.5f, FillerTop, 0.3f, foot: new(-1, 0, -0.2f))
             .Outlined();
         var pouring = Pour(filler, new(0, NozzleHeight, FillReach), NozzleHeight - BeltHeight - CanHeight + 0.1f, thickness: 1);
         return filler.Add(new LargeMilkCanFillerMachine

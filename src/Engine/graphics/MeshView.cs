@@ -41,6 +41,33 @@ public sealed class MeshView : Drawable
     /// <summary>The box around the mesh in the world.</summary>
     public Bounds Bounds => Mesh is null ? new Bounds(Position, Position) : Mesh.Bounds.Transformed(Owner.Matrix);
 
+    /// <summary>How far along a ray it first meets one of the drawn triangles, if it does.</summary>
+    public float? Entry(Vector3 origin, Vector3 direction)
+    {
+        if (Mesh is null || Bounds.Entry(origin, direction) is null || !Matrix4x4.Invert(Owner.Matrix, out var toLocal))
+        {
+            return null;
+        }
+
+        // A ray moved, turned and scaled keeps its distances along itself, so the crossing in the mesh's own space is the one in the world.
+        var (from, toward) = (Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
+        var geometry = Mesh.Geometry;
+        float? nearest = null;
+        foreach (var slot in geometry.Slots)
+        {
+            for (var i = 0; i + 2 < slot.Length; i += 3)
+            {
+                if (Crossing(from, toward, geometry.Vertices[slot[i]].Position, geometry.Vertices[slot[i + 1]].Position, geometry.Vertices[slot[i + 2]].Position) is { } along
+                    && !(nearest <= along))
+                {
+                    nearest = along;
+                }
+            }
+        }
+
+        return nearest;
+    }
+
     public Material MaterialOf(int slot) => materials[Math.Min(slot, materials.Length - 1)];
 
     public void SetMaterial(int slot, Material material)
@@ -55,4 +82,22 @@ public sealed class MeshView : Drawable
 
     /// <summary>Puts one material in every slot.</summary>
     public void FillMaterials(Material material) => Array.Fill(materials, material);
+
+    static float? Crossing(Vector3 from, Vector3 toward, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(toward, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-12f)
+        {
+            return null;
+        }
+
+        var s = from - a;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(toward, q) / det;
+        var along = Vector3.Dot(ac, q) / det;
+        return u < 0 || v < 0 || u + v > 1 || along <= 0 ? null : along;
+    }
 }

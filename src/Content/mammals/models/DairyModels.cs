@@ -9,7 +9,10 @@ public static class DairyModels
     public const float TankRadius = 0.95f, TankFloor = 0.75f, TankGlassHeight = 1.7f;
     public const float BeltHeight = 0.42f, CanSpacing = 0.54f, CanRadius = 0.2f, CanHeight = 0.76f;
     public const int CansPerBelt = 10;
-    public const float BeltLength = CanSpacing * CansPerBelt, FillerWidth = 1.5f, NozzleHeight = 1.5f;
+    public const float BeltLength = CanSpacing * CansPerBelt, BeltEndPlate = 0.06f, FillerWidth = 1.5f, NozzleHeight = 1.5f;
+
+    /// <summary>The top of the pipe that comes over a filler's back from its tank.</summary>
+    public const float FillerTop = 2.45f;
 
     /// <summary>How far in front of the filler's middle a can is filled.</summary>
     public const float FillReach = 0.45f;
@@ -63,7 +66,7 @@ public static class DairyModels
         Box(0.3f, 0.42f, 0.1f, Trim, round: 0.03f).At(-0.44f, 1.22f, -0.22f),
         Cylinder(0.085f, 0.06f, Green, round: 0.02f).Glowing(0.5f).AlongZ().At(-0.44f, 1.3f, -0.16f),
         Cylinder(0.04f, 0.05f, Red).AlongZ().At(-0.44f, 1.11f, -0.16f),
-        Pipe(Steel, 0.05f, (-1.6f, 0.55f, -0.2f), (-0.95f, 0.55f, -0.2f), (-0.95f, 2.4f, -0.2f), (0, 2.4f, -0.2f), (0, 2.1f, -0.2f)).Shiny(),
+        Pipe(Steel, 0.05f, (-1.6f, 0.55f, -0.2f), (-0.95f, 0.55f, -0.2f), (-0.95f, FillerTop - 0.05f, -0.2f), (0, FillerTop - 0.05f, -0.2f), (0, 2.1f, -0.2f)).Shiny(),
         Torus(0.1f, 0.016f, Red).AlongZ().At(-0.95f, 1.2f, -0.08f) + Rod(new(-0.95f, 1.2f, -0.2f), new(-0.95f, 1.2f, -0.07f), 0.03f, Brass),
         Dome(0.075f, Orange.Shade(0.6f)).At(0.28f, NozzleHeight + 0.63f, 0.5f),
     ]);
@@ -78,7 +81,7 @@ public static class DairyModels
         Band(0.04f, 0.52f, Steel, 5).Shiny().AlongZ().Row(30, x: BeltLength / 30).At(0, BeltHeight - 0.04f, 0),
         Tile(BeltLength, 0.52f, Iron).At(0, BeltHeight - 0.09f, 0),
         Box(0.07f, BeltHeight - 0.08f, 0.07f, DarkSteel).Row(2, z: 0.5f).Row(4, x: (BeltLength - 0.3f) / 3).On(0, 0, 0),
-        Box(0.06f, 0.3f, 0.61f, herd.Color).At((BeltLength / 2) + 0.03f, BeltHeight + 0.05f, 0),
+        Box(BeltEndPlate, 0.3f, 0.61f, herd.Color).At((BeltLength + BeltEndPlate) / 2, BeltHeight + 0.05f, 0),
         Cutout(White, (-0.09f, 0), (0.03f, 0.045f), (0.03f, -0.045f)).Scale(-1, 1, 1).Turn(z: 180)
             .Row(5, x: BeltLength / 5).At(0, BeltHeight - 0.04f, 0.308f),
     ]);

@@ -9,8 +9,12 @@ public sealed class TutorialWorldHighlight : Component
     private const float PulseSpeed = 4;
     private const float MinScale = 1.1f;
     private const float MaxScale = 1.3f;
+    private const string GlowName = "TutorialHighlight";
 
     private MeshView? glow;
+
+    /// <summary>Whether a view is the glow around a thing, and not the thing.</summary>
+    public static bool IsGlow(MeshView view) => view.Owner.Name == GlowName;
 
     public static TutorialWorldHighlight? Show(SceneObject? target) => target.Live()?.GetOrAdd<TutorialWorldHighlight>();
 
@@ -42,7 +46,7 @@ public sealed class TutorialWorldHighlight : Component
             return;
         }
 
-        glow = Scene.NewObject("TutorialHighlight", view.Owner).Add(new MeshView { Mesh = mesh, Material = material, CastsShadows = false });
+        glow = Scene.NewObject(GlowName, view.Owner).Add(new MeshView { Mesh = mesh, Material = material, CastsShadows = false });
         OnFrame();
     }
 

@@ -45,6 +45,7 @@ public class PlayerInteraction : Component
     private readonly List<PlacementRayHitData> placementHits = [];
     private readonly List<Collider> parts = [];
     private readonly List<Collider> nearby = [];
+    private readonly List<MeshView> views = [];
     private readonly List<RayHit> hits = [];
     private bool isOfferingSale;
 
@@ -150,10 +151,17 @@ public class PlayerInteraction : Component
     private void InteractWithEnv()
     {
         var reach = envInteractionDistance + toolDistance + (GameController.instance.isMountedOnTrolley ? TrolleyReach : 0);
-        var isHit = AimHit(Math.Max(reach + DeepestThing, UnlockCollider.Reach), out var hit);
+        // The aim looks as far past the longest reach as past the plain one: what is in reach is the nearest part of a thing, and the
+        // can filler's body stands a metre behind its front, where the aim from six metres off stopped short of it.
+        var isHit = AimHit(Math.Max(reach, UnlockCollider.Reach) + DeepestThing, out var hit);
         var aimed = isHit ? hit.Collider.GetInParents<InteractableObjects>() : null;
         var guided = GuidedTarget();
         if (guided.Exists() && !IsGuided(aimed, guided) && IsOnArrow(isHit ? hit.Distance : float.MaxValue))
+        {
+            aimed = guided;
+        }
+
+        if (guided.Exists() && !aimed.Exists() && IsOnWhatIsDrawnOf(guided, isHit ? hit.Distance : float.MaxValue, Math.Max(reach, UnlockCollider.Reach)))
         {
             aimed = guided;
         }
@@ -258,6 +266,25 @@ public class PlayerInteraction : Component
         var pointer = GameTutorialManager.instance.targetPointer;
         var arrow = GameTutorialManager.instance.targetArrow.Get<MeshView>();
         return pointer.ActiveInScene && arrow.Exists() && arrow.Bounds.Entry(Position, Owner.Forward) < nearestHit;
+    }
+
+    // A thing's colliders are a few blocks inside what is drawn of it: a pipe, a valve, a hopper's rim or a rail stands outside them,
+    // and the aim there went to the wall behind, or to nothing. On what the arrow points at, the crosshair on any part of its drawing
+    // with nothing before it is on the thing, to the eye.
+    private bool IsOnWhatIsDrawnOf(InteractableObjects guided, float nearestHit, float reach)
+    {
+        views.Clear();
+        guided.Owner.CollectAll(views);
+        foreach (var view in views)
+        {
+            if (view.IsRunning && view.Mesh is not null && !TutorialWorldHighlight.IsGlow(view) && view.Entry(Position, Owner.Forward) is { } entry
+                && entry < nearestHit && entry <= reach)
+            {
+                return IsInReach(guided, reach);
+            }
+        }
+
+        return false;
     }
 
     // On the crowded pad the box that the lesson asks for stands behind another, or behind the trolley, with its top in sight: the

@@ -292,7 +292,7 @@ public class StoreTests
             var (bounds, from) = (box.Require<Collider>().Bounds, game.Feet);
             Navigation.FindPath(from, bounds.Center.Flat, trail, PathLine.BendRoom);
             var walks = from back in (float[])[5, 7]
-                        from pitch in (float[])[0, -15]
+                        from pitch in (float[])[0, -5, -15]
                         from seconds in (float[])[2.2f, 3]
                         from aside in (float[])[-1, 0, 1]
                         select (back, pitch, seconds, aside);

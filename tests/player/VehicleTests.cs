@@ -90,6 +90,31 @@ public class VehicleTests : PlayerTest
         Assert.Equal(("Already picked item!", false), (Instruction, Rider.IsRiding()));
     }
 
+    // Turned in place beside the pad's sign, the trolley swung into its post and stood through it, and could not be left there.
+    [Fact]
+    public void ATrolleyTurnedIntoAPostIsEasedOutOfItAndCanBeLeft()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        WatchAd();
+        Game.StandAt(new Vector3(0, 0, -8));
+        Game.Seconds(0.5f);
+        var cart = trolley.Owner;
+        var bed = cart.Require<BoxCollider>();
+        var reach = (cart.ToWorld(bed.Center) - Game.Feet).Flat.Length();
+        var post = Scene.Add(Things.Thing("Post").Block(0.2f, 3, 0.2f).At(Game.Feet + new Vector3(reach, 0, 0))).Require<BoxCollider>();
+        Game.Frames();
+
+        Game.LookAt(Game.View.Position + new Vector3(5, 0, 0));
+        Game.Seconds(1);
+        var bedNow = new Bounds(cart.ToWorld(bed.Center - (bed.Size / 2)), cart.ToWorld(bed.Center + (bed.Size / 2)));
+        Assert.True(Physics.CollidersInBox(cart.ToWorld(bed.Center), bed.Size / 2, cart.Rotation, hitTriggers: false).Count(found => found == post) == 0,
+            $"The trolley's bed at {bedNow.Center:0.00} stands through the post at {post.Bounds.Center:0.00}");
+        Game.Tap(Key.F);
+        Assert.False(Rider.IsRiding());
+    }
+
     [Fact]
     public void ABoxPutOnTheTrolleyOverItsHandleLiesOnItsBedAndIsTakenOffFromBehindTheHandle()
     {

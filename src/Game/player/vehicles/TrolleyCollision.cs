@@ -10,6 +10,9 @@ public class TrolleyCollision : Component
     private const float TiltedHeight = 1;
     private const float TiltedPitch = -45;
 
+    /// <summary>How fast a trolley turned into something is eased back out of it.</summary>
+    private const float EaseOut = 1.5f;
+
     /// <summary>A loose box in the way goes a little faster than the trolley, so that it keeps ahead of it.</summary>
     private const float ShoveSpeed = PushingSpeed + 1;
 
@@ -57,12 +60,25 @@ public class TrolleyCollision : Component
 
     /// <summary>
     /// The pusher's walk, less whatever of it would carry the trolley on into what it meets: the trolley stops at a wall, with its
-    /// bed and load outside it, and slides along one that it meets at a slant. Backing away, and turning, are left alone.
+    /// bed and load outside it, and slides along one that it meets at a slant. Backing away, and turning, are left alone; but a
+    /// trolley turned into something, as into a sign's post beside it, is eased back out of it, or it would stand through the post
+    /// with no way to be left there.
     /// </summary>
     public Vector3 Brake(Vector3 walk, float seconds)
     {
         var pusher = Controls.charactercontroller.Owner;
-        var middle = pusher.ToWorld(guardOffset) + (walk * seconds);
+        var standing = pusher.ToWorld(guardOffset);
+        Physics.CollidersInBox(standing, guardSize / 2, pusher.Rotation, into: ahead);
+        foreach (var other in ahead)
+        {
+            if (!IsNoObstacle(other) && (standing - other.ClosestPoint(standing)).Flat is var away)
+            {
+                var out_ = away.LengthSquared() > 1e-6f ? away.Normalized : (standing - other.Bounds.Center).Flat.Normalized;
+                walk += out_ * MathF.Max(0, EaseOut - Vector3.Dot(walk, out_));
+            }
+        }
+
+        var middle = standing + (walk * seconds);
         Physics.CollidersInBox(middle, guardSize / 2, pusher.Rotation, into: ahead);
         foreach (var other in ahead)
         {

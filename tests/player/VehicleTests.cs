@@ -94,10 +94,7 @@ public class VehicleTests : PlayerTest
     [Fact]
     public void ATrolleyTurnedIntoAPostIsEasedOutOfItAndCanBeLeft()
     {
-        var trolley = Vehicle(VehicleType.Trolly);
-        Game.GoTo(trolley.Owner);
-        WatchAd();
-        WatchAd();
+        var trolley = WinTheTrolley();
         Game.StandAt(new Vector3(0, 0, -8));
         Game.Seconds(0.5f);
         var cart = trolley.Owner;
@@ -290,10 +287,7 @@ public class VehicleTests : PlayerTest
     [Fact]
     public void TheTrolleySaysHowItIsUsedAndPushesBoxesAheadInsteadOfThroughThem()
     {
-        var trolley = Vehicle(VehicleType.Trolly);
-        Game.GoTo(trolley.Owner);
-        WatchAd();
-        WatchAd();
+        var trolley = WinTheTrolley();
         Assert.Equal(PlayerVechicle.HowToLoad, Instruction);
         Game.LookAt(Game.View.Position + new Vector3(0, 10, 1));
         Game.Seconds(4);
@@ -346,6 +340,16 @@ public class VehicleTests : PlayerTest
         Assert.Equal((1, 0.6f), (Rider.trollyParent.LocalPosition.Y, trolley.Owner.WorldScale.X));
         Game.Hold(Key.S, 1.2f);
         Assert.Equal((0, 1), (Rider.trollyParent.LocalPosition.Y, trolley.Owner.WorldScale.X));
+    }
+
+    /// <summary>Walks up to the trolley and watches its two ads: the player is pushing it.</summary>
+    private PlayerVechicle WinTheTrolley()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        WatchAd();
+        return trolley;
     }
 
     private static PlayerVechicle Vehicle(VehicleType type) => Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == type);

@@ -719,43 +719,7 @@ public class ControlsTests : PlayerTest
                 select DrawnDepth(view, eyes, sight.Normalized) / sight.Length()).DefaultIfEmpty(5).Min();
     }
 
-    /// <summary>Where a sight crosses a triangle: how far along it, and where on the triangle, as the shares of its second and third corners.</summary>
-    private static (float Depth, float U, float V)? Crossing(Vector3 from, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var across = Vector3.Cross(direction, ac);
-        var facing = Vector3.Dot(ab, across);
-        if (MathF.Abs(facing) < 1e-9f)
-        {
-            return null;
-        }
-
-        var offset = from - a;
-        var up = Vector3.Cross(offset, ab);
-        var (u, v, depth) = (Vector3.Dot(offset, across) / facing, Vector3.Dot(direction, up) / facing, Vector3.Dot(ac, up) / facing);
-        return u >= 0 && v >= 0 && u + v <= 1 && depth > 0 ? (depth, u, v) : null;
-    }
-
-    private static float DrawnDepth(MeshView view, Vector3 from, Vector3 direction)
-    {
-        var geometry = view.Mesh!.Geometry;
-        var pose = view.Owner.Matrix;
-        var nearest = 5f;
-        foreach (var slot in geometry.Slots)
-        {
-            for (var corner = 0; corner < slot.Length; corner += 3)
-            {
-                var (a, b, c) = (Vector3.Transform(geometry.Vertices[slot[corner]].Position, pose),
-                    Vector3.Transform(geometry.Vertices[slot[corner + 1]].Position, pose), Vector3.Transform(geometry.Vertices[slot[corner + 2]].Position, pose));
-                if (Crossing(from, direction, a, b, c) is { Depth: var depth } && depth < nearest)
-                {
-                    nearest = depth;
-                }
-            }
-        }
-
-        return nearest;
-    }
+    private static float DrawnDepth(MeshView view, Vector3 from, Vector3 direction) => MathF.Min(view.Entry(from, direction) ?? 5, 5);
 
     /// <summary>Walks ahead for a while, and says how the view came into or too near whatever is in its way, if it did.</summary>
     private string? WalkedIntoTheView(int frames, float nearest)
@@ -835,9 +799,8 @@ public class ControlsTests : PlayerTest
                 var (nearest, colour) = (Near, (Color?)null);
                 foreach (var (a, b, c, ca, cb, cc) in triangles)
                 {
-                    if (Crossing(eyes, sight, a, b, c) is { } hit && hit.Depth < nearest)
+                    if (Maths.Crossing(eyes, sight, a, b, c) is var (depth, u, v) && depth < nearest)
                     {
-                        var (depth, u, v) = hit;
                         var w = 1 - u - v;
                         (nearest, colour) = (depth, new Color((ca.R * w) + (cb.R * u) + (cc.R * v), (ca.G * w) + (cb.G * u) + (cc.G * v), (ca.B * w) + (cb.B * u) + (cc.B * v)));
                     }

@@ -556,7 +556,7 @@ public class ReachTests
         foreach (var (x, y) in from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) select (x / 4f, y / 4.1f))
         {
             var toward = (bounds.Center + (across * wide * x) + (Vector3.Up * bounds.HalfSize.Y * y) - eye).Normalized;
-            var nearest = drawn.Triangles.Select(triangle => Crossing(eye, toward, triangle)).Where(distance => distance > 0).DefaultIfEmpty(float.MaxValue).Min();
+            var nearest = drawn.Triangles.Select(triangle => Maths.Crossing(eye, toward, triangle.A, triangle.B, triangle.C)?.Along ?? float.MaxValue).DefaultIfEmpty(float.MaxValue).Min();
             var hidden = Physics.AllHits(eye, toward, Math.Min(nearest, 20), Layers.AimMask, hitTriggers: false)
                 .Any(hit => hit.Distance < nearest - 0.1f && !hit.Owner.IsInside(thing) && hit.Collider.GetInParents<SeeThrough>()?.Lets(hit.Collider, hit.Point, toward) != true);
             if (nearest < float.MaxValue && !hidden)
@@ -566,24 +566,6 @@ public class ReachTests
         }
 
         return seen;
-    }
-
-    // How far along the line of sight it crosses the triangle, or 0 where it passes it by.
-    private static float Crossing(Vector3 eye, Vector3 toward, (Vector3 A, Vector3 B, Vector3 C) triangle)
-    {
-        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
-        var p = Vector3.Cross(toward, ac);
-        var det = Vector3.Dot(ab, p);
-        if (Math.Abs(det) < 1e-9f)
-        {
-            return 0;
-        }
-
-        var s = eye - triangle.A;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(toward, q) / det;
-        return u < 0 || v < 0 || u + v > 1 ? 0 : Vector3.Dot(ac, q) / det;
     }
 
     // Slots and spots of floor are placed on, not aimed at.

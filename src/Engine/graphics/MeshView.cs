@@ -57,7 +57,7 @@ public sealed class MeshView : Drawable
         {
             for (var i = 0; i + 2 < slot.Length; i += 3)
             {
-                if (Crossing(from, toward, geometry.Vertices[slot[i]].Position, geometry.Vertices[slot[i + 1]].Position, geometry.Vertices[slot[i + 2]].Position) is { } along
+                if (Maths.Crossing(from, toward, geometry.Vertices[slot[i]].Position, geometry.Vertices[slot[i + 1]].Position, geometry.Vertices[slot[i + 2]].Position) is var (along, _, _)
                     && !(nearest <= along))
                 {
                     nearest = along;
@@ -82,22 +82,4 @@ public sealed class MeshView : Drawable
 
     /// <summary>Puts one material in every slot.</summary>
     public void FillMaterials(Material material) => Array.Fill(materials, material);
-
-    static float? Crossing(Vector3 from, Vector3 toward, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(toward, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-12f)
-        {
-            return null;
-        }
-
-        var s = from - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(toward, q) / det;
-        var along = Vector3.Dot(ac, q) / det;
-        return u < 0 || v < 0 || u + v > 1 || along <= 0 ? null : along;
-    }
 }

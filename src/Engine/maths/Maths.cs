@@ -89,4 +89,25 @@ public static class Maths
         float angle = (bits ^ (bits >> 16)) / (float)uint.MaxValue * MathF.Tau;
         return MathF.Cos(angle) * x + MathF.Sin(angle) * y;
     }
+
+    /// <summary>
+    /// Where a ray from <paramref name="from"/> along <paramref name="toward"/> crosses the triangle a, b, c: how far along it, in
+    /// lengths of <paramref name="toward"/>, and where on the triangle, as the shares of b and of c. Nothing where it passes by, runs
+    /// along its plane or meets it behind the start.
+    /// </summary>
+    public static (float Along, float B, float C)? Crossing(Vector3 from, Vector3 toward, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(toward, ac);
+        var facing = Vector3.Dot(ab, across);
+        if (MathF.Abs(facing) < 1e-12f)
+        {
+            return null;
+        }
+
+        var offset = from - a;
+        var up = Vector3.Cross(offset, ab);
+        var (shareB, shareC, along) = (Vector3.Dot(offset, across) / facing, Vector3.Dot(toward, up) / facing, Vector3.Dot(ac, up) / facing);
+        return shareB < 0 || shareC < 0 || shareB + shareC > 1 || along <= 0 ? null : (along, shareB, shareC);
+    }
 }

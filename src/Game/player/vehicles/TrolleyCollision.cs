@@ -68,14 +68,12 @@ public class TrolleyCollision : Component
     {
         var pusher = Controls.charactercontroller.Owner;
         var standing = pusher.ToWorld(guardOffset);
-        Physics.CollidersInBox(standing, guardSize / 2, pusher.Rotation, into: ahead);
-        foreach (var other in ahead)
+        // What the trolley was felt to stand in this frame.
+        foreach (var other in invalidColliders)
         {
-            if (!IsNoObstacle(other) && (standing - other.ClosestPoint(standing)).Flat is var away)
-            {
-                var out_ = away.LengthSquared() > 1e-6f ? away.Normalized : (standing - other.Bounds.Center).Flat.Normalized;
-                walk += out_ * MathF.Max(0, EaseOut - Vector3.Dot(walk, out_));
-            }
+            var away = (standing - other.ClosestPoint(standing)).Flat;
+            var out_ = away.LengthSquared() > 1e-6f ? away.Normalized : (standing - other.Bounds.Center).Flat.Normalized;
+            walk += out_ * MathF.Max(0, EaseOut - Vector3.Dot(walk, out_));
         }
 
         var middle = standing + (walk * seconds);

@@ -14,12 +14,12 @@ public sealed class NavigationTests
         game.AfterFrame += () => agent.GoTo(target);
 
         agent.GoTo(target);
-        Assert.InRange(agent.RemainingDistance, 4, 5);
-        game.Until(() => agent.RemainingDistance < 0.01f);
+        Assert.InRange(agent.DistanceLeft, 4, 5);
+        game.Until(() => agent.DistanceLeft < 0.01f);
         Assert.False(agent.ReachesDestination);
 
         barrier.Active = false;
-        Assert.InRange(agent.RemainingDistance, 16, 19);
+        Assert.InRange(agent.DistanceLeft, 16, 19);
         game.Until(() => Vector3.Distance(agent.Position, target) < 0.01f);
     }
 

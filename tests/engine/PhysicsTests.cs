@@ -61,7 +61,7 @@ public sealed class PhysicsTests
         var boxes = Enumerable.Range(0, 12).Select(_ => crate.Create(new Vector3(0, 0.1f, 0), Quaternion.Identity).Require<Body>()).ToList();
         var fastest = 0f;
         game.AfterFrame += () => fastest = MathF.Max(fastest, boxes.Max(box => box.Velocity.Length()));
-        game.Until(() => boxes.All(box => box.IsSleeping), within: 20);
+        game.Until(() => boxes.All(box => box.IsResting), within: 20);
 
         Assert.InRange(fastest, 0, 3);
         Assert.All(boxes, box => Assert.InRange(box.Require<Collider>().Bounds.Min.Y, -0.03f, 3));
@@ -76,7 +76,7 @@ public sealed class PhysicsTests
         using var game = Driver.OfScene(Floor(0.05f), shelf);
         var (fast, shelved) = (crate.Create(new Vector3(0, 5, 0), Quaternion.Identity), crate.Create(new Vector3(5, 1, 0), Quaternion.Identity));
         fast.Require<Body>().Velocity = new(0, -80, 0);
-        game.Until(() => shelved.Require<Body>().IsSleeping);
+        game.Until(() => shelved.Require<Body>().IsResting);
         Assert.Equal(1, shelved.Position.Y, 0.03f);
 
         shelf.Active = false;
@@ -115,7 +115,7 @@ public sealed class PhysicsTests
             motor.Move(1 / 60f);
         }
         Assert.Equal(reached, motor.Position.Z, 0.06f);
-        Assert.Equal((0, true), (MathF.Round(motor.Position.Y, 3), motor.IsGrounded));
+        Assert.Equal((0, true), (MathF.Round(motor.Position.Y, 3), motor.IsOnGround));
     }
 
     sealed class Sensor : Component

@@ -117,7 +117,7 @@ public sealed class SceneTests
     {
         using var game = new Driver(new("Test", "1", [() => Thing("First").Holding(Thing("Kept"), Thing("Left")), () => Thing("Second")]));
         var (kept, left, ticks) = (Scene.Roots[0], Scene.Roots[1], 0);
-        kept.KeepAcrossScenes();
+        kept.SurviveSceneLoads();
         kept.Add<Keeper>().Every(1, 1, () => ticks++);
         Scene.Load(1);
         game.Seconds(2.1f);

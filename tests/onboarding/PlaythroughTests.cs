@@ -92,7 +92,7 @@ public class PlaythroughTests
                     for (var i = 1; i < corners.Count; i++)
                     {
                         var (from, to) = (corners[i - 1].Flat, corners[i].Flat);
-                        var samples = Maths.CeilToInt(Vector3.Distance(from, to) / 0.1f);
+                        var samples = Maths.Ceiling(Vector3.Distance(from, to) / 0.1f);
                         var nearest = Enumerable.Range(0, samples + 1).Select(n => Vector3.Lerp(from, to, n / (float)Math.Max(samples, 1)))
                             .Where(point => Vector3.Distance(point, middle) < Vector3.Distance(left, right) && Vector3.Distance(point, corners[0].Flat) > 1.5f)
                             .Select(point => MathF.Min(Vector3.Distance(point, left), Vector3.Distance(point, right))).DefaultIfEmpty(float.MaxValue).Min();

@@ -434,7 +434,7 @@ public class ControlsTests : PlayerTest
         {
             Game.StandAt(from, yaw);
             Input.Feed.Press(Key.W);
-            for (var frame = 0; frame < Maths.CeilToInt(seconds * 60); frame++)
+            for (var frame = 0; frame < Maths.Ceiling(seconds * 60); frame++)
             {
                 Game.Frames();
                 if (NearestDrawn(0.5f) is var depth and < MostOfTheView)
@@ -494,7 +494,7 @@ public class ControlsTests : PlayerTest
         Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));
         Input.Feed.MoveBy(new Vector2(-400, 0));
         Game.Frames();
-        Assert.Equal(Maths.DeltaAngle(0, pose.Yaw - (400 * Controlsmanager.instance.touchpad.DegreesPerPixel)), Maths.DeltaAngle(0, Game.View.Yaw), 0.01f);
+        Assert.Equal(Maths.ShortestTurn(0, pose.Yaw - (400 * Controlsmanager.instance.touchpad.DegreesPerPixel)), Maths.ShortestTurn(0, Game.View.Yaw), 0.01f);
         Input.Feed.MoveBy(new Vector2(400, 0));
         Game.Frames();
         Assert.Equal(pose, (Game.View.Position, Game.View.Yaw));

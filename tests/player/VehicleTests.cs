@@ -261,7 +261,7 @@ public class VehicleTests : PlayerTest
         between?.Invoke();
         Game.LookAt(Game.View.Position + Game.View.Owner.Forward.Flat.Normalized + (Game.View.Owner.Right * right) + (Vector3.Down * 0.3f));
         Game.Hold(Key.W, 1.5f);
-        var turned = Maths.DeltaAngle(heading, cart.Angles.Y);
+        var turned = Maths.ShortestTurn(heading, cart.Angles.Y);
         Assert.True(Vector3.Distance(start, cart.Position) > 3 && MathF.Abs(turned) > 20, $"The trolley went from {start} to {cart.Position}, turning {turned}");
     }
 

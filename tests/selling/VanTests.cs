@@ -206,7 +206,7 @@ public class VanTests
         Assert.Equal(12, boxes.Single(box => box.slicedItemName == "WoolPackedBox12").itemsSavingProps.milkCupID);
         Vector3 mat = DairyLines.Pasteurised.BoxPoint;
         Assert.DoesNotContain(boxes, box => box.slicedItemName == Milk && (Vector3.Distance(box.Position, mat) > 4 || box.Position.Y < -0.05f));
-        Assert.DoesNotContain(boxes, box => !box.Require<Body>().IsSleeping);
+        Assert.DoesNotContain(boxes, box => !box.Require<Body>().IsResting);
     }
 
     [Fact]

@@ -308,7 +308,7 @@ public partial class Driver
         var way = point - View.Position;
         var yaw = MathF.Atan2(way.X, way.Z) * Maths.ToDegrees;
         var pitch = MathF.Atan2(-way.Y, way.Flat.Length()) * Maths.ToDegrees;
-        Input.Feed.MoveBy(new Vector2(Maths.DeltaAngle(View.Yaw, yaw), pitch - View.Pitch) / Controlsmanager.instance.touchpad.DegreesPerPixel);
+        Input.Feed.MoveBy(new Vector2(Maths.ShortestTurn(View.Yaw, yaw), pitch - View.Pitch) / Controlsmanager.instance.touchpad.DegreesPerPixel);
     }
 
     private void Walk(Vector3 goal, Func<bool> isCloseEnough)

@@ -68,7 +68,7 @@ public partial class Driver : IDisposable
         }
     }
 
-    public void Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameSeconds - 0.001f));
+    public void Seconds(float seconds) => Frames(Maths.Ceiling(seconds / FrameSeconds - 0.001f));
 
     /// <summary>Plays until the condition holds, and returns the seconds that took.</summary>
     /// <exception cref="PlayException">It still doesn't hold after <paramref name="within"/> seconds.</exception>

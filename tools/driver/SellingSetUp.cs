@@ -50,7 +50,7 @@ public static class SellingSetUp
     {
         Box.Unpack(GameManager.instance.GetItem(article.Aisle.Category, article.Aisle.Id, article.Id)!);
         StoreRack rack = Hands.Holding<StoreRack>()!;
-        rack.UpdateItemRotation(Maths.RoundToInt(RanchMap.SuperStore.Center.Yaw / 45));
+        rack.UpdateItemRotation(Maths.Round(RanchMap.SuperStore.Center.Yaw / 45));
         game.StandAt(point + RanchMap.SuperStore.Center.Rotation * new Vector3(0, 0, 2.5f));
         game.LookAt(point);
         game.Seconds(0.7f);

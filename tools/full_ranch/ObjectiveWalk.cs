@@ -381,7 +381,7 @@ public sealed class ObjectiveWalk(Playtest game)
             return;
         }
 
-        rack.UpdateItemRotation(Maths.RoundToInt(RanchMap.SuperStore.Center.Yaw / 45));
+        rack.UpdateItemRotation(Maths.Round(RanchMap.SuperStore.Center.Yaw / 45));
         foreach (var spot in (Vector3[])[SellingSetUp.InStore(8.7f, -7.1f), SellingSetUp.InStore(4, -1.5f)])
         {
             game.StandAt(spot + (RanchMap.SuperStore.Center.Rotation * new Vector3(0, 0, 2.5f)));

@@ -147,14 +147,14 @@ public static partial class Widgets
         var content = view.Content = view.Box("Content").At(Anchor.TopLeft);
         if (horizontal)
         {
-            content.AnchorMin = Vector2.Zero;
+            content.LowerAnchor = Vector2.Zero;
             return view;
         }
 
-        content.AnchorMax = Vector2.One;
+        content.UpperAnchor = Vector2.One;
         content.Wide(-BarWidth);
         var bar = view.Box("Scroll Bar").At(Anchor.TopRight).Wide(BarWidth).Owner.Add(new ScrollBar { View = view });
-        bar.Rect.AnchorMin = Vector2.UnitX;
+        bar.Rect.LowerAnchor = Vector2.UnitX;
         bar.Thumb = bar.Image(Theme.RoundFrame, Theme.Straw, "Thumb").Sized(8, 40).At(Anchor.TopRight).Hidden().Rect;
         return view;
     }

@@ -96,7 +96,7 @@ public static partial class Widgets
             element.Owner.Add(layout);
             var inColumn = element.Owner.Parent?.Has<ColumnLayout>() == true && !rect.IgnoresLayout;
             var inRow = element.Owner.Parent?.Has<RowLayout>() == true && !rect.IgnoresLayout;
-            var spans = rect.AnchorMax - rect.AnchorMin;
+            var spans = rect.UpperAnchor - rect.LowerAnchor;
             rect.FitWidth |= rect.Size.X == 0 && spans.X == 0 && !inColumn && !(inRow && rect.Share > 0);
             rect.FitHeight |= rect.Size.Y == 0 && spans.Y == 0 && !(inColumn && rect.Share > 0);
             return element;

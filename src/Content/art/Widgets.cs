@@ -32,7 +32,7 @@ public static partial class Widgets
     {
         const float LetterSize = 40;
         var sign = parent.Sign(width, height, LetterSize * 1.15f / height);
-        return sign.Owner.Add(new Label { Text = text, Font = Theme.BoldFont, Size = LetterSize, MinSize = 8, BestFit = true, Color = color });
+        return sign.Owner.Add(new Label { Text = text, Font = Theme.BoldFont, Size = LetterSize, MinSize = 8, ShrinkToFit = true, Color = color });
     }
 
     /// <summary>Puts a sign at a place of its parent, with its face towards a direction. Keep it 1 cm clear of its backing.</summary>
@@ -108,7 +108,7 @@ public static partial class Widgets
     public static Label Value(this UiElement parent, string text = "", TextLook? look = null, Anchor align = Anchor.Center)
     {
         var (font, size, color) = look ?? Theme.Body;
-        var label = new Label { Text = text, Font = font, Size = size, Color = color, Align = align, BestFit = true };
+        var label = new Label { Text = text, Font = font, Size = size, Color = color, Align = align, ShrinkToFit = true };
         label.MinSize = MathF.Min(size, Theme.SmallestText);
         return Natural(parent.Box("Text").Owner.Add(label));
     }

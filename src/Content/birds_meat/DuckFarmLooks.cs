@@ -19,7 +19,7 @@ public sealed class DuckMachineWorks : Component
     protected override void OnFrame()
     {
         bool working = IsWorking();
-        speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
+        speed = Maths.Approach(speed, working ? 1 : 0, Pickup * Time.Delta);
         if (speed > 0)
         {
             clock += speed * Time.Delta;
@@ -31,7 +31,7 @@ public sealed class DuckMachineWorks : Component
 
         if (lid.Exists())
         {
-            lidAngle = Maths.MoveTowards(lidAngle, working ? LidOpen : 0, 140 * Time.Delta);
+            lidAngle = Maths.Approach(lidAngle, working ? LidOpen : 0, 140 * Time.Delta);
             lid.LocalAngles = new Vector3(lidAngle, 0, 0);
         }
     }

@@ -248,11 +248,11 @@ public static class DuckFarmModels
             var at = new Vector3(-DuckFarm.HalfWidth + column * Cell, 0.012f, -DuckFarm.HalfDepth + row * Cell);
             float lush = Noise.Smooth(at.X / 4.3f, at.Z / 4.3f, 31);
             var grass = Color.Hex(0x5E9B45).Mix(Color.Hex(0x86B14E), lush);
-            float worn = 1 - Maths.InverseLerp(0.6f, 1.5f, DistanceToLoop(at) + 0.5f * Noise.Smooth(at.X / 1.3f, at.Z / 1.3f, 32));
-            worn = MathF.Max(worn, 1 - Maths.InverseLerp(1, 2.4f, Vector3.Distance(at.Flat, DuckFarm.WaterEntry.Flat)));
+            float worn = 1 - Maths.Progress(0.6f, 1.5f, DistanceToLoop(at) + 0.5f * Noise.Smooth(at.X / 1.3f, at.Z / 1.3f, 32));
+            worn = MathF.Max(worn, 1 - Maths.Progress(1, 2.4f, Vector3.Distance(at.Flat, DuckFarm.WaterEntry.Flat)));
             var earth = Dirt.Mix(Soil, 0.18f + 0.2f * Noise.Smooth(at.X / 2, at.Z / 2, 33));
             var ground = grass.Mix(earth, worn);
-            float yard = Maths.InverseLerp(6.2f, 7.2f, at.Z) * Maths.InverseLerp(-1.2f, -2.4f, at.X);
+            float yard = Maths.Progress(6.2f, 7.2f, at.Z) * Maths.Progress(-1.2f, -2.4f, at.X);
             return (at, ground.Mix(Straw, 0.8f * yard));
         }
 
@@ -281,7 +281,7 @@ public static class DuckFarmModels
         {
             var (from, to) = (loop[i], loop[(i + 1) % loop.Length]);
             var along = to - from;
-            float t = Maths.Clamp01(Vector3.Dot(at.Flat - from, along) / along.LengthSquared());
+            float t = Maths.ClampToUnit(Vector3.Dot(at.Flat - from, along) / along.LengthSquared());
             nearest = MathF.Min(nearest, Vector3.Distance(at.Flat, from + along * t));
         }
 

@@ -481,7 +481,7 @@ public static class Depot
         return Terrain.Sheet(Around, Out, (column, row) =>
         {
             var at = Point(column % Around, row);
-            return (at, Grass.Mix(Pine, Maths.Clamp01(at.Y / 60)).Shade(0.96f + (0.06f * Noise.Pick(column, row))));
+            return (at, Grass.Mix(Pine, Maths.ClampToUnit(at.Y / 60)).Shade(0.96f + (0.06f * Noise.Pick(column, row))));
         });
     });
 

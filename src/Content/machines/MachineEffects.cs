@@ -21,7 +21,7 @@ internal static class MachineEffects
                 .Add(new MeshView { Mesh = GhostBox, Material = GhostGlow, Tint = new(0.3f, 1, 0.3f, 1), CastsShadows = false }),
             particles = ghost.Child("Particles").Turned(-90, 0, 0).Add(new Particles
             {
-                PlayOnEnable = true,
+                PlaysOnWake = true,
                 FollowsOwner = true,
                 Rate = 14,
                 MaxCount = 40,

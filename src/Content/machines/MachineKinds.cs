@@ -46,7 +46,7 @@ internal static partial class MachineKinds
     public static readonly MachineKind Boiler = new(MilkMachineModels.Boiler, Link.Pipe, Link.Pipe, MachineSounds.Boiler, kit =>
     {
         var steam = kit.Steam(0, 1.35f, 0, Palette.White, size: 0.4f);
-        steam.PlayOnEnable = true;
+        steam.PlaysOnWake = true;
         var stirrer = kit.Part(Stirrer, 0, 0, 0).Add(new BoilerRotator
         {
             rotateDuration = 5,

@@ -34,7 +34,7 @@ public abstract class LineWorks : Component
 
         speaker.Muted = SoundController.instance?.isSoundOn != true || Time.Scale == 0;
         lamp.Tint = MachineDamageGate.IsBroken(Machine) ? Palette.Red : working ? Color.Hex(0x6BF05A) : IdleLamp;
-        speed = Maths.MoveTowards(speed, working ? 1 : 0, Pickup * Time.Delta);
+        speed = Maths.Approach(speed, working ? 1 : 0, Pickup * Time.Delta);
         if (speed > 0)
         {
             clock += speed * Time.Delta;

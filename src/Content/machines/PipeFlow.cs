@@ -42,7 +42,7 @@ public sealed class PipeFlow : Effect
             {
                 // The pipe's elbows are round, so the milk keeps out of the corners.
                 float inset = (i == 2 ? Corner : 0) * MathF.Max(0, 1 - MathF.Min(distance, length - distance) / Corner);
-                var point = Maths.MoveTowards(way[i - 1], way[i], distance);
+                var point = Maths.Approach(way[i - 1], way[i], distance);
                 return point.WithY(MathF.Min(point.Y - inset, i == 2 ? point.Y : way[1].Y - Corner));
             }
 

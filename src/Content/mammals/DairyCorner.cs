@@ -63,7 +63,7 @@ public sealed class DairyCorner
         pour.Child("Stream").At(from).Model(Jet).LocalScale = new(thickness, length, thickness);
         pour.Child("Spray").At(from).Turned(90, 0, 0).Add(new Particles
         {
-            PlayOnEnable = true,
+            PlaysOnWake = true,
             Mesh = Droplet,
             Rate = 30,
             Lifetime = MathF.Sqrt(length / 6),

@@ -61,7 +61,7 @@ public sealed class ProduceBuilder(ProduceStation station, Color accent)
             Size = 0.3f,
             Growth = 2.2f,
             Color = Palette.White.WithAlpha(0.6f),
-            PlayOnEnable = true,
+            PlaysOnWake = true,
         });
 
     /// <summary>A thin fall from the filler, hidden until the rules show it.</summary>

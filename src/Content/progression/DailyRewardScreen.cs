@@ -68,7 +68,7 @@ public static class DailyRewardScreen
     {
         var rect = element.Rect;
         (rect.FitWidth, rect.FitHeight, rect.IgnoresLayout) = (false, false, true);
-        (rect.AnchorMin, rect.AnchorMax, rect.Size, rect.Offset) = (new(minX, minY), new(maxX, maxY), Vector2.Zero, Vector2.Zero);
+        (rect.LowerAnchor, rect.UpperAnchor, rect.Size, rect.Offset) = (new(minX, minY), new(maxX, maxY), Vector2.Zero, Vector2.Zero);
         return element;
     }
 

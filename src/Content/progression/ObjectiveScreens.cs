@@ -45,7 +45,7 @@ public static class ObjectiveScreens
 
     /// <summary>Rests off the left edge, slides in, and pulses now and then so that it is not forgotten.</summary>
     public static Motions PanelMotions(Vector2 place, Vector2 away) => new Motions { BlendSeconds = 0 }
-        .Loop(GameObjectiveUIManager.GoingOut, (pose, time) => Slide(pose, place, away, 1 - Maths.Clamp01(time / SlideSeconds)))
+        .Loop(GameObjectiveUIManager.GoingOut, (pose, time) => Slide(pose, place, away, 1 - Maths.ClampToUnit(time / SlideSeconds)))
         .Once(GameObjectiveUIManager.ComingIn, SlideSeconds, (pose, time) => Slide(pose, place, away, time / SlideSeconds), then: GameObjectiveUIManager.OnScreen)
         .Loop(GameObjectiveUIManager.OnScreen, (pose, _) => Slide(pose, place, away, 1))
         .Loop(GameObjectiveUIManager.ScaleUpDown, (pose, time) =>
@@ -57,7 +57,7 @@ public static class ObjectiveScreens
 
     private static void Slide(Pose pose, Vector2 place, Vector2 away, float shown)
     {
-        var eased = 1 - ((1 - Maths.Clamp01(shown)) * (1 - Maths.Clamp01(shown)));
+        var eased = 1 - ((1 - Maths.ClampToUnit(shown)) * (1 - Maths.ClampToUnit(shown)));
         var owner = pose.Animator.Owner;
         owner.Require<UiRect>().Offset = place + (away * (1 - eased));
         owner.Require<UiGroup>().Alpha = eased;
@@ -224,7 +224,7 @@ public static class ObjectiveScreens
 
     private static void Pop(Pose pose, float time)
     {
-        var t = Maths.Clamp01(time / 0.35f);
+        var t = Maths.ClampToUnit(time / 0.35f);
         var scale = t <= 0 ? 0.01f : 1 + (0.25f * MathF.Sin(t * MathF.PI) * (1 - t)) - ((1 - t) * (1 - t) * 0.9f);
         pose.Animator.Owner.LocalScale = new(MathF.Max(scale, 0.01f), MathF.Max(scale, 0.01f), 1);
     }

@@ -20,7 +20,7 @@ public static class StaffScreens
             var panel = page.Layer(name).Hidden();
             panel.Owner.Add(content);
             var departments = panel.Scroller().Fill();
-            (departments.Rect.AnchorMax, departments.Rect.Pivot) = (Vector2.UnitY, new(0, 0.5f));
+            (departments.Rect.UpperAnchor, departments.Rect.Pivot) = (Vector2.UnitY, new(0, 0.5f));
             departments.Wide(DepartmentsWidth);
 
             content.deptBtnsContainer = departments.Content.AsColumn(5).Owner;

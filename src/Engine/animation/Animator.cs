@@ -112,7 +112,7 @@ public sealed class Animator(Motions motions) : Component
         FollowRules();
 
         pose ??= new(this);
-        blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.Clamp01(blend + step / motions.BlendSeconds);
+        blend = fading is null || motions.BlendSeconds <= 0 ? 1 : Maths.ClampToUnit(blend + step / motions.BlendSeconds);
         if (blend < 1)
         {
             Show(fading!, fadingTime += step, 1 - blend);

@@ -55,7 +55,7 @@ public sealed class Tween
     public static float Curve(Ease ease, float t)
     {
         const float Overshoot = 1.70158f;
-        t = Maths.Clamp01(t);
+        t = Maths.ClampToUnit(t);
         var rest = 1 - t;
         return ease switch
         {

@@ -11,7 +11,7 @@ public sealed class Speaker : Component
 
     public bool Loop;
     public bool Muted;
-    public bool PlayOnEnable;
+    public bool PlaysOnWake;
 
     /// <summary>Heard from where it stands: in full within <see cref="MinDistance"/>, fading to nothing at <see cref="MaxDistance"/>.</summary>
     public bool Positional;
@@ -106,12 +106,12 @@ public sealed class Speaker : Component
         Vector3 offset = Position - listener.Position;
         float distance = offset.Length();
         float side = 0.6f * Vector3.Dot(offset, listener.Owner.Right) / MathF.Max(distance, 1);
-        return Vector2.Min(new Vector2(1 - side, 1 + side), Vector2.One) * volume * Maths.InverseLerp(MaxDistance, MinDistance, distance);
+        return Vector2.Min(new Vector2(1 - side, 1 + side), Vector2.One) * volume * Maths.Progress(MaxDistance, MinDistance, distance);
     }
 
     protected override void OnEnabled()
     {
-        if (PlayOnEnable)
+        if (PlaysOnWake)
         {
             Play();
         }

@@ -7,7 +7,7 @@ namespace Tollbridge.Engine;
 public sealed class Particles : Effect
 {
     /// <summary>Starts whenever the component becomes enabled and active.</summary>
-    public bool PlayOnEnable;
+    public bool PlaysOnWake;
 
     /// <summary>Off, emission ends after <see cref="Duration"/>.</summary>
     public bool Loop = true;
@@ -104,7 +104,7 @@ public sealed class Particles : Effect
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (PlayOnEnable)
+        if (PlaysOnWake)
         {
             Start();
         }

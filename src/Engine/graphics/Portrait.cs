@@ -160,7 +160,7 @@ public sealed class Portrait
             Vector4 mean = new(sum.AsVector3() / MathF.Max(sum.W, 1e-6f), sum.W / (Oversize * Oversize));
             for (int channel = 0; channel < 4; channel++)
             {
-                pixels[i * 4 + channel] = (byte)(Maths.Clamp01(mean[channel]) * 255 + 0.5f);
+                pixels[i * 4 + channel] = (byte)(Maths.ClampToUnit(mean[channel]) * 255 + 0.5f);
             }
         }
     }

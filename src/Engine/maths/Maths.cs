@@ -6,39 +6,39 @@ public static class Maths
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => value < 0 ? 0 : value > 1 ? 1 : value;
+    public static float ClampToUnit(float value) => value < 0 ? 0 : value > 1 ? 1 : value;
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => from + (to - from) * ClampToUnit(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * ClampToUnit(t);
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * ClampToUnit(t);
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(Lerp(from.R, to.R, t), Lerp(from.G, to.G, t), Lerp(from.B, to.B, t), Lerp(from.A, to.A, t));
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
-        Quaternion.Slerp(from.Normalized, to.Normalized, Clamp01(t)).Normalized;
+        Quaternion.Slerp(from.Normalized, to.Normalized, ClampToUnit(t)).Normalized;
 
     /// <summary>How far <paramref name="value"/> lies along the way, from 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Progress(float from, float to, float value) => from == to ? 0 : ClampToUnit((value - from) / (to - from));
 
     public static float SmoothStep(float from, float to, float t)
     {
-        t = Clamp01(t);
+        t = ClampToUnit(t);
         return Lerp(from, to, t * t * (3 - 2 * t));
     }
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
+    public static float Approach(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    public static Vector3 Approach(Vector3 from, Vector3 to, float maxStep)
     {
         var distance = Vector3.Distance(from, to);
         return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
     }
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    public static Quaternion TurnToward(Quaternion from, Quaternion to, float maxDegrees)
     {
         var angle = Angle(from, to);
         return angle <= maxDegrees || angle == 0 ? to : Slerp(from, to, maxDegrees / angle);
@@ -50,34 +50,34 @@ public static class Maths
     public static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * ToDegrees;
 
     /// <summary>The shortest turn from one heading to another, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+    public static float ShortestTurn(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+    public static float Bounce(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>Halves go to the even neighbour.</summary>
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
+    public static int Round(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
+    public static int Floor(float value) => (int)MathF.Floor(value);
 
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
+    public static int Ceiling(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+    public static bool NearlyEqual(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
     /// <summary>
     /// Gradient noise over the plane, from 0 to 1: smooth, the same for the same point in every run, with bumps about one unit apart.
     /// Shaking and wobbling things sample it along a line.
     /// </summary>
     public static float SmoothNoise(float x, float y)
     {
-        int column = FloorToInt(x), row = FloorToInt(y);
+        int column = Floor(x), row = Floor(y);
         float u = x - column, v = y - row;
         float Corner(int i, int j) => Gradient(column + i, row + j, u - i, v - j);
         float across = Fade(u);
         float near = Lerp(Corner(0, 0), Corner(1, 0), across), far = Lerp(Corner(0, 1), Corner(1, 1), across);
 
         // A gradient noise of two dimensions stays within about ±0.71.
-        return Clamp01(0.5f + 0.7f * Lerp(near, far, Fade(v)));
+        return ClampToUnit(0.5f + 0.7f * Lerp(near, far, Fade(v)));
     }
 
     static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);

@@ -19,8 +19,8 @@ sealed class WalkGrid
     {
         // A blocked rim all round spares every search its bounds checks.
         origin = area.Min.Flat - new Vector3(CellSize, 0, CellSize);
-        Width = Maths.CeilToInt(area.Size.X / CellSize) + 2;
-        Depth = Maths.CeilToInt(area.Size.Z / CellSize) + 2;
+        Width = Maths.Ceiling(area.Size.X / CellSize) + 2;
+        Depth = Maths.Ceiling(area.Size.Z / CellSize) + 2;
         (near, inside, regions, frontier) = (new short[Count], new short[Count], new int[Count], new int[Count]);
         for (var cell = 0; cell < Count; cell++)
         {
@@ -118,7 +118,7 @@ sealed class WalkGrid
     /// <summary>Whether the straight line between two points crosses only open cells.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
     {
-        var samples = Maths.CeilToInt(Vector3.Distance(from, to) / (CellSize / 2));
+        var samples = Maths.Ceiling(Vector3.Distance(from, to) / (CellSize / 2));
         for (var i = 1; i < samples; i++)
         {
             if (!IsOpen(CellAt(from + (to - from) * ((float)i / samples))))

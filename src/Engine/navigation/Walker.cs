@@ -36,10 +36,10 @@ public sealed class Walker : Component, IWalker
     public bool ReachesDestination { get; private set; }
 
     /// <summary>There is still some way to go.</summary>
-    public bool HasPath => next > 0 && next < corners.Count;
+    public bool HasWayToGo => next > 0 && next < corners.Count;
 
     /// <summary>Along the path, from where the object is now; 0 without one.</summary>
-    public float RemainingDistance
+    public float DistanceLeft
     {
         get
         {
@@ -94,7 +94,7 @@ public sealed class Walker : Component, IWalker
             return;
         }
 
-        var stride = MathF.Min(Speed * Time.Delta, RemainingDistance - ArriveWithin);
+        var stride = MathF.Min(Speed * Time.Delta, DistanceLeft - ArriveWithin);
         if (stride < 0)
         {
             return;
@@ -108,7 +108,7 @@ public sealed class Walker : Component, IWalker
 
         if (next < corners.Count)
         {
-            at = Maths.MoveTowards(at, corners[next], MathF.Max(stride, 0));
+            at = Maths.Approach(at, corners[next], MathF.Max(stride, 0));
         }
 
         Position = at;
@@ -116,14 +116,14 @@ public sealed class Walker : Component, IWalker
         Velocity = (at - from) / Time.Delta;
         if (FacesTravel && Velocity.LengthSquared() > 0.01f)
         {
-            Rotation = Maths.RotateTowards(Rotation, Quaternion.Facing(Velocity), TurnSpeed * Time.Delta);
+            Rotation = Maths.TurnToward(Rotation, Quaternion.Facing(Velocity), TurnSpeed * Time.Delta);
         }
     }
 
     void ReplanIfOutdated()
     {
         var wasMoved = Vector3.Distance(Position.Flat, lastPosition) > SameDestination;
-        if (next > 0 && (wasMoved || plannedVersion != Navigation.Version && (HasPath || !ReachesDestination)))
+        if (next > 0 && (wasMoved || plannedVersion != Navigation.Version && (HasWayToGo || !ReachesDestination)))
         {
             Plan();
         }

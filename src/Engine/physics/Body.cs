@@ -79,7 +79,7 @@ public sealed class Body : Component
         }
     }
 
-    public bool IsSleeping => rigid is { IsActive: false };
+    public bool IsResting => rigid is { IsActive: false };
 
     internal bool IsMoving => IsRunning && !Steered;
 
@@ -233,7 +233,7 @@ public sealed class Body : Component
         }
 
         rigid.AffectedByGravity = Falls && !Pinned;
-        rigid.Damping = (Maths.Clamp01(LinearDamping * Time.PhysicsStep), Maths.Clamp01(AngularDamping * Time.PhysicsStep));
+        rigid.Damping = (Maths.ClampToUnit(LinearDamping * Time.PhysicsStep), Maths.ClampToUnit(AngularDamping * Time.PhysicsStep));
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         rigid.BeginCollide += Simulation.ReportContact;
     }
@@ -251,7 +251,7 @@ public sealed class Body : Component
             velocity.Y -= Physics.Gravity * Time.PhysicsStep;
         }
 
-        velocity *= 1 - Maths.Clamp01(LinearDamping * Time.PhysicsStep);
+        velocity *= 1 - Maths.ClampToUnit(LinearDamping * Time.PhysicsStep);
         Position += velocity * Time.PhysicsStep;
         Disturb();
     }

@@ -29,7 +29,7 @@ public sealed class CharacterMotor : Component, IWalker
     /// <summary>What the walker wants. <see cref="Move"/> takes out of it what the ground and the walls stop.</summary>
     public Vector3 Velocity { get; set; }
 
-    public bool IsGrounded { get; private set; }
+    public bool IsOnGround { get; private set; }
 
     /// <summary>The flat faces of the walls that the walker pressed into in the last move, each once.</summary>
     public IReadOnlyList<Vector3> HeldBy => heldBy;
@@ -37,7 +37,7 @@ public sealed class CharacterMotor : Component, IWalker
     public void Jump(float speed)
     {
         Velocity = Velocity.WithY(speed);
-        IsGrounded = false;
+        IsOnGround = false;
     }
 
     public void Teleport(Vector3 position, Quaternion rotation)
@@ -103,7 +103,7 @@ public sealed class CharacterMotor : Component, IWalker
         var travel = Velocity.Length() * seconds;
         GatherObstacles(new Bounds(feet - Vector3.Up * StepHeight, feet + Vector3.Up * Height).Grown(Radius + travel + 0.1f));
 
-        var hops = Math.Clamp(Maths.CeilToInt(travel / LongestHop), 1, 64);
+        var hops = Math.Clamp(Maths.Ceiling(travel / LongestHop), 1, 64);
         for (var i = 0; i < hops; i++)
         {
             var hop = Velocity * (seconds / hops);
@@ -160,7 +160,7 @@ public sealed class CharacterMotor : Component, IWalker
                 }
 
                 // On the ground, an edge just above step height is a wall, not a ramp.
-                if (IsGrounded && normal.Flat.Length() > 0.2f)
+                if (IsOnGround && normal.Flat.Length() > 0.2f)
                 {
                     normal = normal.Flat.Normalized;
                 }
@@ -184,7 +184,7 @@ public sealed class CharacterMotor : Component, IWalker
     Vector3 Land(Vector3 feet, float seconds)
     {
         var top = feet.Y + StepHeight;
-        var lowest = IsGrounded ? feet.Y - StepHeight : feet.Y;
+        var lowest = IsOnGround ? feet.Y - StepHeight : feet.Y;
         var ground = float.NegativeInfinity;
         foreach (var obstacle in obstacles)
         {
@@ -202,15 +202,15 @@ public sealed class CharacterMotor : Component, IWalker
             }
         }
 
-        var wasGrounded = IsGrounded;
-        IsGrounded = ground >= lowest - 1e-4f && (wasGrounded || Velocity.Y <= 0);
-        if (!IsGrounded)
+        var wasGrounded = IsOnGround;
+        IsOnGround = ground >= lowest - 1e-4f && (wasGrounded || Velocity.Y <= 0);
+        if (!IsOnGround)
         {
             return feet;
         }
 
         Velocity = Velocity.Flat;
-        return feet.WithY(wasGrounded ? Maths.MoveTowards(feet.Y, ground, ClimbSpeed * seconds) : ground);
+        return feet.WithY(wasGrounded ? Maths.Approach(feet.Y, ground, ClimbSpeed * seconds) : ground);
     }
 
     // A hair of room is left, so that a wall which the walker only brushes does not count against it.

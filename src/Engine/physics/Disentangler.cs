@@ -57,7 +57,7 @@ sealed class Disentangler : INarrowPhaseFilter
         }
         foreach (var (body, nudge) in nudges)
         {
-            body.Velocity = (Maths.MoveTowards(default, nudge, 1) * PartingSpeed).WithY(MathF.Min(body.Velocity.Y, 0));
+            body.Velocity = (Maths.Approach(default, nudge, 1) * PartingSpeed).WithY(MathF.Min(body.Velocity.Y, 0));
         }
 
         nudges.Clear();

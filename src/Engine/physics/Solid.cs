@@ -34,8 +34,8 @@ readonly record struct Solid(SolidKind Kind, Vector3 Half, Vector3 Center, Quate
         var closest = Kind switch
         {
             SolidKind.Box => Vector3.Clamp(local, -Half, Half),
-            SolidKind.Capsule => Maths.MoveTowards(onAxis, local, Half.X),
-            _ => Maths.MoveTowards(onAxis, local.WithY(onAxis.Y), Half.X),
+            SolidKind.Capsule => Maths.Approach(onAxis, local, Half.X),
+            _ => Maths.Approach(onAxis, local.WithY(onAxis.Y), Half.X),
         };
         return closest == local ? point : Center + Rotation * closest;
     }

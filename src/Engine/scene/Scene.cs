@@ -18,7 +18,7 @@ public static class Scene
     public static void Load(int index) => pending = new(index, Time.FrameCount);
 
     /// <summary>Swaps scenes once a loading screen has had a frame to show.</summary>
-    public static SceneLoad LoadInBackground(int index) => pending = new(index, Time.FrameCount + 1);
+    public static SceneLoad LoadBehindLoadingScreen(int index) => pending = new(index, Time.FrameCount + 1);
 
     /// <summary>Wakes a dormant object as a root.</summary>
     public static SceneObject Add(SceneObject dormant) => dormant.Enter(null);

@@ -182,7 +182,7 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     public void Destroy(float delay = 0) => Lifecycle.Doom(this, delay);
 
     /// <summary>Makes this a root that scene loads leave alone, routines included.</summary>
-    public void KeepAcrossScenes()
+    public void SurviveSceneLoads()
     {
         SetParent(null);
         IsPersistent = true;

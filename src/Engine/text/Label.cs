@@ -23,11 +23,11 @@ public sealed class Label : UiElement
 
     public Font Font { get; set => Restyle(ref field, value); } = Font.Default;
 
-    /// <summary>The font size in units; with <see cref="BestFit"/>, the largest.</summary>
+    /// <summary>The font size in units; with <see cref="ShrinkToFit"/>, the largest.</summary>
     public float Size { get; set => Restyle(ref field, value); } = 18;
 
     /// <summary>Shrink, down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
-    public bool BestFit { get; set => Restyle(ref field, value); }
+    public bool ShrinkToFit { get; set => Restyle(ref field, value); }
 
     public float MinSize { get; set => Restyle(ref field, value); } = 14;
 
@@ -123,7 +123,7 @@ public sealed class Label : UiElement
         var width = Wrap ? room.X : float.PositiveInfinity;
         var step = Size / 32;
         text.Break(Size, width);
-        while (BestFit && text.Size > MinSize && !text.Fits(room))
+        while (ShrinkToFit && text.Size > MinSize && !text.Fits(room))
         {
             text.Break(MathF.Max(MinSize, text.Size - step), width);
         }

@@ -77,7 +77,7 @@ public sealed class Dropdown : UiControl
         // Below the dropdown where there is room, else above it.
         var corner = canvas.Rect.FromScreen(Rect.ScreenArea.Max);
         var fitsBelow = corner.Y >= list.Height + Gap;
-        list.AnchorMin = list.AnchorMax = Vector2.Zero;
+        list.LowerAnchor = list.UpperAnchor = Vector2.Zero;
         list.Pivot = new(1, fitsBelow ? 1 : 0);
         list.Offset = corner + new Vector2(0, fitsBelow ? -Gap : Rect.Height + Gap);
     }

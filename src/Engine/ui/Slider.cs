@@ -10,7 +10,7 @@ public sealed class Slider : UiControl
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
+    public bool SnapsToWhole { get; set; }
 
     /// <summary>The part of the track that fills up to the value.</summary>
     public Picture? Filled { get; set; }
@@ -35,10 +35,10 @@ public sealed class Slider : UiControl
 
     public void SetSilently(float value)
     {
-        current = float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
-        var along = Maths.InverseLerp(Min, Max, current);
+        current = float.IsNaN(value) ? Min : Math.Clamp(SnapsToWhole ? MathF.Round(value) : value, Min, Max);
+        var along = Maths.Progress(Min, Max, current);
         Filled?.Fill = along;
-        Handle?.AnchorMin = Handle.AnchorMax = new(along, 0.5f);
+        Handle?.LowerAnchor = Handle.UpperAnchor = new(along, 0.5f);
     }
 
     protected internal override void OnPointerDown(Vector2 position) =>

@@ -8,14 +8,14 @@ public sealed class UiRect : UiElement
 {
     /// <summary>The width and height that a layout or the content chose; NaN leaves it to the anchors.</summary>
     private Vector2 fitted = new(float.NaN);
-    private Vector2 anchorMin = new(0.5f);
-    private Vector2 anchorMax = new(0.5f);
+    private Vector2 lowerAnchor = new(0.5f);
+    private Vector2 upperAnchor = new(0.5f);
     private Vector2 offset;
 
     /// <summary>The bottom left anchor, in fractions of the parent. Anchors that differ stretch the rectangle.</summary>
-    public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
+    public Vector2 LowerAnchor { get => lowerAnchor; set => Change(ref lowerAnchor, value); }
 
-    public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
+    public Vector2 UpperAnchor { get => upperAnchor; set => Change(ref upperAnchor, value); }
 
     /// <summary>The point of this rectangle, in fractions of it, that <see cref="Offset"/> places.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
@@ -81,15 +81,15 @@ public sealed class UiRect : UiElement
     /// <summary>Pins one of the nine places of this rectangle to the same place of the parent.</summary>
     public void Pin(Anchor anchor, Vector2 away = default)
     {
-        AnchorMin = AnchorMax = Pivot = anchor.Point();
+        LowerAnchor = UpperAnchor = Pivot = anchor.Point();
         Offset = away;
     }
 
     /// <summary>Fills the parent but for a margin.</summary>
     public void Stretch(Insets margin = default)
     {
-        AnchorMin = Vector2.Zero;
-        AnchorMax = Vector2.One;
+        LowerAnchor = Vector2.Zero;
+        UpperAnchor = Vector2.One;
         Size = -margin.Total;
         Offset = new Vector2(margin.Left, margin.Bottom) - (margin.Total * Pivot);
     }
@@ -108,7 +108,7 @@ public sealed class UiRect : UiElement
         var pivot = Vector2.Transform(extent * Pivot, ToCanvas);
         Owner.SetParent(parent.Owner, false);
         fitted = new(float.NaN);
-        AnchorMin = AnchorMax = Vector2.Zero;
+        LowerAnchor = UpperAnchor = Vector2.Zero;
         Size = extent;
         Offset = parent.FromScreen(pivot);
     }
@@ -144,7 +144,7 @@ public sealed class UiRect : UiElement
 
     internal Vector2 ExtentIn(Vector2 parent)
     {
-        var anchored = (parent * (anchorMax - anchorMin)) + Size;
+        var anchored = (parent * (upperAnchor - lowerAnchor)) + Size;
         return new(float.IsNaN(fitted.X) ? anchored.X : fitted.X, float.IsNaN(fitted.Y) ? anchored.Y : fitted.Y);
     }
 
@@ -158,7 +158,7 @@ public sealed class UiRect : UiElement
             transform *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
         }
 
-        transform.Translation += (parent * (anchorMin + ((anchorMax - anchorMin) * Pivot))) + offset;
+        transform.Translation += (parent * (lowerAnchor + ((upperAnchor - lowerAnchor) * Pivot))) + offset;
         return transform;
     }
 
@@ -180,7 +180,7 @@ public sealed class UiRect : UiElement
     /// <summary>Where a layout puts this rectangle: its corner is counted right and down from the parent's top left.</summary>
     internal void Place(Vector2 corner, Vector2 size)
     {
-        anchorMin = anchorMax = Vector2.UnitY;
+        lowerAnchor = upperAnchor = Vector2.UnitY;
         fitted = size;
         offset = new(corner.X + (size.X * Pivot.X), -corner.Y - (size.Y * (1 - Pivot.Y)));
     }

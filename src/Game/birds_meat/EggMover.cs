@@ -57,7 +57,7 @@ public class EggMover : Component
         }
 
         var target = pathPoints[currentIndex]!.Position;
-        Position = Maths.MoveTowards(Position, target, moveSpeed * Time.Delta);
+        Position = Maths.Approach(Position, target, moveSpeed * Time.Delta);
         if (Vector3.Distance(Position, target) <= reachDistance)
         {
             reachedBeltStartPoint = true;

@@ -55,8 +55,8 @@ public class EggWashingMachineTrigger : Component
             if (machineDestination.Exists())
             {
                 var destination = machineDestination;
-                egg.Position = Maths.MoveTowards(egg.Position, destination.Position, moveSpeed * Time.Delta);
-                egg.Rotation = Maths.RotateTowards(egg.Rotation, destination.Rotation, moveSpeed * 100 * Time.Delta);
+                egg.Position = Maths.Approach(egg.Position, destination.Position, moveSpeed * Time.Delta);
+                egg.Rotation = Maths.TurnToward(egg.Rotation, destination.Rotation, moveSpeed * 100 * Time.Delta);
             }
 
             yield return Wait.Frame;

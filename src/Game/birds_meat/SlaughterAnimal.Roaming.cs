@@ -216,7 +216,7 @@ public partial class SlaughterAnimal
         }
 
         var facing = Quaternion.Facing(way.Normalized);
-        Rotation = Maths.RotateTowards(Rotation, facing, turnSpeed * Time.Delta);
+        Rotation = Maths.TurnToward(Rotation, facing, turnSpeed * Time.Delta);
         if (Maths.Angle(Rotation, facing) < TurnBeforeWalking)
         {
             var ahead = Owner.Forward.Flat;

@@ -61,7 +61,7 @@ public partial class SlaughterAnimal : PlacableItem
             return 0;
         }
 
-        return !isCountingDown || readyTotalSeconds <= 0 ? 1 : Maths.Clamp01(1 - readyTimer / readyTotalSeconds);
+        return !isCountingDown || readyTotalSeconds <= 0 ? 1 : Maths.ClampToUnit(1 - readyTimer / readyTotalSeconds);
     }
 
     public void LockOnSlaughterPad()

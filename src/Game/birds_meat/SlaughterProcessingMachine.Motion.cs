@@ -42,8 +42,8 @@ public partial class SlaughterProcessingMachine
             }
 
             float step = doorSlideSpeed * Time.Delta;
-            slidingDoorA.Position = Maths.MoveTowards(slidingDoorA.Position, a, step);
-            slidingDoorB.Position = Maths.MoveTowards(slidingDoorB.Position, b, step);
+            slidingDoorA.Position = Maths.Approach(slidingDoorA.Position, a, step);
+            slidingDoorB.Position = Maths.Approach(slidingDoorB.Position, b, step);
             yield return Wait.Frame;
         }
     }

@@ -211,7 +211,7 @@ public partial class SlaughterProcessingMachine
                 Run(SlideDoors(open: true));
             }
 
-            animal.Position = Maths.MoveTowards(animal.Position, animalRideEnd.Position, animalRideSpeed * Time.Delta);
+            animal.Position = Maths.Approach(animal.Position, animalRideEnd.Position, animalRideSpeed * Time.Delta);
             if (start > 0.01f)
             {
                 animal.Rotation = Maths.Slerp(from, animalRideEnd.Rotation, 1 - left / start);
@@ -316,7 +316,7 @@ public partial class SlaughterProcessingMachine
         var (from, start) = (mover.Rotation, Vector3.Distance(mover.Position, target.Position));
         while (Vector3.Distance(mover.Position, target.Position) > Arrived)
         {
-            mover.Position = Maths.MoveTowards(mover.Position, target.Position, speed * Time.Delta);
+            mover.Position = Maths.Approach(mover.Position, target.Position, speed * Time.Delta);
             if (start > 0.01f)
             {
                 mover.Rotation = Maths.Slerp(from, target.Rotation, 1 - Vector3.Distance(mover.Position, target.Position) / start);

@@ -193,7 +193,7 @@ public sealed partial class GameController
         {
             offlineReloading = true;
             Time.Scale = 0;
-            Scene.LoadInBackground(Scene.CurrentIndex);
+            Scene.LoadBehindLoadingScreen(Scene.CurrentIndex);
         }
     }
 }

@@ -155,7 +155,7 @@ public sealed partial class GameManager : Component
             yield return Wait.While(() => AdsMediationManager.IsAdShowing && Time.RealNow < giveUpAt);
         }
 
-        var load = Scene.LoadInBackground(RanchScene);
+        var load = Scene.LoadBehindLoadingScreen(RanchScene);
         yield return Wait.Until(() => load.IsDone);
         if (!GameController.instance.Exists())
         {

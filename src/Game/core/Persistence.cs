@@ -14,7 +14,7 @@ public static class Persistence
         }
 
         instance = candidate;
-        candidate.Owner.KeepAcrossScenes();
+        candidate.Owner.SurviveSceneLoads();
         return true;
     }
 }

@@ -9,8 +9,8 @@ internal static class BarnMotion
     /// <summary>One frame of a steady move onto a point. True once the thing stands exactly on it.</summary>
     public static bool GlideTo(this SceneObject thing, SceneObject point, float metresPerSecond, float degreesPerSecond)
     {
-        var position = Maths.MoveTowards(thing.Position, point.Position, metresPerSecond * Time.Delta);
-        var rotation = Maths.RotateTowards(thing.Rotation, point.Rotation, degreesPerSecond * Time.Delta);
+        var position = Maths.Approach(thing.Position, point.Position, metresPerSecond * Time.Delta);
+        var rotation = Maths.TurnToward(thing.Rotation, point.Rotation, degreesPerSecond * Time.Delta);
         bool arrived = Vector3.Distance(position, point.Position) <= ArrivalDistance
             && Maths.Angle(rotation, point.Rotation) <= ArrivalDegrees;
         thing.SetPose(arrived ? point.Position : position, arrived ? point.Rotation : rotation);

@@ -59,8 +59,8 @@ public class MovingItem
     public static bool Step(SceneObject thing, SceneObject node, float speed)
     {
         thing.SetPose(
-            Maths.MoveTowards(thing.Position, node.Position, speed * Time.Delta),
-            Maths.RotateTowards(thing.Rotation, node.Rotation, TurnSpeed * Time.Delta));
+            Maths.Approach(thing.Position, node.Position, speed * Time.Delta),
+            Maths.TurnToward(thing.Rotation, node.Rotation, TurnSpeed * Time.Delta));
         return Vector3.Distance(thing.Position, node.Position) < Reach;
     }
 

@@ -60,7 +60,7 @@ public partial class DailyRewardPanel
     {
         var rect = new SceneObject(name).Add<UiRect>();
         rect.Owner.SetParent(parent, false);
-        (rect.AnchorMin, rect.AnchorMax) = (new(minX, minY), new(maxX, maxY));
+        (rect.LowerAnchor, rect.UpperAnchor) = (new(minX, minY), new(maxX, maxY));
         return rect;
     }
 
@@ -72,7 +72,7 @@ public partial class DailyRewardPanel
         {
             Size = size * UiScale,
             MinSize = MathF.Min(14, size * UiScale),
-            BestFit = true,
+            ShrinkToFit = true,
             Color = Color.White,
         });
         L10n.Set(label, source);

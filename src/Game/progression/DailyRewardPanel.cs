@@ -177,7 +177,7 @@ public partial class DailyRewardPanel : Component
         }
 
         screenSize = Screen.Size;
-        (safeArea.AnchorMin, safeArea.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (safeArea.LowerAnchor, safeArea.UpperAnchor) = (Vector2.Zero, Vector2.One);
     }
 
     /// <summary>Coins that rise in an arc to the cash on the HUD, on real time, so that they fly while the game is paused.</summary>

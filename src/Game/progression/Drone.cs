@@ -40,7 +40,7 @@ public sealed class Drone : Component
         }
 
         var target = waypoints[currentPointIndex].Position;
-        Owner.Position = Maths.MoveTowards(Owner.Position, target, speed * Time.Delta);
+        Owner.Position = Maths.Approach(Owner.Position, target, speed * Time.Delta);
         if (Vector3.Distance(Owner.Position, target) < ArrivedWithin)
         {
             NextPoint();

@@ -81,7 +81,7 @@ public class OfflineFarmPanel : Component
         }
 
         fittedFor = Ui.Size;
-        (safeArea.AnchorMin, safeArea.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (safeArea.LowerAnchor, safeArea.UpperAnchor) = (Vector2.Zero, Vector2.One);
         float scale = MathF.Min(Ui.Size.X / contentSize.X, Ui.Size.Y / contentSize.Y);
         content.Owner.LocalScale = new Vector3(MathF.Min(1, scale));
     }

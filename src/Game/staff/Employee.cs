@@ -196,7 +196,7 @@ public abstract class Employee : Component, InteractableObjects
     {
         EnableAgent();
         agent.GoTo(point);
-        if (agent.RemainingDistance > arriveTolerance)
+        if (agent.DistanceLeft > arriveTolerance)
         {
             return false;
         }

@@ -25,7 +25,7 @@ public sealed class CenterScaledScrollRect : ScrollView
         var cards = Cards;
         Stop();
         cards.OnPointerDown();
-        cards.MoveToCurrentCard(Maths.RoundToInt((-Content.Offset.X / cards.cardSize.X) - notches));
+        cards.MoveToCurrentCard(Maths.Round((-Content.Offset.X / cards.cardSize.X) - notches));
         cards.OnPointerUp();
     }
 }

@@ -9,5 +9,5 @@ public sealed class Moveup : Component
 
     protected override void OnFirstFrame() => Owner.Destroy(Lifetime);
 
-    protected override void OnFrame() => Owner.Position += Vector3.Up * Maths.Clamp01(speed * Time.Delta);
+    protected override void OnFrame() => Owner.Position += Vector3.Up * Maths.ClampToUnit(speed * Time.Delta);
 }

@@ -18,7 +18,7 @@ public sealed partial class Building
     public float RoofAt(float x)
     {
         (Vector3 low, Vector3 high) = Profile.Zip(Profile.Skip(1)).First(slope => MathF.Abs(x) >= slope.Second.X);
-        return float.Lerp(low.Y, high.Y, Maths.InverseLerp(low.X, high.X, MathF.Abs(x)));
+        return float.Lerp(low.Y, high.Y, Maths.Progress(low.X, high.X, MathF.Abs(x)));
     }
 
     /// <summary>

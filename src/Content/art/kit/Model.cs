@@ -89,7 +89,7 @@ public sealed partial class Model : IEnumerable<Model>
     public Model Gradient(Color bottom, Color top)
     {
         Bounds bounds = Bounds;
-        return Paint((point, _) => bottom.Mix(top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y)));
+        return Paint((point, _) => bottom.Mix(top, Maths.Progress(bounds.Min.Y, bounds.Max.Y, point.Y)));
     }
 
     /// <summary>Catches highlights and the sky: 1 for steel and glass, about 0.4 for paint and plastic.</summary>

@@ -24,7 +24,7 @@ public static partial class Shapes
                 skin.Add(
                     new Vector3(sin * point.X, point.Y, -cos * point.X),
                     new Vector3(sin * facing.X, facing.Y, -cos * facing.X),
-                    new Vector2((float)side / sides, Maths.InverseLerp(top, bottom, point.Y)));
+                    new Vector2((float)side / sides, Maths.Progress(top, bottom, point.Y)));
             }
         }
 

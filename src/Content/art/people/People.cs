@@ -83,7 +83,7 @@ public static class People
     static float Stride(Pose pose, float time)
     {
         var speed = pose.Animator.Get<Walker>() is { } agent ? agent.Velocity.Length() : 2;
-        var swing = MathF.Sin(time * 9) * Maths.Clamp01(speed / 2);
+        var swing = MathF.Sin(time * 9) * Maths.ClampToUnit(speed / 2);
         pose.Turn("Left Leg", x: 32 * swing);
         pose.Turn("Right Leg", x: -32 * swing);
         pose.Move("Hips", y: -0.045f * swing * swing);

@@ -83,7 +83,7 @@ public sealed class MakesWayForTheTarget : Component
     protected override void OnCreated() => group = Owner.Get<UiGroup>() ?? Owner.Add<UiGroup>();
 
     protected override void OnAfterFrame() =>
-        group.Alpha = Maths.MoveTowards(group.Alpha, CoversTheTarget() ? Faded : 1, FadesPerSecond * Time.RealDelta);
+        group.Alpha = Maths.Approach(group.Alpha, CoversTheTarget() ? Faded : 1, FadesPerSecond * Time.RealDelta);
 
     /// <summary>How near a box must lie for the buttons to make way for it: within a few steps, as the pad's boxes are taken.</summary>
     private const float BoxNear = 4;
@@ -142,7 +142,7 @@ public sealed class ClearsWhatItNames : Component
     {
         var wanted = Wanted();
         var step = UnitsPerSecond * Time.RealDelta;
-        shift = new(Maths.MoveTowards(shift.X, wanted.X, step), Maths.MoveTowards(shift.Y, wanted.Y, step));
+        shift = new(Maths.Approach(shift.X, wanted.X, step), Maths.Approach(shift.Y, wanted.Y, step));
         Require<UiRect>().Offset = home + shift;
     }
 
@@ -261,7 +261,7 @@ public sealed class BannerGivesWay : Component
     protected override void OnAfterFrame()
     {
         var banner = Require<UiRect>().ScreenArea;
-        fade = Maths.MoveTowards(fade, OverTheTargetsSign(banner) ? Faded : 1, FadesPerSecond * Time.RealDelta);
+        fade = Maths.Approach(fade, OverTheTargetsSign(banner) ? Faded : 1, FadesPerSecond * Time.RealDelta);
         var group = Require<UiGroup>();
         group.Alpha = OverATitle(banner) ? 0 : group.Alpha * fade;
     }

@@ -22,13 +22,13 @@ public static class HudMotions
         .Loop("Follow", (pose, _) => Slide(pose, place, away, pose.Animator.Value("Display")));
 
     private static void Slide(Pose pose, Vector2 place, Vector2 away, float goal) =>
-        Place(pose, place, away, Maths.MoveTowards(pose.Animator.Require<UiGroup>().Alpha, goal, Time.RealDelta / SlideSeconds));
+        Place(pose, place, away, Maths.Approach(pose.Animator.Require<UiGroup>().Alpha, goal, Time.RealDelta / SlideSeconds));
 
     private static void Place(Pose pose, Vector2 place, Vector2 away, float shown) => Show(pose, place + (away * (1 - shown) * (1 - shown)), shown);
 
     private static void Show(Pose pose, Vector2 offset, float alpha)
     {
         pose.Animator.Require<UiRect>().Offset = offset;
-        pose.Animator.Require<UiGroup>().Alpha = Maths.Clamp01(alpha);
+        pose.Animator.Require<UiGroup>().Alpha = Maths.ClampToUnit(alpha);
     }
 }

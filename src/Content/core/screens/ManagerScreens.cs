@@ -23,7 +23,7 @@ public static class ManagerScreens
         manager.soundBtn = Setting(body, Icons.Music, "Music").Switch(manager.OnChangeSound);
         manager.musicBtn = Setting(body, Icons.Speaker, "Sound Effects").Switch(manager.OnChangeMusic);
         manager.sensitivitySlider = Setting(body, Icons.Mouse, "Look Sensitivity").Slider(1, 20, _ => manager.OnUpdateSlider()).Wide(228);
-        manager.sensitivitySlider.WholeNumbers = true;
+        manager.sensitivitySlider.SnapsToWhole = true;
 
         manager.avlQualityStngs = Setting(body, Icons.Computer, "Graphics").Dropdown(manager.UpdateQualitySettings);
         manager.avlQualityStngs.Options.AddRange(["Low", "Medium", "High"]);

@@ -216,7 +216,7 @@ public sealed class TurnHint : Component
             && camera.ToView(corner) is not { X: > 0.05f and < 0.95f, Z: > 0 })
         {
             var way = corner - camera.Position;
-            turn = Maths.DeltaAngle(camera.Owner.Angles.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            turn = Maths.ShortestTurn(camera.Owner.Angles.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
         }
 
         left.Active = turn < -DegreesInView;

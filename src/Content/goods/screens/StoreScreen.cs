@@ -84,7 +84,7 @@ public static class StoreScreen
         var list = Widgets.Loose("Holder").Scroller().Fill();
         list.Content.AsGrid(0, 247, columns: 3, spacing: 8);
         var note = list.Tile().Named("Advice").At(Anchor.Bottom).Sized(-14, 0).Hidden();
-        (note.Rect.AnchorMin, note.Rect.AnchorMax, note.Rect.Offset) = (Vector2.Zero, Vector2.UnitX, new(-7, 6));
+        (note.Rect.LowerAnchor, note.Rect.UpperAnchor, note.Rect.Offset) = (Vector2.Zero, Vector2.UnitX, new(-7, 6));
         note.AsRow(14, 18).Icon(Icons.Info.OnDisc(Theme.Blue), 40);
         list.Owner.Add(new AisleAdvice { note = note.Owner, text = note.Value("", Theme.Body, Anchor.Left).Grow() });
         return Detached(list);
@@ -115,8 +115,8 @@ public static class StoreScreen
 
         var cover = card.Image(Theme.FlatFrame, Theme.Paper.WithAlpha(0.3f), "Lock").Fill().Blocking();
         var plate = cover.Image(Theme.FlatFrame, Theme.Slate, "Plate").At(Anchor.Bottom).Sized(0, 92);
-        plate.Rect.AnchorMin = Vector2.Zero;
-        plate.Rect.AnchorMax = Vector2.UnitX;
+        plate.Rect.LowerAnchor = Vector2.Zero;
+        plate.Rect.UpperAnchor = Vector2.UnitX;
         plate.AsColumn(4, 8, Anchor.Center).Icon(Icons.Lock, 26, Theme.Action);
         row.reqLevelText = plate.Value("", Theme.Strong.At(17).In(Color.White));
         row.lockImage = cover.Owner;

@@ -26,7 +26,7 @@ public sealed class Ambience : Component
         SceneObject air = Thing("Ambience");
         return air.With(new Ambience
         {
-            Wind = air.Add(new Speaker { Sound = Breeze, Loop = true, PlayOnEnable = true, Muted = true }),
+            Wind = air.Add(new Speaker { Sound = Breeze, Loop = true, PlaysOnWake = true, Muted = true }),
             Bird = air.Child("Bird").Add(new Speaker { Positional = true, MinDistance = 8, MaxDistance = 40 }),
         });
     }

@@ -66,7 +66,7 @@ public static class GroundPlan
         float nearest = MathF.Min(To(Paved, at) - 0.7f, To(Built, at) - 0.55f);
         foreach ((Vector2 from, Vector2 to, float half) in Paths)
         {
-            float along = Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));
+            float along = Maths.ClampToUnit(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));
             nearest = Blend(nearest, Vector2.Distance(point, Vector2.Lerp(from, to, along)) - half);
         }
 

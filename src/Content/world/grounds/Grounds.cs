@@ -75,7 +75,7 @@ public static partial class Grounds
         foreach ((Vector3 from, Vector3 to) in points.Zip(points.Skip(1)))
         {
             float length = Vector3.Distance(from, to);
-            int spans = Math.Max(1, Maths.RoundToInt(length / Fixtures.FenceSpan));
+            int spans = Math.Max(1, Maths.Round(length / Fixtures.FenceSpan));
             for (int i = 0; i < spans; i++)
             {
                 SceneObject span = fences.Child("Fence").Scenery(Fixtures.Fence);

@@ -69,7 +69,7 @@ public static class Terrain
     static Color GrassOf(float lushness) => Color.Hex(0x549542).Mix(Color.Hex(0x8CB84C), lushness);
 
     static Color EarthAt(Vector3 at) => Dirt.Shade(0.93f + 0.09f * Noise.Smooth(at.X / 2.9f, at.Z / 2.9f, 4))
-        .Mix(Color.Hex(0xB08C58), Maths.InverseLerp(-0.9f, 0.5f, GroundPlan.ToEarth(at)));
+        .Mix(Color.Hex(0xB08C58), Maths.Progress(-0.9f, 0.5f, GroundPlan.ToEarth(at)));
 
     static Model Ground(Vector3 middle)
     {

@@ -316,7 +316,7 @@ public sealed partial class DuckActor
     /// <summary>Turns toward a facing by a limited step; true once within a few degrees of it.</summary>
     private bool TurnToward(Quaternion facing, float seconds)
     {
-        Rotation = Maths.RotateTowards(Rotation, facing, TurnDegrees * seconds);
+        Rotation = Maths.TurnToward(Rotation, facing, TurnDegrees * seconds);
         return Maths.Angle(Rotation, facing) < FacedDegrees;
     }
 

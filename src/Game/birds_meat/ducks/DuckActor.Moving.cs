@@ -79,7 +79,7 @@ public sealed partial class DuckActor
         Position = next;
         if (direction.Flat.LengthSquared() > 0.001f)
         {
-            Rotation = Maths.RotateTowards(Rotation, Quaternion.Facing(direction.Flat), TurnWhileWalking * seconds);
+            Rotation = Maths.TurnToward(Rotation, Quaternion.Facing(direction.Flat), TurnWhileWalking * seconds);
         }
 
         return true;
@@ -209,7 +209,7 @@ public sealed partial class DuckActor
     {
         var along = to - from;
         float length = along.LengthSquared();
-        float t = length <= 0 ? 0 : Maths.Clamp01(Vector3.Dot(point - from, along) / length);
+        float t = length <= 0 ? 0 : Maths.ClampToUnit(Vector3.Dot(point - from, along) / length);
         return Vector3.DistanceSquared(point, from + along * t);
     }
 }

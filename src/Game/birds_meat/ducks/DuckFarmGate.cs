@@ -55,7 +55,7 @@ public sealed class DuckFarmGate : Component, InteractableObjects
         }
 
         var wanted = closed * Quaternion.Around(Vector3.UnitY, isOpen ? OpenAngle : 0);
-        Owner.LocalRotation = Maths.RotateTowards(Owner.LocalRotation, wanted, SwingRate * Time.Delta);
+        Owner.LocalRotation = Maths.TurnToward(Owner.LocalRotation, wanted, SwingRate * Time.Delta);
     }
 }
 

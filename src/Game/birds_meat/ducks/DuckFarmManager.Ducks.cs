@@ -191,7 +191,7 @@ public sealed partial class DuckFarmManager
         {
             var (start, end) = (walkingPoints[i].Position, walkingPoints[(i + 1) % count].Position);
             var along = end - start;
-            float t = along.LengthSquared() <= 0 ? 0 : Maths.Clamp01(Vector3.Dot(from - start, along) / along.LengthSquared());
+            float t = along.LengthSquared() <= 0 ? 0 : Maths.ClampToUnit(Vector3.Dot(from - start, along) / along.LengthSquared());
             var point = start + along * t;
             float distance = Vector3.Distance(point, from);
             if (distance < best)

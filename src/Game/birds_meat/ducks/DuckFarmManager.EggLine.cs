@@ -212,7 +212,7 @@ public sealed partial class DuckFarmManager
         }
 
         tray.Active = HasMachine(DuckMachine.MachineKind.Washer) || data.eggs > 0;
-        float slide = packing ? Maths.Clamp01(data.packingTime / MathF.Max(TraySlideShare * config.packingSeconds, 0.1f)) : 0;
+        float slide = packing ? Maths.ClampToUnit(data.packingTime / MathF.Max(TraySlideShare * config.packingSeconds, 0.1f)) : 0;
         tray.Position = Maths.Lerp(trayFillPoint.Position, packingInput.Position, slide);
         int shown = Math.Min(data.eggs, packingTrayEggs.Length);
         if (shown == displayedTrayEggs)

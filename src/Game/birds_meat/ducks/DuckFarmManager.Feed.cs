@@ -136,7 +136,7 @@ public sealed partial class DuckFarmManager
             var destination = mouth - tipped * new Vector3(0, 0.5f * bag.normalScale, 0);
             for (float elapsed = 0; elapsed < TipSeconds; elapsed += Time.Delta)
             {
-                float t = Maths.Clamp01(elapsed / TipSeconds);
+                float t = Maths.ClampToUnit(elapsed / TipSeconds);
                 t = t * t * (3 - 2 * t);
                 bag.Owner.SetPose(Maths.Lerp(start, destination, t), Maths.Slerp(startRotation, tipped, t));
                 bag.Owner.LocalScale = new Vector3(bag.normalScale);

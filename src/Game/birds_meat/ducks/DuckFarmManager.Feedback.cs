@@ -69,7 +69,7 @@ public sealed partial class DuckFarmManager
         source.Position = position;
         source.Pitch = Chance.Range(0.94f, 1.06f);
         float boost = Array.IndexOf(config.duckSounds, clip) >= 0 ? QuackBoost : 1;
-        source.PlayOnce(clip, Maths.Clamp01(config.effectsVolume * boost));
+        source.PlayOnce(clip, Maths.ClampToUnit(config.effectsVolume * boost));
     }
 
     private void ReturnExpiredEffects()

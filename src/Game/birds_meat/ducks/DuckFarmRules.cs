@@ -19,10 +19,10 @@ public static class DuckFarmRules
         float along = Math.Clamp(progress, 0, 1) * (first + second);
         if (first > Tiny && along <= first)
         {
-            return Maths.Lerp(start, corner, Maths.Clamp01(along / first));
+            return Maths.Lerp(start, corner, Maths.ClampToUnit(along / first));
         }
 
-        return second <= Tiny ? end : Maths.Lerp(corner, end, Maths.Clamp01((along - first) / second));
+        return second <= Tiny ? end : Maths.Lerp(corner, end, Maths.ClampToUnit((along - first) / second));
     }
 
     /// <summary>The point at a share of the way along start, two corners, end.</summary>
@@ -33,7 +33,7 @@ public static class DuckFarmRules
         float along = Math.Clamp(progress, 0, 1) * (first + rest);
         if (first > Tiny && along <= first)
         {
-            return Maths.Lerp(start, firstCorner, Maths.Clamp01(along / first));
+            return Maths.Lerp(start, firstCorner, Maths.ClampToUnit(along / first));
         }
 
         return EggLinePosition(firstCorner, secondCorner, end, rest <= Tiny ? 1 : (along - first) / rest);

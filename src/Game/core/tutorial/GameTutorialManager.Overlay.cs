@@ -157,7 +157,7 @@ public sealed partial class GameTutorialManager
     /// <summary>Lays a guide over a button that lives elsewhere on the screen.</summary>
     private static void Centre(UiRect guide, UiRect button)
     {
-        guide.AnchorMin = guide.AnchorMax = Vector2.Zero;
+        guide.LowerAnchor = guide.UpperAnchor = Vector2.Zero;
         guide.Offset = guide.Owner.Parent!.Require<UiRect>().FromScreen(button.ScreenArea.Center);
     }
 

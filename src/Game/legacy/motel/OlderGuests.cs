@@ -192,7 +192,7 @@ public sealed class VehicleController : Component
         {
             while (car.Exists() && Vector3.Distance(car.Position, point.Position) > Arrival)
             {
-                car.Position = Maths.MoveTowards(car.Position, point.Position, speed * Time.Delta);
+                car.Position = Maths.Approach(car.Position, point.Position, speed * Time.Delta);
                 var toward = point.Position - car.Position;
                 if (toward.LengthSquared() > 1e-6f)
                 {

@@ -111,7 +111,7 @@ public sealed class Vehicle : Component
                 });
                 break;
             case VehicleStatus.Reversed:
-                Position = Maths.MoveTowards(Position, targetPoint!.Position, moveSpeed * Time.Delta);
+                Position = Maths.Approach(Position, targetPoint!.Position, moveSpeed * Time.Delta);
                 if (Vector3.Distance(Position, targetPoint.Position) < Arrival)
                 {
                     traverseCount = vehicleRoute.Count - 2;
@@ -150,12 +150,12 @@ public sealed class Vehicle : Component
             return;
         }
 
-        Position = Maths.MoveTowards(Position, targetPoint.Position, moveSpeed * Time.Delta);
+        Position = Maths.Approach(Position, targetPoint.Position, moveSpeed * Time.Delta);
         var distance = Vector3.Distance(Position, targetPoint.Position);
         var toward = targetPoint.Position - Position;
         if (toward.LengthSquared() > 1e-6f)
         {
-            Rotation = Maths.RotateTowards(Rotation, Quaternion.Facing(toward), (rotationSpeed + (10 * distance * Time.Delta)) * Time.Delta);
+            Rotation = Maths.TurnToward(Rotation, Quaternion.Facing(toward), (rotationSpeed + (10 * distance * Time.Delta)) * Time.Delta);
         }
 
         if (distance < Arrival)

@@ -129,7 +129,7 @@ public sealed class ConveyorBelt : WarehouseFixture, InteractableObjects
         body?.Steered = true;
         while (Vector3.Distance(parcel.Position, placingPoint!.Position) > LiftArrival)
         {
-            parcel.Position = Maths.MoveTowards(parcel.Position, placingPoint.Position, LiftSpeed * Time.Delta);
+            parcel.Position = Maths.Approach(parcel.Position, placingPoint.Position, LiftSpeed * Time.Delta);
             yield return Wait.Frame;
         }
 

@@ -204,7 +204,7 @@ public sealed class Parcel : ItemPickandPlace, InteractableObjects
         body.Steered = true;
         while (Vector3.Distance(Position, target.Position) > GlideArrival)
         {
-            Position = Maths.MoveTowards(Position, target.Position, GlideSpeed * Time.Delta);
+            Position = Maths.Approach(Position, target.Position, GlideSpeed * Time.Delta);
             yield return Wait.Frame;
         }
 

@@ -86,7 +86,7 @@ public sealed class ParcelMover : Component
 
                 if (!isPaused)
                 {
-                    Position = Maths.MoveTowards(Position, target.Position, moveSpeed * Time.Delta);
+                    Position = Maths.Approach(Position, target.Position, moveSpeed * Time.Delta);
                 }
 
                 yield return Wait.Frame;

@@ -166,7 +166,7 @@ public sealed class Theifcontroller : Component, InteractableObjects
             MoveToExitPoint();
         }
 
-        if (isHit || agent.Halted || agent.HasPath && agent.RemainingDistance > agent.ArriveWithin)
+        if (isHit || agent.Halted || agent.HasWayToGo && agent.DistanceLeft > agent.ArriveWithin)
         {
             return;
         }

@@ -27,8 +27,8 @@ public class ConveyorRider
 
         var node = path[pathIndex];
         Cargo.SetPose(
-            Maths.MoveTowards(Cargo.Position, node.Position, speed * Time.Delta),
-            Maths.RotateTowards(Cargo.Rotation, node.Rotation, TurnSpeed * Time.Delta));
+            Maths.Approach(Cargo.Position, node.Position, speed * Time.Delta),
+            Maths.TurnToward(Cargo.Rotation, node.Rotation, TurnSpeed * Time.Delta));
         if (Vector3.Distance(Cargo.Position, node.Position) < reach)
         {
             pathIndex++;

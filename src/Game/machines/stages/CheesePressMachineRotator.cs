@@ -35,7 +35,7 @@ public class CheesePressMachineRotator : Component
         }
 
         var target = isPressingDown ? initialPosition + Vector3.Down * pressDistance : initialPosition;
-        Owner.LocalPosition = Maths.MoveTowards(Owner.LocalPosition, target, pressSpeed * Time.Delta);
+        Owner.LocalPosition = Maths.Approach(Owner.LocalPosition, target, pressSpeed * Time.Delta);
         if (Vector3.Distance(Owner.LocalPosition, target) < 0.001f)
         {
             delayTimer = delayBetweenPresses;

@@ -25,7 +25,7 @@ public class FloatingRotatingCheese : Component
     protected override void OnFrame()
     {
         var target = targetSequence[stepIndex];
-        Owner.LocalPosition = Maths.MoveTowards(Owner.LocalPosition, target, moveSpeed * Time.Delta);
+        Owner.LocalPosition = Maths.Approach(Owner.LocalPosition, target, moveSpeed * Time.Delta);
         if (Vector3.Distance(Owner.LocalPosition, target) < 0.001f)
         {
             stepIndex = (stepIndex + 1) % targetSequence.Length;

@@ -48,7 +48,7 @@ public abstract class MilkStage : Component
     {
         while (Vector3.Distance(piece.Position, target.Position) > ArrivalDistance)
         {
-            piece.Position = Maths.MoveTowards(piece.Position, target.Position, speed * Time.Delta);
+            piece.Position = Maths.Approach(piece.Position, target.Position, speed * Time.Delta);
             yield return Wait.Frame;
         }
     }

@@ -71,7 +71,7 @@ public class BoilerRotator : StageRotator
         if (whole)
         {
             var surface = milk.LocalPosition;
-            milk.LocalPosition = surface.WithY(startRotation ? Maths.MoveTowards(surface.Y, fullTargetY, Time.Delta) : emptyTargetY);
+            milk.LocalPosition = surface.WithY(startRotation ? Maths.Approach(surface.Y, fullTargetY, Time.Delta) : emptyTargetY);
         }
 
         bool burning = whole && (boilerTrigger.Exists() ? boilerTrigger.HoldsMilk : startRotation);

@@ -127,7 +127,7 @@ public partial class ItemPickandPlace : Component
             return;
         }
 
-        var share = Maths.Clamp01(lerpTransition);
+        var share = Maths.ClampToUnit(lerpTransition);
         lerpTransition += (itemCondition == ItemState.throwing ? RegrowRate : CarryRate) * Time.Delta;
         if (lerpTransition <= 1)
         {

@@ -53,7 +53,7 @@ public class Charactercontroller : Component
     /// <summary>Holds until the character has jumped, or the request is taken back.</summary>
     public bool JumpRequested { get; set; }
 
-    public bool IsGrounded => motor.IsGrounded;
+    public bool IsOnGround => motor.IsOnGround;
 
     /// <summary>Sets the eye height when standing.</summary>
     public void SetFollwTargetPos(float height)
@@ -83,15 +83,15 @@ public class Charactercontroller : Component
         }
 
         wanted = BoxBrake.Slow(Position, wanted, motor.Radius);
-        var grip = (IsGrounded ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
-        var walk = Maths.MoveTowards(motor.Velocity.Flat, wanted, grip * Time.Delta);
+        var grip = (IsOnGround ? groundGrip : airGrip) * MathF.Max(MaxStableMoveSpeed, Controlsmanager.instance.characterMoveSpeed);
+        var walk = Maths.Approach(motor.Velocity.Flat, wanted, grip * Time.Delta);
         if (Controlsmanager.instance.playervehicleInteraction.PushedTrolley.Live() is { } trolley)
         {
             walk = trolley.Brake(walk, Time.Delta);
         }
 
         motor.Velocity = walk.WithY(motor.Velocity.Y - gravity * Time.Delta);
-        if (IsGrounded && (inputs.Jump || JumpRequested))
+        if (IsOnGround && (inputs.Jump || JumpRequested))
         {
             JumpRequested = false;
             motor.Jump(jumpSpeed);

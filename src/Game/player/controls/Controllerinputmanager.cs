@@ -48,7 +48,7 @@ public class Controllerinputmanager : Component
             wheels.Stop();
         }
 
-        if (!isMoving || isRolling || !Character.IsGrounded)
+        if (!isMoving || isRolling || !Character.IsOnGround)
         {
             return;
         }

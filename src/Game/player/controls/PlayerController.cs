@@ -21,7 +21,7 @@ public class PlayerController : Component
     {
         if (shouldMove && CameraLockAtCounter.Exists())
         {
-            Position = Maths.MoveTowards(Position, CameraLockAtCounter.Position, moveSpeed * Time.Delta);
+            Position = Maths.Approach(Position, CameraLockAtCounter.Position, moveSpeed * Time.Delta);
             shouldMove = Position != CameraLockAtCounter.Position;
         }
     }

@@ -186,7 +186,7 @@ public class FastTravelUIManager : Component
     {
         while (fadeGroup.Alpha != target)
         {
-            fadeGroup.Alpha = Maths.MoveTowards(fadeGroup.Alpha, target, Time.RealDelta / duration);
+            fadeGroup.Alpha = Maths.Approach(fadeGroup.Alpha, target, Time.RealDelta / duration);
             yield return Wait.Frame;
         }
     }

@@ -137,7 +137,7 @@ public class TrolleyCollision : Component
             return;
         }
 
-        tilt = Maths.MoveTowards(tilt, toward, Time.Delta / tiltDuration);
+        tilt = Maths.Approach(tilt, toward, Time.Delta / tiltDuration);
         var eased = Maths.SmoothStep(0, 1, tilt);
         Hitch.LocalPosition = Maths.Lerp(trolleyInitialPos, trolleyInitialPos.WithY(TiltedHeight), eased);
         Hitch.LocalAngles = new Vector3(TiltedPitch * eased, 0, 0);

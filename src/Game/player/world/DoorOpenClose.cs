@@ -19,7 +19,7 @@ public class DoorOpenClose : Component
         var target = playerInside ? closeRotation * Quaternion.Around(Vector3.Up, 90) : closeRotation;
         if (ShopManager.instance?.shopSaveableData.isShopPurchased == true && door.LocalRotation != target)
         {
-            door.LocalRotation = Maths.RotateTowards(door.LocalRotation, target, rotationSpeed * Time.Delta);
+            door.LocalRotation = Maths.TurnToward(door.LocalRotation, target, rotationSpeed * Time.Delta);
         }
     }
 

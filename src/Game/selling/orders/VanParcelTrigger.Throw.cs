@@ -39,7 +39,7 @@ public partial class VanParcelTrigger
 
         // Slowed by drag at a steady rate, a box goes as far as its starting speed times "carried" in the time, while gravity
         // pulls it down by "fallen".
-        var drag = -MathF.Log(1 - Maths.Clamp01(body.LinearDamping * Time.PhysicsStep)) / Time.PhysicsStep;
+        var drag = -MathF.Log(1 - Maths.ClampToUnit(body.LinearDamping * Time.PhysicsStep)) / Time.PhysicsStep;
         var carried = drag > 1e-4f ? (1 - MathF.Exp(-drag * seconds)) / drag : seconds;
         var fallen = drag > 1e-4f ? Physics.Gravity * (seconds - carried) / drag : Physics.Gravity * seconds * seconds / 2;
 

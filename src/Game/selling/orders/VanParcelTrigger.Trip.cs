@@ -61,7 +61,7 @@ public partial class VanParcelTrigger
     /// <summary>Pays the order, empties the van and asks for the next order.</summary>
     public void ProcessParcelsInVan()
     {
-        int xp = Maths.RoundToInt(Order.maxParcelInTruck * OrderManagmentManager.XpPerBox);
+        int xp = Maths.Round(Order.maxParcelInTruck * OrderManagmentManager.XpPerBox);
         int cash = Orders.PanelOf(vanid).orderTotalPrice;
         Order.isOrderAccepted = false;
         foreach (StoreItemDeliveryRack box in parcelsInVan)
@@ -138,8 +138,8 @@ public partial class VanParcelTrigger
         }
 
         vanObject.SetPose(
-            Maths.MoveTowards(vanObject.Position, point.Position, moveSpeed * Time.Delta),
-            Maths.RotateTowards(vanObject.Rotation, point.Rotation, vanRotationSpeed * Time.Delta));
+            Maths.Approach(vanObject.Position, point.Position, moveSpeed * Time.Delta),
+            Maths.TurnToward(vanObject.Rotation, point.Rotation, vanRotationSpeed * Time.Delta));
         Quaternion spin = Quaternion.Around(Vector3.Right, wheelSpeed * Time.Delta);
         foreach (SceneObject tire in tires)
         {

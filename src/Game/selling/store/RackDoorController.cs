@@ -20,7 +20,7 @@ public class RackDoorController : Component, InteractableObjects
         float wanted = isOpen ? openYAngle : 0;
         if (swing != wanted)
         {
-            swing = Maths.MoveTowards(swing, wanted, swingSpeed * Time.Delta);
+            swing = Maths.Approach(swing, wanted, swingSpeed * Time.Delta);
             Owner.LocalRotation = closedRotation * Quaternion.Around(Vector3.Up, swing);
         }
     }

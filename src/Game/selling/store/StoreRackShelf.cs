@@ -37,7 +37,7 @@ public partial class StoreRackShelf : Component
     public int GetAvailableSlotCount() => shelfItemPlacers.Count(static slot => !slot.isOccupied);
 
     public int GetProductsPercentage() =>
-        GetTotalSlots() == 0 ? 0 : Maths.RoundToInt((float)(GetTotalSlots() - GetAvailableSlotCount()) / GetTotalSlots() * 100);
+        GetTotalSlots() == 0 ? 0 : Maths.Round((float)(GetTotalSlots() - GetAvailableSlotCount()) / GetTotalSlots() * 100);
 
     public void AddItemToShelf(int _rackPlacerIndex, SceneObject _itemRef, ItemData _item) => Add(_rackPlacerIndex, _itemRef, new()
     {

@@ -62,7 +62,7 @@ public class SuperStoreCustomer : Component
         }
 
         agent.GoTo(targetPoint.Position);
-        bool pathEnded = agent.RemainingDistance < ArrivalDistance;
+        bool pathEnded = agent.DistanceLeft < ArrivalDistance;
         stalledTime = pathEnded ? stalledTime + Time.Delta : 0;
         if (Vector3.Distance(Position, targetPoint.Position) < ArrivalDistance
             || (pathEnded && customerStatus == CustomerStatus.MovingIn)

@@ -126,7 +126,7 @@ public sealed class ArabicTextRenderState : Component
         while (true)
         {
             var text = ArabicRichText.Format(logical, label.RichText, convertDigits, Measure, width, showMarks, rtl);
-            if (!label.BestFit || height <= 0 || size <= label.MinSize || label.Measure(text, size).Y <= height + 0.1f)
+            if (!label.ShrinkToFit || height <= 0 || size <= label.MinSize || label.Measure(text, size).Y <= height + 0.1f)
             {
                 return (size, text);
             }

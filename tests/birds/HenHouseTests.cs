@@ -168,6 +168,52 @@ public sealed class HenHouseTests
     }
 
     /// <summary>
+    /// Hens lay once for each trough they empty, so a box poured while the feed still rises or is being eaten would buy nothing: the
+    /// feeder says why it refuses, and the box stays whole in the hands until the trough is empty.
+    /// </summary>
+    [Fact]
+    public void AFeederRefusesFeedWhileItsTroughHoldsSomeAndEachBoxItTakesGivesAnEggAHen()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        var trough = House.FindContainerByID(0)!;
+        var packer = House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single();
+        int hens = House.AllHens.Count();
+        int Packed() => packer.itemsSavingProps.offlineEggs;
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        Assert.True(trough.isRefilling);
+        game.Until(() => !Hands.HoldItem, within: 5);
+
+        foreach (var (moment, seconds) in (ValueTuple<string, float>[])[("rising", 1), ("eaten", 12)])
+        {
+            game.Seconds(seconds);
+            var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+            int bags = box.ProductsLeft;
+            game.Use(feeder.Owner);
+            Assert.Equal(("The Trough Still Has Feed! Wait Until It Is Empty.", box.Owner, bags), (Message, Hands.Item, box.ProductsLeft));
+            Assert.True(box.isBoxPickable, moment);
+            Hands.Release();
+            box.RemoveItemFromSavingList();
+            box.Owner.Destroy();
+        }
+
+        game.Until(() => trough.containerRef.data.isContainerEmpty, within: 30);
+        game.Until(() => Packed() == hens, within: 60);
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        Assert.True(trough.isRefilling);
+        game.Until(() => trough.containerRef.data.isContainerEmpty, within: 30);
+        game.Until(() => Packed() == 2 * hens, within: 60);
+        game.Seconds(5);
+        Assert.Equal(2 * hens, Packed());
+    }
+
+    /// <summary>
     /// A washer and a packer leave the house by different sales; either one sold breaks its line at once, so the feeder refuses
     /// feed until a new one stands on the freed slot.
     /// </summary>

@@ -15,6 +15,13 @@ public sealed class RobberyTests : IDisposable
 
     int Cash => game.Player.playerCash;
 
+    static GuardController HireGuard(int place)
+    {
+        var stand = SecurityGuardManager.instance.securityGuards[place].securityGuardRV.Require<EmployeeRV>();
+        EmployeeManager.Instance.SpawnNewEmployee(stand.deptIndex, 0, stand.workPlaceIndex, 2, autoHire: false);
+        return Scene.All<GuardController>().Single(guard => guard.workPlaceIndex == place);
+    }
+
     void RingTheAlarm()
     {
         game.GoTo(Scene.All<AlarmButton>().Single().Owner);
@@ -51,6 +58,39 @@ public sealed class RobberyTests : IDisposable
         Assert.Equal(xp + 50, game.Player.playerXP);
     }
 
+    /// <summary>
+    /// Sent out with the money by either way out, the thief gets away and the robbery ends; struck on his way, he runs on to the
+    /// same way out once he has got his breath back. Only the one way out is left, so that the struck thief is sent back to it.
+    /// </summary>
+    [Theory]
+    [InlineData("Way Out Back", false)]
+    [InlineData("Way Out Front", false)]
+    [InlineData("Way Out Back", true)]
+    public void AThiefWithTheMoneyGetsAwayByEitherWayOut(string exit, bool struck)
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        RingTheAlarm();
+        var thief = Thief!;
+        game.Until(() => thief.stolen, within: 60);
+        Thieves.exitPoints = [.. Thieves.exitPoints.Where(point => point.Name == exit)];
+        Thieves.robberyDuration = 0.1f;
+        game.Until(() => thief.isExiting);
+        if (struck)
+        {
+            game.Seconds(0.5f);
+            game.StandNear(thief.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Until(() => thief.isHit, within: 2);
+        }
+
+        game.Until(() => thief.exitPointReached, within: 60);
+        Assert.Equal("Thief Escaped with your Money.", Instruction);
+        Assert.InRange(Vector3.Distance(thief.Position.Flat, Thieves.exitPoints[0].Position.Flat), 0, thief.agent.ArriveWithin + 0.01f);
+        game.Until(() => !Thieves.startRobberyTimer);
+        Assert.Equal(149, Thieves.totalRobberyAmount);
+        Assert.True(UIController.instance.recoverTheftMoneyBtn.Active);
+    }
+
     [Fact]
     public void AGuardNeedsThreeBlowsAndGivesTheMoneyBackAtOnce()
     {
@@ -68,6 +108,28 @@ public sealed class RobberyTests : IDisposable
         Assert.True(thief.hitByGuard);
         Assert.Equal(2999, Cash);
         Assert.Empty(Scene.All<StolenMoney>());
+    }
+
+    /// <summary>A guard walks his whole round, however far short of each point his walker is set to stop, and waits at each.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void AGuardWalksHisRound(float stopShort)
+    {
+        var guard = HireGuard(0);
+        guard.Require<Walker>().ArriveWithin = stopShort;
+        List<int> waitedAt = [];
+        game.AfterFrame += () =>
+        {
+            if (guard.guardActiveState == GuardState.Waiting && guard.employeestate == Employeestate.Serving && waitedAt.LastOrDefault(-1) != guard.currentPatrolIndex)
+            {
+                waitedAt.Add(guard.currentPatrolIndex);
+                Assert.InRange(Vector3.Distance(guard.Position.Flat, guard.patrolPoints[guard.currentPatrolIndex].Position.Flat), 0, stopShort + 0.01f);
+            }
+        };
+
+        game.Until(() => waitedAt.Count == 5, within: 40);
+        Assert.Equal([0, 1, 2, 3, 0], waitedAt);
     }
 
     /// <summary>With no cash a thief takes nothing, so nothing counts as stolen; and the recover ad always pays what was taken.</summary>

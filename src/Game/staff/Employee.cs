@@ -196,7 +196,7 @@ public abstract class Employee : Component, InteractableObjects
     {
         EnableAgent();
         agent.GoTo(point);
-        if (agent.DistanceLeft > arriveTolerance)
+        if (agent.DistanceLeft > arriveTolerance && !agent.Arrived)
         {
             return false;
         }

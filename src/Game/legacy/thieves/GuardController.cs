@@ -160,7 +160,7 @@ public sealed class GuardController : Employee
                 MoveToNextPatrolPoint();
             }
         }
-        else if (guardActiveState == GuardState.Petroling && agent.Enabled && (!agent.HasWayToGo || agent.DistanceLeft < agent.ArriveWithin))
+        else if (guardActiveState == GuardState.Petroling && agent.Enabled && agent.Arrived)
         {
             ChangeGuardActiveState(GuardState.Waiting);
             waitTimer = waitTime;

@@ -160,13 +160,14 @@ public sealed class Theifcontroller : Component, InteractableObjects
             return;
         }
 
-        if (Manager.robberyDuration <= 0 && !makeExitNow)
+        // A struck thief stands until he has his breath back: the order to flee would send him on at once, so it waits for him.
+        if (Manager.robberyDuration <= 0 && !makeExitNow && !isHit)
         {
             makeExitNow = true;
             MoveToExitPoint();
         }
 
-        if (isHit || agent.Halted || agent.HasWayToGo && agent.DistanceLeft > agent.ArriveWithin)
+        if (isHit || agent.Halted || !agent.Arrived)
         {
             return;
         }

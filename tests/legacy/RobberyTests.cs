@@ -132,6 +132,52 @@ public sealed class RobberyTests : IDisposable
         Assert.Equal([0, 1, 2, 3, 0], waitedAt);
     }
 
+    /// <summary>
+    /// While the first robbery explains itself, guards wait with the thieves: a guard's duty does not run down, and one whose duty
+    /// ran out just before does not go until the panel is closed.
+    /// </summary>
+    [Fact]
+    public void WhileTheRobberyExplainsItselfTheGuardsWait()
+    {
+        var (staying, leaving) = (HireGuard(0), HireGuard(1));
+        RingTheAlarm();
+        leaving.savableData.remDutyTime = 3.5f;
+        game.Until(() => Thieves.theifPaused, within: 5);
+        Assert.Equal(Employeestate.Leaving, leaving.employeestate);
+        var duty = staying.savableData.remDutyTime;
+
+        game.Seconds(10);
+        Assert.Equal(duty, staying.savableData.remDutyTime);
+        Assert.True(leaving.Exists());
+        Assert.Equal(Employeestate.Serving, staying.employeestate);
+
+        game.Tap(Key.Enter);
+        game.Until(() => !leaving.Exists(), within: 10);
+        Assert.True(staying.savableData.remDutyTime < duty);
+    }
+
+    /// <summary>A guard stands over the thief he brought down until the body is gone, and then takes the next thief.</summary>
+    [Fact]
+    public void AGuardTakesTheNextThiefOnceTheFallenOneIsGone()
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        var guard = HireGuard(0);
+        RingTheAlarm();
+        var first = Thief!;
+        var second = Thieves.SpawnThief(Thieves.avlTheifs[0], Thieves.ThiefSpawnPoints[0]).Require<Theifcontroller>();
+        game.Until(() => guard.Thief.Exists(), within: 10);
+        var (chased, other) = guard.Thief == first ? (first, second) : (second, first);
+        game.Until(() => chased.isDead, within: 60);
+
+        game.Seconds(2.5f);
+        Assert.Same(chased, guard.Thief);
+        game.Until(() => !chased.Exists(), within: 1);
+        game.Seconds(0.4f);
+        Assert.Null(guard.Thief);
+        game.Seconds(0.2f);
+        Assert.Same(other, guard.Thief);
+    }
+
     /// <summary>With no cash a thief takes nothing, so nothing counts as stolen; and the recover ad always pays what was taken.</summary>
     [Fact]
     public void NothingIsStolenFromAnEmptyPurseAndTheRecoveryAlwaysPays()

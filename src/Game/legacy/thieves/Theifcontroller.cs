@@ -59,7 +59,7 @@ public sealed class Theifcontroller : Component, InteractableObjects
     public void UnRegisterWithTheifManager()
     {
         Manager.totalThiefsSpawned.Remove(Owner);
-        Manager.OnThiefRemoved();
+        Manager.UpdateGuardCount();
     }
 
     public void ApplyDamage(float damage)
@@ -133,6 +133,8 @@ public sealed class Theifcontroller : Component, InteractableObjects
     }
 
     protected override void OnCreated() => RegisterWithTheifManager();
+
+    protected override void OnDestroyed() => TheifManager.instance.Live()?.OnThiefRemoved();
 
     protected override void OnFirstFrame()
     {

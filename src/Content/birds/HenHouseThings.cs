@@ -162,8 +162,7 @@ public static class HenHouseThings
             movingPath = [thing.Point("Chute End", 1.15f, 0.45f, 0), thing.Point("Drop", 1.5f, 0.2f, 0)],
             conveyorSpeed = 0.8f,
         };
-        packing.eggCountLabel = thing.SignValue("", 1.2f, 0.32f, Palette.White).Hung(new(0.1f, 2.15f, 0), Vector3.Forward);
-        packing.eggCountLabel.Shadow = Theme.Ink;
+        packing.eggCountLabel = thing.SignCard(1.3f, 0.34f).Hung(new(0.1f, 2.15f, 0), Vector3.Forward);
         packer.machineTrigger = thing.Child("Packing", Tags.Sensor, Layers.Unseen).At(PackingAt)
             .With(new BoxCollider { Size = PackingSize, IsTrigger = true }, new EggPackingTriggerArea()).Add(packing);
         var press = thing.Child("Press").At(-0.2f, 1.62f, 0).Model(HenHouseModels.Press);

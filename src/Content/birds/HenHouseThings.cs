@@ -131,6 +131,15 @@ public static class HenHouseThings
         };
         var wheel = thing.Child("Wheel").At(0, 0.45f, -0.3f).Model(FeederWheel);
         thing.Add(new FeederDrive { feeder = feeder, wheel = wheel });
+        var gauge = thing.Point("Gauge", 0, 2.1f, 0).With(new BillBoard()).Sign(1.5f, 0.5f, unitsPerMetre: 250);
+        var words = gauge.Card().Fill().AsColumn(0, new Insets(12, 8), Anchor.Center);
+        thing.Add(new FeederGauge
+        {
+            feeder = feeder,
+            card = gauge.Owner,
+            level = words.Value("", Theme.Title.At(36)).Sized(350, 46),
+            hint = words.Text("Pour in a box of chicken food", Theme.Strong.In(Theme.Muted)).Sized(350, 40),
+        });
         return OnSlot(thing, feeder, Tags.HenFeederSlot);
     }
 

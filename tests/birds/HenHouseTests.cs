@@ -111,7 +111,7 @@ public sealed class HenHouseTests
         Assert.Equal([(Tags.HenCageSlot, 0)], glowing);
         Assert.Throws<PlayException>(() => game.PlaceOn(Slot(Tags.HenCageSlot, 1)));
         game.PlaceOn(Slot(Tags.HenCageSlot, 0));
-        Assert.Equal((0, 1), (cage.CageId, House.NextCageId));
+        Assert.Equal((0, 1, true), (cage.CageId, House.NextCageId, House.isAroundBirdsHouse));
 
         var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
         game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
@@ -154,6 +154,12 @@ public sealed class HenHouseTests
         game.Until(() => Count() == "Eggs: 28 / 30", within: 10);
         game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Contains(OrderManagmentManager.Eggs), within: 30);
         Assert.Equal((0, "Eggs: 0 / 30"), (packer.itemsSavingProps.offlineEggs, Count()));
+
+        // Time away finds the line whole and its feeder at work.
+        OfflineFarmManager.CaptureCheckpoint();
+        var checkpoint = SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!;
+        Assert.Equal([0], checkpoint.chickenFeeders);
+        Assert.True(Assert.Single(checkpoint.packingLines, line => line.product == "Eggs").eggPathComplete);
 
         game.Restart();
         Assert.Equal(3, House.AllHens.Count());

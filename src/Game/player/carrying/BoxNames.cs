@@ -18,12 +18,15 @@ internal static class BoxNames
     private static string? UnlessPlaceholder(string? name) =>
         string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
 
-    // A product of the table goes by the one name that the orders and the shelves give it too.
+    // The names that boxes have always carried in the hand. Any other product goes by its id, as cheese and eggs do.
     private static string? OfProduct(string? id) => id switch
     {
         null or "" => null,
-        _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
         "DuckEggs" => "Duck Eggs",
+        _ when GoatMilkProducts.DisplayName(id) is { } goat => goat,
+        "PasterizedMilk" => "Pasterized Milk",
+        "DryMilk" => "POWDER MILK",
+        YogurtLine.Product => YogurtLine.DisplayName,
         "Meat0" => "Yak Meat",
         "Meat1" => "Pig Meat",
         "Meat2" => "Goat Meat",
@@ -38,14 +41,14 @@ internal static class BoxNames
     private static string? OfObject(string name) => name.Replace(CopySuffix, "").Trim() switch
     {
         "CowFoodCarton_L" => "Cow Food",
-        "CheddarCheeseBox" => OfProduct("Cheese"),
+        "CheddarCheeseBox" => "Cheese",
         "SheepWoolBox" => "Wool",
         "SheepFoodCarton_L" => "Sheep Food",
         "BirdsFoodCarton" => "Chicken Food",
         "ChickenBox" => "Chicken",
-        "PasterizedMilkBox" => OfProduct("PasterizedMilk"),
+        "PasterizedMilkBox" => "Pasterized Milk",
         "Carton" => "Packing Box",
-        "PowderMilkBox" => OfProduct("DryMilk"),
+        "PowderMilkBox" => "POWDER MILK",
         _ => null,
     };
 }

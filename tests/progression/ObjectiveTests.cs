@@ -52,6 +52,10 @@ public class ObjectiveTests
         Assert.Equal("obj_bigger_herd", Chain.objectiveData.currentObjectiveId);
         Assert.DoesNotContain("obj_milk_flowing_DbldSkpd", game.Events);
 
+        // A task that asks for one thing reads plain while it is open, where the counted ones are brown.
+        var hire = Rows(Display.objectiveTasksCntnrList).Single(row => row.Text == "Hire a feeder");
+        Assert.Equal((Theme.Ink, Color.Hex(0x84481C)), (hire.Color, Rows(Display.objectiveTasksCntnrList)[0].Color));
+
         Fire("R_AcceptOrder", 2);
         game.Restart();
         game.Until(() => Display.isObjectiveDisplayed, within: 1);

@@ -35,6 +35,7 @@ public static class ObjectiveScreens
             popUpBtnImg = CallingButton,
             openTaskColor = Color.Hex(0x84481C),
             doneTaskColor = Theme.Muted,
+            plainTaskColor = Theme.Ink,
         });
         SmallPanel(ranch.Ui.Hud, ui);
         BigPanel(ranch.Ui.Panels, ui);

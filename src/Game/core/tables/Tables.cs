@@ -1,8 +1,9 @@
 namespace Tollbridge.Game;
 
 /// <summary>
-/// The production lines and the products that they pack, as Content describes them and the rules look them up. Content fills
-/// them as the game starts, so a new line or product is a row there and no switch here.
+/// The production lines, the products that they pack and the buildings with rules of their own, as Content describes them and
+/// the rules look them up. Content fills them as the game starts, so a new line, product or building is a row there and no
+/// switch here.
 /// </summary>
 public static class Tables
 {
@@ -10,6 +11,11 @@ public static class Tables
     public static LineRow[] Lines = [];
 
     public static ProductRow[] Products = [];
+
+    /// <summary>The buildings that keep their rules in a folder of their own.</summary>
+    public static BuildingRules[] Buildings = [];
+
+    public static BuildingRules? BuildingOf(ObjectRelavance relevance) => Array.Find(Buildings, building => building.Relevance == relevance);
 
     public static LineRow? LineOf(MachinesType type) => Array.Find(Lines, line => line.Type == type);
 

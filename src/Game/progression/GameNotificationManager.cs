@@ -104,7 +104,8 @@ public sealed class GameNotificationManager : Component
         try
         {
             var starter = TutorialPending();
-            var first = Chance.Range(0, Messages.Length);
+            // Armed again every minute, so it draws aside: what else the game draws stays as the seed would have it.
+            var first = Chance.RangeAside(0, Messages.Length);
             var now = Time.LocalNow;
             var repeat = TimeSpan.FromMinutes(DelayMinutes);
             if (Device.Permission == NotificationPermission.Denied)

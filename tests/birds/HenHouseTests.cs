@@ -168,6 +168,50 @@ public sealed class HenHouseTests
     }
 
     /// <summary>
+    /// A bare house says over each free slot what stands there and where it is bought, and the feeder says how much feed its trough
+    /// has left, and when it has run dry.
+    /// </summary>
+    [Fact]
+    public void FreeSlotsNameTheirMachineAndTheFeederShowsItsTroughRunningDry()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var cage = BuyWithACage(game);
+        game.Seconds(1);
+        static string[] Words(SceneObject thing) =>
+            [.. thing.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInScene && label.Text != "").Select(label => label.Text)];
+
+        const string WhereToBuy = "Buy it on the computer, under Hens";
+        Assert.Empty(Words(Slot(Tags.HenCageSlot, 0).Owner));
+        Assert.Equal(["Hen Cage", WhereToBuy], Words(Slot(Tags.HenCageSlot, 1).Owner));
+        Assert.Equal(["Chicken Feeder", WhereToBuy], Words(Slot(Tags.HenFeederSlot, 0).Owner));
+        Assert.Equal(["Egg Packer", WhereToBuy], Words(Slot(Tags.EggPackerSlot, 0).Owner));
+
+        var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        foreach (var (article, tag) in (ValueTuple<Article, string>[])[(Economy.Articles.EggWasher, Tags.EggWasherSlot), (Economy.Articles.EggPacker, Tags.EggPackerSlot)])
+        {
+            Unpack<ItemPickandPlace>(article);
+            game.PlaceOn(Slot(tag, 0));
+        }
+
+        game.Seconds(1);
+        Assert.Empty(Words(Slot(Tags.HenFeederSlot, 0).Owner));
+        Assert.Empty(Words(feeder.Owner));
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        game.Frames(1);
+        Assert.Equal(["Trough empty!", "Pour in a box of chicken food"], Words(feeder.Owner));
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        game.Seconds(4);
+        Assert.Matches("^Feed: [4-6][0-9]%$", Words(feeder.Owner).Single());
+        game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
+    }
+
+    /// <summary>
     /// Hens lay once for each trough they empty, so a box poured while the feed still rises or is being eaten would buy nothing: the
     /// feeder says why it refuses, and the box stays whole in the hands until the trough is empty.
     /// </summary>

@@ -35,6 +35,18 @@ public static partial class Widgets
         return sign.Owner.Add(new Label { Text = text, Font = Theme.BoldFont, Size = LetterSize, MinSize = 8, ShrinkToFit = true, Color = color });
     }
 
+    /// <summary>
+    /// Letters that the rules write, in ink on a paper card of their own: a count that hangs in the air must read against whatever
+    /// wall stands behind it, and white letters were lost on the pale boards. The card is the sign itself, so it turns with it.
+    /// </summary>
+    public static Label SignCard(this SceneObject parent, float width, float height, int lines = 1)
+    {
+        var label = parent.SignValue("", width, height, Theme.Ink);
+        label.Size *= 0.72f / lines;
+        label.Owner.Add(new Picture { Sprite = Theme.CardFrame, Color = Theme.Paper });
+        return label;
+    }
+
     /// <summary>Puts a sign at a place of its parent, with its face towards a direction. Keep it 1 cm clear of its backing.</summary>
     public static T Hung<T>(this T sign, Vector3 at, Vector3 facing)
         where T : UiElement

@@ -18,17 +18,15 @@ internal static class BoxNames
     private static string? UnlessPlaceholder(string? name) =>
         string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
 
-    // The names that boxes have always carried in the hand. Any other product goes by its id, as cheese and eggs do.
+    // The dairy boxes have always carried names of their own in the hand; every other product goes by its row, which says the same.
     private static string? OfProduct(string? id) => id switch
     {
         null or "" => null,
-        "DuckEggs" => "Duck Eggs",
         _ when GoatMilkProducts.DisplayName(id) is { } goat => goat,
         "PasterizedMilk" => "Pasterized Milk",
         "DryMilk" => "POWDER MILK",
         YogurtLine.Product => YogurtLine.DisplayName,
-        "Meat0" => "Yak Meat",
-        "Meat1" => "Pig Meat",
+        _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
         "Meat2" => "Goat Meat",
         "Meat3" => "Deer Meat",
         "Meat4" => "Turkey Meat",

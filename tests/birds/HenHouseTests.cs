@@ -211,6 +211,44 @@ public sealed class HenHouseTests
         game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
     }
 
+    /// <summary>Hens idle and peck at the trough beyond the bars without a beak or a tail coming through them.</summary>
+    [Fact]
+    public void HensStayBehindTheirCagesBarsWhileTheyIdleAndEat()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+        var cage = House.FindCage(0)!;
+        Matrix4x4.Invert(cage.Owner.Matrix, out var toCage);
+        var (front, middle) = (0f, float.PositiveInfinity);
+        void Measure()
+        {
+            foreach (var view in House.AllHens.SelectMany(hen => hen.GetAllInChildren<MeshView>()))
+            {
+                var toCageOfView = view.Owner.Matrix * toCage;
+                foreach (var vertex in view.Mesh!.Geometry.Vertices)
+                {
+                    float across = MathF.Abs(Vector3.Transform(vertex.Position, toCageOfView).Z);
+                    (front, middle) = (MathF.Max(front, across), MathF.Min(middle, across));
+                }
+            }
+        }
+
+        // Idle while the trough fills, then eating until it is empty.
+        var trough = House.FindContainerByID(0)!;
+        trough.StartRefill();
+        game.Until(() => !trough.isRefilling, within: 10);
+        Assert.True(House.AllHens.All(hen => hen.isEating));
+        for (int sample = 0; sample < 60; sample++)
+        {
+            game.Seconds(0.17f);
+            Measure();
+        }
+
+        Assert.True(front < HenHouseModels.BarsOut - 0.01f && middle > 0.015f, $"The hens reach {front:F3} m out of the bars' {HenHouseModels.BarsOut}, and come {middle:F3} m near the middle");
+    }
+
     /// <summary>
     /// Hens lay once for each trough they empty, so a box poured while the feed still rises or is being eaten would buy nothing: the
     /// feeder says why it refuses, and the box stays whole in the hands until the trough is empty.

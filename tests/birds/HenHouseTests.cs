@@ -16,6 +16,16 @@ public sealed class HenHouseTests
         return Hands.Holding<T>()!;
     }
 
+    private static T Machine<T>() where T : class => House.Hens.Select(entry => entry.Get<T>()).OfType<T>().Single();
+
+    /// <summary>The house bought and its first line built, its cage full of hens, all without walking.</summary>
+    private static void ALineOfHens(Playtest game)
+    {
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+    }
+
     /// <summary>Buys the house at its barrier and places the first cage, as the player does.</summary>
     private static BirdsCage BuyWithACage(Playtest game)
     {
@@ -216,9 +226,7 @@ public sealed class HenHouseTests
     public void HensStayBehindTheirCagesBarsWhileTheyIdleAndEat()
     {
         using var game = new Playtest(level: 12, cash: 20_000);
-        HenHouseSetUp.Buy();
-        HenHouseSetUp.Build(0);
-        HenHouseSetUp.FillCage(game, 0);
+        ALineOfHens(game);
         var cage = House.FindCage(0)!;
         Matrix4x4.Invert(cage.Owner.Matrix, out var toCage);
         var (front, middle) = (0f, float.PositiveInfinity);
@@ -257,12 +265,10 @@ public sealed class HenHouseTests
     public void AFeederRefusesFeedWhileItsTroughHoldsSomeAndEachBoxItTakesGivesAnEggAHen()
     {
         using var game = new Playtest(level: 12, cash: 20_000);
-        HenHouseSetUp.Buy();
-        HenHouseSetUp.Build(0);
-        HenHouseSetUp.FillCage(game, 0);
-        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        ALineOfHens(game);
+        var feeder = Machine<BirdsFoodRestocker>();
         var trough = House.FindContainerByID(0)!;
-        var packer = House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single();
+        var packer = Machine<PackingMachine>();
         int hens = House.AllHens.Count();
         int Packed() => packer.itemsSavingProps.offlineEggs;
 
@@ -383,11 +389,9 @@ public sealed class HenHouseTests
     public void TheSoakChoresLeaveASoldFeederAlone()
     {
         using var game = new Playtest(level: 20, cash: 200_000);
-        HenHouseSetUp.Buy();
-        HenHouseSetUp.Build(0);
-        HenHouseSetUp.FillCage(game, 0);
-        HenHouseSetUp.Stock(game, House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single());
-        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        ALineOfHens(game);
+        HenHouseSetUp.Stock(game, Machine<PackingMachine>());
+        var feeder = Machine<BirdsFoodRestocker>();
         Assert.True(House.FindContainerByID(0)!.containerRef.data.isContainerEmpty);
         feeder.SellItem();
         game.Tap(Key.Digit0);

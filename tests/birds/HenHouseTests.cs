@@ -217,7 +217,7 @@ public sealed class HenHouseTests
         Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
         game.Use(feeder.Owner);
         game.Seconds(4);
-        Assert.Matches("^Feed: [4-6][0-9]%$", Words(feeder.Owner).Single());
+        Assert.Matches("^Feed: [4-6]0%$", Words(feeder.Owner).Single());
         game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
     }
 

@@ -78,7 +78,8 @@ public sealed class FeederGauge : Component
         }
         else
         {
-            L10n.Set(level, "Feed: {0}%", (int)MathF.Ceiling(feed * 100));
+            // In tens: a new number lays its letters out again, and a finer one would do so several times a second.
+            L10n.Set(level, "Feed: {0}%", 10 * (int)MathF.Ceiling(feed * 10));
         }
 
         level.Color = feed < Low ? Theme.Warning : Theme.Ink;

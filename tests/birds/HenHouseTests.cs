@@ -111,7 +111,7 @@ public sealed class HenHouseTests
         Assert.Equal([(Tags.HenCageSlot, 0)], glowing);
         Assert.Throws<PlayException>(() => game.PlaceOn(Slot(Tags.HenCageSlot, 1)));
         game.PlaceOn(Slot(Tags.HenCageSlot, 0));
-        Assert.Equal((0, 1), (cage.CageId, House.NextCageId));
+        Assert.Equal((0, 1, true), (cage.CageId, House.NextCageId, House.isAroundBirdsHouse));
 
         var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
         game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
@@ -155,10 +155,106 @@ public sealed class HenHouseTests
         game.Until(() => OrderManagmentManager.instance.allVanOrders.packeditems.Contains(OrderManagmentManager.Eggs), within: 30);
         Assert.Equal((0, "Eggs: 0 / 30"), (packer.itemsSavingProps.offlineEggs, Count()));
 
+        // Time away finds the line whole and its feeder at work.
+        OfflineFarmManager.CaptureCheckpoint();
+        var checkpoint = SerializationManager.LoadFile<OfflineFarmCheckpoint>(OfflineFarmManager.CheckpointFile)!;
+        Assert.Equal([0], checkpoint.chickenFeeders);
+        Assert.True(Assert.Single(checkpoint.packingLines, line => line.product == "Eggs").eggPathComplete);
+
         game.Restart();
         Assert.Equal(3, House.AllHens.Count());
         Assert.Single(OrderManagmentManager.instance.allVanOrders.packeditems, OrderManagmentManager.Eggs);
         Assert.Equal(1, House.NextCageId);
+    }
+
+    /// <summary>
+    /// A bare house says over each free slot what stands there and where it is bought, and the feeder says how much feed its trough
+    /// has left, and when it has run dry.
+    /// </summary>
+    [Fact]
+    public void FreeSlotsNameTheirMachineAndTheFeederShowsItsTroughRunningDry()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var cage = BuyWithACage(game);
+        game.Seconds(1);
+        static string[] Words(SceneObject thing) =>
+            [.. thing.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInScene && label.Text != "").Select(label => label.Text)];
+
+        const string WhereToBuy = "Buy it on the computer, under Hens";
+        Assert.Empty(Words(Slot(Tags.HenCageSlot, 0).Owner));
+        Assert.Equal(["Hen Cage", WhereToBuy], Words(Slot(Tags.HenCageSlot, 1).Owner));
+        Assert.Equal(["Chicken Feeder", WhereToBuy], Words(Slot(Tags.HenFeederSlot, 0).Owner));
+        Assert.Equal(["Egg Packer", WhereToBuy], Words(Slot(Tags.EggPackerSlot, 0).Owner));
+
+        var feeder = Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        foreach (var (article, tag) in (ValueTuple<Article, string>[])[(Economy.Articles.EggWasher, Tags.EggWasherSlot), (Economy.Articles.EggPacker, Tags.EggPackerSlot)])
+        {
+            Unpack<ItemPickandPlace>(article);
+            game.PlaceOn(Slot(tag, 0));
+        }
+
+        game.Seconds(1);
+        Assert.Empty(Words(Slot(Tags.HenFeederSlot, 0).Owner));
+        Assert.Empty(Words(feeder.Owner));
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        game.Frames(1);
+        Assert.Equal(["Trough empty!", "Pour in a box of chicken food"], Words(feeder.Owner));
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        game.Seconds(4);
+        Assert.Matches("^Feed: [4-6][0-9]%$", Words(feeder.Owner).Single());
+        game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
+    }
+
+    /// <summary>
+    /// Hens lay once for each trough they empty, so a box poured while the feed still rises or is being eaten would buy nothing: the
+    /// feeder says why it refuses, and the box stays whole in the hands until the trough is empty.
+    /// </summary>
+    [Fact]
+    public void AFeederRefusesFeedWhileItsTroughHoldsSomeAndEachBoxItTakesGivesAnEggAHen()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        var trough = House.FindContainerByID(0)!;
+        var packer = House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single();
+        int hens = House.AllHens.Count();
+        int Packed() => packer.itemsSavingProps.offlineEggs;
+
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        Assert.True(trough.isRefilling);
+        game.Until(() => !Hands.HoldItem, within: 5);
+
+        foreach (var (moment, seconds) in (ValueTuple<string, float>[])[("rising", 1), ("eaten", 12)])
+        {
+            game.Seconds(seconds);
+            var box = Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+            int bags = box.ProductsLeft;
+            game.Use(feeder.Owner);
+            Assert.Equal(("The Trough Still Has Feed! Wait Until It Is Empty.", box.Owner, bags), (Message, Hands.Item, box.ProductsLeft));
+            Assert.True(box.isBoxPickable, moment);
+            Hands.Release();
+            box.RemoveItemFromSavingList();
+            box.Owner.Destroy();
+        }
+
+        game.Until(() => trough.containerRef.data.isContainerEmpty, within: 30);
+        game.Until(() => Packed() == hens, within: 60);
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
+        game.Use(feeder.Owner);
+        Assert.True(trough.isRefilling);
+        game.Until(() => trough.containerRef.data.isContainerEmpty, within: 30);
+        game.Until(() => Packed() == 2 * hens, within: 60);
+        game.Seconds(5);
+        Assert.Equal(2 * hens, Packed());
     }
 
     /// <summary>

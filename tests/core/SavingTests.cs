@@ -132,6 +132,67 @@ public sealed class SavingTests : IDisposable
         Assert.Contains(ItemsSavingManager.instance.saveData.savedItems, record => record.itemId == 999);
     }
 
+    /// <summary>
+    /// A kill leaves the files as they stood at that moment. The saves are copied as they stand after each file that the save of a
+    /// sale writes, and a start from each copy must find every record as the save before left it, or every record as this one did.
+    /// </summary>
+    [Fact]
+    public void ASaleCutShortAfterAnyFileComesBackWholeBeforeOrAfterIt()
+    {
+        game.Dispose();
+        List<(string File, string Copy)> cuts = [];
+        string before, after;
+        (int Cash, int Shelved, int Sold) sale;
+        using (var store = new Playtest(level: 6))
+        {
+            store.OpenStore();
+            Run.SaveData(true);
+            string saves = Path.Join(store.DataFolder, "Tollbridge");
+            before = PowerCutsVerb.Fingerprint(saves, []);
+            var shop = ShopManager.instance.shopSaveableData;
+            var sold = shop.placedItems.Take(2).ToList();
+            SerializationManager.Wrote += file => cuts.Add((Path.GetFileName(file), CopyOfTheSaves(store.DataFolder)));
+            ShopManager.instance.RemoveItemsFromStore(sold);
+            PlayerDataManager.instance.UpdateCash(sold.Sum(item => (int)item.sellingPrice));
+            Run.SaveData(true);
+            after = PowerCutsVerb.Fingerprint(saves, []);
+            sale = (store.Player.playerCash, shop.placedItems.Count, sold.Count);
+        }
+
+        try
+        {
+            Assert.Contains(cuts, cut => cut.File == "_ShopData.meta");
+            foreach (var (file, copy) in cuts)
+            {
+                using var start = new Driver(TollbridgeApp.Definition with { Scenes = [() => Things.Thing("Scene")] }, copy);
+                SerializationManager.LoadFile<PlayerData>(PlayerDataManager.SaveName);
+                var found = PowerCutsVerb.Fingerprint(Path.Join(copy, "Tollbridge"), []);
+                Assert.True(found == before || found == after, $"Cut after {file}, a start finds a mix of the two saves.");
+            }
+
+            // As the player saw it: the cash of the sale is paid only with the sold goods gone from their shelves.
+            using var again = new Playtest(dataFolder: cuts.First(cut => cut.File == PlayerDataManager.SaveName + ".meta").Copy);
+            bool paid = again.Player.playerCash == sale.Cash;
+            Assert.Equal(paid ? sale.Shelved : sale.Shelved + sale.Sold, ShopManager.instance.shopSaveableData.placedItems.Count);
+        }
+        finally
+        {
+            cuts.ForEach(cut => Directory.Delete(cut.Copy, recursive: true));
+        }
+    }
+
+    private static string CopyOfTheSaves(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("tollbridge-").FullName;
+        Directory.CreateDirectory(Path.Join(copy, "Tollbridge"));
+        foreach (var file in Directory.GetFiles(Path.Join(folder, "Tollbridge")))
+        {
+            File.Copy(file, Path.Join(copy, "Tollbridge", Path.GetFileName(file)));
+        }
+
+        return copy;
+    }
+
     /// <summary>Makes every write of the player's record fail, as a full disk would, until disposed.</summary>
     private FullDisk FillTheDisk() => new(game, SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp");
 

@@ -10,8 +10,8 @@ public sealed class SaveFolderTests : IDisposable
 
     [Theory]
     [InlineData("", "", 2, 0)]
-    [InlineData("damaged", "", 1, 1)]
-    [InlineData("another type", "", 1, 1)]
+    [InlineData("damaged", "", 1, 2)]
+    [InlineData("another type", "", 1, 2)]
     [InlineData("missing", "", 1, 0)]
     [InlineData("damaged", "damaged", null, 4)]
     [InlineData("damaged", "missing", null, 2)]
@@ -26,6 +26,45 @@ public sealed class SaveFolderTests : IDisposable
 
         Assert.Equal(day, SerializationManager.LoadFile<GameData>("Day")?.currentDay);
         Assert.Equal(complaints, app.Logged.Count(entry => entry.Level != LogLevel.Info));
+    }
+
+    [Fact]
+    public void AnUnreadableMainFileIsSetAsideAndTheGoodBackupStaysTheBackup()
+    {
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        SerializationManager.Save(new GameData { currentDay = 2 }, "Day");
+        Spoil(Main, "damaged");
+        var damaged = File.ReadAllBytes(Main);
+
+        Assert.Equal(1, SerializationManager.LoadFile<GameData>("Day")?.currentDay);
+        SerializationManager.Save(new GameData { currentDay = 3 }, "Day");
+
+        Assert.Equal(3, SerializationManager.TryReadAtomicSave<GameData>(Main)?.currentDay);
+        Assert.Equal(1, SerializationManager.TryReadAtomicSave<GameData>(Main + ".bak")?.currentDay);
+        Assert.Equal(damaged, File.ReadAllBytes(Main + ".unreadable"));
+    }
+
+    /// <summary>A save that a full disk stopped at one of its files keeps that record in its journal, and the next start writes it.</summary>
+    [Fact]
+    public void AWholeSaveStoppedAtOneFileIsFinishedAtTheNextStart()
+    {
+        static (int?, int?) Saved() =>
+            (SerializationManager.TryReadAtomicSave<GameData>(Main)?.currentDay, SerializationManager.LoadFile<PlayerData>("Cash")?.playerCash);
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        SerializationManager.Save(new PlayerData { playerCash = 1 }, "Cash");
+        File.CreateSymbolicLink(Main + ".tmp", "/dev/full");
+
+        Assert.Throws<WriteFailedException>(() => SerializationManager.SaveWhole(() =>
+        {
+            SerializationManager.Save(new GameData { currentDay = 2 }, "Day");
+            SerializationManager.Save(new PlayerData { playerCash = 2 }, "Cash");
+        }));
+        Assert.Equal((1, 2), Saved());
+
+        app.Relaunch(killed: true);
+        Assert.Equal((2, 2), Saved());
+        Assert.Equal(1, SerializationManager.TryReadAtomicSave<GameData>(Main + ".bak")?.currentDay);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Main)!, "*.journal*"));
     }
 
     [Fact]

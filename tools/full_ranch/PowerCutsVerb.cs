@@ -5,7 +5,8 @@ namespace Tollbridge.Tools;
 
 /// <summary>
 /// Kills a process in which the full ranch does nothing but save, again and again. Each save has a number, kept in the cash and in
-/// the day. The next process must reach the ranch, and find every record as it was at the save that was cut short or the one before.
+/// the day. The next process must reach the ranch, and find every record as it was at the save that was cut short or the one before,
+/// all of them from the same one.
 /// </summary>
 public sealed class PowerCutsVerb : IVerb
 {
@@ -44,7 +45,9 @@ public sealed class PowerCutsVerb : IVerb
                 throw new PlayException($"After {cut} cuts the game in {folder} does not start.");
             }
 
-            if (lastWhole is { } whole && loaded.Split(' ').Select(int.Parse).Any(number => number != whole && number != whole + 1))
+            // Both numbers come from one save: a cut between their files must not bring back one from each.
+            if (lastWhole is { } whole && loaded.Split(' ').Select(int.Parse).ToArray() is var numbers
+                && (numbers.Distinct().Count() > 1 || (numbers[0] != whole && numbers[0] != whole + 1)))
             {
                 throw new PlayException($"After {cut} cuts, save {whole} was whole, but {folder} loaded {loaded}.");
             }

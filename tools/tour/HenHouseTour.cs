@@ -19,7 +19,7 @@ public sealed class HenHouseTour : ITourStop
             // Most of a carton's eggs are in already, so the next few fill it.
             Scene.All<PackingMachine>().Where(packer => packer.IsEggPacker).ToList().ForEach(packer => packer.itemsSavingProps.offlineEggs = 29);
             game.Seconds(6);
-        }, At(1.2f, 1.6f, 4.6f), At(3.6f, 0.6f, 2.8f)),
+        }, At(1.2f, 1.6f, 4.6f), At(3.6f, 1.0f, 2.8f)),
     ];
 
     private static Vector3 At(float x, float y, float z) => RanchMap.HenHouse.ToWorld(new(x, y, z));

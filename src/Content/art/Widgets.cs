@@ -32,7 +32,30 @@ public static partial class Widgets
     {
         const float LetterSize = 40;
         var sign = parent.Sign(width, height, LetterSize * 1.15f / height);
-        return sign.Owner.Add(new Label { Text = text, Font = Theme.BoldFont, Size = LetterSize, MinSize = 8, ShrinkToFit = true, Color = color });
+
+        // A board of several lines in a long language may need letters an eighth of the sign's height: they still read from a few
+        // steps away, where a word cut in two reads from nowhere.
+        return sign.Owner.Add(new Label
+        {
+            Text = text,
+            Font = Theme.BoldFont,
+            Size = LetterSize,
+            MinSize = LetterSize / 8,
+            ShrinkToFit = true,
+            Color = color,
+        });
+    }
+
+    /// <summary>
+    /// Letters that the rules write, in ink on a paper card of their own: a count that hangs in the air must read against whatever
+    /// wall stands behind it, and white letters were lost on the pale boards. The card is the sign itself, so it turns with it.
+    /// </summary>
+    public static Label SignCard(this SceneObject parent, float width, float height, int lines = 1)
+    {
+        var label = parent.SignValue("", width, height, Theme.Ink);
+        label.Size *= 0.72f / lines;
+        label.Owner.Add(new Picture { Sprite = Theme.CardFrame, Color = Theme.Paper });
+        return label;
     }
 
     /// <summary>Puts a sign at a place of its parent, with its face towards a direction. Keep it 1 cm clear of its backing.</summary>

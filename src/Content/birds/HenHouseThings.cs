@@ -131,6 +131,15 @@ public static class HenHouseThings
         };
         var wheel = thing.Child("Wheel").At(0, 0.45f, -0.3f).Model(FeederWheel);
         thing.Add(new FeederDrive { feeder = feeder, wheel = wheel });
+        var gauge = thing.Point("Gauge", 0, 2.1f, 0).With(new BillBoard()).Sign(1.5f, 0.5f, unitsPerMetre: 250);
+        var words = gauge.Card().Fill().AsColumn(0, new Insets(12, 8), Anchor.Center);
+        thing.Add(new FeederGauge
+        {
+            feeder = feeder,
+            card = gauge.Owner,
+            level = words.Value("", Theme.Title.At(36)).Sized(350, 46),
+            hint = words.Text("Pour in a box of chicken food", Theme.Strong.In(Theme.Muted)).Sized(350, 40),
+        });
         return OnSlot(thing, feeder, Tags.HenFeederSlot);
     }
 
@@ -162,8 +171,7 @@ public static class HenHouseThings
             movingPath = [thing.Point("Chute End", 1.15f, 0.45f, 0), thing.Point("Drop", 1.5f, 0.2f, 0)],
             conveyorSpeed = 0.8f,
         };
-        packing.eggCountLabel = thing.SignValue("", 1.2f, 0.32f, Palette.White).Hung(new(0.1f, 2.15f, 0), Vector3.Forward);
-        packing.eggCountLabel.Shadow = Theme.Ink;
+        packing.eggCountLabel = thing.SignCard(1.3f, 0.34f).Hung(new(0.1f, 2.15f, 0), Vector3.Forward);
         packer.machineTrigger = thing.Child("Packing", Tags.Sensor, Layers.Unseen).At(PackingAt)
             .With(new BoxCollider { Size = PackingSize, IsTrigger = true }, new EggPackingTriggerArea()).Add(packing);
         var press = thing.Child("Press").At(-0.2f, 1.62f, 0).Model(HenHouseModels.Press);

@@ -36,6 +36,61 @@ public sealed class FeederDrive : Component
     }
 }
 
+/// <summary>
+/// Above the feeder, how much feed is left in its cage's trough, and once it is gone that it wants a box: a trough run dry showed
+/// nothing a player noticed, and the eggs stood still for minutes. It says nothing before hens sit in the cage.
+/// </summary>
+public sealed class FeederGauge : Component
+{
+    const float Low = 0.25f;
+
+    public BirdsFoodRestocker feeder = null!;
+    public SceneObject card = null!;
+    public Label level = null!;
+
+    /// <summary>Shown only while the trough is empty.</summary>
+    public Label hint = null!;
+
+    protected override void OnFrame()
+    {
+        var house = BirdsHouseManager.instance;
+        var trough = house.FindContainerByID(feeder.CageId);
+        bool shown = feeder.IsPlaced && trough.Exists() && HasHens(house);
+        card.Show(shown);
+        if (!shown)
+        {
+            return;
+        }
+
+        float feed = trough!.FeedLevel;
+        if (feed <= 0)
+        {
+            L10n.Set(level, "Trough empty!");
+        }
+        else
+        {
+            L10n.Set(level, "Feed: {0}%", (int)MathF.Ceiling(feed * 100));
+        }
+
+        level.Color = feed < Low ? Theme.Warning : Theme.Ink;
+        hint.Owner.Show(feed <= 0);
+    }
+
+    // A plain walk, as this runs every frame.
+    bool HasHens(BirdsHouseManager house)
+    {
+        foreach (var entry in house.Hens)
+        {
+            if (entry.Live()?.Get<Hen>() is { } hen && hen.CageID == feeder.CageId)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
+
 /// <summary>Works the packer's press up and down while a box rides out.</summary>
 public sealed class PackerPress : Component
 {

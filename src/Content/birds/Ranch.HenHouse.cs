@@ -93,17 +93,17 @@ public sealed partial class Ranch
     static void AddHenLine(SceneObject house, int line, Vector3 cage)
     {
         var site = RanchMap.HenHouse;
-        (string Tag, float At, bool Egg, Vector2 Size)[] slots =
+        (string Tag, Article Machine, float At, bool Egg, Vector2 Size)[] slots =
         [
-            (Tags.HenFeederSlot, FeederAt, false, new(1, 1)),
-            (Tags.HenCageSlot, 0, false, new(HenHouseModels.CageLength, 1.4f)),
-            (Tags.EggWasherSlot, WasherAt, false, new(1.3f, 1.2f)),
-            (Tags.EggPackerSlot, PackerAt, true, new(1.3f, 1.2f)),
+            (Tags.HenFeederSlot, Economy.Articles.ChickenFeeder, FeederAt, false, new(1, 1)),
+            (Tags.HenCageSlot, Economy.Articles.HenCage, 0, false, new(HenHouseModels.CageLength, 1.4f)),
+            (Tags.EggWasherSlot, Economy.Articles.EggWasher, WasherAt, false, new(1.3f, 1.2f)),
+            (Tags.EggPackerSlot, Economy.Articles.EggPacker, PackerAt, true, new(1.3f, 1.2f)),
         ];
-        foreach (var (tag, x, egg, size) in slots)
+        foreach (var (tag, machine, x, egg, size) in slots)
         {
             var local = cage + (Vector3.UnitZ * x);
-            house.Child(Handling.PlacingSurface($"Line {line} {tag}", tag, size.X, size.Y)).At(local, LineYaw)
+            var mark = house.Child(Handling.PlacingSurface($"Line {line} {tag}", tag, size.X, size.Y)).At(local, LineYaw)
                 .Add(new PlaceablePosition
                 {
                     type = MachinesType.Hens,
@@ -113,6 +113,20 @@ public sealed partial class Ranch
                     fixRotation = site.Center.Rotation * Quaternion.FromAngles(0, LineYaw, 0),
                 })
                 .Owner.Child("Mark").At(0, 0.02f, 0).Model(HenHouseModels.SlotMark(size.X, size.Y));
+            PadCard(mark, machine);
         }
+    }
+
+    /// <summary>
+    /// Over a free slot, turned to whoever looks: what stands there and where it is bought. It goes with the slot's paint once a
+    /// machine stands there. Bare yellow outlines told a new player neither, and he found the computer only by wandering.
+    /// </summary>
+    static void PadCard(SceneObject mark, Article machine)
+    {
+        var card = mark.Point("Card", 0, 0.6f, 0).With(new BillBoard()).Sign(1.36f, 0.44f, unitsPerMetre: 250);
+        card.Require<Canvas>().ViewDistance = 16;
+        var words = card.Card().Fill().AsColumn(0, new Insets(10, 6), Anchor.Center);
+        words.Text(machine.Name, Theme.Title).Sized(316, 40);
+        words.Text("Buy it on the computer, under Hens", Theme.Strong.In(Theme.Muted)).Sized(316, 40);
     }
 }

@@ -139,8 +139,7 @@ public static class DuckGoods
             Size = 0.035f,
             Area = new(0.5f, 0.4f, 0),
         });
-        var label = thing.SignValue("", 0.8f, 0.32f, Palette.White).Hung(new(0, 2.32f, 0), Vector3.Forward);
-        label.Shadow = Theme.Ink;
+        var label = thing.SignCard(1.1f, 0.5f, lines: 2).Hung(new(0, 2.32f, 0), Vector3.Forward);
         var packer = new DuckMachine
         {
             kind = DuckMachine.MachineKind.Packer,

@@ -24,9 +24,17 @@ public static class ProductTable
         ShelfPrice = Economy.Goods.ShelfPrice,
     };
 
-    /// <summary>Laid in the duck farm's nests and packed thirty to a box by its own packer. Vans take it, but loaders leave it to the player.</summary>
-    public static readonly ProductRow DuckEggs = new(Economy.Goods.DuckEggs.Id, Economy.Goods.DuckEggs.Name, MachinesType.Hens)
+    /// <summary>
+    /// Laid in the duck farm's nests and packed thirty to a box by its own packer, which also brings the saved boxes back. Vans ask
+    /// for a box or two once the farm has packed one, but loaders leave it to the player.
+    /// </summary>
+    public static readonly ProductRow DuckEggs = new(Economy.Goods.DuckEggs.Id, Economy.Goods.DuckEggs.Name, Line: null)
     {
+        Orderable = () => DuckFarmManager.IsProductUnlocked,
+        BoxesPerOrder = (1, 3),
+        LoadedByHand = true,
+        KeepsBoxPrice = true,
+        Restore = DuckFarmManager.RestoreSavedBox,
         Box = DuckGoods.EggBox,
         Item = Checkouts.Item(DuckModels.Egg),
         Picture = DuckGoods.EggsPicture,

@@ -9,13 +9,14 @@ public static class LineTable
     public static readonly Line[] All = [.. DairyLines.All];
 
     /// <summary>
-    /// Gives the rules the rows of the lines, and every product that they and the barn pack. The app does it as it starts; a test
-    /// of rules without the app does it first.
+    /// Gives the rules the rows of the lines, every product that they and the barn pack, and the buildings' own rules. The app does
+    /// it as it starts; a test of rules without the app does it first.
     /// </summary>
     public static void HandOver()
     {
         Tables.Lines = [.. All.Select(line => line.Row)];
         Tables.Products = ProductTable.All;
+        Tables.Buildings = [.. BuildingTable.All.Select(building => building.Rules).OfType<BuildingRules>()];
     }
 }
 

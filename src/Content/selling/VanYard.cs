@@ -52,7 +52,7 @@ public static class VanYard
         itemPrice = product.OrderPrice,
         isUnlocked = product.Id == Economy.Goods.Milk.Id,
         orderIcon = Portrait.Of(product.Box, yaw: 25, pitch: 24),
-        lineType = product.Line,
+        lineType = product.Line ?? default,
     };
 
     private static VanParcelTrigger Van(SceneObject bay, int index)

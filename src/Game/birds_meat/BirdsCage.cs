@@ -87,9 +87,6 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
         UIController.instance.DisableSellBtn();
     }
 
-    /// <summary>Whether the slot is the one of the next cage id, the only cage slot that a cage is offered.</summary>
-    public static bool IsOffered(PlaceablePosition slot) => slot.cageID == (House.Live()?.NextCageId ?? 0);
-
     /// <summary>
     /// A placed cage is not sold: its id is spent, and no other cage could ever be placed on its slot again, so its line would
     /// be lost for good.
@@ -111,7 +108,7 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
     /// Cages are placed in the order of their ids, so only the slot of the next id is offered. Another cage slot would tie this
     /// cage to the wrong line, and the next cage to a line that is taken.
     /// </summary>
-    protected override bool IsOfferedSlot(PlaceablePosition slot) => IsOffered(slot);
+    public override bool IsOfferedSlot(PlaceablePosition slot) => slot.cageID == (House.Live()?.NextCageId ?? 0);
 
     protected override void OnCreated()
     {

@@ -9,6 +9,7 @@ public class BirdsFoodRestocker : BirdsHouseProcessingMachines, IConsumableRack
     private const int HenFeedSubCatId = 3;
     private const float SpentFeedLifetime = 3;
     private const string WrongItem = "Cannot place this item in machine";
+    private const string TroughNotEmpty = "The Trough Still Has Feed! Wait Until It Is Empty.";
 
     /// <summary>Its children are the points that feed flies to from a box.</summary>
     public SceneObject placersContainer = null!;
@@ -19,6 +20,12 @@ public class BirdsFoodRestocker : BirdsHouseProcessingMachines, IConsumableRack
     public List<RackItemPlacers> rackItemPlacers = [];
 
     public SceneObject? FinalPlacedPoint => finalPlacedPoint;
+
+    /// <summary>
+    /// The trough of its cage holds feed, rising, or sinking while the hens eat. The hens lay once for each trough they empty, so a
+    /// box poured in now would only top up what they are already eating, and be gone for nothing.
+    /// </summary>
+    public bool TroughHoldsFeed => House.FindContainerByID(CageId) is { } trough && (trough.isRefilling || !trough.containerRef.data.isContainerEmpty);
 
     /// <summary>Every piece goes to the first slot.</summary>
     public int GetEmptyPlacerPointIndex() => rackItemPlacers.Count > 0 ? 0 : -1;
@@ -132,6 +139,12 @@ public class BirdsFoodRestocker : BirdsHouseProcessingMachines, IConsumableRack
 
         if (box.IsPlacingProducts())
         {
+            return;
+        }
+
+        if (TroughHoldsFeed)
+        {
+            UIController.instance.DisplayInstructions(TroughNotEmpty);
             return;
         }
 

@@ -111,7 +111,10 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Saves whatever can be saved: one record that fails does not keep the others from the disk.</summary>
+    /// <summary>
+    /// Saves whatever can be saved: one record that fails does not keep the others from the disk. They reach it as one whole, so
+    /// that a crash halfway can never bring back some records from before the save and others from after it.
+    /// </summary>
     private void MakeCheckpoint()
     {
         // A toast that a stopped save leaves up would say "Saving Progress!" until the next autosave, minutes later.
@@ -123,17 +126,22 @@ public sealed partial class GameController
 
         lastSaveRealtime = Time.RealNow;
         checkpointPending = false;
-        bool complete = Log.Guard(OfflineFarmManager.InvalidateCheckpoint);
-        foreach (var action in savingActions)
+        bool complete = true;
+        bool written = Log.Guard(() => SerializationManager.SaveWhole(() =>
         {
-            complete &= Log.Guard(action);
-        }
+            complete = Log.Guard(OfflineFarmManager.InvalidateCheckpoint);
+            foreach (var action in savingActions)
+            {
+                complete &= Log.Guard(action);
+            }
 
-        // Offline progress must never be worked out from half a save.
-        if (complete)
-        {
-            Log.Guard(OfflineFarmManager.CaptureCheckpoint);
-        }
+            // Offline progress must never be worked out from half a save.
+            if (complete)
+            {
+                Log.Guard(OfflineFarmManager.CaptureCheckpoint);
+            }
+        }));
+        complete &= written;
 
         // Only the autosave tells the player of a failure, so a failed checkpoint brings it forward rather than putting it off.
         checkpointFailed = !complete;
@@ -145,12 +153,12 @@ public sealed partial class GameController
         var hud = UIController.instance;
         hud.EnableSavingProgressNotification(true);
         hud.UpdateSavingProgressText("Saving Progress!", (int)SavingMsgType.InProgress);
-        bool saved = Log.Guard(() =>
+        bool saved = Log.Guard(() => SerializationManager.SaveWhole(() =>
         {
             OfflineFarmManager.InvalidateCheckpoint();
             savingActions.ForEach(action => action());
             OfflineFarmManager.CaptureCheckpoint();
-        });
+        }));
 
         yield return Wait.RealSeconds(0.5f);
         if (saved)

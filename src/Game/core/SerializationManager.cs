@@ -4,7 +4,7 @@ namespace Tollbridge.Game;
 /// The save files: one record per file, by name. A write goes to a temporary file that is swapped in only once it is safely on
 /// the disk, and the version it replaces stays as a backup.
 /// </summary>
-public static class SerializationManager
+public static partial class SerializationManager
 {
     private const string projectName = "/Tollbridge";
     private const string Extension = ".meta";
@@ -28,6 +28,9 @@ public static class SerializationManager
     /// <summary>Saves run on the game's own thread, one at a time.</summary>
     private static readonly MemoryStream encoded = new();
 
+    /// <summary>After each file that a save has swapped in, with its path. For tests and tools that cut a save short between two files.</summary>
+    public static event Action<string>? Wrote;
+
     public static void Save(object record, string name) => SaveAtomic(record, name);
 
     /// <summary>
@@ -37,15 +40,44 @@ public static class SerializationManager
     /// <exception cref="WriteFailedException">The disk is full or closed to us; the log has it already.</exception>
     public static void SaveAtomic(object record, string name, bool rewrite = false)
     {
+        FinishCutSave();
         string main = MainPath(name);
         encoded.SetLength(0);
         RecordWriter.Write(encoded, record);
         var bytes = encoded.GetBuffer().AsSpan(0, (int)encoded.Length);
-        if (!rewrite && written.TryGetValue(main, out var last) && last.Holds(main, bytes))
+        bool unchanged = !rewrite && written.TryGetValue(main, out var last) && last.Holds(main, bytes);
+        if (gathered is not null)
+        {
+            // The last that the save gives for a record is the one it keeps.
+            gathered.Remove(main);
+            if (!unchanged)
+            {
+                gathered[main] = bytes.ToArray();
+            }
+
+            return;
+        }
+
+        if (unchanged)
         {
             return;
         }
 
+        // Records that an earlier save could not finish go with it, or the next start would put them back over it.
+        if (unfinished.Count > 0)
+        {
+            Commit(new() { [main] = bytes.ToArray() });
+        }
+        else
+        {
+            Swap(main, bytes);
+        }
+    }
+
+    /// <summary>Writes the bytes to a temporary file, and swaps it in for the main file, which becomes the backup.</summary>
+    /// <exception cref="WriteFailedException">The disk is full or closed to us; the log has it already.</exception>
+    private static void Swap(string main, ReadOnlySpan<byte> bytes)
+    {
         written.Remove(main);
         try
         {
@@ -72,20 +104,39 @@ public static class SerializationManager
 
         var swapped = new FileInfo(main);
         written[main] = new(bytes.ToArray(), swapped.Length, swapped.LastWriteTimeUtc, Files.FlushesToDisk);
+        Wrote?.Invoke(main);
     }
 
     /// <summary>
     /// The saved record, or its backup; null when both are missing, damaged or of another type. Files that could not be read are
-    /// set aside first, where the fresh record that follows cannot overwrite them.
+    /// set aside first, where the fresh record that follows cannot overwrite them. A main file is set aside also when its backup
+    /// stands in: the next save would otherwise make the unreadable file the backup, in place of the last good copy.
     /// </summary>
     public static T? LoadFile<T>(string name)
         where T : class
     {
+        FinishCutSave();
         string main = MainPath(name);
-        var record = File.Exists(main + Backup) ? TryReadAtomicSave<T>(main) ?? TryReadAtomicSave<T>(main + Backup) : ReadOnlyCopy<T>(main);
+        if (!File.Exists(main + Backup))
+        {
+            var only = ReadOnlyCopy<T>(main);
+            if (only is null)
+            {
+                SetAside(main);
+            }
+
+            return only;
+        }
+
+        if (TryReadAtomicSave<T>(main) is { } record)
+        {
+            return record;
+        }
+
+        SetAside(main);
+        record = TryReadAtomicSave<T>(main + Backup);
         if (record is null)
         {
-            SetAside(main);
             SetAside(main + Backup);
         }
 
@@ -97,13 +148,26 @@ public static class SerializationManager
         where T : class => ReadOnlyCopy<T>(LegacyPath(name));
 
     public static T? TryReadAtomicSave<T>(string path)
-        where T : class => Read<T>(path, error => Log.Warning($"Could not read save {Path.GetFileName(path)}: {error.Message}"));
+        where T : class
+    {
+        FinishCutSave();
+        return Read<T>(path, error => Log.Warning($"Could not read save {Path.GetFileName(path)}: {error.Message}"));
+    }
 
     public static bool IsFileSaved(string name) => File.Exists(LegacyPath(name));
 
     public static void DeleteFile(string name)
     {
+        FinishCutSave();
         string main = MainPath(name);
+
+        // A save cut short would bring the record back at the next start.
+        if (unfinished.ContainsKey(main))
+        {
+            Commit([]);
+        }
+
+        gathered?.Remove(main);
         written.Remove(main);
         foreach (string path in (string[])[LegacyPath(name), main, main + Backup, main + Temporary])
         {
@@ -130,6 +194,7 @@ public static class SerializationManager
 
         try
         {
+            written.Remove(path);
             File.Move(path, kept);
             Log.Warning($"The unreadable {Path.GetFileName(path)} is kept as {kept}");
         }

@@ -45,7 +45,11 @@ public partial class OfflineFarmManager
         CaptureMilk(checkpoint);
         CapturePackingLines(checkpoint);
         CaptureVans(checkpoint);
-        CaptureWorldObjects(checkpoint);
+        var standing = CaptureWorldObjects(checkpoint);
+        foreach (var building in Tables.Buildings)
+        {
+            building.Capture(checkpoint, standing);
+        }
 
         // Through the manager, so that what the tutorial holds back stays held back.
         ItemsSavingManager.instance.SaveGameData();
@@ -275,18 +279,12 @@ public partial class OfflineFarmManager
                 product = product,
                 itemId = record.offlineId,
                 eggsPerBox = product == EggsProduct ? Math.Max(1, packer.machineTrigger.eggRequiredCount) : 0,
-                eggPathComplete = product == EggsProduct && IsEggLineComplete(record.milkExtractMachineID),
                 cageId = record.milkExtractMachineID,
             };
             CaptureMilkLine(line, record.assemblyType);
             checkpoint.packingLines.Add(line);
         }
     }
-
-    /// <summary>The hen house's egg line of one cage stands whole: enough of its machines are there and placed.</summary>
-    private static bool IsEggLineComplete(int cage) => BirdsHouseManager.instance.Live() is { } house
-        && house.Hens.Count(entry => entry.Live()?.Get<ItemPickandPlace>()?.itemsSavingProps is { isPlacedRight: true } record
-            && record.milkExtractMachineID == cage) >= house.totalEggLineMachines;
 
     private static string? ProductOf(MachinesType line) => line switch
     {
@@ -310,10 +308,12 @@ public partial class OfflineFarmManager
         }
     }
 
-    private static void CaptureWorldObjects(OfflineFarmCheckpoint checkpoint)
+    /// <returns>The saved objects that are placed and whole, for the buildings to add what only they know of theirs.</returns>
+    private static List<ItemPickandPlace> CaptureWorldObjects(OfflineFarmCheckpoint checkpoint)
     {
         var saved = ItemsSavingManager.instance.saveData.savedItems.ToHashSet();
         var held = GameController.instance.currentPicketItem;
+        List<ItemPickandPlace> standing = [];
         foreach (var item in Scene.All<ItemPickandPlace>())
         {
             var record = item.itemsSavingProps;
@@ -346,11 +346,11 @@ public partial class OfflineFarmManager
                 continue;
             }
 
-            if (item is BirdsFoodRestocker)
-            {
-                checkpoint.chickenFeeders!.Add(record.milkExtractMachineID);
-            }
-            else if (item is FoodRestockerMachine)
+            standing.Add(item);
+
+            // The mammals house's feeders, each a flag of the checkpoint of its own: the cow's, the sheep's, and the goat's once the
+            // tutorial is over.
+            if (item is FoodRestockerMachine)
             {
                 switch (record.assemblyType)
                 {
@@ -366,5 +366,7 @@ public partial class OfflineFarmManager
                 }
             }
         }
+
+        return standing;
     }
 }

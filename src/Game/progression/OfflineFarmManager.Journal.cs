@@ -4,7 +4,7 @@ namespace Tollbridge.Game;
 // journal, so that a crash halfway leaves a journal that the next start finishes.
 public partial class OfflineFarmManager
 {
-    private const string EggsProduct = "Eggs";
+    public const string EggsProduct = "Eggs";
 
     /// <summary>Called by the ordered load before any record is read.</summary>
     /// <exception cref="IOException">A record could not be written. The journal keeps it for the next start; this one must go no further.</exception>

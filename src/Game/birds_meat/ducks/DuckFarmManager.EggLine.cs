@@ -24,6 +24,9 @@ public sealed partial class DuckFarmManager
     }
 
     /// <summary>A box of eggs at the output: a new, full one, or the <paramref name="index"/>th saved one with its saved units.</summary>
+    /// <summary>Brings back a saved box of duck eggs beside the ones that came back before it, when there is a duck farm.</summary>
+    public static void RestoreSavedBox(string name, int before) => Instance?.SpawnPackedBox(restoring: true, before);
+
     public SceneObject? SpawnPackedBox(bool restoring, int index)
     {
         var template = config.packedBoxPrefab;
@@ -242,6 +245,6 @@ public sealed partial class DuckFarmManager
             : OutputFree() ? (data.rawEggs > 0 ? "Washing duck eggs" : "Waiting for duck eggs")
             : "Collect the packed egg box";
         L10n.Set(statusLabel!, "Duck Farm\nFeed: {0} / {1}\nEggs: {2} / {3}\n{4}",
-            data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Text(status));
+            data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Label(status));
     }
 }

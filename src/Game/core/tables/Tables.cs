@@ -1,8 +1,9 @@
 namespace Tollbridge.Game;
 
 /// <summary>
-/// The production lines and the products that they pack, as Content describes them and the rules look them up. Content fills
-/// them as the game starts, so a new line or product is a row there and no switch here.
+/// The production lines, the products that they pack and the buildings with rules of their own, as Content describes them and
+/// the rules look them up. Content fills them as the game starts, so a new line, product or building is a row there and no
+/// switch here.
 /// </summary>
 public static class Tables
 {
@@ -10,6 +11,11 @@ public static class Tables
     public static LineRow[] Lines = [];
 
     public static ProductRow[] Products = [];
+
+    /// <summary>The buildings that keep their rules in a folder of their own.</summary>
+    public static BuildingRules[] Buildings = [];
+
+    public static BuildingRules? BuildingOf(ObjectRelavance relevance) => Array.Find(Buildings, building => building.Relevance == relevance);
 
     public static LineRow? LineOf(MachinesType type) => Array.Find(Lines, line => line.Type == type);
 
@@ -42,8 +48,9 @@ public sealed record LineRow(MachinesType Type)
 }
 
 /// <summary>A thing that the ranch packs by the box, and everything that the order board, the store and the storage room know of it.</summary>
+/// <param name="Line">The line or the building's kind of machine that packs it; none for a product packed outside them.</param>
 [Shared]
-public sealed record ProductRow(string Id, string Name, MachinesType Line, bool Goat = false)
+public sealed record ProductRow(string Id, string Name, MachinesType? Line, bool Goat = false)
 {
     /// <summary>The full box that leaves the line.</summary>
     public required Template Box { get; init; }
@@ -62,4 +69,24 @@ public sealed record ProductRow(string Id, string Name, MachinesType Line, bool 
 
     /// <summary>What one piece costs on a store shelf.</summary>
     public float ShelfPrice { get; init; }
+
+    /// <summary>Whether a van may ask for it now; null for a product whose row on the order board says so.</summary>
+    public Func<bool>? Orderable { get; init; }
+
+    public static readonly (int Least, int Beyond) UsualBoxesPerOrder = (3, 6);
+
+    /// <summary>The fewest and one more than the most boxes that a van asks for once the lesson of the orders is over.</summary>
+    public (int Least, int Beyond) BoxesPerOrder { get; init; } = UsualBoxesPerOrder;
+
+    /// <summary>The loading workers leave its boxes to the player.</summary>
+    public bool LoadedByHand { get; init; }
+
+    /// <summary>Its boxes keep the price that their template gives them, rather than the price of a piece of dairy.</summary>
+    public bool KeepsBoxPrice { get; init; }
+
+    /// <summary>
+    /// Brings back a box of it that was saved, for a product whose building brings its own boxes back rather than the order board's
+    /// spawn points: it is given the box's name and how many boxes of the same restorer came back before it in this start.
+    /// </summary>
+    public Action<string, int>? Restore { get; init; }
 }

@@ -134,7 +134,8 @@ public class PlacementGhostManager : Component
 
         foreach (var slot in slots)
         {
-            if (!slot.hasMachine && !slot.zoneLocked && held.placableTags.Contains(slot.Owner.Tag))
+            // A ghost on a slot that the machine itself refuses, such as the other line's cage slot, would show a place that isn't.
+            if (!slot.hasMachine && !slot.zoneLocked && held.placableTags.Contains(slot.Owner.Tag) && held.IsOfferedSlot(slot))
             {
                 openSlots.Add(slot);
             }
@@ -144,11 +145,6 @@ public class PlacementGhostManager : Component
         {
             // Animals are led to the next cage in order, though any free one takes them.
             KeepOnly(openSlots.MinBy(static slot => slot.cageID), lockOthers: false);
-        }
-        else if (held is BirdsCage)
-        {
-            // A ghost on the other line's cage slot would show the player a place that refuses the cage.
-            KeepOnly(openSlots.Find(BirdsCage.IsOffered), lockOthers: false);
         }
         else if (held is ChillingMachine)
         {

@@ -29,6 +29,12 @@ public partial class ContainerID : Component
 
     public bool IsLinked => cowConnectionID != FoodContainerData.Unlinked;
 
+    /// <summary>How much feed there is, from 0 for none to 1 for a full trough: it rises while filling and sinks while eaten.</summary>
+    public float FeedLevel =>
+        isRefilling ? Maths.ClampToUnit(fullTimer / fullDuration)
+        : containerRef.data.isContainerEmpty ? 0
+        : 1 - Maths.ClampToUnit(timer / duration);
+
     /// <summary>Takes over a saved or a new state, and shows it.</summary>
     public void Adopt(FoodContainerData data)
     {

@@ -23,9 +23,6 @@ internal static class BoxNames
     {
         null or "" => null,
         _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
-        "DuckEggs" => "Duck Eggs",
-        "Meat0" => "Yak Meat",
-        "Meat1" => "Pig Meat",
         "Meat2" => "Goat Meat",
         "Meat3" => "Deer Meat",
         "Meat4" => "Turkey Meat",

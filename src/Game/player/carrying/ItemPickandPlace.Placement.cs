@@ -184,7 +184,7 @@ public partial class ItemPickandPlace
     protected virtual bool SnapsToSlot => false;
 
     /// <summary>Whether a free slot of this machine's kind is offered to it now. A slot that is not is passed over by the aim.</summary>
-    protected virtual bool IsOfferedSlot(PlaceablePosition slot) => true;
+    public virtual bool IsOfferedSlot(PlaceablePosition slot) => true;
 
     public void UpdateItemRotation(int direction)
     {

@@ -29,6 +29,8 @@ public class TriggerArea : Component
             return;
         }
 
+        // The mammals house, the warehouse, the store and the slaughter house are told as the volume's own cases have it; any other
+        // building that registers its rules hears it through them.
         switch (relatedTo)
         {
             case ObjectRelavance.MammalsHouse:
@@ -40,9 +42,6 @@ public class TriggerArea : Component
             case ObjectRelavance.StorageRoom:
                 StorageRoomManager.instance.UpdateAroundStorageTrigger(isInside);
                 break;
-            case ObjectRelavance.BirdsHouse:
-                BirdsHouseManager.instance.UpdateAroundBirdsHouseTrigger(isInside);
-                break;
             case ObjectRelavance.SlaughterHouse:
                 SlaughterHouseManager.instance.isAroundSlaughterHouse = isInside;
                 break;
@@ -53,6 +52,9 @@ public class TriggerArea : Component
                 break;
             case ObjectRelavance.SuperStore:
                 ShopManager.instance.UpdateAroundShopTrigger(false);
+                break;
+            default:
+                Tables.BuildingOf(relatedTo)?.PlayerAround(isInside);
                 break;
         }
     }

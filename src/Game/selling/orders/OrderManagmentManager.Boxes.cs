@@ -85,7 +85,7 @@ public partial class OrderManagmentManager
         for (int i = 0; i < Vans.Count; i++)
         {
             string ordered = Vans[i].currentOrderName;
-            if (!allVanOrders.vanOrders[i].isOrderAccepted || ordered == DuckEggs)
+            if (!allVanOrders.vanOrders[i].isOrderAccepted || Tables.ProductOf(ordered) is { LoadedByHand: true })
             {
                 continue;
             }
@@ -124,18 +124,24 @@ public partial class OrderManagmentManager
         // Play starts while this still runs, and adds and removes names.
         string?[] names = [.. allVanOrders.packeditems];
         restoredMeatBoxCount = 0;
-        int duckBoxes = 0;
+
+        // A building that brings its own boxes back lays them side by side, counting those that it has brought back so far.
+        Dictionary<Action<string, int>, int> restored = [];
         yield return Wait.Frame;
 
         foreach (string? name in names)
         {
             yield return Wait.Seconds(RestoreInterval);
-            if (name == DuckEggs)
+            if (name is not null && Tables.ProductOf(name)?.Restore is { } restore)
             {
-                DuckFarmManager.Instance?.SpawnPackedBox(true, duckBoxes++);
+                restored[restore] = restored.GetValueOrDefault(restore) + 1;
+                restore(name, restored[restore] - 1);
             }
             else if (name is not null && SlaughterProcessingMachine.TryParseBoxName(name, out int animalItemId))
             {
+                // Any name of meat, of an animal that the slaughter house knows or not, is the machine's to bring back, and the
+                // error says why one can't be: the meat rows alone would pass over the unknown ones in silence.
+
                 SavedMeatBoxSpawning(name, animalItemId);
             }
             else if (name is not null)
@@ -193,7 +199,7 @@ public partial class OrderManagmentManager
         box.slicedItemName = name;
         box.itemName = name;
         box.isBoxFull = true;
-        if (MatchingName(name) != WoolBox && name != DuckEggs)
+        if (MatchingName(name) != WoolBox && Tables.ProductOf(name) is not { KeepsBoxPrice: true })
         {
             box.itemPrice = PiecePrice;
         }
@@ -276,7 +282,7 @@ public partial class OrderManagmentManager
         }
 
         // A scene with fewer places than the line asks for brings its boxes back at the first.
-        if (Tables.ProductOf(name) is { } product && Tables.LineOf(product.Line) is { } line)
+        if (Tables.ProductOf(name) is { Line: { } type } product && Tables.LineOf(type) is { } line)
         {
             return new BoxKind(product.Box, line.BoxPlace < spawnPoints.Count ? line.BoxPlace : 0, line.Sticker);
         }

@@ -96,9 +96,9 @@ public partial class OrderManagmentManager : Component
 
     public bool IsProductUnlocked(ProcessedProductOrderData product)
     {
-        if (product.productID == DuckEggs)
+        if (Tables.ProductOf(product.productID)?.Orderable is { } orderable)
         {
-            return DuckFarmManager.IsProductUnlocked;
+            return orderable();
         }
 
         if (GoatMilkProducts.IsGoatProduct(product.productID))
@@ -134,7 +134,8 @@ public partial class OrderManagmentManager : Component
         int boxes = 1;
         if (Tutorial.IsComplete("Del_Order"))
         {
-            boxes = product.productID == DuckEggs ? Chance.Range(1, 3) : Chance.Range(3, 6);
+            var (least, beyond) = Tables.ProductOf(product.productID)?.BoxesPerOrder ?? ProductRow.UsualBoxesPerOrder;
+            boxes = Chance.Range(least, beyond);
         }
 
         allVanOrders.vanOrders[c].currentOrderName = product.productID;

@@ -139,8 +139,7 @@ public partial class VanParcelTrigger : Component
 
     private Steps Refill(string name)
     {
-        Template? ownBox =
-            name == OrderManagmentManager.DuckEggs ? DuckFarmManager.Instance?.config.packedBoxPrefab : Orders.PackedBoxTemplate(name);
+        Template? ownBox = Orders.PackedBoxTemplate(name);
         while (boxesToRefill > 0)
         {
             boxesToRefill--;

@@ -85,7 +85,7 @@ public class ObjectiveTests
     {
         using var game = new Playtest(level: 20, cash: 200_000);
         Dairy.BuildAll();
-        Chain.objectiveData = DoneUpTo("obj_cheese_start");
+        Chain.objectiveData = Playtest.ObjectivesDoneBefore("obj_cheese_start");
         game.Restart();
 
         foreach (var met in (string[])["obj_cheese_start", "obj_cheese_end"])
@@ -150,6 +150,56 @@ public class ObjectiveTests
         Assert.False(Display.objectivesRewardPanel.Active);
     }
 
+    // The late ranch was written with every objective completed, the three buildings still locked; and the list's wheel and drag
+    // stopped with the third card from the end in the middle, the last ones at the edge.
+    [Fact]
+    public void TheLateRanchIsAtTheHenHousesObjectiveAndTheListBringsItsFirstAndLastCardsToTheMiddle()
+    {
+        using var game = LateRanch.Start();
+        game.Until(() => Display.isObjectiveDisplayed, within: 2);
+        var chain = Chain.gameObjectives.Select(objective => objective.objectiveId).ToList();
+        var before = chain.TakeWhile(id => id != LateRanch.NextObjective).ToList();
+        Assert.Equal(before, Chain.objectiveData.completedObjectiveIds.Select(done => done.objectiveId));
+        Assert.Equal(LateRanch.NextObjective, Chain.objectiveData.currentObjectiveId);
+        Assert.Equal("Buy the Hen House", Rows(Display.objectiveTasksCntnrList)[0].Text);
+
+        game.Tap(Key.L);
+        game.Seconds(1);
+        var cards = Display.objectivesCardCntnr.Owner.Children;
+        var statuses = cards.Select(card => card.Require<GameObjectiveCard>()).Select(card => card.lockObjectiveStatus.Active ? "locked" : card.objectiveStatusText.Text).ToList();
+        Assert.Equal([.. before.Select(_ => "Completed!"), "In Progress..", .. chain.Skip(before.Count + 1).Select(_ => "locked")], statuses);
+
+        var view = Display.objectivesCardCntnr.scrollView;
+        var cardWidth = Display.objectivesCardCntnr.cardSize.X;
+        float OffMiddle(int card) => cards[card].Require<UiRect>().ScreenArea.Center.X - view.ScreenArea.Center.X;
+        Assert.InRange(OffMiddle(before.Count), -1, 1);
+        Input.Feed.PointAt(view.ScreenArea.Center);
+        for (var notch = 0; notch < cards.Count; notch++)
+        {
+            Input.Feed.Scroll(-1);
+            game.Seconds(0.6f);
+        }
+
+        Assert.InRange(OffMiddle(cards.Count - 1), -1, 1);
+        for (var notch = 0; notch < cards.Count; notch++)
+        {
+            Input.Feed.Scroll(1);
+            game.Seconds(0.6f);
+        }
+
+        Assert.InRange(OffMiddle(0), -1, 1);
+
+        // Nor does a drag stop short of it, however far it goes.
+        var across = view.ScreenArea.Size.X * 0.4f;
+        for (var drag = 0; drag < cards.Count * cardWidth / across; drag++)
+        {
+            game.Drag(view.ScreenArea.Center + new Vector2(across / 2, 0), view.ScreenArea.Center - new Vector2(across / 2, 0), frames: 10);
+        }
+
+        game.Seconds(2);
+        Assert.InRange(OffMiddle(cards.Count - 1), -1, 1);
+    }
+
     [Fact]
     public void AMessageOfTheWorldLeavesTheCardsOfTheListInSight()
     {
@@ -209,7 +259,7 @@ public class ObjectiveTests
     [Fact]
     public void AFeederRefilledTwiceInARowCountsOnce()
     {
-        using var game = new Playtest(objectives: true, beforeBoot: () => SerializationManager.Save(DoneUpTo("obj_fresh_eggs"), GameObjectiveManager.SaveName));
+        using var game = new Playtest(objectives: true, beforeBoot: () => SerializationManager.Save(Playtest.ObjectivesDoneBefore("obj_fresh_eggs"), GameObjectiveManager.SaveName));
         game.Until(() => Display.isObjectiveDisplayed, within: 1);
         var refills = Chain.objectiveData.currentObjectiveTasks.Single(entry => entry.taskId == "R_RefillChickenFeed");
 
@@ -247,14 +297,6 @@ public class ObjectiveTests
             GameObjectiveManager.Fire(taskId);
         }
     }
-
-    private static ObjectivesSavableData DoneUpTo(string objectiveId) => new()
-    {
-        completedObjectiveIds =
-        [
-            .. ObjectiveChain.Build().TakeWhile(objective => objective.objectiveId != objectiveId).Select(objective => new CompletedObjectives { objectiveId = objective.objectiveId }),
-        ],
-    };
 
     private static List<Label> Rows(SceneObject list) =>
         [.. list.Children.Where(row => row.Active).Select(row => row.Children[0].Require<Label>())];

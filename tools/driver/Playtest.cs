@@ -64,9 +64,17 @@ public class Playtest : Driver
     public bool PassesOfflineTime { get; set; }
 
     /// <summary>Saves every objective of the chain as done.</summary>
-    public static void ExhaustObjectives() => SerializationManager.Save(
-        new ObjectivesSavableData { completedObjectiveIds = [.. ObjectiveChain.Build().Select(objective => new CompletedObjectives { objectiveId = objective.objectiveId })] },
-        GameObjectiveManager.SaveName);
+    public static void ExhaustObjectives() => SerializationManager.Save(ObjectivesDoneBefore(null), GameObjectiveManager.SaveName);
+
+    /// <summary>The record of a ranch that has done the chain up to an objective, the one that it goes on with; to its end without one.</summary>
+    public static ObjectivesSavableData ObjectivesDoneBefore(string? objectiveId) => new()
+    {
+        completedObjectiveIds =
+        [
+            .. ObjectiveChain.Build().TakeWhile(objective => objective.objectiveId != objectiveId)
+                .Select(objective => new CompletedObjectives { objectiveId = objective.objectiveId }),
+        ],
+    };
 
     /// <summary>The names of the analytics events sent so far.</summary>
     public List<string> Events =>

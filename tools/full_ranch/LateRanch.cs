@@ -2,8 +2,8 @@ namespace Tollbridge.Tools;
 
 /// <summary>
 /// A ranch part way through level 12, as a player who has come this far would have it: the barn full, the dairy lines working,
-/// the storage room bought, the store open and staffed, and money put by, but no hen house, duck farm or slaughter house yet. It is
-/// where the late game starts, to be played on by hand.
+/// the storage room bought, the store open and staffed, the objectives done up to the hen house's, and money put by, but no hen house,
+/// duck farm or slaughter house yet. It is where the late game starts, to be played on by hand.
 /// </summary>
 public static class LateRanch
 {
@@ -14,6 +14,9 @@ public static class LateRanch
 
     /// <summary>What is still wanted for level 13, so that an hour of playing reaches it.</summary>
     public const int XpShort = 600;
+
+    /// <summary>The chain of objectives waits here, at the first of the buildings that the ranch has yet to buy.</summary>
+    public const string NextObjective = "obj_hen_house";
 
     public static Playtest Start(int seed = 1, string? dataFolder = null)
     {
@@ -29,6 +32,9 @@ public static class LateRanch
         game.Player.playerCash = Cash;
         game.StandAt(RanchMap.Yard.Position);
         game.Seconds(3);
+
+        // Set up with the chain done, so that no reward came of it; the restart goes on with the objectives that it has open.
+        GameObjectiveManager.instance.objectiveData = Playtest.ObjectivesDoneBefore(NextObjective);
         game.Restart();
         return game;
     }

@@ -34,6 +34,10 @@ public sealed partial class Ranch
         var doorB = line.Child("Door Leaf B").At(LineX + LeafWidth / 2, 0, PartitionZ + 0.16f).Model(DoorLeaf).Block(LeafWidth, LeafHeight, 0.06f)
             .Body(steered: true);
 
+        // The leaves move, so they have bodies and the walk grid does not know them: shut, they looked like an open way from behind the
+        // line to the pad. The belt's doorway is the animals' way in, and nobody is led through it, open or shut.
+        line.Child("Belt Doorway").At(LineX, 0, PartitionZ).WalkedAround(2 * (LeafWidth + 0.1f), 0.3f);
+
         line.Child("Roller Table").At(LineX, 0, CutStart + 0.3f).Scenery(new Mesh(() => RollerTable(CutStart - CutEnd + 0.6f), "Roller table"))
             .Block(1.1f, 0.6f, CutStart - CutEnd + 0.6f, new(0, 0, -(CutStart - CutEnd + 0.6f) / 2));
         var saw = line.Child("Band Saw").At(LineX + 0.9f, 0, (CutStart + CutEnd) / 2).Block(0.7f, 2.1f, 0.5f);

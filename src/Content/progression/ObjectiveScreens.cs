@@ -98,8 +98,8 @@ public static class ObjectiveScreens
         var view = dialog.Body.Scroller<CenterScaledScrollRect>(horizontal: true).Grow();
         view.Rect.Clips = true;
 
-        // The card at the start of the row is the one that is enlarged, so the start is put in the middle.
-        var start = (ListWidth - 44 - CardSize.X) / 2;
+        // The card at the start of the row is the one that is enlarged, so the start is put where the enlarged card stands in the middle.
+        var start = (ListWidth - 44 - (CardSize.X * CenterScaledScrollerContent.CentreScale)) / 2;
         ui.objectivesCardCntnr = view.Content.AsRow(0, new(start, 10, 0, 10), Anchor.Left).Owner.Add(new CenterScaledScrollerContent { scrollView = view.Rect });
         dialog.Body.Text("Drag or scroll to see every objective.", Theme.Small).Tall(22);
     }

@@ -6,7 +6,8 @@ namespace Tollbridge.Game;
 /// </summary>
 public sealed class CenterScaledScrollerContent : Component
 {
-    private const float CentreScale = 1.1f;
+    /// <summary>How much larger the card in the middle is drawn.</summary>
+    public const float CentreScale = 1.1f;
     private const float VisibleCards = 4;
     private const float NearlyStopped = 0.1f;
 
@@ -19,6 +20,7 @@ public sealed class CenterScaledScrollerContent : Component
     /// <summary>How far from the middle cards are scaled.</summary>
     public float scaledCardsArea;
 
+    private float paddedWidth;
     private float targetPosition;
     private float autoTransition;
     private float prevPosition;
@@ -42,11 +44,18 @@ public sealed class CenterScaledScrollerContent : Component
         prevPosition = 0;
         if (Get<RowLayout>() is { } row)
         {
-            // Room behind the last card, so that it too can come to rest in the middle.
             scaledCardsArea += row.Spacing + cardSize.X;
-            var room = MathF.Ceiling(scrollView.Width) - (int)cardSize.X + (int)((cardSize.X * CentreScale) - cardSize.X);
-            row.Padding = row.Padding with { Right = room };
+            PadBehindTheLastCard(row);
         }
+    }
+
+    // Room behind the last card, so that it too can come to rest in the middle. It is measured on the visible width, which a hidden
+    // panel does not have yet and a new window size changes: measured on none, it let the wheel and a drag stop two cards short.
+    private void PadBehindTheLastCard(RowLayout row)
+    {
+        paddedWidth = scrollView.Width;
+        var room = MathF.Ceiling(paddedWidth) - (int)cardSize.X + (int)((cardSize.X * CentreScale) - cardSize.X);
+        row.Padding = row.Padding with { Right = room };
     }
 
     public void MoveToCurrentCard(int _index)
@@ -73,6 +82,11 @@ public sealed class CenterScaledScrollerContent : Component
     {
         if (cardSize.X > 0)
         {
+            if (scrollView.Width != paddedWidth && Get<RowLayout>() is { } row)
+            {
+                PadBehindTheLastCard(row);
+            }
+
             ScaleCards();
             AutoAdjustToNearestCard();
         }

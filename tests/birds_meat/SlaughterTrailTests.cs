@@ -1,0 +1,88 @@
+using static Tollbridge.Content.SlaughterHouseModels;
+
+namespace Tollbridge.Tests.BirdsMeat;
+
+public sealed class SlaughterTrailTests
+{
+    // The doorway that the belt runs through, in the house's own space: the animals' way into the line, not the player's.
+    private const float DoorwayLeft = LineX - LeafWidth - 0.1f, DoorwayRight = LineX + LeafWidth + 0.1f;
+
+    // Carrying the ready yak, a player who had wandered behind the line followed the trail to the line's closed doors, with the pad
+    // in sight through the windows beyond them. From anywhere in and about the house, the trail leads round to the pad, walked as it
+    // is drawn, and from the pen's side it never leads behind the line.
+    [Theory]
+    [InlineData("behind the doors", 5, -2.5f)]
+    [InlineData("by the saw", 3, -6)]
+    [InlineData("by the packer", 6.3f, -3.5f)]
+    [InlineData("the back corner", 0, -7)]
+    [InlineData("the pen's gate", -1.2f, 5.5f)]
+    [InlineData("the front door", 0, 9.5f)]
+    [InlineData("beside the pad", 6.8f, 3)]
+    public void CarryingTheReadyYakTheTrailLeadsToThePadAndNeverBehindTheLine(string from, float x, float z)
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        game.GoShopping();
+        game.Browse(Economy.Articles.Yak);
+        game.Tap(Key.Escape);
+        var yak = game.PlacePenAnimal(Economy.Articles.Yak);
+        game.Until(() => yak.IsReadyForSlaughter, within: 30, "the yak to be ready");
+        game.GoTo(yak.Owner);
+        game.Tap(Key.MouseLeft);
+        game.Until(() => Hands.Item == yak.Owner, within: 1);
+
+        game.StandAt(SlaughterSetUp.InSlaughterHouse(x, 0, z));
+        game.Seconds(0.5f);
+        var fault = FollowTheTrail(game, GameTutorialManager.instance.navmeshPathDraw);
+        Assert.True(fault is null, $"From {from}, {fault}");
+        Assert.True(Vector3.Distance(game.Feet.Flat, SlaughterSetUp.PadSpot.Flat) < 2, $"From {from}, the trail left the player at {Local(game.Feet):0.0}");
+    }
+
+    /// <summary>Walks the trail as it is drawn, a corner at a time, onto the edge of the pad.</summary>
+    private static string? FollowTheTrail(Playtest game, PathLine trail)
+    {
+        var isBehind = IsBehindTheLine(game.Feet);
+        for (var leg = 0; leg < 12 && Vector3.Distance(game.Feet.Flat, SlaughterSetUp.PadSpot.Flat) > 1.6f; leg++)
+        {
+            if (trail.Destination?.Name != "Pad Anchor")
+            {
+                return $"the trail leads to {trail.Destination?.Path ?? "nothing"}";
+            }
+
+            List<Vector3> corners = [];
+            Navigation.FindPath(game.Feet, trail.Destination.Position, corners, PathLine.BendRoom);
+            if (ThroughTheDoors(corners) || (!isBehind && corners.Exists(IsBehindTheLine)))
+            {
+                return $"the trail leads behind the line, by {string.Join(" ", corners.Select(corner => $"{Local(corner):0.0}"))}";
+            }
+
+            var next = corners.Skip(1).First(corner => Vector3.Distance(corner, game.Feet.Flat) > 0.5f || corner == corners[^1]);
+            game.WalkTo(next == corners[^1] ? Driver.ShortOf(game.Feet, next, 1.4f) : next);
+        }
+
+        return null;
+    }
+
+    private static Vector3 Local(Vector3 point) =>
+        Quaternion.Inverse(RanchMap.SlaughterHouse.Center.Rotation) * (point - RanchMap.SlaughterHouse.Center.Position);
+
+    private static bool IsBehindTheLine(Vector3 point) => Local(point) is var at && at.Z < PartitionZ && at.X > PartitionLeft;
+
+    private static bool ThroughTheDoors(List<Vector3> corners)
+    {
+        for (var i = 1; i < corners.Count; i++)
+        {
+            var (a, b) = (Local(corners[i - 1]), Local(corners[i]));
+            if (MathF.Sign(a.Z - PartitionZ) != MathF.Sign(b.Z - PartitionZ) && MathF.Abs(a.Z - b.Z) > 1e-3f)
+            {
+                var x = a.X + ((b.X - a.X) * (PartitionZ - a.Z) / (b.Z - a.Z));
+                if (x > DoorwayLeft && x < DoorwayRight)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+}

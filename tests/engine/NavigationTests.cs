@@ -23,6 +23,36 @@ public sealed class NavigationTests
         game.Until(() => Vector3.Distance(agent.Position, target) < 0.01f);
     }
 
+    /// <summary>
+    /// However far short of its goal a walker stops, once it stands still it has arrived, and not before; halted on its way, it
+    /// goes on when it is sent to the same place again.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(1.25f)]
+    public void AWalkerHasArrivedWhereItStops_AndAHaltedOneGoesOnWhenSentAgain(float arriveWithin)
+    {
+        var agent = new Walker { ArriveWithin = arriveWithin };
+        using var game = Driver.OfScene(Thing("Area").With(new WalkArea()), Thing("Crate").At(3, 0, 2).Block(1, 1, 1), Thing("Walker").At(0.13f, 0, -5.07f).With(agent));
+        var target = new Vector3(5.31f, 0, 7.9f);
+        agent.GoTo(target);
+        game.Seconds(1);
+        agent.Halted = true;
+        var halted = agent.Position;
+        game.Seconds(1);
+        Assert.Equal(halted, agent.Position);
+        Assert.False(agent.Arrived);
+
+        agent.GoTo(target);
+        game.Until(() => agent.Arrived, within: 20);
+        Assert.NotEqual(halted, agent.Position);
+        var stop = agent.Position;
+        game.Seconds(1);
+        Assert.Equal(stop, agent.Position);
+        Assert.InRange(Vector3.Distance(stop.Flat, target.Flat), arriveWithin - 0.01f, arriveWithin + 0.01f);
+    }
+
     [Fact]
     public void EveryWayThroughClutterIsFoundAndStaysClear()
     {

@@ -42,9 +42,17 @@ public sealed class MotelTests : IDisposable
         Assert.Equal(1, Motel.totalAllotedCustomers);
     }
 
-    [Fact]
-    public void ARefusedGuestWalksBackAndTheCarDrivesOff()
+    /// <summary>Also when the guests' walkers are set to stop further short of the desk than a guest counts as there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedGuestWalksBackAndTheCarDrivesOff(bool stopShort)
     {
+        if (stopShort)
+        {
+            game.AfterFrame += () => Scene.All<CustomerMovement>().ForEach(guest => guest.agent.ArriveWithin = 0.3f);
+        }
+
         var guest = GuestAtTheCounter();
         var car = guest.customerVehicle!.Require<Vehicle>();
         StandBehindTheDesk();
@@ -125,9 +133,17 @@ public sealed class OlderGuestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheGuestWaitsAtTheOfficeStaysAndPaysTheRent()
+    /// <summary>Also when the guest's walker is set to stop further short of his car than he counts as there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuestWaitsAtTheOfficeStaysAndPaysTheRent(bool stopShort)
     {
+        if (stopShort)
+        {
+            game.AfterFrame += () => Scene.All<Customer>().ForEach(guest => guest.agent.Live()?.ArriveWithin = 0.3f);
+        }
+
         var cars = VehicleController.instance;
         (cars.spawnInterval, cars.speed) = (1, 8);
         cars.SpawnCar();

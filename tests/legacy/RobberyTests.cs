@@ -15,6 +15,13 @@ public sealed class RobberyTests : IDisposable
 
     int Cash => game.Player.playerCash;
 
+    static GuardController HireGuard(int place)
+    {
+        var stand = SecurityGuardManager.instance.securityGuards[place].securityGuardRV.Require<EmployeeRV>();
+        EmployeeManager.Instance.SpawnNewEmployee(stand.deptIndex, 0, stand.workPlaceIndex, 2, autoHire: false);
+        return Scene.All<GuardController>().Single(guard => guard.workPlaceIndex == place);
+    }
+
     void RingTheAlarm()
     {
         game.GoTo(Scene.All<AlarmButton>().Single().Owner);
@@ -51,6 +58,39 @@ public sealed class RobberyTests : IDisposable
         Assert.Equal(xp + 50, game.Player.playerXP);
     }
 
+    /// <summary>
+    /// Sent out with the money by either way out, the thief gets away and the robbery ends; struck on his way, he runs on to the
+    /// same way out once he has got his breath back. Only the one way out is left, so that the struck thief is sent back to it.
+    /// </summary>
+    [Theory]
+    [InlineData("Way Out Back", false)]
+    [InlineData("Way Out Front", false)]
+    [InlineData("Way Out Back", true)]
+    public void AThiefWithTheMoneyGetsAwayByEitherWayOut(string exit, bool struck)
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        RingTheAlarm();
+        var thief = Thief!;
+        game.Until(() => thief.stolen, within: 60);
+        Thieves.exitPoints = [.. Thieves.exitPoints.Where(point => point.Name == exit)];
+        Thieves.robberyDuration = 0.1f;
+        game.Until(() => thief.isExiting);
+        if (struck)
+        {
+            game.Seconds(0.5f);
+            game.StandNear(thief.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Until(() => thief.isHit, within: 2);
+        }
+
+        game.Until(() => thief.exitPointReached, within: 60);
+        Assert.Equal("Thief Escaped with your Money.", Instruction);
+        Assert.InRange(Vector3.Distance(thief.Position.Flat, Thieves.exitPoints[0].Position.Flat), 0, thief.agent.ArriveWithin + 0.01f);
+        game.Until(() => !Thieves.startRobberyTimer);
+        Assert.Equal(149, Thieves.totalRobberyAmount);
+        Assert.True(UIController.instance.recoverTheftMoneyBtn.Active);
+    }
+
     [Fact]
     public void AGuardNeedsThreeBlowsAndGivesTheMoneyBackAtOnce()
     {
@@ -68,6 +108,74 @@ public sealed class RobberyTests : IDisposable
         Assert.True(thief.hitByGuard);
         Assert.Equal(2999, Cash);
         Assert.Empty(Scene.All<StolenMoney>());
+    }
+
+    /// <summary>A guard walks his whole round, however far short of each point his walker is set to stop, and waits at each.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void AGuardWalksHisRound(float stopShort)
+    {
+        var guard = HireGuard(0);
+        guard.Require<Walker>().ArriveWithin = stopShort;
+        List<int> waitedAt = [];
+        game.AfterFrame += () =>
+        {
+            if (guard.guardActiveState == GuardState.Waiting && guard.employeestate == Employeestate.Serving && waitedAt.LastOrDefault(-1) != guard.currentPatrolIndex)
+            {
+                waitedAt.Add(guard.currentPatrolIndex);
+                Assert.InRange(Vector3.Distance(guard.Position.Flat, guard.patrolPoints[guard.currentPatrolIndex].Position.Flat), 0, stopShort + 0.01f);
+            }
+        };
+
+        game.Until(() => waitedAt.Count == 5, within: 40);
+        Assert.Equal([0, 1, 2, 3, 0], waitedAt);
+    }
+
+    /// <summary>
+    /// While the first robbery explains itself, guards wait with the thieves: a guard's duty does not run down, and one whose duty
+    /// ran out just before does not go until the panel is closed.
+    /// </summary>
+    [Fact]
+    public void WhileTheRobberyExplainsItselfTheGuardsWait()
+    {
+        var (staying, leaving) = (HireGuard(0), HireGuard(1));
+        RingTheAlarm();
+        leaving.savableData.remDutyTime = 3.5f;
+        game.Until(() => Thieves.theifPaused, within: 5);
+        Assert.Equal(Employeestate.Leaving, leaving.employeestate);
+        var duty = staying.savableData.remDutyTime;
+
+        game.Seconds(10);
+        Assert.Equal(duty, staying.savableData.remDutyTime);
+        Assert.True(leaving.Exists());
+        Assert.Equal(Employeestate.Serving, staying.employeestate);
+
+        game.Tap(Key.Enter);
+        game.Until(() => !leaving.Exists(), within: 10);
+        Assert.True(staying.savableData.remDutyTime < duty);
+    }
+
+    /// <summary>A guard stands over the thief he brought down until the body is gone, and then takes the next thief.</summary>
+    [Fact]
+    public void AGuardTakesTheNextThiefOnceTheFallenOneIsGone()
+    {
+        Preferences.Set(TheifManager.IntroShown, 1);
+        var guard = HireGuard(0);
+        RingTheAlarm();
+        var first = Thief!;
+        var second = Thieves.SpawnThief(Thieves.avlTheifs[0], Thieves.ThiefSpawnPoints[0]).Require<Theifcontroller>();
+        game.Until(() => guard.Thief.Exists(), within: 10);
+        var (chased, other) = guard.Thief == first ? (first, second) : (second, first);
+        game.Until(() => chased.isDead, within: 60);
+
+        game.Seconds(2.5f);
+        Assert.Same(chased, guard.Thief);
+        game.Until(() => !chased.Exists(), within: 1);
+        game.Seconds(0.4f);
+        Assert.Null(guard.Thief);
+        game.Seconds(0.2f);
+        Assert.Same(other, guard.Thief);
     }
 
     /// <summary>With no cash a thief takes nothing, so nothing counts as stolen; and the recover ad always pays what was taken.</summary>

@@ -218,6 +218,21 @@ public sealed class WorkTests : IDisposable
         game.Until(() => cashier.employeestate is Employeestate.Waiting or Employeestate.Serving);
     }
 
+    /// <summary>Walkers set to stop short of where they are sent have still got there: the loader stocks a shelf, shoppers pay.</summary>
+    [Fact]
+    public void WorkersAndShoppersWhoseWalkersStopShortStillGetThere()
+    {
+        game.AfterFrame += () => Scene.All<Walker>().ForEach(walker => walker.ArriveWithin = 0.3f);
+        game.OpenStore(boxesPerShelf: 0);
+        var box = SellingSetUp.PackBox(Milk, new(0, 0, 2));
+        StaffOffice.Hire(EmployeeType.MilkTransporter);
+        StaffOffice.Hire(EmployeeType.Cashier);
+        var cash = game.Player.playerCash;
+
+        game.Until(() => !box.Exists(), within: 120);
+        game.Until(() => game.Player.playerCash > cash, within: 180);
+    }
+
     /// <summary>An opened box, which has given goods to a shelf, lies first in the list: the van would refuse it, and every try.</summary>
     [Theory]
     [InlineData(EmployeeType.MilkTransporter, Milk, "Cheese")]

@@ -34,10 +34,12 @@ public sealed class Inspector
     {
         var speeds = VanManager.instance.vans.ConvertAll(van => van.moveSpeed);
         VanManager.instance.vans.ForEach(van => van.moveSpeed = 0);
-        Scene.All<Walker>().ForEach(agent => agent.Halted = true);
+        // An order to walk sends a halted walker on, and workers give theirs every frame, so the walkers are held by their speed.
+        var walkers = Scene.All<Walker>().ConvertAll(agent => (agent, agent.Speed));
+        walkers.ForEach(walker => walker.agent.Speed = 0);
 
         // Hens lay on, and an egg that reaches a packer one short of a box packs a new box. Eggs the washer holds are its own.
-        // A shearer is no walker that stays halted: he takes the next woolly sheep, walks to her and shears a box off her.
+        // A shearer takes the next woolly sheep and shears a box off her.
         // The duck farm packs its tray by the clock, and does not wait for the saved boxes either.
         var held = new HashSet<Component>();
         void HoldWhatMakesBoxes()
@@ -57,7 +59,7 @@ public sealed class Inspector
         var after = Census();
         game.AfterFrame -= HoldWhatMakesBoxes;
         held.Where(maker => maker.Exists()).ToList().ForEach(maker => maker.Enabled = true);
-        Scene.All<Walker>().ForEach(agent => agent.Halted = false);
+        walkers.ForEach(walker => walker.agent.Live()?.Speed = walker.Speed);
         foreach (var (van, speed) in VanManager.instance.vans.Zip(speeds))
         {
             van.moveSpeed = speed;

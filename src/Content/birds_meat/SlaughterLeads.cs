@@ -11,6 +11,7 @@ public static class SlaughterLeads
     public const string WaitForReady = "Your yak is settling in. Wait until the board above it says Ready.";
     public const string PickUpReady = "Your yak is ready! Click it to pick it up.";
     public const string PutOnPad = "Carry it onto the pad in front of the belt and click. The line does the rest.";
+    public const string OverBudget = "That is more than you have. Clear the cart, then add one yak.";
     private const string BuyYak = "Add a yak to the cart, then pay. It is delivered to the yard.";
     private const string Pay = "Now pay. The yak is delivered to the yard.";
     private const string IntoPen = "Carry the yak into the pen and click the straw to set it down.";
@@ -39,7 +40,7 @@ public static class SlaughterLeads
     }
 
     /// <summary>To the yak wherever it is: in its box, in the hands or already loose; with none, back to the store for one.</summary>
-    public static TutorialLead FirstAnimal(SceneObject buyButton)
+    public static TutorialLead FirstAnimal(SceneObject buyButton, SceneObject clearButton)
     {
         var yak = Economy.Articles.Yak;
         if (Hands.Holding<SlaughterAnimal>() is { } held)
@@ -69,10 +70,16 @@ public static class SlaughterLeads
                 Hud.currentCategory != CategoryName.SlaughterHouse ? [nameof(CategoryName.SlaughterHouse)] : [nameof(CategoryName.SlaughterHouse), "0"]));
         }
 
-        var row = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id)?.uiItemObject.Live()?.Get<StoreItemsValuse>();
-        return row?.cartItemBar.Live() is { Active: true }
-            ? new(null, Pay, buyButton)
-            : new(null, BuyYak, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse), "0", "0"]));
+        var item = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id);
+        if (item?.uiItemObject.Live()?.Get<StoreItemsValuse>()?.cartItemBar.Live() is not { Active: true })
+        {
+            return new(null, BuyYak, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse), "0", "0"]));
+        }
+
+        // A second yak, or anything else, put in the cart beside the one that can be paid for would only be refused at Pay, again
+        // and again. With not even one yak's cash, Pay's refusal says how to earn more.
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        return StoreItemsValuse.totalBill > cash && item.itemPrice <= cash ? new(null, OverBudget, clearButton) : new(null, Pay, buyButton);
     }
 
     /// <summary>Nothing to do but watch, unless the animal is in the hands or somewhere out of the pen.</summary>

@@ -8,6 +8,12 @@ public sealed class Walker : Component, IWalker
 {
     const float SameDestination = 0.02f;
 
+    /// <summary>
+    /// A stop this near to <see cref="ArriveWithin"/> is the stop: the stride that ends there measures the path again from the new
+    /// spot, and a hair beyond it is left over, too small to walk.
+    /// </summary>
+    const float StopTolerance = 1e-3f;
+
     readonly List<Vector3> corners = [];
     [NotCopied] int next, plannedVersion;
     [NotCopied] Vector3 lastPosition;
@@ -19,7 +25,7 @@ public sealed class Walker : Component, IWalker
 
     public float ArriveWithin { get; set; }
 
-    /// <summary>Stands still, keeping its path, until it is sent somewhere new.</summary>
+    /// <summary>Stands still, keeping its path, until it is sent on, to the same place or a new one.</summary>
     public bool Halted { get; set; }
 
     /// <summary>The id of its kind in <see cref="Navigation.Kinds"/>.</summary>
@@ -38,6 +44,12 @@ public sealed class Walker : Component, IWalker
     /// <summary>There is still some way to go.</summary>
     public bool HasWayToGo => next > 0 && next < corners.Count;
 
+    /// <summary>
+    /// Standing where its walk ends: within <see cref="ArriveWithin"/> of the path's end, or with no way to go. Judged as the walker
+    /// judges its own stop, so that a walker that has stopped has arrived. A halted walker has not, unless it stands there too.
+    /// </summary>
+    public bool Arrived => WayToStop() <= StopTolerance;
+
     /// <summary>Along the path, from where the object is now; 0 without one.</summary>
     public float DistanceLeft
     {
@@ -54,7 +66,7 @@ public sealed class Walker : Component, IWalker
         }
     }
 
-    /// <summary>Repeating a destination costs nothing. A switched-off agent refuses.</summary>
+    /// <summary>Sends a halted walker on. Repeating a destination costs nothing. A switched-off agent refuses.</summary>
     public bool GoTo(Vector3 destination)
     {
         if (!IsRunning)
@@ -62,10 +74,10 @@ public sealed class Walker : Component, IWalker
             return false;
         }
 
+        Halted = false;
         if (next == 0 || (destination - Destination).Flat.Length() > SameDestination)
         {
             Destination = destination;
-            Halted = false;
             Plan();
         }
         return true;
@@ -94,11 +106,13 @@ public sealed class Walker : Component, IWalker
             return;
         }
 
-        var stride = MathF.Min(Speed * Time.Delta, DistanceLeft - ArriveWithin);
-        if (stride < 0)
+        var toStop = WayToStop();
+        if (toStop <= StopTolerance)
         {
             return;
         }
+
+        var stride = MathF.Min(Speed * Time.Delta, toStop);
 
         Vector3 from = Position.Flat, at = from;
         while (next < corners.Count && Vector3.Distance(at, corners[next]) is var leg && leg <= stride + 1e-5f)
@@ -118,6 +132,13 @@ public sealed class Walker : Component, IWalker
         {
             Rotation = Maths.TurnToward(Rotation, Quaternion.Facing(Velocity), TurnSpeed * Time.Delta);
         }
+    }
+
+    /// <summary>How much further it walks before it stops; 0 with no way to go.</summary>
+    float WayToStop()
+    {
+        var left = DistanceLeft;
+        return HasWayToGo ? left - ArriveWithin : 0;
     }
 
     void ReplanIfOutdated()

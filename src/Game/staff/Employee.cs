@@ -46,6 +46,9 @@ public abstract class Employee : Component, InteractableObjects
 
     protected virtual HoverInstructionType HoverIcon => HoverInstructionType.Unknown;
 
+    /// <summary>While set, the worker does nothing at all: his duty does not run down, and a leaving worker does not go.</summary>
+    protected virtual bool IsOnHold => false;
+
     private bool IsDutyRunning => !isHiredForSession && !savableData.isPermanent
         && employeestate is <= Employeestate.Rest or Employeestate.MoveTowardVan or Employeestate.WaitForVan;
 
@@ -164,6 +167,11 @@ public abstract class Employee : Component, InteractableObjects
 
     protected sealed override void OnFrame()
     {
+        if (IsOnHold)
+        {
+            return;
+        }
+
         if (IsDutyRunning)
         {
             CountDutyDown();
@@ -196,7 +204,7 @@ public abstract class Employee : Component, InteractableObjects
     {
         EnableAgent();
         agent.GoTo(point);
-        if (agent.DistanceLeft > arriveTolerance)
+        if (agent.DistanceLeft > arriveTolerance && !agent.Arrived)
         {
             return false;
         }

@@ -163,7 +163,7 @@ public sealed class CustomerMovement : Component, InteractableObjects
     protected override void OnFrame()
     {
         if (customerStatus == CustomerStatus.MovingToCounter && targetPoint.Exists()
-            && Vector3.Distance(Position.Flat, targetPoint.Position.Flat) < QueueArrival)
+            && (Vector3.Distance(Position.Flat, targetPoint.Position.Flat) < QueueArrival || agent.Arrived))
         {
             agent.Enabled = false;
             anim.Set(Move, 0);
@@ -177,7 +177,7 @@ public sealed class CustomerMovement : Component, InteractableObjects
             }
         }
         else if (customerStatus == CustomerStatus.Leaving && Car.Live() is { } car
-            && Vector3.Distance(Position.Flat, car.customerSpawnPoint.Position.Flat) < CarArrival)
+            && (Vector3.Distance(Position.Flat, car.customerSpawnPoint.Position.Flat) < CarArrival || agent.Arrived))
         {
             customerStatus = CustomerStatus.Idle;
             anim.Set(Move, 0);

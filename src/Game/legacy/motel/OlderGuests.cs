@@ -51,6 +51,9 @@ public sealed class Customer : ItemPickandPlace, InteractableObjects
         ReadyToGoBack,
     }
 
+    /// <summary>Stopped at the end of a walk that reaches where it was sent.</summary>
+    private bool HasArrived => agent.Live() is { Arrived: true, ReachesDestination: true };
+
     public void InitilizeCustomer()
     {
         state = CustomerState.Walking;
@@ -109,12 +112,12 @@ public sealed class Customer : ItemPickandPlace, InteractableObjects
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (state == CustomerState.Walking && officePosition.Length > 0 && Vector3.Distance(Position, officePosition[0].Position) < OfficeArrival)
+        if (state == CustomerState.Walking && officePosition.Length > 0 && (Vector3.Distance(Position, officePosition[0].Position) < OfficeArrival || HasArrived))
         {
             (state, hasReachedOffice) = (CustomerState.WaitingInOffice, true);
             anim.Live()?.Trigger("Discuss");
         }
-        else if (state == CustomerState.ReadyToGoBack && lastNodePosition.Exists() && Vector3.Distance(Position, lastNodePosition.Position) < CarArrival)
+        else if (state == CustomerState.ReadyToGoBack && lastNodePosition.Exists() && (Vector3.Distance(Position, lastNodePosition.Position) < CarArrival || HasArrived))
         {
             VehicleController.instance.Live()?.ShouldLeaveparking(true, 0);
             Owner.Destroy();

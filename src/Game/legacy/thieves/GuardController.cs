@@ -44,6 +44,9 @@ public sealed class GuardController : Employee
 
     protected override EmployeeStaffManager? StandManager => null;
 
+    /// <summary>While the first robbery explains itself, the guards wait with the thieves.</summary>
+    protected override bool IsOnHold => TheifManager.instance.theifPaused;
+
     private static SecurityGuardManager Manager => SecurityGuardManager.instance;
 
     public override void OnSpawn(EmployeeSavableData data, DepartmentsWorkPlace workPlace, float servingTime, float managerCommunicationDelay)
@@ -138,11 +141,6 @@ public sealed class GuardController : Employee
 
     protected override void Work()
     {
-        if (TheifManager.instance.theifPaused)
-        {
-            return;
-        }
-
         if (TheifManager.instance.startRobberyTimer && Thief.Exists())
         {
             ChaseThief();
@@ -160,7 +158,7 @@ public sealed class GuardController : Employee
                 MoveToNextPatrolPoint();
             }
         }
-        else if (guardActiveState == GuardState.Petroling && agent.Enabled && (!agent.HasWayToGo || agent.DistanceLeft < agent.ArriveWithin))
+        else if (guardActiveState == GuardState.Petroling && agent.Enabled && agent.Arrived)
         {
             ChangeGuardActiveState(GuardState.Waiting);
             waitTimer = waitTime;

@@ -175,10 +175,12 @@ public sealed class TheifManager : Component
         UIController.instance.DisplayInstructions("Successfully recovered your stolen money of ${0}", totalRobberyAmount);
     }
 
-    /// <summary>A thief has gone, one way or the other; the guards look again if others remain.</summary>
+    /// <summary>
+    /// A thief's object has gone: the guards look again if others remain. A fallen thief lies there a while first, and his guard
+    /// stands over him until then.
+    /// </summary>
     public void OnThiefRemoved()
     {
-        UpdateGuardCount();
         if (totalThiefsSpawned.Count > 0)
         {
             SecurityGuardManager.instance.Live()?.AssignNearestThiefWithDelay();

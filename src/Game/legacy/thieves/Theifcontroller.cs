@@ -59,7 +59,7 @@ public sealed class Theifcontroller : Component, InteractableObjects
     public void UnRegisterWithTheifManager()
     {
         Manager.totalThiefsSpawned.Remove(Owner);
-        Manager.OnThiefRemoved();
+        Manager.UpdateGuardCount();
     }
 
     public void ApplyDamage(float damage)
@@ -134,6 +134,8 @@ public sealed class Theifcontroller : Component, InteractableObjects
 
     protected override void OnCreated() => RegisterWithTheifManager();
 
+    protected override void OnDestroyed() => TheifManager.instance.Live()?.OnThiefRemoved();
+
     protected override void OnFirstFrame()
     {
         agent = Require<Walker>();
@@ -160,13 +162,14 @@ public sealed class Theifcontroller : Component, InteractableObjects
             return;
         }
 
-        if (Manager.robberyDuration <= 0 && !makeExitNow)
+        // A struck thief stands until he has his breath back: the order to flee would send him on at once, so it waits for him.
+        if (Manager.robberyDuration <= 0 && !makeExitNow && !isHit)
         {
             makeExitNow = true;
             MoveToExitPoint();
         }
 
-        if (isHit || agent.Halted || agent.HasWayToGo && agent.DistanceLeft > agent.ArriveWithin)
+        if (isHit || agent.Halted || !agent.Arrived)
         {
             return;
         }

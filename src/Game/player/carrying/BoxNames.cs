@@ -23,8 +23,6 @@ internal static class BoxNames
     {
         null or "" => null,
         _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
-        "Meat0" => "Yak Meat",
-        "Meat1" => "Pig Meat",
         "Meat2" => "Goat Meat",
         "Meat3" => "Deer Meat",
         "Meat4" => "Turkey Meat",

@@ -139,6 +139,9 @@ public partial class OrderManagmentManager
             }
             else if (name is not null && SlaughterProcessingMachine.TryParseBoxName(name, out int animalItemId))
             {
+                // Any name of meat, of an animal that the slaughter house knows or not, is the machine's to bring back, and the
+                // error says why one can't be: the meat rows alone would pass over the unknown ones in silence.
+
                 SavedMeatBoxSpawning(name, animalItemId);
             }
             else if (name is not null)

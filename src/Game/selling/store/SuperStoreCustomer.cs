@@ -62,10 +62,10 @@ public class SuperStoreCustomer : Component
         }
 
         agent.GoTo(targetPoint.Position);
-        bool pathEnded = agent.DistanceLeft < ArrivalDistance;
+        bool pathEnded = agent.Arrived || agent.DistanceLeft < ArrivalDistance;
         stalledTime = pathEnded ? stalledTime + Time.Delta : 0;
         if (Vector3.Distance(Position, targetPoint.Position) < ArrivalDistance
-            || (pathEnded && customerStatus == CustomerStatus.MovingIn)
+            || (pathEnded && (customerStatus == CustomerStatus.MovingIn || agent.ReachesDestination))
             || stalledTime > Patience)
         {
             Arrive();

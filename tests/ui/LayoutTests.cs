@@ -46,6 +46,20 @@ public class LayoutTests
         Assert.False(button.Caption().IsClipped);
     }
 
+    [Fact]
+    public void ACrowdedRowSqueezesItsWrappingTextButSplitsNoWord()
+    {
+        var row = screen.Row(8).At(Anchor.TopLeft).FitWidth(250);
+        var caption = row.Value("Click to pick up the chicken feed box for the hens");
+        var button = row.Button("Neerzetten", null, key: Key.E);
+        using var game = Driver.OfScene(screen.Owner);
+
+        Assert.False(button.Caption().IsClipped);
+        Assert.False(caption.IsClipped);
+        Assert.True(caption.Rect.Height > button.Caption().Rect.Height, "the caption took the lines that the button was spared");
+        Assert.Equal(250, row.Width, 0.5f);
+    }
+
     [Theory]
     [InlineData(9, 3)]
     [InlineData(10, 4)]

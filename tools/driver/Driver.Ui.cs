@@ -28,11 +28,12 @@ public partial class Driver
            select $"{message.Owner.Path} covers {mark.Owner.Path}",
     ];
 
-    // English needs no row to be shown right; any other language shows a text without one in English.
+    // English needs no row to be shown right; any other language shows a text without one in English, and an English text handed
+    // in already translated, as a word of the catalogue rather than its label, stays in the language that it was set in.
     static bool Untranslated(Label label) =>
-        L10n.LocaleCode != LocalizationManager.English
-        && label.Get<LocalizedTextBinding>()?.TranslatedSource is { } source && source.Any(char.IsLetter)
-        && !LocalizationManager.instance.HasRow(source);
+        L10n.LocaleCode != LocalizationManager.English && label.Get<LocalizedTextBinding>() is { } binding
+        && ((binding.TranslatedSource is var source && source.Any(char.IsLetter) && !LocalizationManager.instance.HasRow(source))
+            || binding.Arguments.Any(argument => argument is string text && text.Any(char.IsLetter) && L10n.Text(text) != text));
 
     /// <summary>Clicks the control on an object, or the one around it.</summary>
     public void Click(SceneObject target) => Click(target.GetInParents<UiControl>() ?? throw new PlayException($"{target.Path} is no control."));

@@ -28,27 +28,43 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
     /// </summary>
     public void Visit(ITourStop stop, string only, Action<TourView> visit)
     {
+        Play(stop, view => view.Name.Contains(only, StringComparison.OrdinalIgnoreCase), [Language], (view, _) => Show(view, () => visit(view)),
+            _ => Screen.Size = window.Size);
+    }
+
+    /// <summary>
+    /// Plays a stop, with no window, as far as its last view that is <paramref name="wanted"/>, and calls <paramref name="visit"/>
+    /// while each wanted view is up in each of the <paramref name="languages"/> (by their place in the language list; null is the
+    /// game's own).
+    /// </summary>
+    public static void Play(
+        ITourStop stop, Func<TourView, bool> wanted, IReadOnlyList<int?> languages, Action<TourView, int?> visit, Action<Playtest>? started = null)
+    {
         TourView[] views = [.. stop.Views];
-        bool Wanted(TourView view) => view.Name.Contains(only, StringComparison.OrdinalIgnoreCase);
-        if (!views.Any(Wanted))
+        if (!views.Any(wanted))
         {
             return;
         }
 
         using Playtest game = stop.Start();
-        Screen.Size = window.Size;
+        started?.Invoke(game);
         game.Frames(2);
-        foreach (TourView view in views[..(Array.FindLastIndex(views, Wanted) + 1)])
+        foreach (TourView view in views[..(Array.FindLastIndex(views, view => wanted(view)) + 1)])
         {
             view.SetUp?.Invoke(game);
-            if (Wanted(view))
+            if (!wanted(view))
             {
-                Speak(game, Language);
-                Show(view, () => visit(view));
-
-                // The stops find their buttons by the English captions.
-                Speak(game, Language is null ? null : 0);
+                continue;
             }
+
+            foreach (int? language in languages)
+            {
+                Speak(game, language);
+                visit(view, language);
+            }
+
+            // The stops find their buttons by the English captions.
+            Speak(game, languages.Any(language => language is not null) ? 0 : null);
         }
     }
 

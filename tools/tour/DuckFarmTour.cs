@@ -17,6 +17,7 @@ public sealed class DuckFarmTour : ITourStop
             DuckFarmSetUp.Buy();
             game.Seconds(1);
         }, At(13, 6.5f, -11), At(0, 0, 2)),
+        new("duck-farm-board", null, At(4.6f, 1.7f, 7.6f), At(4.6f, 1.45f, 10.3f)),
         new("duck-farm-at-work", game =>
         {
             DuckFarmSetUp.PlaceMachines();

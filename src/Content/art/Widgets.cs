@@ -32,7 +32,18 @@ public static partial class Widgets
     {
         const float LetterSize = 40;
         var sign = parent.Sign(width, height, LetterSize * 1.15f / height);
-        return sign.Owner.Add(new Label { Text = text, Font = Theme.BoldFont, Size = LetterSize, MinSize = 8, ShrinkToFit = true, Color = color });
+
+        // A board of several lines in a long language may need letters an eighth of the sign's height: they still read from a few
+        // steps away, where a word cut in two reads from nowhere.
+        return sign.Owner.Add(new Label
+        {
+            Text = text,
+            Font = Theme.BoldFont,
+            Size = LetterSize,
+            MinSize = LetterSize / 8,
+            ShrinkToFit = true,
+            Color = color,
+        });
     }
 
     /// <summary>

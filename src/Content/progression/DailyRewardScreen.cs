@@ -44,7 +44,8 @@ public static class DailyRewardScreen
         for (int day = 0; day < days; day++)
         {
             bool worker = day == days - 1;
-            var card = cards.Image(worker ? WorkerCard : NormalCard, Color.White, $"Day {day + 1}").Grow();
+            // The worker's card names a trade and its days, where the others show a sum: it takes the room of two.
+            var card = cards.Image(worker ? WorkerCard : NormalCard, Color.White, $"Day {day + 1}").Grow(worker ? 2 : 1);
             panel.dayBackgrounds[day] = card;
             panel.dayLabels[day] = Span(card.Value("", Theme.Strong), 0.03f, 0.80f, 0.97f, 0.96f).Named("Day");
             var prize = Span(card.Box("Prize"), 0.2f, 0.44f, 0.8f, 0.78f);

@@ -89,7 +89,8 @@ public static class Checkouts
     {
         SceneObject monitor = place.Child("Monitor").At(CheckoutModels.Screen);
         monitor.LocalRotation = ScreenTilt;
-        UiRect screen = monitor.Sign(0.56f, 0.4f, unitsPerMetre: 500).Hung(new(0, 0, 0.026f), Vector3.UnitZ);
+        // Fine enough that the word for the change given has room beside the figures in every language.
+        UiRect screen = monitor.Sign(0.56f, 0.4f, unitsPerMetre: 600).Hung(new(0, 0, 0.026f), Vector3.UnitZ);
         screen.Require<Canvas>().ViewDistance = 12;
         TextLook caption = Theme.Strong.At(23).In(Color.Hex(0xB9CDD6)), figure = Theme.Title.At(32).In(Color.White);
 

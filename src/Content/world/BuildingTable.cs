@@ -14,6 +14,9 @@ public sealed record BuildingRow(string Name, Site Site, Unlock Terms, FastTrave
     /// <summary>What the building adds to the code that every building shares; none for one that the rules name case by case.</summary>
     public BuildingRules? Rules { get; init; }
 
+    /// <summary>The passes of the content check that only this building needs, for what the shared passes cannot know of it.</summary>
+    public ContentPass[] Checks { get; init; } = [];
+
     /// <summary>The building's own volume, for its floor.</summary>
     public SceneObject Volume(float width, float height, float depth) =>
         Handling.AreaVolume(Area ?? throw new InvalidOperationException($"{Name} has no area."), Relevance!.Value, width, height, depth);
@@ -36,7 +39,7 @@ public static class BuildingTable
 
     public static readonly BuildingRow HenHouse = new("Hen House", RanchMap.HenHouse, Economy.Buildings.HenHouse, FastTravelKind.BirdsHouse,
         TriggerArea.AreaType.BirdsHouse, ObjectRelavance.BirdsHouse)
-    { Rules = new HenHouseRules() };
+    { Rules = new HenHouseRules(), Checks = [new EggLinePass(), new HenPass()] };
 
     public static readonly BuildingRow SlaughterHouse = new("Slaughter House", RanchMap.SlaughterHouse, Economy.Buildings.SlaughterHouse,
         FastTravelKind.SlaughterHouse, TriggerArea.AreaType.SlaughterHouse, ObjectRelavance.SlaughterHouse);
@@ -47,7 +50,8 @@ public static class BuildingTable
     { ArrivesAt = RanchMap.DuckFarmArrival };
 
     public static readonly BuildingRow StorageRoom = new("Storage Room", RanchMap.StorageRoom, Economy.Buildings.StorageRoom, Travel: null,
-        TriggerArea.AreaType.StorageRoom, ObjectRelavance.StorageRoom);
+        TriggerArea.AreaType.StorageRoom, ObjectRelavance.StorageRoom)
+    { Rules = new StorageRoomRules() };
 
     public static readonly BuildingRow[] All = Table.RowsOf<BuildingRow>(typeof(BuildingTable));
 }

@@ -13,6 +13,7 @@ public sealed class Label : UiElement
     [NotCopied]
     private bool shaped;
     private float? preferredWidth;
+    private float? leastWidth;
     private (float Width, float Height)? preferredHeight;
     [NotCopied]
     private Vector2? placedIn;
@@ -45,6 +46,12 @@ public sealed class Label : UiElement
 
     /// <summary>The width of the text at its full size, unwrapped.</summary>
     public float PreferredWidth => preferredWidth ??= MathF.Ceiling(BreakAtFullSize(float.PositiveInfinity).X);
+
+    /// <summary>The narrowest width in which the text fits with no word split, at its smallest size.</summary>
+    public float LeastWidth => leastWidth ??=
+        MathF.Ceiling(Wrap ? Shaped().WidestUnbroken() * SmallestSize : PreferredWidth * SmallestSize / Size);
+
+    private float SmallestSize => ShrinkToFit ? MathF.Min(MinSize, Size) : Size;
 
     /// <summary>The height of the text at its full size, at the rectangle's width.</summary>
     public float PreferredHeight => HeightAt(Rect.Width);
@@ -155,7 +162,7 @@ public sealed class Label : UiElement
     {
         if (Change(ref stored, value))
         {
-            (shaped, preferredWidth, preferredHeight, placedIn) = (false, null, null, null);
+            (shaped, preferredWidth, leastWidth, preferredHeight, placedIn) = (false, null, null, null, null);
         }
     }
 }

@@ -106,6 +106,23 @@ internal sealed class TextBlock
         return Extent;
     }
 
+    /// <summary>The widest run of the text that no line may break, such as its longest word, in ems.</summary>
+    public float WidestUnbroken()
+    {
+        var (widest, run) = (0f, 0f);
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            run = glyph.Character == '\n' || (i > 0 && MayBreak(glyphs[i - 1], glyph)) ? 0 : run;
+
+            // Spaces end a line without taking room in it.
+            run += glyph.IsSpace ? 0 : glyph.Advance;
+            widest = MathF.Max(widest, run);
+        }
+
+        return widest + Tolerance;
+    }
+
     /// <summary>A line's box is taller than its ink, so a little of it may hang over.</summary>
     public bool Fits(Vector2 room) => !SplitsWord && Extent.X <= room.X + 0.5f && Extent.Y <= room.Y + (Size * 0.15f);
 

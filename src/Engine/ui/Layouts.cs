@@ -33,6 +33,8 @@ public abstract class Layout : UiElement
 
     internal abstract float WantedWidth();
 
+    internal abstract float LeastWidth();
+
     internal abstract float WantedHeight(float width);
 
     internal abstract void Arrange(Vector2 extent);
@@ -47,6 +49,17 @@ public sealed class RowLayout : Layout
     public bool StretchAcross { get; set => Change(ref field, value); }
 
     internal override float WantedWidth() => Measure(float.PositiveInfinity).Taken + Padding.Total.X;
+
+    internal override float LeastWidth()
+    {
+        var width = Gaps + Padding.Total.X;
+        for (var i = 0; i < Slots; i++)
+        {
+            width += Item(i)?.LeastWidth() ?? 0;
+        }
+
+        return width;
+    }
 
     internal override float WantedHeight(float width)
     {
@@ -100,34 +113,47 @@ public sealed class RowLayout : Layout
         return new(taken, MathF.Max(0, -lacking), shares, lacking > 0.01f ? WidestAllowed(lacking) : float.PositiveInfinity);
     }
 
-    /// <summary>The width to which cutting down the wider children saves so much.</summary>
+    /// <summary>
+    /// The width to which cutting down the wider children saves so much, none of them below its longest word. When even that saves
+    /// too little, the children keep their words and the row runs over.
+    /// </summary>
     private float WidestAllowed(float saving)
     {
-        var limit = 0f;
-        while (true)
+        var (low, high) = (0f, 0f);
+        for (var i = 0; i < Slots; i++)
         {
-            var (total, count) = (0f, 0);
-            for (var i = 0; i < Slots; i++)
-            {
-                if (Item(i) is { FitWidth: true } item && item.WantedWidth() is var width && width > limit)
-                {
-                    (total, count) = (total + width, count + 1);
-                }
-            }
-
-            if (count == 0 || (total - saving) / count <= limit)
-            {
-                return limit;
-            }
-
-            limit = (total - saving) / count;
+            high = MathF.Max(high, Item(i) is { FitWidth: true } item ? item.WantedWidth() : 0);
         }
+
+        // What a limit saves falls as the limit rises, so halving the range finds the highest that saves enough.
+        for (var step = 0; step < 16 && high - low > 0.5f; step++)
+        {
+            var limit = (low + high) / 2;
+            (low, high) = SavedAt(limit) >= saving ? (limit, high) : (low, limit);
+        }
+
+        return low;
+    }
+
+    private float SavedAt(float limit)
+    {
+        var saved = 0f;
+        for (var i = 0; i < Slots; i++)
+        {
+            if (Item(i) is { FitWidth: true } item && item.WantedWidth() is var width && width > limit)
+            {
+                saved += width - MathF.Max(limit, MathF.Min(width, item.LeastWidth()));
+            }
+        }
+
+        return saved;
     }
 
     private readonly record struct Room(float Taken, float Spare, float Shares, float Widest)
     {
         public float WidthOf(UiRect item) =>
-            MathF.Min(item.WantedWidth(), item.FitWidth ? Widest : float.PositiveInfinity) + (item.Share > 0 ? Spare * item.Share / Shares : 0);
+            (item.FitWidth && item.WantedWidth() > Widest ? MathF.Max(Widest, MathF.Min(item.WantedWidth(), item.LeastWidth())) : item.WantedWidth())
+            + (item.Share > 0 ? Spare * item.Share / Shares : 0);
     }
 }
 
@@ -143,6 +169,17 @@ public sealed class ColumnLayout : Layout
         for (var i = 0; i < Slots; i++)
         {
             width = MathF.Max(width, Item(i)?.WantedWidth() ?? 0);
+        }
+
+        return width + Padding.Total.X;
+    }
+
+    internal override float LeastWidth()
+    {
+        var width = 0f;
+        for (var i = 0; i < Slots; i++)
+        {
+            width = MathF.Max(width, Item(i)?.LeastWidth() ?? 0);
         }
 
         return width + Padding.Total.X;
@@ -204,6 +241,8 @@ public sealed class GridLayout : Layout
     public bool CentersLastRow { get; set => Change(ref field, value); }
 
     internal override float WantedWidth() => ((Columns > 0 ? Columns : Count) * (CellSize.X + Spacing)) - Spacing + Padding.Total.X;
+
+    internal override float LeastWidth() => WantedWidth();
 
     internal override float WantedHeight(float width)
     {

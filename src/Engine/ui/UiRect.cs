@@ -173,6 +173,18 @@ public sealed class UiRect : UiElement
         return MathF.Min(MathF.Max(content, Size.X), MaxWidth);
     }
 
+    /// <summary>The width below which a layout may not squeeze it: that of its longest word, or of the words of its children.</summary>
+    internal float LeastWidth()
+    {
+        if (!FitWidth)
+        {
+            return Size.X;
+        }
+
+        var content = Owner.Get<Layout>()?.LeastWidth() ?? Owner.Get<Label>()?.LeastWidth ?? 0;
+        return MathF.Min(MathF.Max(content, Size.X), MaxWidth);
+    }
+
     internal float WantedHeight(float width) => FitHeight
         ? MathF.Max(Owner.Get<Layout>()?.WantedHeight(width) ?? Owner.Get<Label>()?.HeightAt(width) ?? 0, Size.Y)
         : Size.Y;

@@ -12,6 +12,9 @@ public sealed class LocalizedTextBinding : Component
     /// <summary>The English that is shown translated; empty for a value shown as it is.</summary>
     public string TranslatedSource => raw ? "" : source;
 
+    /// <summary>What the text is formatted with, as it was given.</summary>
+    public IReadOnlyList<object?> Arguments => arguments;
+
     public void SetSource(string? value, ReadOnlySpan<object?> values, bool untranslated)
     {
         value ??= "";

@@ -15,7 +15,8 @@ public sealed partial class RanchUi
         var timer = Pill(layer, "Timer").At(Anchor.Center, 0, -90);
         (ui.timerPanel, ui.timerText, ui.cancelButton) = (timer.Owner, timer.Value("", Theme.Heading), timer.Button("Cancel", null));
 
-        var robberyPill = Pill(layer, "Robbery").At(Anchor.Top, 0, 60).Hidden();
+        // Under the objective's banner and above the messages, where it covers neither while a thief is about.
+        var robberyPill = Pill(layer, "Robbery").At(Anchor.Top, 0, -84).Hidden();
         var robbery = robberyPill.Row(10);
         robbery.Icon(Icons.Warning, 26, Theme.Warning);
         ui.theifTimer = robbery.Value("", Theme.Heading);

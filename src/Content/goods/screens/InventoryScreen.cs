@@ -4,6 +4,7 @@ namespace Tollbridge.Content;
 public static class InventoryScreen
 {
     private const int MiniCells = 6;
+    private const float StripWidth = 340;
 
     private static readonly Sprite Pinned = Icons.Draw("M8 2H16V4.5L14.8 5.5V10.5L18.5 14V16H5.5V14L9.2 10.5V5.5L8 4.5Z", "M12 16V22", width: 2);
     private static readonly Sprite Unpinned = Icons.Draw(line: "M8 3H16M9.5 3V10.5L6 15H18L14.5 10.5V3M12 15V22M3.5 21L20.5 4", width: 2);
@@ -24,7 +25,8 @@ public static class InventoryScreen
 
     private static void BuildMiniStrip(UiRect hud, InventoryUIManager inventory)
     {
-        var strip = hud.Card().Named("Mini Inventory").At(Anchor.Right).Wide(324).AsColumn(8, 10).Hidden();
+        // Two cells across, each wide enough for the longest word of a thing's name in any language, and for the name in two lines.
+        var strip = hud.Card().Named("Mini Inventory").At(Anchor.Right).Wide(StripWidth).AsColumn(8, 10).Hidden();
         var heading = strip.Row(6);
         inventory.miniExpandBtn = heading.Button("Show All", null, key: Key.I).Grow().Tall(40);
         inventory.miniPinBtn = heading.IconButton(Pinned, null).Named("Pin");
@@ -32,7 +34,7 @@ public static class InventoryScreen
         inventory.pinOnScreenImg = inventory.miniPinBtn.Owner.Children[0].Require<Picture>();
         inventory.pinImgs = [Unpinned, Pinned];
 
-        var cells = strip.Grid(0, 100, columns: 3, spacing: 5);
+        var cells = strip.Grid(0, 100, columns: 2, spacing: 5);
         inventory.miniCells = [.. Enumerable.Range(0, MiniCells).Select(_ => cells.Owner.Child(Cell(60, 14)).Require<PlayerInventoryItem>())];
         var hint = strip.Row(6, align: Anchor.Center);
         hint.KeyCap(Key.Tab);
@@ -40,7 +42,7 @@ public static class InventoryScreen
         inventory.miniInventoryPanel = strip.Rect;
         inventory.miniInventoryGroup = strip.Owner.Add<UiGroup>();
         inventory.miniShownPosition = new(-16, 30);
-        inventory.miniHiddenPosition = new(340, 30);
+        inventory.miniHiddenPosition = new(StripWidth + 16, 30);
     }
 
     private static void BuildPanel(UiRect panels, InventoryUIManager inventory)

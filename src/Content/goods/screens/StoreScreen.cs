@@ -3,7 +3,7 @@ namespace Tollbridge.Content;
 /// <summary>The computer's store page: tabs along the top, aisles down the left, the goods in the middle and the cart on the right.</summary>
 public static class StoreScreen
 {
-    private const float AisleWidth = 226;
+    private const float AisleWidth = 256;
     private const float CartWidth = 284;
 
     private static readonly Color Well = Color.Hex(0xE3F0F5);
@@ -68,8 +68,9 @@ public static class StoreScreen
 
     private static SceneObject AisleButton()
     {
-        var aisle = Face("Aisle", Theme.TabOff).Pressable(null).Tall(50);
-        aisle.Value("", Theme.Strong.At(16), Anchor.Left).Fill(new(52, 0, 56, 3));
+        // As tall as its name needs, for the languages that take three lines to name a shelf.
+        var aisle = Face("Aisle", Theme.TabOff).Pressable(null).AsColumn(0, new(52, 4, 56, 7), Anchor.Left).Wide(0).AtLeast(0, 50);
+        aisle.Value("", Theme.Strong.At(16), Anchor.Left);
 
         // The level that opens the aisle, read from the list without opening each aisle in turn.
         var badge = Chip(aisle, Theme.Slate).Named("Lock").At(Anchor.Right, -7, 1).FitWidth();

@@ -245,6 +245,6 @@ public sealed partial class DuckFarmManager
             : OutputFree() ? (data.rawEggs > 0 ? "Washing duck eggs" : "Waiting for duck eggs")
             : "Collect the packed egg box";
         L10n.Set(statusLabel!, "Duck Farm\nFeed: {0} / {1}\nEggs: {2} / {3}\n{4}",
-            data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Text(status));
+            data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Label(status));
     }
 }

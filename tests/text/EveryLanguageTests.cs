@@ -1,0 +1,62 @@
+namespace Tollbridge.Tests.Languages;
+
+/// <summary>Every language laid out where the game shows it, so that a text that outgrows its place fails here and not in a player's hands.</summary>
+public class EveryLanguageTests
+{
+    public static TheoryData<string> Stops => [.. Tour.Stops.Select(stop => stop.GetType().Name)];
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void EveryTextOfTheTourFitsAndIsTranslated(string name)
+    {
+        var faults = LanguageCheck.Faults(Tour.Stops.Single(stop => stop.GetType().Name == name));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // The tour shows the few things that its ranch holds; a cell may name anything in the store.
+    [Fact]
+    public void TheNameOfEveryThingFitsTheCellsThatNameIt()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000);
+        game.Tap(Key.I);
+        game.Seconds(0.5f);
+        var strip = InventoryUIManager.instance.miniCells[0].nameText;
+        var faults = NamesThatDoNotFit(strip, name => L10n.Set(strip, name));
+
+        game.Tap(Key.I);
+        game.Seconds(0.5f);
+        var cell = Scene.All<PlayerInventoryItem>().First(cell => !cell.isMiniCell && cell.Owner.ActiveInScene).nameText;
+        Assert.NotSame(strip, cell);
+        faults.AddRange(NamesThatDoNotFit(cell, name => L10n.Set(cell, name)));
+
+        game.Tap(Key.Escape);
+        game.GoShopping();
+        game.Seconds(0.5f);
+        var card = Scene.All<StoreItemsValuse>().First(card => card.Owner.ActiveInScene).itemName;
+        faults.AddRange(NamesThatDoNotFit(card, name => L10n.Set(card, "{0}", LocalizedProductName.Argument(name))));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static List<string> NamesThatDoNotFit(Label label, Action<string> show)
+    {
+        Assert.True(label.Rect.Width > 0, $"{label.Owner.Path} is not laid out");
+        var names = GameManager.instance.itemCategories.Values.SelectMany(category => category.subCategories.Values)
+            .SelectMany(aisle => aisle.items).Select(item => item.itemName).Distinct().ToList();
+        List<string> faults = [];
+        foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
+        {
+            GameManager.instance.OnChangeLanguage(language);
+            foreach (var name in names)
+            {
+                show(name);
+                if (label.IsClipped || label.LacksGlyph)
+                {
+                    faults.Add($"{code}: \"{label.Text}\" does not fit {label.Owner.Path}");
+                }
+            }
+        }
+
+        GameManager.instance.OnChangeLanguage(0);
+        return faults;
+    }
+}

@@ -48,6 +48,24 @@ public sealed class SlaughterHouseTests
         Assert.True(upper.Owner.Tree().SelectMany(part => part.GetAll<MeshView>()).All(view => view.Owner.ActiveInScene));
     }
 
+    // The house gives the cash of one yak: with two in the cart, the guide said to pay, and Pay said Not Enough Cash, over and over.
+    [Fact]
+    public void TwoYaksInTheCartAreLedBackToOneThatCanBePaidFor()
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        game.GoShopping();
+        game.AddToCart(Economy.Articles.Yak, 2);
+        game.Seconds(0.5f);
+        Assert.Equal(SlaughterLeads.OverBudget, GameTutorialManager.instance.BannerText);
+
+        game.ClickAt(GameTutorialManager.instance.animHandObj.ScreenArea.Center);
+        game.AddToCart(Economy.Articles.Yak);
+        game.Seconds(0.5f);
+        game.ClickAt(GameTutorialManager.instance.animHandObj.ScreenArea.Center);
+        Assert.Equal((0, false), (game.Player.playerCash, UIController.instance.notEnoughCashPanel.Active));
+    }
+
     [Theory]
     [InlineData(12, 20000, "Slaughter House Will Unlock At Level {0}")]
     [InlineData(13, 11999, null)]

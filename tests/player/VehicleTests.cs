@@ -90,6 +90,26 @@ public class VehicleTests : PlayerTest
         Assert.Equal(("Already picked item!", false), (Instruction, Rider.IsRiding()));
     }
 
+    // With a box in hand the trolley's ads win it but cannot mount it; its card stayed up, so F played ad after ad, each for nothing,
+    // where the box's own button waited on X.
+    [Fact]
+    public void OnceTheTrolleyIsWonWithABoxInHandItsCardGoesAndFOpensTheBox()
+    {
+        var trolley = Vehicle(VehicleType.Trolly);
+        var feed = Economy.Articles.CowFood.Entry();
+        var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -2), Quaternion.Identity);
+        Game.Seconds(1);
+        Game.Use(box.Owner);
+        Game.GoTo(trolley.Owner);
+        WatchAd();
+        WatchAd();
+        Assert.Equal(("Already picked item!", false, false), (Instruction, Rider.IsRiding(), Hud.vehicleRVPanel.Active));
+
+        Game.Tap(Key.F);
+        Game.Seconds(0.5f);
+        Assert.Equal((false, false, 2), (AdsMediationManager.IsAdShowing, box.Owner.Exists(), trolley.totalRVWatched));
+    }
+
     // Turned in place beside the pad's sign, the trolley swung into its post and stood through it, and could not be left there.
     [Fact]
     public void ATrolleyTurnedIntoAPostIsEasedOutOfItAndCanBeLeft()

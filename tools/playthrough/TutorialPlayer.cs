@@ -153,7 +153,9 @@ public sealed class TutorialPlayer(Playtest game)
         {
             game.ClickAt(Screen.Size / 2);
         }
-        else if (Tutorial.animHandObj.Owner.Active)
+        // A dialog that came up over what the hand points at, as the order board or "Not Enough Cash", is closed first, as a person
+        // would, who sees no button under the hand.
+        else if (Tutorial.animHandObj.Owner.Active && !(Ui.PanelOpen && Ui.ControlAt(Tutorial.animHandObj.ScreenArea.Center) is null))
         {
             game.ClickAt(Tutorial.animHandObj.ScreenArea.Center);
         }

@@ -11,13 +11,17 @@ public static class SlaughterLeads
     public const string WaitForReady = "Your yak is settling in. Wait until the board above it says Ready.";
     public const string PickUpReady = "Your yak is ready! Click it to pick it up.";
     public const string PutOnPad = "Carry it onto the pad in front of the belt and click. The line does the rest.";
+    public const string OverBudget = "That is more than you have. Clear the cart, then add one yak.";
     private const string BuyYak = "Add a yak to the cart, then pay. It is delivered to the yard.";
     private const string Pay = "Now pay. The yak is delivered to the yard.";
     private const string IntoPen = "Carry the yak into the pen and click the straw to set it down.";
     private const string BackToPen = "Set the yak down in the pen while it gets ready.";
 
     // The guides ask several times a second, and a search walks the whole scene.
-    private static SceneObject? penSpot, padSpot;
+    private static SceneObject? penSpot, padSpot, outTable;
+
+    /// <summary>The boxes come out on the table and stack there; one further off has been carried away.</summary>
+    private const float NearTheTable = 1.5f;
 
     private static UIController Hud => UIController.instance;
 
@@ -36,7 +40,7 @@ public static class SlaughterLeads
     }
 
     /// <summary>To the yak wherever it is: in its box, in the hands or already loose; with none, back to the store for one.</summary>
-    public static TutorialLead FirstAnimal(SceneObject buyButton)
+    public static TutorialLead FirstAnimal(SceneObject buyButton, SceneObject clearButton)
     {
         var yak = Economy.Articles.Yak;
         if (Hands.Holding<SlaughterAnimal>() is { } held)
@@ -66,15 +70,41 @@ public static class SlaughterLeads
                 Hud.currentCategory != CategoryName.SlaughterHouse ? [nameof(CategoryName.SlaughterHouse)] : [nameof(CategoryName.SlaughterHouse), "0"]));
         }
 
-        var row = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id)?.uiItemObject.Live()?.Get<StoreItemsValuse>();
-        return row?.cartItemBar.Live() is { Active: true }
-            ? new(null, Pay, buyButton)
-            : new(null, BuyYak, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse), "0", "0"]));
+        var item = GameManager.instance.GetItem(yak.Aisle.Category, yak.Aisle.Id, yak.Id);
+        if (item?.uiItemObject.Live()?.Get<StoreItemsValuse>()?.cartItemBar.Live() is not { Active: true })
+        {
+            return new(null, BuyYak, Hud.FetchStoreDynamicBtns([nameof(CategoryName.SlaughterHouse), "0", "0"]));
+        }
+
+        // A second yak, or anything else, put in the cart beside the one that can be paid for would only be refused at Pay, again
+        // and again. With not even one yak's cash, Pay's refusal says how to earn more.
+        var cash = PlayerDataManager.instance.playerData.playerCash;
+        return StoreItemsValuse.totalBill > cash && item.itemPrice <= cash ? new(null, OverBudget, clearButton) : new(null, Pay, buyButton);
     }
 
     /// <summary>Nothing to do but watch, unless the animal is in the hands or somewhere out of the pen.</summary>
     public static TutorialLead WhileWaiting() =>
         Hands.Holding<SlaughterAnimal>() is { } held ? new(PenSpot(), held.IsPreviewed ? BackToPen : TutorialLeads.EmptyHands) : default;
+
+    /// <summary>
+    /// Where the first meat comes out, once the last step has put the animal on the line: the table by the hatch while the line works,
+    /// then the box on it, until a box is in the hands or none is left there.
+    /// </summary>
+    public static SceneObject? FirstMeat()
+    {
+        if (IsMeat(Hands.Item) || (outTable.Exists() ? outTable : outTable = Scene.FindByName("Out Table")) is not { } table)
+        {
+            return null;
+        }
+
+        var box = OrderManagmentManager.instance.processedSaladBox
+            .Where(box => IsMeat(box) && box != Hands.Item && Vector3.Distance(box.Position.Flat, table.Position.Flat) < NearTheTable)
+            .MaxBy(box => box.Position.Y);
+        return box ?? (Scene.Find<SlaughterProcessingMachine>() is { } line && (line.isProcessing || line.animalPad?.queuedAnimals.Count > 0) ? table : null);
+    }
+
+    private static bool IsMeat(SceneObject? box) =>
+        box.Live()?.Get<StoreItemDeliveryRack>() is { } rack && SlaughterProcessingMachine.TryParseBoxName(rack.slicedItemName, out _);
 
     public static TutorialLead ReadyAnimal() => Ready() is { } ready ? new(ready.Owner, HandsFull()) : default;
 

@@ -166,7 +166,7 @@ public sealed class CharacterMotor : Component, IWalker
                 }
 
                 feet += normal * depth;
-                if (normal.Flat.Length() > 0.7f && normal.Flat.Normalized is var face && !heldBy.Exists(other => Vector3.Dot(other, face) > 0.95f))
+                if (normal.Flat.Length() > 0.7f && normal.Flat.Normalized is var face && !IsHeldBy(face))
                 {
                     heldBy.Add(face);
                 }
@@ -179,6 +179,20 @@ public sealed class CharacterMotor : Component, IWalker
             }
         }
         return feet;
+    }
+
+    // A loop, not a lambda: one that caught the face would be made anew for each wall, on every frame.
+    bool IsHeldBy(Vector3 face)
+    {
+        foreach (var other in heldBy)
+        {
+            if (Vector3.Dot(other, face) > 0.95f)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     Vector3 Land(Vector3 feet, float seconds)

@@ -218,11 +218,14 @@ public sealed class ClearsWhatItNames : Component
     // What the rows show: an empty row is laid out, but nothing of it is on the screen.
     private Area? Shown()
     {
+        // By index: a foreach over the read-only lists would box their enumerators on every frame.
         Area? shown = null;
-        foreach (var row in Owner.Children)
+        for (var r = 0; r < Owner.Children.Count; r++)
         {
-            foreach (var piece in row.Children)
+            var row = Owner.Children[r];
+            for (var p = 0; p < row.Children.Count; p++)
             {
+                var piece = row.Children[p];
                 if (row.Active && piece.Active && piece.Get<UiRect>() is { } rect && !rect.ScreenArea.IsEmpty)
                 {
                     var area = rect.ScreenArea;

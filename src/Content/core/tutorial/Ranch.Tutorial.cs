@@ -20,6 +20,7 @@ public sealed partial class Ranch
                 ComputerButton: computer.Owner,
                 StoreTab: hud.pcTabs[1].tabBtn.Owner,
                 BuyButton: ButtonFor(hud.OnPressBuyItems),
+                ClearCartButton: ButtonFor(hud.OnPressRemoveAllItems),
                 OrdersButton: ButtonFor(Find<OrderManagmentManager>().OnPressOrderBtn)));
         });
 

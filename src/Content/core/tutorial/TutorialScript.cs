@@ -3,7 +3,7 @@ using static Tollbridge.Content.Economy;
 namespace Tollbridge.Content;
 
 /// <summary>The buttons that the tutorial points at, besides those of the store's catalogue.</summary>
-public sealed record TutorialButtons(SceneObject ComputerButton, SceneObject StoreTab, SceneObject BuyButton, SceneObject OrdersButton);
+public sealed record TutorialButtons(SceneObject ComputerButton, SceneObject StoreTab, SceneObject BuyButton, SceneObject ClearCartButton, SceneObject OrdersButton);
 
 /// <summary>
 /// The tutorial, from an empty ranch to the first paid van. The ids are what the rules report and ask about, and saves match the
@@ -73,12 +73,12 @@ public static class TutorialScript
             Task(SlaughterHouseManager.OrderTaskId, MeatAisle(buttons)),
             Task(SlaughterHouseManager.PlacingStep(0, 0).Task, Beneath(
                 Go(SlaughterHouseManager.PlacingStep(0, 0).Step, "The first animal", SlaughterLeads.PlaceInPen,
-                    () => SlaughterLeads.FirstAnimal(buttons.BuyButton)))),
+                    () => SlaughterLeads.FirstAnimal(buttons.BuyButton, buttons.ClearCartButton)))),
             Task(SlaughterHouseManager.ToPadTaskId,
                 Go(SlaughterHouseManager.WaitReadySubTaskId, "The first animal", SlaughterLeads.WaitForReady, SlaughterLeads.WhileWaiting),
                 Go(SlaughterHouseManager.PickReadySubTaskId, "Ready for the line", SlaughterLeads.PickUpReady, SlaughterLeads.ReadyAnimal),
                 Go(SlaughterHouseManager.PlaceOnPadSubTaskId, "Ready for the line", SlaughterLeads.PutOnPad, SlaughterLeads.ToPad)))
-            .EndingWith(SlaughterFarewell),
+            .EndingWith(SlaughterFarewell, afterwards: SlaughterLeads.FirstMeat),
     ];
 
     private static TutorialTask Welcome() => Task("Info_Task",
@@ -152,9 +152,9 @@ public static class TutorialScript
 
     private static AreaTutorials Area(string id, params List<TutorialTask> tasks) => new() { areadId = id, tutorialTasks = tasks };
 
-    private static AreaTutorials EndingWith(this AreaTutorials area, string farewell)
+    private static AreaTutorials EndingWith(this AreaTutorials area, string farewell, Func<SceneObject?>? afterwards = null)
     {
-        area.farewell = farewell;
+        (area.farewell, area.afterwards) = (farewell, afterwards);
         return area;
     }
 

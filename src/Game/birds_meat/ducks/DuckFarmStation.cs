@@ -80,6 +80,11 @@ public sealed class DuckFarmStation : Component, InteractableObjects
     {
     }
 
+    // Found once: the bay is refreshed on every frame, and a new list each time was garbage on every frame.
+    private List<Collider> colliders = [];
+
+    protected override void OnCreated() => colliders = GetAll<Collider>();
+
     protected override void OnEnabled() => Refresh();
 
     protected override void OnFrame() => Refresh();
@@ -93,7 +98,7 @@ public sealed class DuckFarmStation : Component, InteractableObjects
 
         bool show = farm.IsPurchased && !farm.HasMachine(MachineKindTaken);
         placementPreview.Active = show;
-        foreach (var collider in GetAll<Collider>())
+        foreach (var collider in colliders)
         {
             collider.Enabled = show;
         }

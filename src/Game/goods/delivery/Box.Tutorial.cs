@@ -10,6 +10,9 @@ public sealed partial class Box
         ("Ware_Item_1", ["Racks_2_0", "Racks_2_3", "Racks_2_4", "Products_1_0", "Products_2_0"]),
     ];
 
+    /// <summary>Each item's placing task, in the order's own places, made once: the aim asks of every box on every frame.</summary>
+    private static readonly string[][] PlacingTasks = Array.ConvertAll(TutorialOrder, stage => Array.ConvertAll(stage.Items, item => $"B1Place_{item}"));
+
     /// <summary>The first area with boxes in it that is not complete; both are null after the last.</summary>
     private static (string? Area, string[]? Items) OpenStage => Array.Find(TutorialOrder, stage => !Tutorial.IsComplete(stage.Area));
 
@@ -20,10 +23,35 @@ public sealed partial class Box
     /// <summary>The tutorial would refuse to let it be picked now.</summary>
     public bool IsKeptForLater => TutorialRefusal() is not null;
 
+    /// <summary>The item whose box the tutorial lets be picked now, or null while it lets any.</summary>
+    private static string? Wanted()
+    {
+        for (var stage = 0; stage < TutorialOrder.Length; stage++)
+        {
+            var (area, items) = TutorialOrder[stage];
+            if (Tutorial.IsComplete(area))
+            {
+                continue;
+            }
+
+            // A loop, not a search with a lambda: its closure would be made on every call, done tutorial or not.
+            for (var item = 0; item < items.Length; item++)
+            {
+                if (!Tutorial.IsComplete(area, PlacingTasks[stage][item]))
+                {
+                    return items[item];
+                }
+            }
+
+            return null;
+        }
+
+        return null;
+    }
+
     private string? TutorialRefusal()
     {
-        var (area, items) = OpenStage;
-        var wanted = items?.FirstOrDefault(item => !Tutorial.IsComplete(area!, $"B1Place_{item}"));
+        var wanted = Wanted();
         if (wanted is not null && wanted != TutorialId)
         {
             return "Follow Tutorial Instructions!";

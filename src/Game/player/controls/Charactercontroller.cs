@@ -112,8 +112,10 @@ public class Charactercontroller : Component
         var speed = wanted.Flat.Length();
         var way = speed < 1e-3f ? default : wanted.Flat / speed;
         var (wall, into) = (default(Vector3), MathF.Cos(WidestPocketSlant * Maths.ToRadians));
-        foreach (var face in motor.HeldBy)
+        // By index: a foreach over the read-only list would box its enumerator on every frame.
+        for (var i = 0; i < motor.HeldBy.Count; i++)
         {
+            var face = motor.HeldBy[i];
             (wall, into) = -Vector3.Dot(way, face) is var against && against > into ? (face, against) : (wall, into);
         }
 
@@ -134,7 +136,7 @@ public class Charactercontroller : Component
         steppingRound = default;
         var slides = Vector3.Dot(way, along) >= 0 ? along : -along;
         var (on, back) = (motor.Sidestep(slides, way, PocketReach), motor.Sidestep(-slides, way, PocketReach));
-        var isPocket = on.Free == 0 && motor.HeldBy.Any(face => Vector3.Dot(face, slides) < -0.3f && -Vector3.Dot(way, face) < 0.5f);
+        var isPocket = on.Free == 0 && IsHeldBeside(slides, way);
         if (!isPocket && into < MathF.Cos(NearlyStraightOn * Maths.ToRadians))
         {
             return wanted;
@@ -149,6 +151,21 @@ public class Charactercontroller : Component
 
         steppingRound = backAt is null || onAt <= backAt ? slides : -slides;
         return Leaning(steppingRound, wall, wanted);
+    }
+
+    // A loop of its own: a lambda here would make its closure on every frame, the way being caught from the top of the step.
+    private bool IsHeldBeside(Vector3 slides, Vector3 way)
+    {
+        for (var i = 0; i < motor.HeldBy.Count; i++)
+        {
+            var face = motor.HeldBy[i];
+            if (Vector3.Dot(face, slides) < -0.3f && -Vector3.Dot(way, face) < 0.5f)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector3 Leaning(Vector3 toward, Vector3 wall, Vector3 wanted) =>

@@ -95,8 +95,12 @@ public class PlayerVechicle : Component, InteractableObjects
         }
 
         GameManager.instance.CallFireBase(vechicleType == VehicleType.HoverBoard ? "hoverboardtaken" : "trolleytaken");
+
+        // Earned, it asks for no more ads. A trolley refused to full hands would otherwise keep its card up, and F, which the box
+        // in hand gave up to the card, would play ad after ad for nothing.
+        UIController.instance.ShowVehicleRVPanel(false);
         Rider.EnterVechicle(this);
-        if (vechicleType == VehicleType.Trolly)
+        if (vechicleType == VehicleType.Trolly && Rider.IsRiding())
         {
             UIController.instance.DisplayInstructions(HowToLoad);
         }

@@ -16,6 +16,16 @@ public sealed class HenHouseTests
         return Hands.Holding<T>()!;
     }
 
+    private static T Machine<T>() where T : class => House.Hens.Select(entry => entry.Get<T>()).OfType<T>().Single();
+
+    /// <summary>The house bought and its first line built, its cage full of hens, all without walking.</summary>
+    private static void ALineOfHens(Playtest game)
+    {
+        HenHouseSetUp.Buy();
+        HenHouseSetUp.Build(0);
+        HenHouseSetUp.FillCage(game, 0);
+    }
+
     /// <summary>Buys the house at its barrier and places the first cage, as the player does.</summary>
     private static BirdsCage BuyWithACage(Playtest game)
     {
@@ -207,8 +217,44 @@ public sealed class HenHouseTests
         Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
         game.Use(feeder.Owner);
         game.Seconds(4);
-        Assert.Matches("^Feed: [4-6][0-9]%$", Words(feeder.Owner).Single());
+        Assert.Matches("^Feed: [4-6]0%$", Words(feeder.Owner).Single());
         game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
+    }
+
+    /// <summary>Hens idle and peck at the trough beyond the bars without a beak or a tail coming through them.</summary>
+    [Fact]
+    public void HensStayBehindTheirCagesBarsWhileTheyIdleAndEat()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        ALineOfHens(game);
+        var cage = House.FindCage(0)!;
+        Matrix4x4.Invert(cage.Owner.Matrix, out var toCage);
+        var (front, middle) = (0f, float.PositiveInfinity);
+        void Measure()
+        {
+            foreach (var view in House.AllHens.SelectMany(hen => hen.GetAllInChildren<MeshView>()))
+            {
+                var toCageOfView = view.Owner.Matrix * toCage;
+                foreach (var vertex in view.Mesh!.Geometry.Vertices)
+                {
+                    float across = MathF.Abs(Vector3.Transform(vertex.Position, toCageOfView).Z);
+                    (front, middle) = (MathF.Max(front, across), MathF.Min(middle, across));
+                }
+            }
+        }
+
+        // Idle while the trough fills, then eating until it is empty.
+        var trough = House.FindContainerByID(0)!;
+        trough.StartRefill();
+        game.Until(() => !trough.isRefilling, within: 10);
+        Assert.True(House.AllHens.All(hen => hen.isEating));
+        for (int sample = 0; sample < 60; sample++)
+        {
+            game.Seconds(0.17f);
+            Measure();
+        }
+
+        Assert.True(front < HenHouseModels.BarsOut - 0.01f && middle > 0.015f, $"The hens reach {front:F3} m out of the bars' {HenHouseModels.BarsOut}, and come {middle:F3} m near the middle");
     }
 
     /// <summary>
@@ -219,12 +265,10 @@ public sealed class HenHouseTests
     public void AFeederRefusesFeedWhileItsTroughHoldsSomeAndEachBoxItTakesGivesAnEggAHen()
     {
         using var game = new Playtest(level: 12, cash: 20_000);
-        HenHouseSetUp.Buy();
-        HenHouseSetUp.Build(0);
-        HenHouseSetUp.FillCage(game, 0);
-        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        ALineOfHens(game);
+        var feeder = Machine<BirdsFoodRestocker>();
         var trough = House.FindContainerByID(0)!;
-        var packer = House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single();
+        var packer = Machine<PackingMachine>();
         int hens = House.AllHens.Count();
         int Packed() => packer.itemsSavingProps.offlineEggs;
 
@@ -345,11 +389,9 @@ public sealed class HenHouseTests
     public void TheSoakChoresLeaveASoldFeederAlone()
     {
         using var game = new Playtest(level: 20, cash: 200_000);
-        HenHouseSetUp.Buy();
-        HenHouseSetUp.Build(0);
-        HenHouseSetUp.FillCage(game, 0);
-        HenHouseSetUp.Stock(game, House.Hens.Select(entry => entry.Get<PackingMachine>()).OfType<PackingMachine>().Single());
-        var feeder = House.Hens.Select(entry => entry.Get<BirdsFoodRestocker>()).OfType<BirdsFoodRestocker>().Single();
+        ALineOfHens(game);
+        HenHouseSetUp.Stock(game, Machine<PackingMachine>());
+        var feeder = Machine<BirdsFoodRestocker>();
         Assert.True(House.FindContainerByID(0)!.containerRef.data.isContainerEmpty);
         feeder.SellItem();
         game.Tap(Key.Digit0);

@@ -13,7 +13,10 @@ public static class HenHouseModels
     public const float LowerTier = 0.5f, UpperTier = 1.06f, TierHeight = 0.5f;
 
     /// <summary>How far out from the middle the hens sit, the belts run and the troughs lie.</summary>
-    public const float HenOut = 0.32f, BeltOut = 0.66f, TroughOut = 0.86f;
+    public const float HenOut = 0.22f, BeltOut = 0.66f, TroughOut = 0.86f;
+
+    /// <summary>How far out from the middle the bars of each side stand.</summary>
+    public const float BarsOut = 0.54f;
 
     /// <summary>The feed in a full and an empty trough, in world height.</summary>
     public const float FeedFull = 0.4159637f, FeedEmpty = 0.277f;
@@ -55,8 +58,8 @@ public static class HenHouseModels
         Model floors = Repeat(2, tier => Box(CageLength, 0.03f, 1.08f, Wire).At(0, tier == 0 ? LowerTier : UpperTier, 0)
             + Box(CageLength, 0.05f, 0.06f, Steel).At(0, (tier == 0 ? LowerTier : UpperTier) - 0.02f, 0.57f).MirrorZ());
         Model roof = Box(CageLength + 0.1f, 0.05f, 1.2f, Steel).At(0, CageHeight, 0) + Box(CageLength, 0.4f, 0.03f, Wire).On(0, UpperTier, 0);
-        Model front = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, 0.54f))
-            + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight, 0.54f) + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight / 2, 0.54f);
+        Model front = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, BarsOut))
+            + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight, BarsOut) + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight / 2, BarsOut);
         Model bars = Repeat(2, tier => front.At(0, tier == 0 ? LowerTier : UpperTier, 0)).MirrorZ();
         Model rails = Box(0.04f, CageHeight - LowerTier, 0.04f, Steel).On(0, LowerTier, 0.56f).Row(2, x: CageLength).MirrorZ();
         Model belts = Repeat(2, tier => Belt().At(0, (tier == 0 ? LowerTier : UpperTier) - 0.03f, BeltOut)).MirrorZ();

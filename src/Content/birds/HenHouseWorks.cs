@@ -51,11 +51,20 @@ public sealed class FeederGauge : Component
     /// <summary>Shown only while the trough is empty.</summary>
     public Label hint = null!;
 
+    // A placed cage stays and its hens never leave, so each is looked for only until it is found.
+    ContainerID? trough;
+    bool hasHens;
+
     protected override void OnFrame()
     {
         var house = BirdsHouseManager.instance;
-        var trough = house.FindContainerByID(feeder.CageId);
-        bool shown = feeder.IsPlaced && trough.Exists() && HasHens(house);
+        if (feeder.IsPlaced && !trough.Exists())
+        {
+            trough = house.FindContainerByID(feeder.CageId);
+        }
+
+        hasHens = hasHens || (trough.Exists() && HasHens(house));
+        bool shown = feeder.IsPlaced && trough.Exists() && hasHens;
         card.Show(shown);
         if (!shown)
         {
@@ -69,14 +78,14 @@ public sealed class FeederGauge : Component
         }
         else
         {
-            L10n.Set(level, "Feed: {0}%", (int)MathF.Ceiling(feed * 100));
+            // In tens: a new number lays its letters out again, and a finer one would do so several times a second.
+            L10n.Set(level, "Feed: {0}%", 10 * (int)MathF.Ceiling(feed * 10));
         }
 
         level.Color = feed < Low ? Theme.Warning : Theme.Ink;
         hint.Owner.Show(feed <= 0);
     }
 
-    // A plain walk, as this runs every frame.
     bool HasHens(BirdsHouseManager house)
     {
         foreach (var entry in house.Hens)

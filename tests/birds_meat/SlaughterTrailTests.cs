@@ -21,6 +21,47 @@ public sealed class SlaughterTrailTests
     public void CarryingTheReadyYakTheTrailLeadsToThePadAndNeverBehindTheLine(string from, float x, float z)
     {
         using var game = new SlaughterGame();
+        ReadyYakInHand(game);
+        game.StandAt(SlaughterSetUp.InSlaughterHouse(x, 0, z));
+        game.Seconds(0.5f);
+        var fault = FollowTheTrail(game, GameTutorialManager.instance.navmeshPathDraw);
+        Assert.True(fault is null, $"From {from}, {fault}");
+        Assert.True(Vector3.Distance(game.Feet.Flat, SlaughterSetUp.PadSpot.Flat) < 2, $"From {from}, the trail left the player at {Local(game.Feet):0.0}");
+    }
+
+    // After "Well done!" nothing showed where the meat comes out, half a minute later, on the table beyond the hatch.
+    [Fact]
+    public void OnceTheYakIsOnTheLineTheArrowAndTheTrailShowWhereItsMeatComesOutUntilABoxIsInHand()
+    {
+        using var game = new SlaughterGame();
+        var tutorial = GameTutorialManager.instance;
+        var trail = tutorial.navmeshPathDraw;
+        ReadyYakInHand(game);
+        game.PlaceAt(SlaughterSetUp.PadSpot);
+        game.Until(() => tutorial.isTutorialComplete, within: 1);
+        game.Seconds(0.5f);
+        Assert.Equal(("Out Table", true), (tutorial.PointedAt?.Name, tutorial.targetPointer.ActiveInScene));
+        Assert.Equal(tutorial.PointedAt, trail.Destination);
+
+        // The boxes stay where they came out, out of the walk grid's reach on the table but not of the hands, and the arrow is on the
+        // top one.
+        var table = tutorial.PointedAt!;
+        game.Until(() => SlaughterGame.MeatBoxes.Count == 2, within: 60);
+        game.Seconds(3);
+        Assert.All(SlaughterGame.MeatBoxes, meat => Assert.InRange(Vector3.Distance(meat.Position.Flat, table.Position.Flat), 0, 1));
+        var box = tutorial.PointedAt;
+        Assert.Contains(box, SlaughterGame.MeatBoxes.Select(meat => meat.Owner));
+        Assert.Equal(box, trail.Destination);
+
+        game.Use(box!);
+        game.Until(() => Hands.Item == box, within: 1);
+        game.Seconds(0.5f);
+        Assert.Equal((null, null, false), (tutorial.PointedAt, trail.Destination, tutorial.targetPointer.ActiveInScene));
+    }
+
+    /// <summary>The slaughter house's steps up to the last: the store's aisle seen, and the first yak ready and picked up.</summary>
+    private static void ReadyYakInHand(SlaughterGame game)
+    {
         game.BuySlaughterHouse();
         game.GoShopping();
         game.Browse(Economy.Articles.Yak);
@@ -30,12 +71,6 @@ public sealed class SlaughterTrailTests
         game.GoTo(yak.Owner);
         game.Tap(Key.MouseLeft);
         game.Until(() => Hands.Item == yak.Owner, within: 1);
-
-        game.StandAt(SlaughterSetUp.InSlaughterHouse(x, 0, z));
-        game.Seconds(0.5f);
-        var fault = FollowTheTrail(game, GameTutorialManager.instance.navmeshPathDraw);
-        Assert.True(fault is null, $"From {from}, {fault}");
-        Assert.True(Vector3.Distance(game.Feet.Flat, SlaughterSetUp.PadSpot.Flat) < 2, $"From {from}, the trail left the player at {Local(game.Feet):0.0}");
     }
 
     /// <summary>Walks the trail as it is drawn, a corner at a time, onto the edge of the pad.</summary>

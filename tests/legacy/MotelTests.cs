@@ -133,9 +133,17 @@ public sealed class OlderGuestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheGuestWaitsAtTheOfficeStaysAndPaysTheRent()
+    /// <summary>Also when the guest's walker is set to stop further short of his car than he counts as there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuestWaitsAtTheOfficeStaysAndPaysTheRent(bool stopShort)
     {
+        if (stopShort)
+        {
+            game.AfterFrame += () => Scene.All<Customer>().ForEach(guest => guest.agent.Live()?.ArriveWithin = 0.3f);
+        }
+
         var cars = VehicleController.instance;
         (cars.spawnInterval, cars.speed) = (1, 8);
         cars.SpawnCar();

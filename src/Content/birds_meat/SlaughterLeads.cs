@@ -18,7 +18,10 @@ public static class SlaughterLeads
     private const string BackToPen = "Set the yak down in the pen while it gets ready.";
 
     // The guides ask several times a second, and a search walks the whole scene.
-    private static SceneObject? penSpot, padSpot;
+    private static SceneObject? penSpot, padSpot, outTable;
+
+    /// <summary>The boxes come out on the table and stack there; one further off has been carried away.</summary>
+    private const float NearTheTable = 1.5f;
 
     private static UIController Hud => UIController.instance;
 
@@ -82,6 +85,26 @@ public static class SlaughterLeads
     /// <summary>Nothing to do but watch, unless the animal is in the hands or somewhere out of the pen.</summary>
     public static TutorialLead WhileWaiting() =>
         Hands.Holding<SlaughterAnimal>() is { } held ? new(PenSpot(), held.IsPreviewed ? BackToPen : TutorialLeads.EmptyHands) : default;
+
+    /// <summary>
+    /// Where the first meat comes out, once the last step has put the animal on the line: the table by the hatch while the line works,
+    /// then the box on it, until a box is in the hands or none is left there.
+    /// </summary>
+    public static SceneObject? FirstMeat()
+    {
+        if (IsMeat(Hands.Item) || (outTable.Exists() ? outTable : outTable = Scene.FindByName("Out Table")) is not { } table)
+        {
+            return null;
+        }
+
+        var box = OrderManagmentManager.instance.processedSaladBox
+            .Where(box => IsMeat(box) && box != Hands.Item && Vector3.Distance(box.Position.Flat, table.Position.Flat) < NearTheTable)
+            .MaxBy(box => box.Position.Y);
+        return box ?? (Scene.Find<SlaughterProcessingMachine>() is { } line && (line.isProcessing || line.animalPad?.queuedAnimals.Count > 0) ? table : null);
+    }
+
+    private static bool IsMeat(SceneObject? box) =>
+        box.Live()?.Get<StoreItemDeliveryRack>() is { } rack && SlaughterProcessingMachine.TryParseBoxName(rack.slicedItemName, out _);
 
     public static TutorialLead ReadyAnimal() => Ready() is { } ready ? new(ready.Owner, HandsFull()) : default;
 

@@ -78,7 +78,7 @@ public static class TutorialScript
                 Go(SlaughterHouseManager.WaitReadySubTaskId, "The first animal", SlaughterLeads.WaitForReady, SlaughterLeads.WhileWaiting),
                 Go(SlaughterHouseManager.PickReadySubTaskId, "Ready for the line", SlaughterLeads.PickUpReady, SlaughterLeads.ReadyAnimal),
                 Go(SlaughterHouseManager.PlaceOnPadSubTaskId, "Ready for the line", SlaughterLeads.PutOnPad, SlaughterLeads.ToPad)))
-            .EndingWith(SlaughterFarewell),
+            .EndingWith(SlaughterFarewell, afterwards: SlaughterLeads.FirstMeat),
     ];
 
     private static TutorialTask Welcome() => Task("Info_Task",
@@ -152,9 +152,9 @@ public static class TutorialScript
 
     private static AreaTutorials Area(string id, params List<TutorialTask> tasks) => new() { areadId = id, tutorialTasks = tasks };
 
-    private static AreaTutorials EndingWith(this AreaTutorials area, string farewell)
+    private static AreaTutorials EndingWith(this AreaTutorials area, string farewell, Func<SceneObject?>? afterwards = null)
     {
-        area.farewell = farewell;
+        (area.farewell, area.afterwards) = (farewell, afterwards);
         return area;
     }
 

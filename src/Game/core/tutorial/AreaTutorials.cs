@@ -17,6 +17,12 @@ public class AreaTutorials
 
     /// <summary>Said when this area is the one that ends the tutorial, instead of the manager's own farewell.</summary>
     public string? farewell;
+
+    /// <summary>
+    /// What the arrow and the trail go on to show once this area has ended the tutorial, asked again and again until it answers none:
+    /// what its last step started may still be on its way.
+    /// </summary>
+    public Func<SceneObject?>? afterwards;
 }
 
 /// <summary>A run of steps that is saved as a whole: after a restart an unfinished task starts over.</summary>

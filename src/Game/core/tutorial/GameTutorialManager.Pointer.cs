@@ -16,6 +16,7 @@ public sealed partial class GameTutorialManager
     public PathLine navmeshPathDraw = null!;
 
     private Vector3 pointedPosition;
+    private Func<SceneObject?>? afterwards;
     private float nextTargetSearch;
     private SceneObject? ledButton;
 
@@ -102,6 +103,7 @@ public sealed partial class GameTutorialManager
     /// <summary>Targets arrive late, get thrown about and are picked up, so the step's target is looked for as long as it shows.</summary>
     private void FollowWorldTarget()
     {
+        FollowAfterwards();
         if (shownStep is { displayNavigationToTarget: true } step && Time.Now >= nextTargetSearch)
         {
             nextTargetSearch = Time.Now + TargetSearchInterval;
@@ -115,6 +117,32 @@ public sealed partial class GameTutorialManager
         {
             PlacePointerAt(PointedAt);
         }
+    }
+
+    // The slaughter house's last step puts the yak on the line, and its meat comes out half a minute after the goodbye: the arrow and
+    // the trail go on to where it comes out, until the area has nothing more to show.
+    private void FollowAfterwards()
+    {
+        if (afterwards is null || shownStep is not null || Time.Now < nextTargetSearch)
+        {
+            return;
+        }
+
+        nextTargetSearch = Time.Now + TargetSearchInterval;
+        if (afterwards() is { ActiveInScene: true } target)
+        {
+            if (target != PointedAt)
+            {
+                UpdateTargetPointer(target, true);
+                navmeshPathDraw.Show(target);
+            }
+
+            return;
+        }
+
+        afterwards = null;
+        HideWorldTarget();
+        navmeshPathDraw.Stop();
     }
 
     private void PointHandAt(SceneObject? button)

@@ -150,6 +150,7 @@ public sealed partial class GameTutorialManager : Component
         currentArea = Array.Find(tutorialAreas, static area => !area.areaTutorialComplete && area.canShowAreaTutorial);
         if (currentArea is not null)
         {
+            afterwards = null;
             areaTutorialShownThisSession = true;
             ShowNextStep();
             return;
@@ -168,6 +169,7 @@ public sealed partial class GameTutorialManager : Component
             // The slaughter house's few steps end a tutorial too, long after the first van, and say goodbye in their own words.
             UIController.instance.DisplayQuestInstruction(finishing?.farewell ?? farewell, "Well done!", true, true);
             After(FarewellSeconds, UIController.instance.RemoveQuestInstruction);
+            afterwards = finishing?.afterwards;
             RateUsManager.Request(RateUsTrigger.TutorialCompleted);
         }
     }

@@ -17,7 +17,10 @@ public sealed class LostAndFound : Component
 
     private void Check()
     {
-        if (GameTutorialManager.instance.PointedAt.Live()?.Get<Body>() is not { Steered: false } body
+        // Once the tutorial is over, the arrow may still show where something comes out, such as the meat on the table by the hatch,
+        // which lies out of reach of the walk grid but not of the hands.
+        if (GameTutorialManager.instance.isTutorialComplete
+            || GameTutorialManager.instance.PointedAt.Live()?.Get<Body>() is not { Steered: false } body
             || body.Velocity.Length() > RestingSpeed
             || CanBeFetched(body.Position))
         {

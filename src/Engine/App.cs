@@ -7,9 +7,10 @@ public sealed record AppDefinition(string Name, string Version, IReadOnlyList<Fu
 
 /// <summary>
 /// Where and how to run it. Without a seed and a start time, chance and the calendar are the real ones. A set calendar is in the zone
-/// <paramref name="UtcOffset"/> ahead of UTC, in none unless given, so that what day it is does not depend on the machine.
+/// <paramref name="UtcOffset"/> ahead of UTC, in none unless given, so that what day it is does not depend on the machine; or in
+/// <paramref name="Zone"/>, with the changes of its clocks through the year.
 /// </summary>
-public sealed record AppOptions(string DataFolder, int? Seed = null, DateTime? StartUtc = null, TimeSpan UtcOffset = default);
+public sealed record AppOptions(string DataFolder, int? Seed = null, DateTime? StartUtc = null, TimeSpan UtcOffset = default, TimeZoneInfo? Zone = null);
 
 /// <summary>The app cannot start. The message is one sentence for the player.</summary>
 public sealed class StartupException(string message) : Exception(message);
@@ -52,7 +53,7 @@ public static class App
         Definition = definition;
         RunNumber++;
         IsRunning = true;
-        Time.Start(options.StartUtc, options.UtcOffset);
+        Time.Start(options.StartUtc, options.UtcOffset, options.Zone);
         Chance.Seed(options.Seed ?? Environment.TickCount);
         Log.Open(Path.Combine(DataFolder, "log.txt"));
         Preferences.Open(Path.Combine(DataFolder, "preferences.json"));

@@ -66,6 +66,29 @@ public sealed class EggLineTests
             off => Assert.True(off < 0.3f, $"{off} m out of place"));
     }
 
+    /// <summary>Vans ask for duck eggs by the box or two, not three to five, and a van that held some before a restart holds duck boxes again.</summary>
+    [Fact]
+    public void VansAskForOneOrTwoBoxesOfDuckEggsAndARestartRefillsAVanWithTheirOwnBoxes()
+    {
+        using var game = new Playtest(level: 11, beforeBoot: () =>
+            SerializationManager.Save(new DuckFarmSave { purchased = true, purchaseStateInitialized = true, producedBoxes = 1 }, DuckFarmManager.SaveFile));
+        var orders = OrderManagmentManager.instance;
+        var asked = Enumerable.Range(0, 40).Select(_ =>
+        {
+            orders.CreateProcessedProductOrder(0);
+            return (orders.allVanOrders.vanOrders[0].currentOrderName, orders.allVanOrders.vanOrders[0].maxParcelInTruck);
+        }).ToList();
+        Assert.Contains(asked, order => order.currentOrderName == OrderManagmentManager.DuckEggs);
+        Assert.All(asked, order => Assert.InRange(order.maxParcelInTruck, order.currentOrderName == OrderManagmentManager.DuckEggs ? 1 : 3,
+            order.currentOrderName == OrderManagmentManager.DuckEggs ? 2 : 5));
+
+        var van = OrderManagmentManager.Vans[0];
+        van.spawnBoxInTruck(2, OrderManagmentManager.DuckEggs);
+        game.Seconds(1);
+        Assert.Equal([(OrderManagmentManager.DuckEggs, 30), (OrderManagmentManager.DuckEggs, 30)],
+            van.parcelsInVan.Select(box => (box.slicedItemName, box.productsContaienr!.Children.Count)));
+    }
+
     [Fact]
     public void NestEggsWaitForTheWasherAndTheirRollSurvivesARestart()
     {

@@ -27,12 +27,24 @@ public class StorageTests
         game.Tap(Key.Escape);
         game.Player.playerCash = price;
         game.Interact(Room.storeLockContainer);
+        game.Hold(Key.W, 2);
+        Assert.True(Room.IsAtStorage());
 
         game.Tap(Key.Digit1);
         game.Use(Room.trash[3]);
         Assert.True(Driver.Shows("Dispose of Trash in Dustbin (1/4)"));
         game.Restart();
         Assert.Equal((0, false, 3), (game.Player.playerCash, Room.storeLockContainer.Active, Scene.All<StorageTrash>().Count));
+    }
+
+    [Fact]
+    public void ALevelUpTurnsTheLockSignsFromTheLevelToThePrice()
+    {
+        var (price, level) = Buildings.StorageRoom;
+        using var game = new Playtest(level: level - 1);
+        Assert.All(Room.storeLockPriceText, sign => Assert.Equal($"Level {level}", sign.Text));
+        Scene.Find<LevelManager>()!.LevelUp();
+        Assert.All(Room.storeLockPriceText, sign => Assert.Equal($"${price}", sign.Text));
     }
 
     [Fact]

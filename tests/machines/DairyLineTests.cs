@@ -46,11 +46,11 @@ public sealed class DairyLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MachinesType.PasterizedMilkLine, 1, "PasterizedMilk")]
-    [InlineData(MachinesType.CheeseLine, 1, "Cheese")]
-    [InlineData(MachinesType.PowderMilkLine, 2, "DryMilk")]
-    [InlineData(MachinesType.YogurtLine, 1, "Yogurt")]
-    public void EachLineMakesItsBoxFromCowAndFromGoatMilk(MachinesType type, int cansPerBox, string product)
+    [InlineData(MachinesType.PasterizedMilkLine, 1, "PasterizedMilk", "Pasterized Milk", "Goat Pasterized Milk")]
+    [InlineData(MachinesType.CheeseLine, 1, "Cheese", "Cheese", "Goat Cheese")]
+    [InlineData(MachinesType.PowderMilkLine, 2, "DryMilk", "POWDER MILK", "Goat Powder Milk")]
+    [InlineData(MachinesType.YogurtLine, 1, "Yogurt", "Cow Yogurt", "Goat Yogurt")]
+    public void EachLineMakesItsBoxFromCowAndFromGoatMilk(MachinesType type, int cansPerBox, string product, string cowName, string goatName)
     {
         var line = Of(type).Build().Supply(cansPerBox);
         for (int i = 0; i < 2 * cansPerBox; i++)
@@ -64,11 +64,11 @@ public sealed class DairyLineTests : IDisposable
         Assert.Equal([product, "Goat" + product], Packed);
         Assert.Equal([line.Cow.Box.Name, line.Goat.Box.Name], LandedBoxes.Select(box => box.Owner.Name));
 
-        // Aimed at, a box goes by its product's one name, which the orders give it too.
-        foreach (var (box, id) in LandedBoxes.Zip([product, "Goat" + product]))
+        // Aimed at, a box goes by the name that boxes of its product have always carried, in the player's language.
+        foreach (var (box, name) in LandedBoxes.Zip([cowName, goatName]))
         {
             game.StandNear(box.Owner);
-            Assert.Equal($"Tap To Pick {Tables.ProductOf(id)!.Name}", UIController.instance.hoverItemNameText.Text);
+            Assert.Equal($"Tap To Pick {name}", UIController.instance.hoverItemNameText.Text);
         }
         Assert.All(line.Machines().OfType<PackFillingMachine>(), filler =>
             Assert.Equal((0, 0), (filler.GetStock(false), filler.GetStock(true))));

@@ -179,5 +179,16 @@ public class SheepAndGoatTests
         Assert.True(House.CanFeedGoats(out _));
     }
 
+    // Asked before any game has started, as a saved box may be: a line that the rule does not name packs dry milk.
+    [Theory]
+    [InlineData(MachinesType.PasterizedMilkLine, false, "PasterizedMilk")]
+    [InlineData(MachinesType.CheeseLine, true, "GoatCheese")]
+    [InlineData(MachinesType.YogurtLine, false, "Yogurt")]
+    [InlineData(MachinesType.PowderMilkLine, true, "GoatDryMilk")]
+    [InlineData(MachinesType.ChipsLine, false, "DryMilk")]
+    [InlineData(MachinesType.Hens, true, "GoatDryMilk")]
+    public void EveryLineGivesTheNameOfAProductWithoutAGame(MachinesType line, bool goat, string product) =>
+        Assert.Equal(product, GoatMilkProducts.ProductForLine(line, goat));
+
     static SheepTrimmer Trimmer(int cage) => Scene.All<SheepTrimmer>().Single(trimmer => trimmer.trimmerID == cage);
 }

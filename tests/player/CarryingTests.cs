@@ -317,7 +317,9 @@ public class CarryingTests : PlayerTest
     [Theory]
     [InlineData("WoolPackedBox12", "", "Box", "Wool")]
     [InlineData("WoolPackedBoxes", "", "Box", "WoolPackedBoxes")]
-    [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Dry Milk")]
+    [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Powder Milk")]
+    [InlineData("Yogurt", "", "Box", "Cow Yogurt")]
+    [InlineData("", "", "PowderMilkBox", "POWDER MILK")]
     [InlineData(" ", "Cheese", "CheddarCheeseBox (Clone)", "Cheese")]
     [InlineData("", "", "Box", "Cow Food")]
     public void ABoxGoesByTheBestNameThatItHas(string itemName, string product, string objectName, string expected) =>

@@ -52,6 +52,10 @@ public class ObjectiveTests
         Assert.Equal("obj_bigger_herd", Chain.objectiveData.currentObjectiveId);
         Assert.DoesNotContain("obj_milk_flowing_DbldSkpd", game.Events);
 
+        // A task that asks for one thing reads plain while it is open, where the counted ones are brown.
+        var hire = Rows(Display.objectiveTasksCntnrList).Single(row => row.Text == "Hire a feeder");
+        Assert.Equal((Theme.Ink, Color.Hex(0x84481C)), (hire.Color, Rows(Display.objectiveTasksCntnrList)[0].Color));
+
         Fire("R_AcceptOrder", 2);
         game.Restart();
         game.Until(() => Display.isObjectiveDisplayed, within: 1);
@@ -146,6 +150,14 @@ public class ObjectiveTests
         Assert.Equal(["Completed!", "In Progress..", "In Progress.."], cards.Take(3).Select(card => card.objectiveStatusText.Text));
         Assert.Equal([false, false, true], cards.Take(3).Select(card => card.lockObjectiveStatus.Active));
         Assert.Equal(Chain.gameObjectives.Length, cards.Count);
+
+        // The Blitz reward is a badge of its own low on the card, its amount beside it, clear of the cash below.
+        var (blitz, face) = (cards[1].blitzReward, cards[1].Owner.Children[0].Require<UiRect>().ScreenArea);
+        var (icon, amount) = (blitz.rewardIcon!.Rect.ScreenArea, blitz.rewardText!.Rect.ScreenArea);
+        Assert.Equal((0.28f, 0.165f), ((icon.Min.X - face.Min.X) / face.Size.X, (face.Max.Y - icon.Max.Y) / face.Size.Y), Near);
+        Assert.Equal((0.36f, 0.78f), ((amount.Min.X - face.Min.X) / face.Size.X, (amount.Max.X - face.Min.X) / face.Size.X), Near);
+        Assert.Equal((Anchor.Left, 16f, false), (blitz.rewardText.Align, blitz.rewardText.Size, blitz.rewardText.IsClipped));
+        Assert.True(amount.Intersect(cards[1].currencyReward.rewardText!.Rect.ScreenArea).IsEmpty);
         game.Tap(Key.L);
         Assert.False(Display.objectivesRewardPanel.Active);
     }
@@ -297,6 +309,9 @@ public class ObjectiveTests
             GameObjectiveManager.Fire(taskId);
         }
     }
+
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.005f && MathF.Abs(a.Item2 - b.Item2) < 0.005f);
 
     private static List<Label> Rows(SceneObject list) =>
         [.. list.Children.Where(row => row.Active).Select(row => row.Children[0].Require<Label>())];

@@ -75,6 +75,22 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackForAWhilePaysOnlyForTheTimeThatReallyPassed()
+    {
+        OpenStoreWithTenItems();
+
+        // Played for a while with the clock two hours behind: that start is paid nothing, and its quit is no earlier than the last.
+        game.Restart(later: -TimeSpan.FromHours(2));
+        game.Frames(2);
+        Assert.Null(Report);
+        game.Seconds(5);
+
+        game.Restart(later: TimeSpan.FromHours(2) + TimeSpan.FromMinutes(3));
+        game.Frames(2);
+        Assert.InRange(game.Player.offlineFarmReport!.seconds, 180, 200);
+    }
+
+    [Fact]
     public void TwoAbsencesAddUpAndTheirCashStopsAtTheLargestSumInsteadOfWrapping()
     {
         OpenStoreWithTenItems();

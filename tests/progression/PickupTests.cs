@@ -167,6 +167,24 @@ public class WelcomeBackTests
     }
 
     [Fact]
+    public void TheTimeAwayIsReadOnTheLocalClockSoANightWhenItWentForwardCountsAnHourMore()
+    {
+        using var game = new Playtest(stayInMenu: true);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new DateTime(2030, 1, 1), new DateTime(2030, 12, 31), TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 8, 0, 0), 6, 3),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 27));
+        game.Zone = TimeZoneInfo.CreateCustomTimeZone("Ranch", TimeSpan.Zero, "Ranch", "Ranch", "Ranch Summer", [summer]);
+        game.Relaunch();
+        game.WaitForMenu();
+
+        // Five and a half hours by the sun, but the clocks went forward this morning: six and a half on the clock.
+        Player.utcforwelcomebackreward = Welcomebackreward.EncodeMoment(Time.UtcNow.AddHours(-5.5));
+        Reward.CheckForRewardPanel();
+        Assert.Equal("Offline Reward", Reward.welcomeBackPanelHeading.Text);
+    }
+
+    [Fact]
     public void TheSecondOfTwoAdsPaysAndTheMomentOfLeavingIsKeptOnPause()
     {
         using var game = new Playtest(stayInMenu: true);

@@ -52,6 +52,94 @@ public class ReminderTests
 {
     private static string[] Plan => File.ReadAllLines(LocalNotifications.FilePath);
 
+    private static LocalNotifications Reminders => (LocalNotifications)OutsideServices.instance.notifications;
+
+    [Fact]
+    public void ThePlayerIsAskedForLeaveToPostAndOnceEverForRemindersOnTheMinute()
+    {
+        using var game = new Playtest(beforeBoot: () => Reminders.Permission = NotificationPermission.NotAsked);
+        game.Until(() => game.Events.Contains("notif_permission_granted"), within: 5);
+        Assert.Equal(1, Reminders.Requests);
+        Assert.Contains(game.Logged, line => line.Message == "Notification permission answer: Allowed (now Allowed)");
+        Assert.DoesNotContain("notif_exact_alarm_requested", game.Events);
+
+        game.FrameSeconds = 1;
+        game.Seconds(GameNotificationManager.ExactAskAfterSessionSeconds);
+        game.FrameSeconds = 1 / 60f;
+        game.Frames(2);
+        Assert.Single(game.Events, name => name == "notif_exact_alarm_requested");
+        App.SetFocus(false);
+        Assert.EndsWith("permission: Allowed, exact alarms: on", game.Logged.Last(line => line.Message.StartsWith("Reminders scheduled: ")).Message);
+        App.SetFocus(true);
+        game.Seconds(3);
+
+        game.Restart();
+        game.FrameSeconds = 1;
+        game.Seconds(100);
+        Assert.Equal(0, Reminders.Requests);
+        Assert.Single(game.Events, name => name == "notif_exact_alarm_requested");
+    }
+
+    [Theory]
+    [InlineData(NotificationPermission.Denied, 1, false)]
+    [InlineData(NotificationPermission.DeniedForGood, 0, true)]
+    public void ARefusalIsAskedAboutAgainOnceARunAndARefusalForGoodNever(NotificationPermission refusal, int requests, bool armed)
+    {
+        using var game = new Playtest(beforeBoot: () => (Reminders.Permission, Reminders.Answer) = (refusal, refusal));
+        for (var leave = 0; leave < 2; leave++)
+        {
+            App.SetFocus(false);
+            game.Frames();
+            App.SetFocus(true);
+            game.Seconds(3);
+        }
+
+        Assert.Equal(requests, Reminders.Requests);
+        Assert.Equal(requests, game.Events.Count(name => name == "notif_permission_denied"));
+        Assert.Equal(armed, Plan.Length > 1);
+    }
+
+    [Fact]
+    public void TheReminderThatOpenedTheGameIsCountedOnceAndTheTimesAwayAndInPlayAreReported()
+    {
+        using var game = new Playtest(beforeBoot: () => Reminders.LastOpened = new(7, GameNotificationManager.ChannelId, "3"));
+        Assert.Equal(["msg_idx=3"], Parameters("notif_opened"));
+
+        game.FrameSeconds = 1;
+        App.SetFocus(false);
+        game.Seconds(40);
+        App.SetFocus(true);
+        Reminders.LastOpened = new(8, "elsewhere", "5");
+        App.SetFocus(false);
+        App.SetFocus(true);
+        Reminders.LastOpened = new(9, GameNotificationManager.ChannelId, null);
+        App.SetFocus(false);
+        App.SetFocus(true);
+
+        Assert.Equal(["msg_idx=3", "msg_idx="], Parameters("notif_opened"));
+        Assert.InRange(Seconds("app_foreground", 0), 39, 40);
+        Assert.InRange(Seconds("app_background", 1) - Seconds("app_background", 0), 39, 41);
+    }
+
+    [Fact]
+    public void TheFirstTextIsDrawnByTheGamesChanceNotByTheClock()
+    {
+        HashSet<string> drawn = [];
+        foreach (var seed in (int[])[1, 2, 3])
+        {
+            using var game = new Playtest(seed: seed);
+            App.SetFocus(false);
+            drawn.Add(Parameters("notif_scheduled")[^1]);
+        }
+
+        Assert.True(drawn.Count > 1, "Every seed drew " + string.Join(", ", drawn));
+    }
+
+    private static int Seconds(string eventName, int index) => int.Parse(Parameters(eventName)[index].Split('=')[1]);
+
+    private static List<string> Parameters(string eventName) =>
+        [.. File.ReadLines(LocalAnalytics.FilePath).Select(line => line.Split(' ')).Where(words => words[1] == eventName).Select(words => string.Join(' ', words[2..]))];
+
     [Fact]
     public void TheGameKeepsOneReminderAheadAndArmsAFullPlanOfStarterTextsWhenLeftDuringTheTutorial()
     {

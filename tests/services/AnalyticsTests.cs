@@ -69,10 +69,11 @@ public class AnalyticsTests
         using var game = new Playtest(stayInMenu: true);
         OutsideServices.instance.remoteConfiguration = new LocalRemoteConfiguration { FetchesToFail = failures };
 
+        int before = game.Logged.Count;
         Remoteconfig.instance.InitializeRemoteConfig();
         game.Seconds(1);
 
-        Assert.Equal(outcome, game.Logged[^1].Message);
+        Assert.Contains(outcome, game.Logged.Skip(before).Select(line => line.Message));
     }
 
     [Fact]

@@ -46,6 +46,9 @@ public partial class Driver : IDisposable
     /// <summary>The zone of the set clock from the next start on: how far its local time is ahead of UTC.</summary>
     public TimeSpan UtcOffset { get; set; }
 
+    /// <summary>A zone whose clocks change through the year, in place of <see cref="UtcOffset"/>, from the next start on.</summary>
+    public TimeZoneInfo? Zone { get; set; }
+
     /// <summary>For a test that provokes an exception on purpose.</summary>
     public bool ToleratesExceptions { get; set; }
 
@@ -134,7 +137,7 @@ public partial class Driver : IDisposable
         Screen.Size = screen;
         Files.FlushesToDisk = false;
         Log.Written += Record;
-        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc, UtcOffset));
+        App.Start(definition, new(DataFolder, seed + 1000 * starts++, utc, UtcOffset, Zone));
         ThrowIfGameThrew();
     }
 

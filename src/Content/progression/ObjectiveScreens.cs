@@ -15,6 +15,9 @@ public static class ObjectiveScreens
     private static readonly Vector2 PanelPlace = new(16, -204);
     private static readonly Vector2 PanelAway = new(-PanelWidth - 40, 0);
     private static readonly Vector2 CardSize = new(300, 420);
+    // Where the rules stand the Blitz badge: its left edge across the card, and its foot up it.
+    private const float BadgeLeft = 0.28f;
+    private const float BadgeFoot = 0.165f;
     private const float ListWidth = 1180;
 
     /// <summary>A fresh look for the list button until the list has been seen once.</summary>
@@ -35,6 +38,7 @@ public static class ObjectiveScreens
             popUpBtnImg = CallingButton,
             openTaskColor = Color.Hex(0x84481C),
             doneTaskColor = Theme.Muted,
+            plainTaskColor = Theme.Ink,
         });
         SmallPanel(ranch.Ui.Hud, ui);
         BigPanel(ranch.Ui.Panels, ui);
@@ -154,15 +158,17 @@ public static class ObjectiveScreens
             slots[i] = new() { taskRef = line.Owner, taskText = line.Value("", Theme.Body.At(16), Anchor.Left).Grow().Tall(38), completCheck = tick.Owner };
         }
 
-        face.Spacer();
-        var rewards = face.Column(4).Named("Rewards");
+        // Cash and XP hang below the Blitz badge, which the rules stand low on the card, and in line with it at any size of card.
+        var rewards = face.Column(2).Named("Rewards");
+        rewards.FitHeight = rewards.IgnoresLayout = true;
+        (rewards.LowerAnchor, rewards.UpperAnchor, rewards.Pivot, rewards.Offset) = (new(BadgeLeft, BadgeFoot), new(1, BadgeFoot), new(0.5f, 1), new(0, -2));
         var card = root.Owner.Add(new GameObjectiveCard
         {
             headingText = heading,
             objectiveStatusText = statusText,
             taskAvlTexts = slots,
             currencyReward = CardReward(rewards, RanchUi.CashBadge),
-            blitzReward = CardReward(rewards, RanchUi.BlitzBadge),
+            blitzReward = BadgeReward(face, RanchUi.BlitzBadge),
             XpReward = CardReward(rewards, ObjectiveChain.XpBadge),
         });
 
@@ -176,9 +182,16 @@ public static class ObjectiveScreens
 
     private static CardReward CardReward(UiRect column, Sprite badge)
     {
-        var line = column.Row(8).Named("Reward").Tall(26);
-        var icon = line.Icon(badge, 24);
+        var line = column.Row(3).Named("Reward").Tall(26);
+        var icon = line.Icon(badge, 21);
         return new() { rewardIcon = icon, rewardText = line.Value("", Theme.Strong.At(16), Anchor.Left).Grow().Tall(26), rewardRef = line.Owner };
+    }
+
+    /// <summary>A holder over the whole face, in which the rules place the badge's icon and amount.</summary>
+    private static CardReward BadgeReward(Picture face, Sprite badge)
+    {
+        var holder = face.Layer("Blitz Badge");
+        return new() { rewardIcon = holder.Icon(badge, 21), rewardText = holder.Value("", Theme.Strong.At(16), Anchor.Left), rewardRef = holder.Owner };
     }
 
     private static void RewardPanel(Ranch ranch)

@@ -50,7 +50,8 @@ public static class BuildingTable
     { ArrivesAt = RanchMap.DuckFarmArrival };
 
     public static readonly BuildingRow StorageRoom = new("Storage Room", RanchMap.StorageRoom, Economy.Buildings.StorageRoom, Travel: null,
-        TriggerArea.AreaType.StorageRoom, ObjectRelavance.StorageRoom);
+        TriggerArea.AreaType.StorageRoom, ObjectRelavance.StorageRoom)
+    { Rules = new StorageRoomRules() };
 
     public static readonly BuildingRow[] All = Table.RowsOf<BuildingRow>(typeof(BuildingTable));
 }

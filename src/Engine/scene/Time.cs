@@ -11,6 +11,7 @@ public static class Time
 
     static DateTime? calendarStart;
     static TimeSpan setOffset;
+    static TimeZoneInfo? setZone;
 
     /// <summary>Game seconds since the last frame; <see cref="PhysicsStep"/> inside a physics step.</summary>
     public static float Delta { get; internal set; }
@@ -32,7 +33,7 @@ public static class Time
     public static DateTime UtcNow => calendarStart?.AddSeconds(RealElapsed) ?? DateTime.UtcNow;
 
     /// <summary>How far the local clock is ahead of UTC: the machine's zone, or the set calendar's own.</summary>
-    public static TimeSpan UtcOffset => calendarStart is null ? TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow) : setOffset;
+    public static TimeSpan UtcOffset => OffsetAt(UtcNow);
 
     /// <summary>The local date and time, with its offset from UTC.</summary>
     public static DateTimeOffset Local
@@ -46,11 +47,20 @@ public static class Time
 
     public static DateTime LocalNow => Local.DateTime;
 
+    /// <summary>What the local clock showed, or will show, at a moment of universal time: the zone's offset of that moment, summer or winter.</summary>
+    public static DateTime ToLocal(DateTime utc) => new(utc.Ticks + OffsetAt(utc).Ticks, DateTimeKind.Unspecified);
+
+    static TimeSpan OffsetAt(DateTime utc)
+    {
+        utc = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+        return calendarStart is null ? TimeZoneInfo.Local.GetUtcOffset(utc) : setZone?.GetUtcOffset(utc) ?? setOffset;
+    }
+
     internal static double Elapsed { get; private set; }
 
     internal static double RealElapsed { get; private set; }
 
-    internal static void Start(DateTime? utc, TimeSpan offset) => (calendarStart, setOffset) = (utc, offset);
+    internal static void Start(DateTime? utc, TimeSpan offset, TimeZoneInfo? zone = null) => (calendarStart, setOffset, setZone) = (utc, offset, zone);
 
     internal static void PassUnseen(float seconds) => RealElapsed += seconds;
 

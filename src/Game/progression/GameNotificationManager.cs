@@ -9,9 +9,16 @@ public sealed class GameNotificationManager : Component
 {
     public const int DelayMinutes = 120;
     public const int MaxOneShots = 24;
+    public const float AskPermissionAfterSeconds = 2;
+    public const float ExactAskAfterSessionSeconds = 90;
     public const float KeepArmedIntervalSeconds = 60;
     public const string ChannelId = "ranch_engage";
     public const string EnabledKey = "Notifications_Enabled";
+    public const string ExactAskedKey = "Notifications_ExactAsked";
+    public const bool AskExactAlarmAccess = true;
+
+    /// <summary>How long a question about reminders may stay unanswered before the game stops waiting for it.</summary>
+    private const float PermissionAnswerSeconds = 180;
 
     /// <summary>Sent as they stand: the device shows them outside the game, in no language of its own.</summary>
     public static readonly Msg[] Messages =
@@ -42,10 +49,21 @@ public sealed class GameNotificationManager : Component
     public static readonly int[] StarterMessages = [0, 1, 13, 14, 15, 16];
 
     public static GameNotificationManager instance = null!;
+
+    /// <summary>The reminder whose opening was reported last, so that one tap is counted once however often the game asks.</summary>
+    public static int lastLoggedAndroidId = -1;
+
     public static bool fullArmed;
+
+    public bool permissionFlowRunning;
+
+    /// <summary>A refusal is asked about again once in a run, and no more.</summary>
+    public bool deniedAskedThisSession;
 
     public bool hasFocus = true;
     public float lastArmedRealtime;
+    public float backgroundedAtRealtime;
+    public float sessionStartRealtime;
 
     /// <summary>The player's choice; nothing in the game asks it yet.</summary>
     public static new bool Enabled
@@ -86,8 +104,8 @@ public sealed class GameNotificationManager : Component
         try
         {
             var starter = TutorialPending();
-            // From the clock rather than the game's chance, which a reminder armed every minute would otherwise change for all the rest.
-            var first = (int)(Time.UtcNow.Ticks / TimeSpan.TicksPerMinute % Messages.Length);
+            // Armed again every minute, so it draws aside: what else the game draws stays as the seed would have it.
+            var first = Chance.RangeAside(0, Messages.Length);
             var now = Time.LocalNow;
             var repeat = TimeSpan.FromMinutes(DelayMinutes);
             if (Device.Permission == NotificationPermission.Denied)
@@ -103,7 +121,8 @@ public sealed class GameNotificationManager : Component
 
             if (log)
             {
-                Log.Info($"Reminders scheduled: {accepted} alarms, first at {now + repeat:HH:mm:ss}, every {DelayMinutes} min, permission: {Device.Permission}");
+                Log.Info($"Reminders scheduled: {accepted} alarms, first at {now + repeat:HH:mm:ss}, every {DelayMinutes} min, "
+                    + $"permission: {Device.Permission}, exact alarms: {(Device.ExactAlarms ? "on" : "off")}");
             }
 
             fullArmed = full;
@@ -136,7 +155,88 @@ public sealed class GameNotificationManager : Component
         }
     }
 
-    protected override void OnCreated() => Persistence.Claim(ref instance, this);
+    /// <summary>Reports the reminder that the game was opened from, once for each.</summary>
+    public static void LogOpenedFromNotification() => Guard("Notification launch check failed: ", () =>
+    {
+        if (Device.LastOpened is { Channel: ChannelId } opened && opened.Id != lastLoggedAndroidId)
+        {
+            lastLoggedAndroidId = opened.Id;
+            GameAnalytics.Log("notif_opened", "msg_idx", opened.Data ?? "");
+        }
+    });
+
+    /// <summary>Asks once ever for reminders on the minute, unless the device keeps them so already.</summary>
+    public static void AskExactAlarmAccessOnce() => Guard("Exact alarm request failed: ", () =>
+    {
+        if (!AskExactAlarmAccess || Preferences.Number(ExactAskedKey, 0) == 1 || Device.ExactAlarms)
+        {
+            return;
+        }
+
+        Preferences.Set(ExactAskedKey, 1);
+        Preferences.Save();
+        Device.AskForExactAlarms();
+        GameAnalytics.Log("notif_exact_alarm_requested");
+    });
+
+    /// <summary>
+    /// Asks for leave to post a little after the game comes to the front, and later, once the player has settled in, for reminders
+    /// on the minute. Only one runs at a time.
+    /// </summary>
+    public Steps PermissionFlow()
+    {
+        if (permissionFlowRunning)
+        {
+            yield break;
+        }
+
+        permissionFlowRunning = true;
+        yield return Wait.RealSeconds(AskPermissionAfterSeconds);
+        var permission = Device.Permission;
+        Log.Info("Notification permission status at start: " + permission);
+        bool ask = permission == NotificationPermission.NotAsked
+            || (permission == NotificationPermission.Denied && !deniedAskedThisSession);
+        if (permission == NotificationPermission.Denied && deniedAskedThisSession)
+        {
+            permissionFlowRunning = false;
+            yield break;
+        }
+
+        if (ask)
+        {
+            deniedAskedThisSession |= permission == NotificationPermission.Denied;
+            var request = Device.RequestPermission();
+            var giveUp = Time.RealNow + PermissionAnswerSeconds;
+            while (request.Status == NotificationPermission.Pending && Time.RealNow < giveUp)
+            {
+                yield return Wait.Frame;
+            }
+
+            permission = Device.Permission;
+            Log.Info($"Notification permission answer: {request.Status} (now {permission})");
+            GameAnalytics.Log(permission == NotificationPermission.Allowed ? "notif_permission_granted" : "notif_permission_denied");
+            if (hasFocus)
+            {
+                ScheduleReminder(false, false);
+            }
+        }
+
+        if (permission != NotificationPermission.Allowed || Preferences.Number(ExactAskedKey, 0) != 0)
+        {
+            permissionFlowRunning = false;
+            yield break;
+        }
+
+        yield return Wait.Until(() => hasFocus && !TutorialPending() && Time.RealNow - sessionStartRealtime >= ExactAskAfterSessionSeconds);
+        AskExactAlarmAccessOnce();
+        permissionFlowRunning = false;
+    }
+
+    protected override void OnCreated()
+    {
+        Persistence.Claim(ref instance, this);
+        sessionStartRealtime = Time.RealNow;
+    }
 
     // The outside services come with the menu, after this, so the channel waits for the first frame.
     protected override void OnFirstFrame()
@@ -144,6 +244,8 @@ public sealed class GameNotificationManager : Component
         Guard("Notification channel failed: ", () => Device.RegisterChannel(ChannelId, "Ranch Reminders", "Friendly reminders to visit your ranch"));
         lastArmedRealtime = Time.RealNow;
         ScheduleReminder(false, false);
+        LogOpenedFromNotification();
+        Run(PermissionFlow());
     }
 
     protected override void OnFrame()
@@ -165,6 +267,8 @@ public sealed class GameNotificationManager : Component
             {
                 ScheduleReminder(false, false);
             }
+
+            Run(PermissionFlow());
         }
         else if (!fullArmed && !AdsMediationManager.IsAdFlowActive)
         {
@@ -174,17 +278,28 @@ public sealed class GameNotificationManager : Component
 
     protected override void OnSuspended(bool suspended)
     {
-        if (suspended && !fullArmed && !AdsMediationManager.IsAdFlowActive)
+        if (suspended)
         {
-            ScheduleReminder(true, true);
-        }
-        else if (!suspended)
-        {
-            lastArmedRealtime = Time.RealNow;
-            if (fullArmed)
+            backgroundedAtRealtime = Time.RealNow;
+            GameAnalytics.Log("app_background", "session_seconds", (int)(Time.RealNow - sessionStartRealtime));
+            if (!fullArmed && !AdsMediationManager.IsAdFlowActive)
             {
-                ScheduleReminder(false, false);
+                ScheduleReminder(true, true);
             }
+
+            return;
+        }
+
+        lastArmedRealtime = Time.RealNow;
+        if (fullArmed)
+        {
+            ScheduleReminder(false, false);
+        }
+
+        LogOpenedFromNotification();
+        if (backgroundedAtRealtime > 0)
+        {
+            GameAnalytics.Log("app_foreground", "away_seconds", (int)(Time.RealNow - backgroundedAtRealtime));
         }
     }
 

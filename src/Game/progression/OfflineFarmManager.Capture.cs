@@ -11,6 +11,9 @@ public partial class OfflineFarmManager
     private static readonly MachinesType[] MilkLines =
         [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
 
+    /// <summary>The latest moment that a checkpoint of this run has held. No checkpoint is stamped earlier, whatever the clock says.</summary>
+    private static long latestCheckpointTicks;
+
     /// <summary>Writes "PurchasedItems" with every record's offline id, then a new checkpoint.</summary>
     public static void CaptureCheckpoint()
     {
@@ -30,9 +33,11 @@ public partial class OfflineFarmManager
             records[index]?.offlineId = index + 1;
         }
 
+        // A clock set back since the last checkpoint would stamp this one early, and the next start would pay for the hours between.
+        latestCheckpointTicks = Math.Max(latestCheckpointTicks, Time.UtcNow.Ticks);
         var checkpoint = new OfflineFarmCheckpoint
         {
-            utcTicks = Time.UtcNow.Ticks,
+            utcTicks = latestCheckpointTicks,
             version = CheckpointVersion,
             chickenFeed = [],
             chickenFeeders = [],

@@ -21,6 +21,8 @@ public partial class OfflineFarmManager
             return;
         }
 
+        latestCheckpointTicks = Math.Max(latestCheckpointTicks, checkpoint.utcTicks);
+
         var house = MammalsHouseManager.instance.Live();
         if (house.Exists())
         {

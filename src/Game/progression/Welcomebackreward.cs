@@ -72,7 +72,8 @@ public sealed class Welcomebackreward : Component
             return;
         }
 
-        var away = Time.UtcNow - left;
+        // By the device's own clock, as the player reads it: a night when the clocks went forward counts an hour longer.
+        var away = Time.LocalNow - Time.ToLocal(left);
         if (away >= TimeSpan.FromHours(OfflineHours))
         {
             rewardType = RewardType.Offline;

@@ -66,7 +66,10 @@ public sealed class LevelManager : Component
         UIController.instance.OnUpdateLevel();
         WarehouseManager.instance.UpdateWarehouseLockStatus();
         ShopManager.instance.UpdateShopLockStatus();
-        StorageRoomManager.instance.UpdateLockStatus();
+        foreach (var building in Tables.Buildings)
+        {
+            building.LevelReached();
+        }
     }
 
     public float GetLevelBarFillValue()

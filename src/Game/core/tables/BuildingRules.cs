@@ -14,6 +14,9 @@ public abstract class BuildingRules
     /// <summary>The player has walked into its area volume, or out of it.</summary>
     public virtual void PlayerAround(bool isAround) { }
 
+    /// <summary>The player has gone up a level: it shows what the new level opens, after the signs that every level-up refreshes.</summary>
+    public virtual void LevelReached() { }
+
     /// <summary>
     /// Adds what only this building knows to the checkpoint, once the shared steps have written theirs. <paramref name="standing"/>
     /// holds every saved object that is placed and whole, in the scene's order.

@@ -17,9 +17,31 @@ public static class GoatMilkProducts
 
     public static string CowProductOf(string id) => IsGoatProduct(id) ? id[Prefix.Length..] : id;
 
-    /// <summary>What the line packs from cow or goat milk. A line without a goat product packs the cow's.</summary>
-    public static string ProductForLine(MachinesType line, bool goat) =>
-        (goat ? Tables.ProductOf(line, goat: true) : null)?.Id ?? Tables.ProductOf(line, goat: false)?.Id ?? "";
+    /// <summary>
+    /// What a dairy line packs from cow or goat milk. Three lines have products of their own and every other packs dry milk, so
+    /// that a box always has a name the orders know, even before any table has been read.
+    /// </summary>
+    public static string ProductForLine(MachinesType line, bool goat)
+    {
+        var product = line switch
+        {
+            MachinesType.PasterizedMilkLine => "PasterizedMilk",
+            MachinesType.CheeseLine => "Cheese",
+            MachinesType.YogurtLine => YogurtLine.Product,
+            _ => "DryMilk",
+        };
+        return goat ? Prefix + product : product;
+    }
+
+    /// <summary>The name on a box of a goat product; null for any other product.</summary>
+    public static string? DisplayName(string? id) => id switch
+    {
+        PasterizedMilk => "Goat Pasterized Milk",
+        Cheese => "Goat Cheese",
+        DryMilk => "Goat Powder Milk",
+        Yogurt => "Goat Yogurt",
+        _ => null,
+    };
 
     public static bool IsGoatLineUnlocked() => RanchExtensionManager.instance?.IsUnlocked(RanchExtensionType.GoatLine) ?? false;
 }

@@ -18,10 +18,14 @@ internal static class BoxNames
     private static string? UnlessPlaceholder(string? name) =>
         string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
 
-    // A product of the table goes by the one name that the orders and the shelves give it too.
+    // The dairy boxes have always carried names of their own in the hand; every other product goes by its row, which says the same.
     private static string? OfProduct(string? id) => id switch
     {
         null or "" => null,
+        _ when GoatMilkProducts.DisplayName(id) is { } goat => goat,
+        "PasterizedMilk" => "Pasterized Milk",
+        "DryMilk" => "POWDER MILK",
+        YogurtLine.Product => YogurtLine.DisplayName,
         _ when Array.Find(Tables.Products, product => product.Id == id) is { } product => product.Name,
         "Meat2" => "Goat Meat",
         "Meat3" => "Deer Meat",
@@ -35,14 +39,14 @@ internal static class BoxNames
     private static string? OfObject(string name) => name.Replace(CopySuffix, "").Trim() switch
     {
         "CowFoodCarton_L" => "Cow Food",
-        "CheddarCheeseBox" => OfProduct("Cheese"),
+        "CheddarCheeseBox" => "Cheese",
         "SheepWoolBox" => "Wool",
         "SheepFoodCarton_L" => "Sheep Food",
         "BirdsFoodCarton" => "Chicken Food",
         "ChickenBox" => "Chicken",
-        "PasterizedMilkBox" => OfProduct("PasterizedMilk"),
+        "PasterizedMilkBox" => "Pasterized Milk",
         "Carton" => "Packing Box",
-        "PowderMilkBox" => OfProduct("DryMilk"),
+        "PowderMilkBox" => "POWDER MILK",
         _ => null,
     };
 }

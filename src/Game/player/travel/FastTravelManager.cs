@@ -28,6 +28,10 @@ public class FastTravelManager : Component
 
     public void RegisterTravel() => savedData.fastTravelCount++;
 
+    /// <summary>
+    /// Each kind of place asks its own building's purchase flag, case by case: the warehouse, the mammals house, the hen house,
+    /// the slaughter house, the store and the duck farm; the yard, and any other, is always owned.
+    /// </summary>
     public bool IsDestinationOwned(int index) => destinations.ElementAtOrDefault(index)?.kind switch
     {
         null => false,

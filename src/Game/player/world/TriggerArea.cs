@@ -39,9 +39,6 @@ public class TriggerArea : Component
             case ObjectRelavance.Warehouse:
                 WarehouseManager.instance.UpdateAroundWarehouseTrigger(isInside);
                 break;
-            case ObjectRelavance.StorageRoom:
-                StorageRoomManager.instance.UpdateAroundStorageTrigger(isInside);
-                break;
             case ObjectRelavance.SlaughterHouse:
                 SlaughterHouseManager.instance.isAroundSlaughterHouse = isInside;
                 break;

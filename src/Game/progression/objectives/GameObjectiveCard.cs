@@ -137,6 +137,11 @@ public sealed class GameObjectiveCard : Component
                 slot.rewardIcon.Sprite = reward.rewardImg;
             }
 
+            if (slot == blitzReward)
+            {
+                slot.MoveIntoBadge();
+            }
+
             slot.Show(true);
         }
     }
@@ -165,5 +170,29 @@ public sealed class CardReward
         {
             rewardRef.Active = shown;
         }
+    }
+
+    /// <summary>
+    /// The Blitz reward stands apart as a badge low on the card: its icon, and its amount beside it, shrunk rather than cut off.
+    /// The places are shares of the holder, which spans the card.
+    /// </summary>
+    public void MoveIntoBadge()
+    {
+        if (rewardIcon.Exists())
+        {
+            Place(rewardIcon.Rect, new(0.28f, 0.165f), new(0.35f, 0.23f));
+        }
+
+        if (rewardText.Exists())
+        {
+            Place(rewardText.Rect, new(0.36f, 0.165f), new(0.78f, 0.23f));
+            (rewardText.Align, rewardText.ShrinkToFit, rewardText.MinSize, rewardText.Size) = (Anchor.Left, true, 6, 16);
+        }
+    }
+
+    private static void Place(UiRect rect, Vector2 lower, Vector2 upper)
+    {
+        (rect.IgnoresLayout, rect.FitWidth, rect.FitHeight, rect.Share) = (true, false, false, 0);
+        (rect.LowerAnchor, rect.UpperAnchor, rect.Size, rect.Offset) = (lower, upper, Vector2.Zero, Vector2.Zero);
     }
 }

@@ -45,9 +45,12 @@ public sealed partial class GameObjectiveUIManager : Component
     /// <summary>Taken in turn, one card after another.</summary>
     public Template[] objectiveCardRefs = [];
 
-    /// <summary>Brown while a task is open, as the rows have always been; ink once it is done.</summary>
+    /// <summary>Brown while a task with a count is open, as the rows have always been; faded once it is done.</summary>
     public Color openTaskColor = Color.Hex(0x84481C);
     public Color doneTaskColor = Color.Black;
+
+    /// <summary>A task that asks for one thing shows no count, and so no colour of a count either: plain ink, open or done.</summary>
+    public Color plainTaskColor = Color.Black;
 
     public GameObjectiveCard? currentObjectiveCard;
     public Dictionary<string, SceneObject> objectiveTasks = [];
@@ -237,7 +240,7 @@ public sealed partial class GameObjectiveUIManager : Component
         SetTaskLine(label, task, entry.taskCount);
         if (label.Exists())
         {
-            label.Color = entry.taskCompleted ? doneTaskColor : openTaskColor;
+            label.Color = task.requiredAmount < 2 ? plainTaskColor : entry.taskCompleted ? doneTaskColor : openTaskColor;
         }
 
         row.Get<ObjectivePrefabsUI>()?.SetCompleted(entry.taskCompleted);

@@ -144,7 +144,28 @@ public interface INotifications
 
     /// <summary>The reminder's id, or a negative number when the device refused it.</summary>
     int Send(string channel, string title, string text, DateTime fire, string data, TimeSpan? repeat);
+
+    /// <summary>Asks the player for leave to post reminders. The request reads <see cref="NotificationPermission.Pending"/> until they answer.</summary>
+    NotificationRequest RequestPermission();
+
+    /// <summary>Reminders go off on the minute they were set for, not when the device finds it convenient.</summary>
+    bool ExactAlarms { get; }
+
+    /// <summary>Asks the player to let reminders go off on the minute.</summary>
+    void AskForExactAlarms();
+
+    /// <summary>The reminder that the game was last opened from; null when it was opened some other way.</summary>
+    OpenedReminder? LastOpened { get; }
 }
+
+/// <summary>A question put to the player about reminders, and their answer once they give it.</summary>
+public sealed class NotificationRequest
+{
+    public NotificationPermission Status { get; set; } = NotificationPermission.Pending;
+}
+
+/// <summary>A reminder that the player tapped: its id, its channel, and what it was sent with.</summary>
+public sealed record OpenedReminder(int Id, string Channel, string? Data);
 
 /// <summary>The store's invitation to rate the game. Each step ends with an error code, or null.</summary>
 public interface IReviewFlow

@@ -62,8 +62,9 @@ public sealed class LocalAttribution : IAttribution
 
 /// <summary>Stands in for the internet, which the other stand-ins do not need: it answers yes without asking anyone.</summary>
 /// <summary>
-/// Stands in for the device's reminders: shows nothing and asks for no permission, but writes the channel and the armed plan
-/// to a file of the data folder, which is rewritten whole at each change and never grows large.
+/// Stands in for the device's reminders: shows nothing, but writes the channel and the armed plan to a file of the data folder,
+/// which is rewritten whole at each change and never grows large. Nobody is there to be asked, so a request for leave to post,
+/// or for reminders on the minute, is answered on the next frame as <see cref="Answer"/> says.
 /// </summary>
 public sealed class LocalNotifications : INotifications
 {
@@ -76,6 +77,26 @@ public sealed class LocalNotifications : INotifications
     public static string FilePath => Path.Combine(App.DataFolder, "reminders.txt");
 
     public NotificationPermission Permission { get; set; } = NotificationPermission.Allowed;
+
+    /// <summary>What the player answers when asked for leave to post.</summary>
+    public NotificationPermission Answer { get; set; } = NotificationPermission.Allowed;
+
+    public bool ExactAlarms { get; set; }
+
+    public OpenedReminder? LastOpened { get; set; }
+
+    /// <summary>How often the player has been asked for leave to post.</summary>
+    public int Requests { get; private set; }
+
+    public NotificationRequest RequestPermission()
+    {
+        Requests++;
+        var request = new NotificationRequest();
+        OutsideServices.Later(() => (request.Status, Permission) = (Answer, Answer));
+        return request;
+    }
+
+    public void AskForExactAlarms() => OutsideServices.Later(() => ExactAlarms = true);
 
     public void RegisterChannel(string id, string name, string description)
     {

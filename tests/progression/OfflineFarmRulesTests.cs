@@ -14,6 +14,9 @@ public sealed class OfflineFarmRulesTests
     private ShopSavableData? shop;
     private BigMilkContainerSaveData? milk;
 
+    /// <summary>The rules tell a line's cans by the lines of the tables, which the app hands over as it starts.</summary>
+    public OfflineFarmRulesTests() => LineTable.HandOver();
+
     [Theory]
     [InlineData(119, -1, 200)]
     [InlineData(120, 2, 80)]

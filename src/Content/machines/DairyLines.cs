@@ -9,7 +9,7 @@ namespace Tollbridge.Content;
 public static class DairyLines
 {
     public static readonly DairyLine Pasteurised = new(
-        new(MachinesType.PasterizedMilkLine) { Completion = ("line_pasteurized", "pasteurized"), Sticker = 0, BoxPlace = 0 },
+        new(MachinesType.PasterizedMilkLine) { Name = "Pasteurized Milk Line", Completion = ("line_pasteurized", "pasteurized"), Sticker = 0, BoxPlace = 0 },
         Palette.Blue, row: 7.5f, DairyProducts.Milk, DairyProducts.GoatMilk,
         (Articles.MilkIntake, MachineKinds.Intake),
         (Articles.Chiller, MachineKinds.Chiller),
@@ -24,7 +24,7 @@ public static class DairyLines
     };
 
     public static readonly DairyLine Cheese = new(
-        new(MachinesType.CheeseLine) { Completion = ("line_cheese", "cheese"), Sticker = 1, BoxPlace = 1 },
+        new(MachinesType.CheeseLine) { Name = "Cheese Line", Completion = ("line_cheese", "cheese"), Sticker = 1, BoxPlace = 1 },
         Palette.Orange, row: 1.5f, DairyProducts.Cheese, DairyProducts.GoatCheese,
         (Articles.CheeseIntake, MachineKinds.Intake),
         (Articles.Pasteuriser, MachineKinds.Pasteuriser),
@@ -38,6 +38,7 @@ public static class DairyLines
     public static readonly DairyLine Powder = new(
         new(MachinesType.PowderMilkLine)
         {
+            Name = "Powder Line",
             Completion = ("line_powder", "powder_milk"),
             Sticker = 3,
             BoxPlace = OrderManagmentManager.PowderSpawnIndex,
@@ -57,6 +58,7 @@ public static class DairyLines
     public static readonly DairyLine Yogurt = new(
         new(MachinesType.YogurtLine)
         {
+            Name = "Yogurt Line",
             Completion = ("line_yogurt", "yogurt"),
             Sticker = 4,
             BoxPlace = OrderManagmentManager.YogurtSpawnIndex,

@@ -33,7 +33,7 @@ internal static class LineFloors
         floor.Add(new MeshView { Mesh = Markings[line], CastsShadows = false });
         foreach (var facing in (Vector3[])[Vector3.Forward, Vector3.Back])
         {
-            floor.SignText(WarehouseManager.DairyLineName(line.Type), 3.3f, 0.6f, Color.White)
+            floor.SignText(line.Row.Name, 3.3f, 0.6f, Color.White)
                 .Hung(BannerPoint(line) + new Vector3(-0.4f, 0, 0) + facing * 0.06f, facing);
         }
 

@@ -1,6 +1,8 @@
 namespace Tollbridge.Game;
 
 // The animals: hens lay, cows and sheep and goats eat and get ready, the milkmen and shearers work, the feeder refills the troughs.
+// Each kind keeps its own fields of the saved record and its own tank, trough file and worker's time, so the rules below go by
+// kind case by case: a cow is ready to milk, a sheep to shear, and a goat eats from the troughs of its pen.
 public static partial class OfflineFarmRules
 {
     private const int MostWoolBoxes = 5;

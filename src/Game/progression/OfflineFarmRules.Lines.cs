@@ -67,13 +67,9 @@ public static partial class OfflineFarmRules
         name.Length > prefix.Length && name.StartsWith(prefix, StringComparison.Ordinal) && name[prefix.Length..].All(char.IsAsciiDigit)
         && int.TryParse(name[prefix.Length..], out _);
 
-    private static MachinesType LineType(string? product) => product switch
-    {
-        "PasterizedMilk" => MachinesType.PasterizedMilkLine,
-        "Cheese" => MachinesType.CheeseLine,
-        "Yogurt" => MachinesType.YogurtLine,
-        _ => MachinesType.PowderMilkLine,
-    };
+    /// <summary>The milk line that packs a line's product; the powder line's for one that no milk line packs.</summary>
+    private static MachinesType LineType(string? product) =>
+        Tables.ProductOf(product) is { Line: { } line } && line.IsMilkLine() ? line : MachinesType.PowderMilkLine;
 
     private static ItemSavingProps? StandingRecord(OfflineFarmCheckpoint checkpoint, PurchasedItemsData items, int id) =>
         items.savedItems.Find(item => item is { isPlacedRight: true, machineDamaged: false } && ItemId(checkpoint, item) == id);

@@ -34,6 +34,9 @@ public static class Tables
 [Shared]
 public sealed record LineRow(MachinesType Type)
 {
+    /// <summary>What its banner in the hall and its breakdown message call it.</summary>
+    public required string Name { get; init; }
+
     /// <summary>Takes the barn's milk cans, and breaks down after so many boxes.</summary>
     public bool TakesMilk { get; init; }
 

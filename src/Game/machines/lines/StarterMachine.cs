@@ -22,6 +22,10 @@ public partial class StarterMachine : RackMachine
     protected override string PickTutorialArea => LineTutorial.FirstHalf;
 
     /// <summary>What to tell a player whose line still lacks machines; null when the line can run.</summary>
+    /// <remarks>
+    /// Each gate is worded for its own line, the four milk lines' one way and the produce lines' another, and the produce lines
+    /// have no rows in the tables to carry them.
+    /// </remarks>
     private string? IncompleteLineMessage => WarehouseManager.instance.IsLineComplete(Line) ? null : Line switch
     {
         MachinesType.PasterizedMilkLine => "Complete The Pasterized Line First !!",
@@ -181,7 +185,8 @@ public partial class StarterMachine : RackMachine
     }
 
     /// <summary>
-    /// The boxes are owed from the moment of pouring, so that a restart cannot lose them. Yogurt is owed once it is inoculated.
+    /// The boxes are owed from the moment of pouring, so that a restart cannot lose them. Each milk line owes them its own way:
+    /// pasteurised milk and cheese the unit's boxes, powder one box for every so many cans, and yogurt none until it is inoculated.
     /// </summary>
     private void RegisterIncomingMilkBoxes(bool goat)
     {

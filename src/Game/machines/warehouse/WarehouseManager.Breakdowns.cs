@@ -8,7 +8,7 @@ public partial class WarehouseManager
     /// <summary>Counts a box towards its dairy line's next breakdown. Nothing breaks during the tutorial.</summary>
     public void OnLineBoxPacked(MachinesType line)
     {
-        if (!LineTutorial.IsOver || !line.IsMilkLine())
+        if (!LineTutorial.IsOver || Tables.LineOf(line) is not { TakesMilk: true } row)
         {
             return;
         }
@@ -17,11 +17,14 @@ public partial class WarehouseManager
         if (++packed >= boxesPerBreakdown)
         {
             packed = 0;
-            BreakRandomMachines(lines[line].Machines, DairyLineName(line));
+            BreakRandomMachines(lines[line].Machines, row.Name);
         }
     }
 
-    /// <summary>An accepted order wears out up to <paramref name="c"/> machines of each produce line that can run.</summary>
+    /// <summary>
+    /// An accepted order wears out up to <paramref name="c"/> machines of each produce line that can run: the salad line even
+    /// before it is whole, and every other line once it is.
+    /// </summary>
     public void DamagedMachines(int c)
     {
         foreach (var (type, line) in lines)
@@ -33,14 +36,7 @@ public partial class WarehouseManager
         }
     }
 
-    public static string DairyLineName(MachinesType line) => line switch
-    {
-        MachinesType.PasterizedMilkLine => "Pasteurized Milk Line",
-        MachinesType.CheeseLine => "Cheese Line",
-        MachinesType.PowderMilkLine => "Powder Line",
-        _ => "Yogurt Line",
-    };
-
+    /// <summary>The warehouse's record keeps a count of its own for each dairy line, under the line's name, as its files hold it.</summary>
     private ref int BoxesSinceBreakdown(MachinesType line)
     {
         var record = warehouseSaveableData;

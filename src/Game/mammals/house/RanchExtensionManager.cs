@@ -21,6 +21,8 @@ public class RanchExtensionManager : Component
     public RanchExtensionSaveData saveData = new();
     public bool isDataInitialized;
 
+    // The three extensions, cow, sheep and goat, each keep their texts, their barriers and their saved flag under names of their
+    // own, and the goat line opens slots of its own rather than the cages beyond the first extension; no table lists them.
     public static string HoverText(RanchExtensionType type) => type switch
     {
         RanchExtensionType.CowLine => "Unlock New Cow Line Extension!",

@@ -19,6 +19,7 @@ public partial class MammalsHouseManager
     public MachinesType goatDefaultLine = MachinesType.PasterizedMilkLine;
     public List<MilkOrderInProgressData> milkOrdersInProgress = [];
 
+    /// <summary>Each milk line has its point under its own name, which the scene sets; any other line is the pasteurised line's.</summary>
     public SceneObject? GetLineDeliveryPoint(MachinesType line) => line switch
     {
         MachinesType.YogurtLine => yogurtLineDeliveryPoint,

@@ -157,6 +157,7 @@ public partial class MammalsHouseManager
     public SceneObject? FindNearestLooseEmptyBottle(Vector3 from) =>
         NearestCan(looseEmptyBottles, from, can => can.Owner.ActiveInScene && !can.itemsSavingProps.assignToEmployee);
 
+    /// <summary>Each milk line has its list under its own name, as the can files save them; any other line is the pasteurised line's.</summary>
     public List<SceneObject> GetDeliveredBottleList(MachinesType line) => line switch
     {
         MachinesType.YogurtLine => deliveredYogurtBottles,

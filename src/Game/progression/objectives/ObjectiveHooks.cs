@@ -1,6 +1,11 @@
 namespace Tollbridge.Game;
 
-/// <summary>Turns what happens on the ranch into objective tasks. Each does nothing while no objective manager stands.</summary>
+/// <summary>
+/// Turns what happens on the ranch into objective tasks. Each does nothing while no objective manager stands. The objective table
+/// names its tasks case by case, by line, by class and by rack, and the switches here are its cases as it writes them: the three
+/// boxes of the pasteurised, cheese and powder lines, the placed cow, sheep and sheep feeder, the hen house's four machines, the
+/// five racks and the warehouse's machines by line.
+/// </summary>
 public static class ObjectiveHooks
 {
     /// <summary>A player who empties three bags in a row has refilled the station once.</summary>

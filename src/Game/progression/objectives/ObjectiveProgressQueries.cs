@@ -2,7 +2,8 @@ namespace Tollbridge.Game;
 
 /// <summary>
 /// Counts the progress that already stands on the ranch, so that a task is credited for what was done before it was set. Sold
-/// and hidden objects are counted too: a sold machine keeps its place in its building until the next start.
+/// and hidden objects are counted too: a sold machine keeps its place in its building until the next start. The objective table
+/// gives each query case by case, by task id, by role and by product, and the switches here are its cases as it writes them.
 /// </summary>
 public static class ObjectiveProgressQueries
 {

@@ -3,11 +3,18 @@ namespace Tollbridge.Game;
 /// <summary>Fetches a box of feed from wherever it lies when the cows, the sheep or the goats are ready for their next meal.</summary>
 public sealed class MammalFeeder : Porter
 {
-    private static readonly (MachinesType Station, string Feed, MachinesType Animal)[] meals =
+    private static readonly Meal[] meals =
     [
-        (MachinesType.FoodRestocker, "Cow Food", MachinesType.MilkExtract),
-        (MachinesType.FoodRestockerSheep, "Sheep Food", MachinesType.Sheep),
-        (MachinesType.FoodRestockerGoat, "Goat Food", MachinesType.Goat),
+        new(MachinesType.FoodRestocker, "Cow Food",
+            station => HasEmptyTrough(MachinesType.MilkExtract) && station.CheckEating() && station.CheckAndMilking() && station.CheckAllActiveMilkBottlesTaken(),
+            station => station.RefillTheFoodInActiveCowFoodContainers()),
+        new(MachinesType.FoodRestockerSheep, "Sheep Food",
+            station => HasEmptyTrough(MachinesType.Sheep) && station.checkAllSheepsAreTrimmed(),
+            station => station.RefillTheFoodInActiveSheepFoodContainers()),
+        new(MachinesType.FoodRestockerGoat, "Goat Food",
+            _ => House.goatContainers.Exists(static trough => trough.data is { cowConnectionID: not FoodContainerData.Unlinked, isActive: true, isContainerEmpty: true })
+                && GameTutorialManager.instance.isTutorialComplete && House.CanFeedGoats(out string _),
+            _ => House.RefillTheFoodInActiveGoatFoodContainers()),
     ];
 
     private static readonly HashSet<SceneObject> claimedBoxes = [];
@@ -35,11 +42,11 @@ public sealed class MammalFeeder : Porter
 
     protected override void LookForWork()
     {
-        foreach (var (stationType, feed, animal) in meals)
+        foreach (var meal in meals)
         {
-            if (FindFeedMachine(stationType) is { } station && !IsMachineClaimed(station) && NeedsFeed(station, animal) && FindAvailableFeedBox(feed) is { } box)
+            if (FindFeedMachine(meal.Station) is { } station && !IsMachineClaimed(station) && NeedsFeed(station, meal) && FindAvailableFeedBox(meal.Feed) is { } box)
             {
-                Begin(FetchAndDeliverRoutine(box, station, animal));
+                Begin(FetchAndDeliverRoutine(box, station, meal));
                 return;
             }
         }
@@ -71,13 +78,7 @@ public sealed class MammalFeeder : Porter
     // A flag without a claim is left over from a save.
     private static bool IsMachineClaimed(FoodRestockerMachine station) => station.itemsSavingProps.assignToEmployee = claimedMachines.Contains(station.Owner);
 
-    private static bool NeedsFeed(FoodRestockerMachine station, MachinesType animal) => station.Exists() && station.Owner.Active && animal switch
-    {
-        MachinesType.MilkExtract => HasEmptyTrough(animal) && station.CheckEating() && station.CheckAndMilking() && station.CheckAllActiveMilkBottlesTaken(),
-        MachinesType.Sheep => HasEmptyTrough(animal) && station.checkAllSheepsAreTrimmed(),
-        _ => House.goatContainers.Exists(static trough => trough.data is { cowConnectionID: not FoodContainerData.Unlinked, isActive: true, isContainerEmpty: true })
-            && GameTutorialManager.instance.isTutorialComplete && House.CanFeedGoats(out _),
-    };
+    private static bool NeedsFeed(FoodRestockerMachine station, Meal meal) => station.Exists() && station.Owner.Active && meal.Wanted(station);
 
     private static bool HasEmptyTrough(MachinesType animal) => House.containers.Exists(trough => trough.data.mammalType == animal && trough.data.isContainerEmpty);
 
@@ -88,7 +89,7 @@ public sealed class MammalFeeder : Porter
             .Where(box => !claimedBoxes.Contains(box) && box != Hands.Item)
             .MinBy(box => Vector3.DistanceSquared(box.Position, Position));
 
-    private Steps FetchAndDeliverRoutine(SceneObject box, FoodRestockerMachine station, MachinesType animal)
+    private Steps FetchAndDeliverRoutine(SceneObject box, FoodRestockerMachine station, Meal meal)
     {
         claimedBoxes.Add(claimedBox = box);
         claimedMachines.Add((claimedMachine = station).Owner);
@@ -96,7 +97,7 @@ public sealed class MammalFeeder : Porter
         bool IsBoxLost() => !box.Exists() || box == Hands.Item;
 
         yield return Wait.For(Walk(box.Position, "[MammalFeeder] Timed out walking to the feed box — is it reachable on the walk grid?", () => IsBoxLost() || !box.Active));
-        if (!Arrived || !NeedsFeed(station, animal))
+        if (!Arrived || !NeedsFeed(station, meal))
         {
             yield break;
         }
@@ -115,7 +116,7 @@ public sealed class MammalFeeder : Porter
 
         Face(station.Owner);
         yield return Wait.Seconds(0.2f);
-        if (IsBoxLost() || !NeedsFeed(station, animal))
+        if (IsBoxLost() || !NeedsFeed(station, meal))
         {
             yield break;
         }
@@ -134,18 +135,7 @@ public sealed class MammalFeeder : Porter
         BoxManager.instance.OnRemoveBox(box);
         item.RemoveItemFromSavingList();
         box.Destroy();
-        if (animal == MachinesType.Goat)
-        {
-            House.RefillTheFoodInActiveGoatFoodContainers();
-        }
-        else if (animal == MachinesType.Sheep)
-        {
-            station.RefillTheFoodInActiveSheepFoodContainers();
-        }
-        else
-        {
-            station.RefillTheFoodInActiveCowFoodContainers();
-        }
+        meal.Fill(station);
     }
 
     private void ReleaseClaims()
@@ -158,4 +148,10 @@ public sealed class MammalFeeder : Porter
         }
         (claimedBox, claimedMachine) = (null, null);
     }
+
+    /// <summary>
+    /// A meal that the feeder serves: the station that takes it, the box that it comes in, when the animals want it, and how a box
+    /// fills their troughs. Cows and sheep eat from the troughs of their cages, goats from those of their pens.
+    /// </summary>
+    private sealed record Meal(MachinesType Station, string Feed, Func<FoodRestockerMachine, bool> Wanted, Action<FoodRestockerMachine> Fill);
 }

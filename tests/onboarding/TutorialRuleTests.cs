@@ -56,6 +56,25 @@ public class TutorialRuleTests
         Assert.Equal((0, 4), (saved.pendingProductCount, packer.pendingProductCount));
     }
 
+    // Aimed at the trolley with the box in hand, its ad card takes F and the box's button moves to X: the words said F, which
+    // played the trolley's ad instead.
+    [Fact]
+    public void WhileACardTakesFTheLessonSaysToOpenTheBoxWithX()
+    {
+        using var game = new Playtest(tutorial: true);
+        var box = TutorialPlayer.PlayTo(game, $"Bank_Item.B1Box_{Economy.Articles.Cow.Identity}");
+        game.Use(box);
+        game.Seconds(1);
+        Assert.Equal(TutorialLeads.OpenBox, Guide.BannerText);
+
+        game.GoTo(Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == VehicleType.Trolly).Owner);
+        game.Seconds(1);
+        Assert.Equal(TutorialLeads.OpenBoxOnX, Guide.BannerText);
+        game.Tap(Key.X);
+        game.Seconds(0.5f);
+        Assert.Equal((false, false), (box.Exists(), AdsMediationManager.IsAdShowing));
+    }
+
     [Fact]
     public void TheOverlayLetsOnlyItsOwnButtonBePressed()
     {

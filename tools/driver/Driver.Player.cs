@@ -8,6 +8,8 @@ public partial class Driver
     /// <summary>A corner against a wall or a post counts as reached from this near.</summary>
     private const float TightCorner = 0.7f;
     private const float Reach = 3.5f;
+    private const float StepBackDistance = 1.5f;
+    private const string StepBack = "Step back to place it";
     private const float StuckSeconds = 1.5f;
     private const int ViewColumns = 32;
     private const int ViewRows = 18;
@@ -95,6 +97,16 @@ public partial class Driver
 
         // What the preview touches is known only after a physics step.
         Seconds(0.1f);
+
+        // A big machine's place can reach out to where the walk stopped, and the sign says to step back, as a person then does.
+        if (UIController.instance.placementRefusedSign.Active && UIController.instance.placementRefusedText.Text == L10n.Text(StepBack))
+        {
+            var back = (Feet - point).Flat.Normalized;
+            WalkTo(Feet + (back * StepBackDistance));
+            LookAt(point);
+            Seconds(0.1f);
+        }
+
         var blockers = string.Join(", ", preview.invalidTriggeredColliders.Select(blocker => blocker.Owner.Path));
         Tap(Key.MouseLeft);
         if (preview.isObjectInteracting)

@@ -167,6 +167,10 @@ public sealed class TutorialPlayer(Playtest game)
         {
             game.Tap(Key.F);
         }
+        else if (Banner == TutorialLeads.OpenBoxOnX)
+        {
+            game.Tap(Key.X);
+        }
         else if (Banner == TutorialLeads.PutToolAway)
         {
             game.Tap(Key.Digit0);

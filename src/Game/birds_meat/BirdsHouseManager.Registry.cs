@@ -98,8 +98,19 @@ public partial class BirdsHouseManager
     public CageHenPlacePoint? GetPointByID(int pointID, int cageID) =>
         Cages.Where(cage => cage.CageId == cageID).SelectMany(cage => cage.PlacePoints).FirstOrDefault(point => point.pointID == pointID);
 
-    /// <summary>The cage of an id, whose belts its hens' eggs take.</summary>
-    public BirdsCage? FindCage(int cageId) => Cages.FirstOrDefault(cage => cage.CageId == cageId);
+    /// <summary>The cage of an id, whose belts its hens' eggs take. A loop, not a query: each feeder's wheel asks on every frame.</summary>
+    public BirdsCage? FindCage(int cageId)
+    {
+        foreach (var entry in Hens)
+        {
+            if (entry.Live()?.Get<BirdsCage>() is { } cage && cage.CageId == cageId)
+            {
+                return cage;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Registered machines that stand for the cage.</summary>
     public int LineMachines(int cageId) =>

@@ -122,7 +122,7 @@ public class Hen : Component
             return;
         }
 
-        var entry = BirdsHouseManager.instance.cageSaveList.cagePointsSave.Find(saved => saved.cageID == CageID && saved.pointID == point.pointID);
+        var entry = SavedPoint(point.pointID);
         if (entry is not { offlineEggs: > 0 } || !eggInstantiatePoint.Exists())
         {
             return;
@@ -134,6 +134,20 @@ public class Hen : Component
         {
             offlineEgg.Get<EggMover>()?.StartMoving(eggDirection, eggLayPoint, CageID);
         }
+    }
+
+    // A loop, not a search with a lambda: every hen asks on every frame, and the lambda's closure was made each time.
+    private CagePlacingPointSaving? SavedPoint(int pointId)
+    {
+        foreach (var saved in BirdsHouseManager.instance.cageSaveList.cagePointsSave)
+        {
+            if (saved.cageID == CageID && saved.pointID == pointId)
+            {
+                return saved;
+            }
+        }
+
+        return null;
     }
 
     private CageHenPlacePoint? PlacePoint()

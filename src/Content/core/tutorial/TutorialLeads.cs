@@ -10,6 +10,7 @@ public static class TutorialLeads
 {
     public const string PickUpBox = "Follow the arrows to its box and click it.";
     public const string OpenBox = "Press F to open the box.";
+    public const string OpenBoxOnX = "Press X to open the box.";
     public const string PickUpThing = "Follow the arrows and click to pick it up.";
     public const string EmptyHands = "Your hands are full. Right-click to drop what you hold.";
     public const string PutToolAway = "Press 0 to put the tool away.";
@@ -28,9 +29,10 @@ public static class TutorialLeads
     /// <summary>Gets a bought thing into the player's hands: from where it lies, or out of its box.</summary>
     public static TutorialLead ToHand(Article article)
     {
+        // A card aimed at, as a vehicle's ad, takes F from the box's button, which moves to X: the words name the key that it shows.
         if (Hands.Holding<Box>() is { } held && Is(held, article))
         {
-            return new(null, OpenBox);
+            return new(null, UIController.instance.boxClickPanel.Get<Button>()?.Keys.Contains(Key.F) == false ? OpenBoxOnX : OpenBox);
         }
 
         var thing = Nearest(Loose(article).Where(item => item is not Box)) ?? Nearest(Loose(article));

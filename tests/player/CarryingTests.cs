@@ -320,6 +320,9 @@ public class CarryingTests : PlayerTest
     [InlineData("Test Veg", "GoatDryMilk", "Box", "Goat Powder Milk")]
     [InlineData("Yogurt", "", "Box", "Cow Yogurt")]
     [InlineData("", "", "PowderMilkBox", "POWDER MILK")]
+    [InlineData("DuckEggs", "", "Box", "Duck Eggs")]
+    [InlineData("", "Meat1", "Box", "Pig Meat")]
+    [InlineData("Meat3", "", "Box", "Deer Meat")]
     [InlineData(" ", "Cheese", "CheddarCheeseBox (Clone)", "Cheese")]
     [InlineData("", "", "Box", "Cow Food")]
     public void ABoxGoesByTheBestNameThatItHas(string itemName, string product, string objectName, string expected) =>

@@ -18,7 +18,9 @@ internal static class BoxNames
     private static string? UnlessPlaceholder(string? name) =>
         string.IsNullOrWhiteSpace(name) || name is "Test Veg" or "Testing Item" ? null : name;
 
-    // The dairy boxes have always carried names of their own in the hand; every other product goes by its row, which says the same.
+    // The dairy boxes have always carried names of their own in the hand: the goat products', "Pasterized Milk", "POWDER MILK" and
+    // "Cow Yogurt", which are not their rows' names. Every other product goes by its row, which says the same. Goat, deer and turkey
+    // meat have no row but keep their names, and the wool of every sheep is one "Wool".
     private static string? OfProduct(string? id) => id switch
     {
         null or "" => null,
@@ -36,6 +38,8 @@ internal static class BoxNames
     private static bool IsWool(string id) =>
         id.StartsWith(WoolPrefix, StringComparison.Ordinal) && (id.Length == WoolPrefix.Length || int.TryParse(id.AsSpan(WoolPrefix.Length), out _));
 
+    // Boxes that come without a product name go by the model they were made from: the feed cartons, the cheese, wool, milk and
+    // powder boxes, the chicken's box and the empty carton.
     private static string? OfObject(string name) => name.Replace(CopySuffix, "").Trim() switch
     {
         "CowFoodCarton_L" => "Cow Food",

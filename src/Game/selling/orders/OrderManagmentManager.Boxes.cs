@@ -108,6 +108,7 @@ public partial class OrderManagmentManager
 
     public Sprite? GetBoxSticker(int _vegIndex, bool _goat)
     {
+        // The goat stickers are four sprites of their own, for milk, cheese, powder and yogurt; the cow stickers are a list by number.
         Sprite? goatSticker = _vegIndex switch
         {
             0 => GoatPasterizedMilkSticker,
@@ -271,6 +272,8 @@ public partial class OrderManagmentManager
 
     private BoxKind? KindOf(string name)
     {
+        // Wool and the hens' eggs come back in the scene's own boxes, wool at its sheep's point and eggs at theirs; the lines' products
+        // go by their rows.
         if (TryParseWoolBoxName(name, out int sheepID))
         {
             return new BoxKind(WoolPackBoxPrefab, GetWoolSpawnIndex(sheepID), NoSticker);

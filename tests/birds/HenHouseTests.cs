@@ -209,7 +209,10 @@ public sealed class HenHouseTests
         Assert.Empty(Words(feeder.Owner));
 
         Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
-        game.Use(cage.Owner);
+        game.GoTo(cage.Owner);
+        game.Frames(1);
+        Assert.True(Driver.Shows("Tap To Place Items"), "the cage offers to take the crate of hens that is aimed at it");
+        game.Tap(Key.MouseLeft);
         game.Until(() => House.AllHens.Count() == 3, within: 5);
         game.Frames(1);
         Assert.Equal(["Trough empty!", "Pour in a box of chicken food"], Words(feeder.Owner));

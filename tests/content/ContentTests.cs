@@ -78,16 +78,23 @@ public sealed class ContentTests
         Assert.Contains("Board: OrderPanelUI.orderMiniPanel is not set", ContentCheck.Run());
     }
 
-    /// <summary>Letters hung at the middle of their board stand inside it and read blank; a little in front of its face they read.</summary>
+    /// <summary>
+    /// Letters hung at the middle of their board stand inside it and read blank; a little in front of its face they read. A wall's
+    /// lining is a part of the building that carries the sign, and it hides the letters just the same.
+    /// </summary>
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(0.06f, false)]
-    public void ASignHungInsideItsBoardIsNamed(float front, bool blank)
+    [InlineData(0f, false, true)]
+    [InlineData(0.06f, false, false)]
+    [InlineData(0f, true, true)]
+    public void ASignHungInsideItsBoardIsNamed(float front, bool lining, bool blank)
     {
-        var board = Thing("Board").Model(new Mesh(() => Shapes.Box(1, 1, 0.1f, Color.White)));
+        var model = new Mesh(() => Shapes.Box(1, 1, 0.1f, Color.White));
+        var board = Thing("Board");
+        var backing = lining ? board.Child("Lining") : board;
+        backing.Model(model);
         board.SignValue("Open", 0.8f, 0.3f, Color.Black).Hung(new(0, 0, front), Vector3.Forward);
         using var game = Driver.OfScene(board);
-        Assert.Equal(blank, ContentCheck.Run().Exists(fault => fault.EndsWith("the sign's letters are behind the face of Board's model, so it reads blank")));
+        Assert.Equal(blank, ContentCheck.Run().Exists(fault => fault.EndsWith($"the sign's letters are behind the face of {backing.Name}'s model, so it reads blank")));
     }
 
     [CheckedScene]

@@ -30,6 +30,17 @@ public sealed class RobberyTests : IDisposable
         Assert.Equal("Thief Alert!", Instruction);
     }
 
+    /// <summary>The alarm hangs on the lining of the hall's wall: its red box, and what a click meets, stand in the hall, not in the wall.</summary>
+    [Fact]
+    public void TheAlarmStandsOutOfItsWall()
+    {
+        var alarm = Scene.All<AlarmButton>().Single().Owner;
+        var walls = alarm.Parent!.Children.Single(part => part.Name == "Walls").GetAll<BoxCollider>();
+        Bounds box = alarm.Require<MeshView>().Bounds.Grown(-0.005f), reach = alarm.Require<BoxCollider>().Bounds.Grown(-0.005f);
+        Assert.All(walls, wall => Assert.False(wall.Bounds.Overlaps(box) || wall.Bounds.Overlaps(reach), $"the alarm is in {wall.Bounds}"));
+        Assert.InRange(Vector3.Distance(box.Center, reach.Center), 0, 0.05f);
+    }
+
     [Fact]
     public void TwoBlowsOfTheBroomBringTheThiefDownAndHisMoneyIsPickedUp()
     {

@@ -1,6 +1,6 @@
 namespace Tollbridge.Tools;
 
-/// <summary>The depot: its yard, the parcel line at work, the racks, the bank corner, a robbery, and the motel with a guest.</summary>
+/// <summary>The depot: its yard, the parcel line at work, the racks, the bank corner, a robbery and the alarm that starts one, and the motel with a guest.</summary>
 public sealed class DepotTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
@@ -11,6 +11,7 @@ public sealed class DepotTour : ITourStop
         new("depot-racks", ShelveParcels, At(-13.5f, 2, -11), At(-16.6f, 1.9f, -17.5f)),
         new("depot-bank", Eye: At(-3, 2.1f, -3), Target: At(3.5f, 1, -10)),
         new("depot-robbery", RingTheAlarm, At(-3, 2.4f, -3), At(1.5f, 1, -12)),
+        new("depot-alarm", Eye: At(-6.2f, 1.7f, -1.6f), Target: At(-5, 1.7f, 1.75f)),
         new("depot-motel", WaitForAGuest, At(25, 2.4f, 15), At(17, 1.2f, -6)),
         new("depot-robbery-hud", SetUp: game =>
         {

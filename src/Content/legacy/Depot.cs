@@ -22,8 +22,9 @@ public static class Depot
     private const float HallWidth = 28;
     private const float HallDepth = 20;
 
-    /// <summary>The inner face of the hall's back wall, where its signs hang.</summary>
+    /// <summary>The inner faces of the hall's back and front walls, where its signs hang.</summary>
     private const float BackWall = (-HallDepth / 2) + Building.WallThickness;
+    private const float FrontWall = (HallDepth / 2) - Building.WallThickness;
 
     private static readonly Vector3 MotelAt = new(20, 0, -8);
     private const float MotelWidth = 18;
@@ -297,9 +298,11 @@ public static class Depot
         });
         managers.Add(new Speaker { Sound = DepotSounds.Alarm });
 
-        var alarm = hall.Child("Alarm").At(3, 1.5f, (HallDepth / 2) - 0.2f, yaw: 180).Scenery(DepotModels.AlarmBox).Block(0.4f, 0.5f, 0.2f).Outlined();
+        // On the lining clear of the door's frame, the box's back against it: set by the wall's outer face, box and sign sank into the wall.
+        var alarm = hall.Child("Alarm").At(3, 1.5f, FrontWall, yaw: 180).Scenery(DepotModels.AlarmBox)
+            .Block(0.4f, 0.5f, 0.2f, foot: new(0, -0.25f, 0.1f)).Outlined();
         alarm.Add(new AlarmButton());
-        hall.SignText("Robbery drill", 1.4f, 0.22f, Red).Hung(new(3, 2.05f, (HallDepth / 2) - 0.22f), -Vector3.Forward);
+        hall.SignText("Robbery drill", 1.2f, 0.22f, Red).Hung(new(3, 2.05f, FrontWall - 0.02f), -Vector3.Forward);
         return manager;
     }
 

@@ -163,12 +163,12 @@ public static class DepotModels
         return body + cabin + windows + wheels + lights + bumpers + plate;
     }, $"Car {paint}");
 
-    /// <summary>A red box on the wall with a big button: the robbery drill.</summary>
+    /// <summary>A red box on the wall with a big button: the robbery drill. Its back is at the origin, its face towards +Z.</summary>
     public static readonly Mesh AlarmBox = new(() =>
-        Box(0.4f, 0.5f, 0.16f, Red, round: 0.04f).At(0, 0, -0.08f)
-        + Cylinder(0.1f, 0.06f, Yellow, sides: 16).AlongZ().Glowing(0.4f).At(0, 0.04f, 0.02f)
-        + Dome(0.09f, Red.Shade(1.2f), 14).Turn(x: 90).Glowing(0.5f).At(0, 0.04f, 0.05f)
-        + Box(0.3f, 0.06f, 0.02f, White).At(0, -0.17f, 0.005f));
+        Box(0.4f, 0.5f, 0.16f, Red, round: 0.04f).At(0, 0, 0.08f)
+        + Cylinder(0.1f, 0.06f, Yellow, sides: 16).AlongZ().Glowing(0.4f).At(0, 0.04f, 0.18f)
+        + Dome(0.09f, Red.Shade(1.2f), 14).Turn(x: 90).Glowing(0.5f).At(0, 0.04f, 0.21f)
+        + Box(0.3f, 0.06f, 0.02f, White).At(0, -0.17f, 0.165f));
 
     /// <summary>The stars that circle a dazed thief's head.</summary>
     public static readonly Mesh Stars = new(() =>

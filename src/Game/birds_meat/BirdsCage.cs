@@ -62,7 +62,16 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
         placedItemsCount++;
     }
 
-    public override void OnHoverItems() => HoverAsMachine();
+    public override void OnHoverItems()
+    {
+        HoverAsMachine();
+
+        // A crate of hens goes in with a tap; without a word, a cage that shows nothing to full hands looks shut.
+        if (IsPlaced && Hands.Holding<StoreItemDeliveryRack>() is { } box && TakesHensFrom(box))
+        {
+            Hover.Prompt("Tap To Place Items", HoverInstructionType.Unknown);
+        }
+    }
 
     public override void OnInteract()
     {
@@ -146,9 +155,12 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
         }
     }
 
+    private bool TakesHensFrom(StoreItemDeliveryRack box) =>
+        box.mainCat == CategoryName.Racks && itemsSavingProps.assemblyType == MachinesType.Hens;
+
     private void TakeHens(StoreItemDeliveryRack box)
     {
-        if (box.mainCat != CategoryName.Racks || itemsSavingProps.assemblyType != MachinesType.Hens)
+        if (!TakesHensFrom(box))
         {
             UIController.instance.DisplayInstructions("Cannot place this item in machine");
             return;

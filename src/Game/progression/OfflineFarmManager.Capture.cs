@@ -8,9 +8,6 @@ public partial class OfflineFarmManager
 
     private const string FirstCanArea = "PickMilk_Btl";
 
-    private static readonly MachinesType[] MilkLines =
-        [MachinesType.PasterizedMilkLine, MachinesType.CheeseLine, MachinesType.PowderMilkLine, MachinesType.YogurtLine];
-
     /// <summary>The latest moment that a checkpoint of this run has held. No checkpoint is stamped earlier, whatever the clock says.</summary>
     private static long latestCheckpointTicks;
 
@@ -85,6 +82,7 @@ public partial class OfflineFarmManager
                 return;
             }
 
+            // The three machines whose stock or settings a batch reads: the intake, the filler and the yogurt's inoculator.
             switch (item)
             {
                 case StarterMachine intake:
@@ -106,6 +104,9 @@ public partial class OfflineFarmManager
         }
 
         config.fillingItemId = filler.Exists() ? filler.itemsSavingProps.offlineId : 0;
+
+        // What one batch takes and gives, line by line: cheese needs no filler and no supplies, powder counts its cans and its packs,
+        // milk and yogurt count bottles and cups, and yogurt its bacteria too.
         switch (LineOf(type))
         {
             case MachinesType.CheeseLine:
@@ -139,11 +140,9 @@ public partial class OfflineFarmManager
         }
     }
 
-    private static MachinesType LineOf(MachinesType type) => type switch
-    {
-        MachinesType.PasterizedMilkLine or MachinesType.CheeseLine or MachinesType.YogurtLine => type,
-        _ => MachinesType.PowderMilkLine,
-    };
+    /// <summary>A milk line is itself; a packer of any other kind has always been read as the powder line's.</summary>
+    private static MachinesType LineOf(MachinesType type) =>
+        Tables.LineOf(type) is { TakesMilk: true } line ? line.Type : MachinesType.PowderMilkLine;
 
     private static bool IsStanding(ItemPickandPlace item) => item.itemsSavingProps is { isPlacedRight: true, machineDamaged: false };
 
@@ -178,6 +177,7 @@ public partial class OfflineFarmManager
                 continue;
             }
 
+            // The racks go by their names: milk and cheese racks share the yogurt, and any other rack sells nothing dairy.
             string[] products = rack.itemName switch
             {
                 "Milk Rack" => ["PasterizedMilk", "Yogurt"],
@@ -250,7 +250,7 @@ public partial class OfflineFarmManager
         checkpoint.canFillGoatCans = Works(house.goatCanFiller) && TutorialIsOver;
         checkpoint.goatMilkPerCan = house.goatCanFiller.Exists() ? house.goatCanFiller.milkRequiredPerCan : 0;
 
-        checkpoint.deliveryLines = [.. MilkLines.Where(line => house.GetLineDeliveryPoint(line).Exists())];
+        checkpoint.deliveryLines = [.. Tables.MilkLines.Where(line => house.GetLineDeliveryPoint(line).Exists())];
         (checkpoint.defaultQuota, checkpoint.defaultDeliveredCount) = (house.defaultQuotaPerLine, house.defaultDeliveredThisRound);
         int first = checkpoint.deliveryLines.IndexOf(house.currentDefaultLine);
         if (first > 0)
@@ -291,14 +291,9 @@ public partial class OfflineFarmManager
         }
     }
 
-    private static string? ProductOf(MachinesType line) => line switch
-    {
-        MachinesType.PasterizedMilkLine => "PasterizedMilk",
-        MachinesType.CheeseLine => "Cheese",
-        MachinesType.PowderMilkLine => "DryMilk",
-        MachinesType.YogurtLine => "Yogurt",
-        _ => null,
-    };
+    /// <summary>The cow product of a milk line; a packer of any other kind packs nothing that the farm makes away from the game.</summary>
+    private static string? ProductOf(MachinesType line) =>
+        Tables.LineOf(line) is { TakesMilk: true } ? Tables.ProductOf(line, goat: false)?.Id : null;
 
     private static void CaptureVans(OfflineFarmCheckpoint checkpoint)
     {
@@ -335,6 +330,8 @@ public partial class OfflineFarmManager
             if (item.Owner != held)
             {
                 string? name = item is Box { itemData: { } entry } ? entry.itemName : item.itemName;
+
+                // Each animal's feed has a list of its own, found by the name that the catalogue gives its box.
                 var list = name switch
                 {
                     "Cow Food" => checkpoint.cowFeed,

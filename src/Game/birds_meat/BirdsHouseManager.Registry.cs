@@ -116,6 +116,8 @@ public partial class BirdsHouseManager
     public int LineMachines(int cageId) =>
         Hens.Count(entry => entry.Live()?.Get<ItemPickandPlace>() is { } machine && machine.itemsSavingProps.milkExtractMachineID == cageId);
 
+    // The house keeps its cages, its feed restockers and its hens in lists of their own, each read by its own rules; a washer or
+    // a packer stands on its spot and joins no list.
     private void Register(SceneObject machine)
     {
         var record = machine.Get<ItemPickandPlace>()?.itemsSavingProps;

@@ -214,6 +214,7 @@ public abstract class BirdsHouseProcessingMachines : ItemPickandPlace, Interacta
     }
 
     // The machine's ids are written before it joins the house, so the check that the joining runs sees the line as it now is.
+    // Each place does its own thing with it: the trolley carries it, the storage room keeps it and the house stands it on a spot.
     private void PlaceIn(TriggerArea.AreaType area, SceneObject? areaObject)
     {
         switch (area)

@@ -43,6 +43,8 @@ public partial class ProcessingMachines : ItemPickandPlace, IRuntimeSpawn, ISell
             Owner.SetPose(itemsSavingProps.itemPosition, itemsSavingProps.itemRotation);
         }
 
+        // A restored machine joins its own hall's registry by name: the hen house's or the warehouse's, the only two whose machines
+        // come back through here.
         if (IsPlaced && objectRelatedTo == ObjectRelavance.BirdsHouse)
         {
             BirdsHouseManager.instance?.AddSavedMammalsMachine(Owner);

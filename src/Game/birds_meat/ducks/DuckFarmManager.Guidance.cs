@@ -84,6 +84,8 @@ public sealed partial class DuckFarmManager
         if (IsPurchased && Hands.Holding<ItemPickandPlace>()?.itemsSavingProps is { } record
             && record.mainCatId == (int)CategoryName.Products && record.subCatId == StoreSubCategory)
         {
+            // A duck goes to the pen and each of the three machines to its own bay, by its catalogue item; the farm's steps
+            // are numbered for these items and no row carries them.
             (string? step, SceneObject? point) = record.itemId switch
             {
                 DuckItem => ("Place", placementPoint),

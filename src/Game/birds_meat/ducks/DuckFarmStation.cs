@@ -18,7 +18,7 @@ public sealed class DuckFarmStation : Component, InteractableObjects
     /// <summary>The ghost of the missing machine.</summary>
     public SceneObject? placementPreview;
 
-    /// <summary>The machine that this bay takes.</summary>
+    /// <summary>The machine that this bay takes. The bays count their kinds in another order than the machines do, so each is paired by hand.</summary>
     public DuckMachine.MachineKind MachineKindTaken => kind switch
     {
         Kind.Washer => DuckMachine.MachineKind.Washer,
@@ -26,6 +26,7 @@ public sealed class DuckFarmStation : Component, InteractableObjects
         _ => DuckMachine.MachineKind.Feeder,
     };
 
+    // Each bay is named for its own machine, and the entrance for the farm.
     public void OnHoverItems() => Hover.Prompt(kind switch
     {
         Kind.Feeder => "Duck Feed Machine Bay",

@@ -230,6 +230,8 @@ public sealed class DuckMachine : DuckFarmItem
         }
     }
 
+    // The washer works while raw eggs wait and the buffer has room, the packer while a box fills and its output is free; the
+    // feeder only feeds and never shows it.
     private bool IsWorking(DuckFarmManager farm)
     {
         var (data, config) = (farm.data, farm.config);

@@ -9,6 +9,8 @@ public class MilkFillingMachine : PackFillingMachine
 
     protected override string PlacementTutorialArea => LineTutorial.SecondHalf;
 
+    // The filler serves the pasteurised line and the yogurt line alone, and only on the yogurt line do its packs differ and does
+    // it ask for both stocks at once.
     private bool MakesYogurt => Line == MachinesType.YogurtLine;
 
     protected override void ReportTap() => LineTutorial.ReportTapped(LineTutorial.SecondHalf, "Racks_2_3");

@@ -65,7 +65,10 @@ public class PlacementGhostManager : Component
         }
     }
 
-    /// <summary>The held item, if it is one of the registered kinds and is being placed in a hall.</summary>
+    /// <summary>
+    /// The held item, if it is one of the registered kinds and is being placed in a hall. Only the warehouse, the mammals house and
+    /// the hen house place their machines on slots that have ghosts.
+    /// </summary>
     private static ItemPickandPlace? PreviewedMachine() =>
         GameController.instance.Exists()
         && Hands.Holding<ItemPickandPlace>() is { canPlaceDynamically: true, isObjectInteracting: true } item
@@ -116,6 +119,7 @@ public class PlacementGhostManager : Component
             slot.hasMachine = IsSlotOccupied(slot);
             slot.placementLocked = false;
             slot.SetGroundMarkVisible(!slot.hasMachine);
+            // Only the yogurt line's slots are switched off under their machines; every other line's stay in the list.
             if (slot.hasMachine && slot.type == MachinesType.YogurtLine)
             {
                 parkedSlots.Add(slot);

@@ -61,9 +61,10 @@ public partial class PackingTriggerArea
         record.offlineEggs -= EggsPerBox;
         boxesRemaining = 1;
         var box = SendOut(eggPackedBox, countsForItem: true);
-        if (box.Exists() && machine.Line == MachinesType.Hens)
+        // The van list names the box by the product that the packer's line packs: the hen house's eggs.
+        if (box.Exists() && Tables.ProductOf(machine.Line, goat: false) is { } eggs)
         {
-            ListForVans(box, "Eggs");
+            ListForVans(box, eggs.Id);
         }
     }
 }

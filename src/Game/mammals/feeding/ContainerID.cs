@@ -107,6 +107,8 @@ public partial class ContainerID : Component
         timer = 0;
         isRefilling = false;
         containerRef.data.SetFull(true);
+        // Each trough wakes its own eaters: a cow's or a sheep's the animal that it is linked to, a goat's the whole pen, and a
+        // hen trough the hens of the house.
         switch (foodContainerCat)
         {
             case FoodContainerCategory.Mammals:

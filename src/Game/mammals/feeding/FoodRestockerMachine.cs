@@ -52,6 +52,8 @@ public class FoodRestockerMachine : MammalsHouseProcessingMachines, IConsumableR
         {
             PickUp();
         }
+        // Each feed station takes its feed its own way: the goat station fills its pen, the sheep station feeds from a box in the
+        // hands and the hen station fills the house's troughs; everything else is the cow station's.
         else if (Kind == MachinesType.FoodRestockerGoat)
         {
             OnInteractGoatFeeder();

@@ -114,6 +114,7 @@ public partial class MammalsHouseManager
         return null;
     }
 
+    // The cow stations, the sheep, the goats and the feed stations each keep a list of their own, which their own rules walk.
     private void ListStation(MammalsHouseProcessingMachines station)
     {
         var list = station switch

@@ -159,6 +159,7 @@ public partial class ItemPickandPlace
         }
     }
 
+    // Cows and sheep on a carried thing wear a coat of their own, which the scene sets; any other part gets its own materials back.
     private Material? CoatOf(string tag) => tag switch
     {
         Tags.Cow => cowDefaultMaterials,

@@ -93,6 +93,7 @@ public partial class ShopManager
         while (wishes.Count < count && storeItemsList.Count > 0 && failures <= storeItemsList.Count)
         {
             SuperStoreItems drawn = Chance.Pick(storeItemsList);
+            // Eggs alone are taken from the last full slot of their shelf; every other product is the slot drawn.
             if ((drawn.itemName == OrderManagmentManager.Eggs ? GetLastOccupiedItem(drawn.rackId, drawn.shelfId) : drawn) is { } item)
             {
                 wishes.Add(item);

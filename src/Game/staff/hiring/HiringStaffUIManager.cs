@@ -132,6 +132,8 @@ public sealed class HiringStaffUIManager : DepartmentTab
         }
     }
 
+    // Each worker waits for the building that he works in, with its own message and event: the cashier for the store, the teller
+    // and the loading helper for the bank, which opens with the warehouse.
     private (string Message, string Event)? MissingBuilding() => Department.deptEmployeeType switch
     {
         EmployeeType.Cashier when !ShopManager.instance.shopSaveableData.isShopPurchased => ("Open Shop To Hire Cashier", "HirShpCashi"),

@@ -34,6 +34,10 @@ public static class GoatMilkProducts
     }
 
     /// <summary>The name on a box of a goat product; null for any other product.</summary>
+    /// <remarks>
+    /// The goat boxes have always carried names of their own in the hand, one for each of the four goat products, and two of them
+    /// are not their rows' names ("Goat Pasterized Milk", "Goat Powder Milk"), so they stand here case by case.
+    /// </remarks>
     public static string? DisplayName(string? id) => id switch
     {
         PasterizedMilk => "Goat Pasterized Milk",

@@ -146,6 +146,12 @@ public sealed class HenHouseTests
         game.Use(cage.Owner);
         game.Until(() => House.AllHens.Count() == 3, within: 5);
 
+        // A full count in a packer with no egg boxes says what it waits for.
+        string Count() => packer.machineTrigger.eggCountLabel!.Text;
+        packer.itemsSavingProps.offlineEggs = 30;
+        game.Until(() => Count() == "This machine needs egg boxes.", within: 1);
+        packer.itemsSavingProps.offlineEggs = 0;
+
         Unpack<PackingBoxDeliveryItem>(Economy.Articles.EggBoxes);
         game.Use(packer.Owner);
         game.Until(() => packer.Stock > 0, within: 10);
@@ -153,7 +159,6 @@ public sealed class HenHouseTests
 
         // The packer's count says how the box fills, egg by egg.
         packer.itemsSavingProps.offlineEggs = 27;
-        string Count() => packer.machineTrigger.eggCountLabel!.Text;
         game.Until(() => Count() == "Eggs: 27 / 30", within: 1);
         Unpack<StoreItemDeliveryRack>(Economy.Articles.ChickenFood);
         game.Use(feeder.Owner);

@@ -11,7 +11,7 @@ public partial class PackingTriggerArea
     /// </summary>
     public Label? eggCountLabel;
 
-    private int shownEggs = -1;
+    private (int Eggs, bool WantsBoxes) shownCount = (-1, false);
 
     private int EggsPerBox => Math.Max(1, eggRequiredCount);
 
@@ -24,10 +24,19 @@ public partial class PackingTriggerArea
 
         label.Owner.Active = machine.IsPlaced;
         int eggs = Math.Min(machine.itemsSavingProps.offlineEggs, EggsPerBox);
-        if (eggs != shownEggs)
+        // A full count with no egg boxes left stands still for good, so it says what it waits for instead of "30 / 30".
+        (int Eggs, bool WantsBoxes) count = (eggs, eggs == EggsPerBox && machine.Stock <= 0);
+        if (count != shownCount)
         {
-            shownEggs = eggs;
-            L10n.Set(label, "Eggs: {0} / {1}", eggs, EggsPerBox);
+            shownCount = count;
+            if (count.WantsBoxes)
+            {
+                L10n.Set(label, "This machine needs egg boxes.");
+            }
+            else
+            {
+                L10n.Set(label, "Eggs: {0} / {1}", eggs, EggsPerBox);
+            }
         }
 
         if (Camera.Main.Live() is { } camera)

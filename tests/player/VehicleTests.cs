@@ -37,11 +37,7 @@ public class VehicleTests : PlayerTest
     [Fact]
     public void TheTrolleyCarriesABoxStopsAtAWallAndCannotBeLeftInOne()
     {
-        var trolley = Vehicle(VehicleType.Trolly);
-        var feed = Economy.Articles.CowFood.Entry();
-        var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -2), Quaternion.Identity);
-        Game.Seconds(1);
-        Game.Use(box.Owner);
+        var (trolley, box) = TheTrolleyAndABoxInHand();
         Game.PlaceAt(trolley.itemsContainer!.Position);
         Assert.Same(trolley.itemsContainer, box.Owner.Parent);
 
@@ -90,16 +86,23 @@ public class VehicleTests : PlayerTest
         Assert.Equal(("Already picked item!", false), (Instruction, Rider.IsRiding()));
     }
 
-    // With a box in hand the trolley's ads win it but cannot mount it; its card stayed up, so F played ad after ad, each for nothing,
-    // where the box's own button waited on X.
-    [Fact]
-    public void OnceTheTrolleyIsWonWithABoxInHandItsCardGoesAndFOpensTheBox()
+    /// <summary>The trolley at its home spot, and a box of cow food picked up two steps in front.</summary>
+    private (PlayerVechicle Trolley, Box Box) TheTrolleyAndABoxInHand()
     {
         var trolley = Vehicle(VehicleType.Trolly);
         var feed = Economy.Articles.CowFood.Entry();
         var box = Box.Create(feed, Box.NewRecord(feed), new Vector3(0, 0.1f, -2), Quaternion.Identity);
         Game.Seconds(1);
         Game.Use(box.Owner);
+        return (trolley, box);
+    }
+
+    // With a box in hand the trolley's ads win it but cannot mount it; its card stayed up, so F played ad after ad, each for nothing,
+    // where the box's own button waited on X.
+    [Fact]
+    public void OnceTheTrolleyIsWonWithABoxInHandItsCardGoesAndFOpensTheBox()
+    {
+        var (trolley, box) = TheTrolleyAndABoxInHand();
         Game.GoTo(trolley.Owner);
         WatchAd();
         WatchAd();

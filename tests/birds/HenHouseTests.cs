@@ -195,7 +195,7 @@ public sealed class HenHouseTests
         static string[] Words(SceneObject thing) =>
             [.. thing.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInScene && label.Text != "").Select(label => label.Text)];
 
-        const string WhereToBuy = "Buy it on the computer, under Hens";
+        const string WhereToBuy = "Buy it on the warehouse computer, under Hens";
         Assert.Empty(Words(Slot(Tags.HenCageSlot, 0).Owner));
         Assert.Equal(["Hen Cage", WhereToBuy], Words(Slot(Tags.HenCageSlot, 1).Owner));
         Assert.Equal(["Chicken Feeder", WhereToBuy], Words(Slot(Tags.HenFeederSlot, 0).Owner));

@@ -199,7 +199,7 @@ public sealed class HenHouseTests
         static string[] Words(SceneObject thing) =>
             [.. thing.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInScene && label.Text != "").Select(label => label.Text)];
 
-        const string WhereToBuy = "Buy it on the computer, under Hens";
+        const string WhereToBuy = "Buy it on the warehouse computer, under Hens";
         Assert.Empty(Words(Slot(Tags.HenCageSlot, 0).Owner));
         Assert.Equal(["Hen Cage", WhereToBuy], Words(Slot(Tags.HenCageSlot, 1).Owner));
         Assert.Equal(["Chicken Feeder", WhereToBuy], Words(Slot(Tags.HenFeederSlot, 0).Owner));
@@ -231,6 +231,36 @@ public sealed class HenHouseTests
         game.Seconds(4);
         Assert.Matches("^Feed: [4-6]0%$", Words(feeder.Owner).Single());
         game.Until(() => Words(feeder.Owner).SequenceEqual(["Trough empty!", "Pour in a box of chicken food"]), within: 30);
+    }
+
+    /// <summary>
+    /// The egg loader lifts a box that a van has ordered from beside its packer. Where the player stands by it, a message says where
+    /// the box goes, which a player who found the floor bare was never told; from the yard nobody hears of it. The van pays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEggLoaderSaysWhereHeTakesABoxThatHeLiftsBesideThePlayer(bool playerBeside)
+    {
+        using var game = new Playtest(level: 13, cash: 20_000);
+        ALineOfHens(game);
+        var packer = Machine<PackingMachine>();
+        HenHouseSetUp.Stock(game, packer);
+        game.AcceptOrder(0);
+        var van = VanManager.instance.vans[0];
+        van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+        van.UpdateParcelCountText(1);
+        StaffOffice.Hire(EmployeeType.EggLoader);
+        game.StandAt(playerBeside ? RanchMap.HenHouse.Arrival.Position : RanchMap.Yard.Position);
+
+        const string Said = "Egg Loader is taking the box to the van.";
+        var heard = false;
+        game.AfterFrame += () => heard |= Message == Said;
+        int cash = game.Player.playerCash;
+        packer.itemsSavingProps.offlineEggs = 30;
+        game.Until(() => van.parcelsInVan.Count == 1, within: 120);
+        Assert.Equal(playerBeside, heard);
+        game.Until(() => game.Player.playerCash > cash, within: 120);
     }
 
     /// <summary>Hens idle and peck at the trough beyond the bars without a beak or a tail coming through them.</summary>

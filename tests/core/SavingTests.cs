@@ -71,7 +71,7 @@ public sealed class SavingTests : IDisposable
         // Spending saves silently, which must not keep the failure from the player.
         PlayerDataManager.instance.UpdateCash(-1);
         game.Until(() => Driver.Shows("Progress Could Not Be Saved!"), within: 20);
-        Assert.Equal(30000, SavedCash);
+        Assert.Equal(30000, SerializationManager.TryReadAtomicSave<PlayerData>(SerializationManager.MainPath(PlayerDataManager.SaveName))?.playerCash);
 
         // A checkpoint goes on past the record that fails, says so once and leaves nothing behind.
         File.Delete(SerializationManager.MainPath(ItemsSavingManager.SaveName));
@@ -81,6 +81,19 @@ public sealed class SavingTests : IDisposable
         Assert.Equal([(LogLevel.Error, "Player.meta")], game.Logged.Skip(logged).Select(entry => (entry.Level, entry.Message.Split(' ')[0])));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(full.Path)!, "*.tmp"));
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Exception);
+    }
+
+    /// <summary>The other records of the save took the spending, so the next start takes it too, though the player's file cannot.</summary>
+    [Fact]
+    public void ASpendingThatOneFileRefusesForGoodComesBackWithTheRestOfItsSave()
+    {
+        Directory.CreateDirectory(SerializationManager.MainPath(PlayerDataManager.SaveName) + ".tmp");
+
+        PlayerDataManager.instance.UpdateCash(-1);
+        game.Frames();
+        game.Restart(killed: true);
+
+        Assert.Equal(29999, game.Player.playerCash);
     }
 
     [Fact]

@@ -67,6 +67,40 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Main)!, "*.journal*"));
     }
 
+    /// <summary>
+    /// A file that cannot be replaced at all, here because its temporary file's place is taken by a folder, keeps the old record
+    /// through every start. The ranch must still come back as the last whole save left it, from the journal, until the file takes it.
+    /// </summary>
+    [Fact]
+    public void ASaveThatAFileRefusesForGoodComesBackWholeAtEveryStart()
+    {
+        static (int?, int?) Loaded() =>
+            (SerializationManager.LoadFile<GameData>("Day")?.currentDay, SerializationManager.LoadFile<PlayerData>("Cash")?.playerCash);
+        static void SaveBoth(int value) => SerializationManager.SaveWhole(() =>
+        {
+            SerializationManager.Save(new GameData { currentDay = value }, "Day");
+            SerializationManager.Save(new PlayerData { playerCash = value }, "Cash");
+        });
+        string cash = SerializationManager.MainPath("Cash");
+        SaveBoth(1);
+        Directory.CreateDirectory(cash + ".tmp");
+
+        Assert.Throws<WriteFailedException>(() => SaveBoth(2));
+        app.Relaunch(killed: true);
+        Assert.Equal((2, 2), Loaded());
+
+        Assert.Throws<WriteFailedException>(() => SaveBoth(3));
+        app.Relaunch(killed: true);
+        Assert.Equal((3, 3), Loaded());
+        Assert.Equal(1, SerializationManager.TryReadAtomicSave<PlayerData>(cash)?.playerCash);
+
+        Directory.Delete(cash + ".tmp");
+        app.Relaunch(killed: true);
+        Assert.Equal((3, 3), Loaded());
+        Assert.Equal(3, SerializationManager.TryReadAtomicSave<PlayerData>(cash)?.playerCash);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Main)!, "*.journal*"));
+    }
+
     [Fact]
     public void AFailedWriteLeavesBothGoodVersions()
     {

@@ -119,7 +119,8 @@ public sealed partial class Ranch
 
     /// <summary>
     /// Over a free slot, turned to whoever looks: what stands there and where it is bought. It goes with the slot's paint once a
-    /// machine stands there. Bare yellow outlines told a new player neither, and he found the computer only by wandering.
+    /// machine stands there. Bare yellow outlines told a new player neither, and he found the computer only by wandering, so the
+    /// card names the building that the computer stands in.
     /// </summary>
     static void PadCard(SceneObject mark, Article machine)
     {
@@ -127,6 +128,6 @@ public sealed partial class Ranch
         card.Require<Canvas>().ViewDistance = 16;
         var words = card.Card().Fill().AsColumn(0, new Insets(10, 6), Anchor.Center);
         words.Text(machine.Name, Theme.Title).Sized(316, 40);
-        words.Text("Buy it on the computer, under Hens", Theme.Strong.In(Theme.Muted)).Sized(316, 40);
+        words.Text("Buy it on the warehouse computer, under Hens", Theme.Strong.In(Theme.Muted)).Sized(316, 40);
     }
 }

@@ -63,10 +63,17 @@ public static partial class SerializationManager
             return;
         }
 
-        // Records that an earlier save could not finish go with it, or the next start would put them back over it.
+        // Records that an earlier save could not finish go with it, or the next start would put them back over it. Those that still
+        // cannot be written are no failure of this one, once its own file stands.
         if (unfinished.Count > 0)
         {
-            Commit(new() { [main] = bytes.ToArray() });
+            try
+            {
+                Commit(new() { [main] = bytes.ToArray() });
+            }
+            catch (WriteFailedException) when (written.ContainsKey(main))
+            {
+            }
         }
         else
         {
@@ -110,13 +117,21 @@ public static partial class SerializationManager
     /// <summary>
     /// The saved record, or its backup; null when both are missing, damaged or of another type. Files that could not be read are
     /// set aside first, where the fresh record that follows cannot overwrite them. A main file is set aside also when its backup
-    /// stands in: the next save would otherwise make the unreadable file the backup, in place of the last good copy.
+    /// stands in: the next save would otherwise make the unreadable file the backup, in place of the last good copy. A record that
+    /// the journal of a save holds and its file could not take is read from the journal.
     /// </summary>
     public static T? LoadFile<T>(string name)
         where T : class
     {
         FinishCutSave();
         string main = MainPath(name);
+
+        // Its file still holds the save before, which would bring back a mix of two saves.
+        if (unfinished.TryGetValue(main, out var journaled) && ReadJournaled<T>(journaled) is { } whole)
+        {
+            return whole;
+        }
+
         if (!File.Exists(main + Backup))
         {
             var only = ReadOnlyCopy<T>(main);
@@ -201,6 +216,20 @@ public static partial class SerializationManager
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The unreadable {Path.GetFileName(path)} could not be set aside, and a new record may replace it: {error.Message}");
+        }
+    }
+
+    private static T? ReadJournaled<T>(byte[] bytes)
+        where T : class
+    {
+        try
+        {
+            return RecordReader.Read<T>(new MemoryStream(bytes, writable: false), typeof(SerializationManager).Assembly);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"A record of the save journal cannot be read, and its file stands in: {error.Message}");
+            return null;
         }
     }
 

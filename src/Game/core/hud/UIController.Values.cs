@@ -81,7 +81,11 @@ public sealed partial class UIController
         L10n.SetRaw(healthText, LevelManager.Instance.GetCurrentHealth());
     }
 
-    /// <summary>A second of the day is a minute on the clock.</summary>
+    /// <summary>
+    /// A second of the day is a minute on the clock, so a day of four real minutes shows four hours: the clock runs steadily from
+    /// 12:00 AM to 04:00 AM and then starts the next day at 12:00 AM. That turn is the day ending, not a skip; a worker's day of
+    /// duty reads "04:00h" on the same clock.
+    /// </summary>
     public void UpdateGameTime(float time, int day)
     {
         const int Noon = 12 * 60;

@@ -60,7 +60,7 @@ public partial class MilkTransporter
     private Steps DeliverToShop(StoreItemDeliveryRack box, StoreRack rack, int shelf, string rackName)
     {
         AssignRack(rack);
-        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box (shop delivery)."));
+        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box (shop delivery).", "{0} is taking the box to the Super Store."));
         while (isCarrying && box.Exists())
         {
             AttachToCarryPoint(box.Owner);

@@ -44,7 +44,7 @@ public partial class MilkTransporter
 
     private Steps DeliverToVan(StoreItemDeliveryRack box)
     {
-        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box — is it reachable on the walk grid?"));
+        yield return Wait.For(Fetch(box, "[MilkTransporter] Timed out walking to the box — is it reachable on the walk grid?", "{0} is taking the box to the van."));
         while (isCarrying && box.Exists())
         {
             if (!VanCanTakeBox(box) && !TryRetarget(box))

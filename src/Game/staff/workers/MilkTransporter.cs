@@ -17,6 +17,9 @@ public partial class MilkTransporter : Porter
         ("GoatYogurt", "Cheese Rack"),
     ];
 
+    /// <summary>How near the player must be to hear where a lifted box goes: the length of the hen house, about.</summary>
+    private const float SaysWhereItGoesWithin = 12;
+
     private StoreItemDeliveryRack? claimedBox;
     private bool isCarrying;
 
@@ -107,7 +110,8 @@ public partial class MilkTransporter : Porter
         Orders.UnlistPackedBox(box.Owner);
     }
 
-    private Steps Fetch(StoreItemDeliveryRack box, string warning)
+    /// <summary>Walks to the box and lifts it, saying where it goes (<paramref name="takenTo"/>) when the player is near.</summary>
+    private Steps Fetch(StoreItemDeliveryRack box, string warning, string takenTo)
     {
         yield return Wait.For(Walk(box.Position, warning, () => !box.Exists() || box.Owner == Hands.Item));
         if (!Arrived)
@@ -118,6 +122,19 @@ public partial class MilkTransporter : Porter
         AttachToCarryPoint(box.Owner);
         isCarrying = true;
         SetWorkerToPickBoxAndWalk();
+        SayWhereItGoes(takenTo);
         yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>
+    /// A box lifted under the player's eyes went without a word: a player who had just seen it packed turned round and found the
+    /// floor bare. Far away, nobody is missing it, and a message would only talk over what the player is doing.
+    /// </summary>
+    private void SayWhereItGoes(string takenTo)
+    {
+        if (Camera.Main.Live() is { } camera && Vector3.Distance(camera.Position, Position) <= SaysWhereItGoesWithin)
+        {
+            UIController.instance.DisplayInstructions(takenTo, L10n.Label(employeeName));
+        }
     }
 }

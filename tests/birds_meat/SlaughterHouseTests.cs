@@ -109,6 +109,24 @@ public sealed class SlaughterHouseTests
         Assert.Equal(2, MeatBoxes.Count);
     }
 
+    // The only yak went through the line and the game was closed: its two boxes came back on the table, but with the pen empty no
+    // van ever asked for meat again.
+    [Fact]
+    public void MeatThatLiesReadyCanBeOrderedAfterARestartWithThePenEmpty()
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        game.CarryToPad(game.PlacePenAnimal(Economy.Articles.Yak));
+        game.Until(() => Packed.Count == 2, within: 60);
+
+        game.Restart();
+        game.Until(() => OrderManagmentManager.instance.spawningComplete && MeatBoxes.Count == 2, within: 5);
+        Assert.Empty(Scene.All<SlaughterAnimal>());
+        var orders = OrderManagmentManager.instance;
+        Assert.True(orders.IsProductUnlocked(orders.GetProcessedProductByID("Meat0")!), "No van may order the meat on the table");
+        Assert.False(orders.IsProductUnlocked(orders.GetProcessedProductByID("Meat1")!), "Vans may order pork, which nobody made");
+    }
+
     [Fact]
     public void SavedMeatBoxesComeBackOneEachAndAnUnknownMeatStaysSaved()
     {

@@ -309,6 +309,38 @@ public sealed class HenHouseTests
         Assert.All(doors, door => Assert.True(Vector3.Dot(door.flap.Rotation * Vector3.UnitY, Vector3.UnitY) > 0.99f, $"{door.Owner.Name} stands open"));
     }
 
+    /// <summary>
+    /// The objectives card stands still on the screen while the view turns, so a turn can put the packer's count behind it. Then the
+    /// card all but clears, and the count reads through it; looked at straight, the card is whole.
+    /// </summary>
+    [Fact]
+    public void TheObjectivesCardClearsWhileThePackersCountStandsBehindIt()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000, objectives: true);
+        ALineOfHens(game);
+        var count = Machine<PackingMachine>().machineTrigger.eggCountLabel!.Owner.GetInParents<Canvas>()!;
+        var card = Scene.All<GivesWayToSigns>().Single();
+        float Shown() => card.Require<UiGroup>().Alpha;
+        bool Behind() => Ui.ReadableArea(Camera.Main!, count) is { } sign && !sign.Intersect(card.Require<UiRect>().ScreenArea).IsEmpty;
+
+        game.StandAt(RanchMap.HenHouse.ToWorld(new(1.2f, 0, 4.6f)));
+        game.LookAt(count.Position);
+        game.Seconds(0.5f);
+        Assert.Equal((false, 1f), (Behind(), Shown()));
+
+        for (float aside = 0.25f; !Behind(); aside += 0.25f)
+        {
+            Assert.True(aside < 6, "no turn put the count behind the objectives card");
+            game.LookAt(count.Position + (Camera.Main!.Owner.Right * aside));
+        }
+
+        game.Seconds(0.5f);
+        Assert.True(Shown() <= 0.25f, $"the card covers the count at {Shown():P0}");
+        game.LookAt(count.Position);
+        game.Seconds(0.5f);
+        Assert.Equal(1f, Shown());
+    }
+
     /// <summary>Hens idle and peck at the trough beyond the bars without a beak or a tail coming through them.</summary>
     [Fact]
     public void HensStayBehindTheirCagesBarsWhileTheyIdleAndEat()

@@ -146,15 +146,19 @@ public sealed class HenHouseTests
         game.Use(cage.Owner);
         game.Until(() => House.AllHens.Count() == 3, within: 5);
 
-        // A full count in a packer with no egg boxes says what it waits for.
+        // A full count in a packer with no egg boxes says what it waits for, and no empty boxes stand stacked on it.
         string Count() => packer.machineTrigger.eggCountLabel!.Text;
+        int Stacked() => packer.Owner.Children.Count(child => child.Name.StartsWith("Empty Box") && child.Active);
         packer.itemsSavingProps.offlineEggs = 30;
         game.Until(() => Count() == "This machine needs egg boxes.", within: 1);
+        Assert.Equal(0, Stacked());
         packer.itemsSavingProps.offlineEggs = 0;
 
         Unpack<PackingBoxDeliveryItem>(Economy.Articles.EggBoxes);
         game.Use(packer.Owner);
         game.Until(() => packer.Stock > 0, within: 10);
+        game.Frames();
+        Assert.NotEqual(0, Stacked());
         Hands.Release();
 
         // The packer's count says how the box fills, egg by egg.

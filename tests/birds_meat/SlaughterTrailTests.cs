@@ -29,6 +29,30 @@ public sealed class SlaughterTrailTests
         Assert.True(Vector3.Distance(game.Feet.Flat, SlaughterSetUp.PadSpot.Flat) < 2, $"From {from}, the trail left the player at {Local(game.Feet):0.0}");
     }
 
+    // A player who stands by the pad with the ready yak aims at the pad and clicks. Close up, the yak was pushed out across the pad into
+    // the belt's drive or the belt and refused, or set down with its middle off the pad and never taken. From any side that can be
+    // stood on, aimed anywhere on the pad, it goes onto the pad and the line takes it.
+    [Theory]
+    [InlineData("the pen's side, close, at the middle", 2.6f, 4.5f, 0, 0)]
+    [InlineData("the pen's side, close, at the very edge", 2.4f, 4.5f, -0.98f, 0)]
+    [InlineData("the far side, 1.4 m off, at the near edge", 6.6f, 4.5f, 0.9f, 0)]
+    [InlineData("in front, a step back, at the near edge", 4.2f, 7.2f, 0, 1.18f)]
+    [InlineData("in front, close, by the belt's drive", 4.9f, 6.7f, 0.7f, 0.9f)]
+    public void TheReadyYakIsSetDownOntoThePadFromCloseByOnEverySide(string from, float x, float z, float aimX, float aimZ)
+    {
+        using var game = new SlaughterGame();
+        ReadyYakInHand(game);
+        var yak = Hands.Holding<SlaughterAnimal>()!;
+        game.StandAt(SlaughterSetUp.InSlaughterHouse(x, 0, z));
+        game.LookAt(SlaughterSetUp.InSlaughterHouse(PadCentre.X + aimX, PadTop, PadCentre.Z + aimZ));
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.6f);
+        Assert.True(!yak.isObjectInteracting, $"From {from}, the yak was refused at {Local(yak.Position):0.0}: \"{SlaughterGame.Instruction}\"");
+        Assert.True(!yak.Owner.Exists() || SlaughterGame.Pad.queuedAnimals.Contains(yak.Owner) || yak.isLockedOnPad,
+            $"From {from}, the yak was set down at {Local(yak.Position):0.0}, off the pad");
+        game.Until(() => !yak.Owner.Exists(), within: 15, "the line to take the yak");
+    }
+
     // After "Well done!" nothing showed where the meat comes out, half a minute later, on the table beyond the hatch.
     [Fact]
     public void OnceTheYakIsOnTheLineTheArrowAndTheTrailShowWhereItsMeatComesOutUntilABoxIsInHand()

@@ -117,18 +117,20 @@ public static class HenHouseModels
     /// <summary>The brush rollers in the tank, which turn while eggs are washed.</summary>
     public static readonly Mesh Brushes = new(() => Repeat(3, i => Cylinder(0.07f, 0.9f, i % 2 == 0 ? Yellow : Orange).AlongZ().At((i - 1) * 0.22f, 0, 0)));
 
-    /// <summary>A green packer: an egg tray in front, a stack of empty boxes, a press that closes them and a chute that lets them out.</summary>
+    /// <summary>A green packer: an egg tray in front, a press that closes the empty boxes stacked on it and a chute that lets them out.</summary>
     public static readonly Mesh EggPacker = new(() =>
     {
         Model body = Box(1.2f, 0.9f, 1.1f, Packer, round: 0.06f).Shiny(0.4f).On(0.1f, 0.2f, 0) + Box(1.26f, 0.06f, 1.16f, Trim).At(0.1f, 1.13f, 0);
         Model tray = Box(0.5f, 0.08f, 0.8f, Cardboard).On(-0.75f, 0.8f, 0) + Box(0.6f, 0.12f, 0.9f, Steel).On(-0.75f, 0.7f, 0)
             + Repeat(6, i => Dome(0.035f, Cardboard.Shade(0.85f)).At(-0.9f + ((i % 2) * 0.3f), 0.88f, -0.3f + ((i / 2) * 0.3f)));
         Model legs = Box(0.08f, 0.2f, 0.08f, Iron).On(0.1f, 0, 0.45f).Row(2, x: 1).MirrorZ();
-        Model stack = Repeat(4, i => Box(0.4f, 0.08f, 0.34f, Cardboard.Shade(1 - (i * 0.04f))).On(0.3f, 1.16f + (i * 0.085f), -0.25f));
         Model gantry = Box(0.06f, 0.6f, 0.06f, Iron).On(-0.2f, 1.16f, 0).Row(2, z: 0.7f) + Box(0.08f, 0.08f, 0.8f, Iron).At(-0.2f, 1.78f, 0);
         Model chute = Box(0.6f, 0.05f, 0.5f, Steel).Turn(z: -14).At(0.95f, 0.55f, 0);
-        return body + tray + legs + stack + gantry + chute + Gauge().At(-0.1f, 0.85f, 0.57f);
+        return body + tray + legs + gantry + chute + Gauge().At(-0.1f, 0.85f, 0.57f);
     });
+
+    /// <summary>The empty egg boxes stacked on the packer, a shade darker each one up.</summary>
+    public static readonly Mesh[] EmptyEggBoxes = [.. Enumerable.Range(0, 4).Select(i => new Mesh(() => Box(0.4f, 0.08f, 0.34f, Cardboard.Shade(1 - (i * 0.04f)))))];
 
     /// <summary>The press, which strokes down while a box is made.</summary>
     public static readonly Mesh Press = new(() => Box(0.44f, 0.12f, 0.4f, DarkSteel, round: 0.02f) + Cylinder(0.03f, 0.3f, Steel).At(0, 0.06f, 0));

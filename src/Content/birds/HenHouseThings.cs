@@ -178,7 +178,8 @@ public static class HenHouseThings
         packer.machineTrigger = thing.Child("Packing", Tags.Sensor, Layers.Unseen).At(PackingAt)
             .With(new BoxCollider { Size = PackingSize, IsTrigger = true }, new EggPackingTriggerArea()).Add(packing);
         var press = thing.Child("Press").At(-0.2f, 1.62f, 0).Model(HenHouseModels.Press);
-        thing.Add(new PackerPress { packing = packing, press = press });
+        var stack = HenHouseModels.EmptyEggBoxes.Select((box, i) => thing.Child($"Empty Box {i + 1}").At(0.3f, 1.2f + (i * 0.085f), -0.25f).Model(box));
+        thing.With(new PackerPress { packing = packing, press = press }, new EmptyBoxStack { machine = packer, boxes = [.. stack] });
         return OnSlot(thing, packer, Tags.EggPackerSlot);
     }
 

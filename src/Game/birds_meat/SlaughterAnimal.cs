@@ -106,6 +106,25 @@ public partial class SlaughterAnimal : PlacableItem
         base.OnPlaceItemDynamically();
     }
 
+    /// <summary>
+    /// A ready animal aimed at the free pad is shown where the pad will stand it. Where the aim fell, a player close by had it pushed
+    /// out past the pad into the belt or its drive, or set down on the pad's edge with its middle off the pad, where it was never taken.
+    /// </summary>
+    public override void RepositionObject(List<PlacementRayHitData> hits)
+    {
+        base.RepositionObject(hits);
+        if (!IsReadyForSlaughter || hits.Count == 0 || Pad.Live() is not { queuedAnimals.Count: 0 } pad || !pad.placedAnimalAnchor.Exists()
+            || !pad.IsInsideZone(hits[0].hitPoint))
+        {
+            return;
+        }
+
+        // The pad stands its animal over its own deck and the head of the belt; only a thing that was put there is in the way.
+        Owner.SetPose(pad.placedAnimalAnchor.Position, pad.placedAnimalAnchor.Rotation);
+        canPlaceObject = !invalidTriggeredColliders.Exists(static blocker => blocker.GetInParents<ItemPickandPlace>().Exists());
+        UpdateItemVisibility(canPlaceObject);
+    }
+
     public override void ThrowPickedObjects()
     {
         if (!returnToPenOnThrow || !canPlaceDynamically || !hasPenSpot)

@@ -74,20 +74,33 @@ public sealed class OfflineEarningsTests : IDisposable
         Assert.Equal(10, Shelves.Count);
     }
 
-    [Fact]
-    public void AClockSetBackForAWhilePaysOnlyForTheTimeThatReallyPassed()
+    /// <summary>
+    /// Ten minutes played with the clock two hours behind, after a start with it that quit or one killed before it saved: no start
+    /// behind is paid, and the quit is stamped with the time played on from the latest moment seen, whatever the clock says.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockSetBackForAWhilePaysOnlyForTheTimeThatReallyPassed(bool killedBeforeItSaved)
     {
         OpenStoreWithTenItems();
 
-        // Played for a while with the clock two hours behind: that start is paid nothing, and its quit is no earlier than the last.
         game.Restart(later: -TimeSpan.FromHours(2));
         game.Frames(2);
+        if (killedBeforeItSaved)
+        {
+            game.Restart(killed: true);
+            game.Frames(2);
+        }
+
         Assert.Null(Report);
-        game.Seconds(5);
+        game.FrameSeconds = 1;
+        game.Seconds(600);
+        game.FrameSeconds = 1 / 60f;
 
         game.Restart(later: TimeSpan.FromHours(2) + TimeSpan.FromMinutes(3));
         game.Frames(2);
-        Assert.InRange(game.Player.offlineFarmReport!.seconds, 180, 200);
+        Assert.InRange(game.Player.offlineFarmReport!.seconds, 180, 190);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tollbridge.Tests.Languages;
 
 /// <summary>Every language laid out where the game shows it, so that a text that outgrows its place fails here and not in a player's hands.</summary>
@@ -34,6 +36,68 @@ public class EveryLanguageTests
         game.Seconds(0.5f);
         var card = Scene.All<StoreItemsValuse>().First(card => card.Owner.ActiveInScene).itemName;
         faults.AddRange(NamesThatDoNotFit(card, name => L10n.Set(card, "{0}", LocalizedProductName.Argument(name))));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // The banner gives way to the computer's header, so the tour never reads the words of a step inside the computer.
+    [Fact]
+    public void EveryWordOfTheGuidesFitsTheirBanner()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000);
+        var leads = new[] { typeof(TutorialLeads), typeof(SlaughterLeads) }
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => ("Tutorial", (string)field.GetRawConstantValue()!));
+        var words = GameTutorialManager.instance.tutorialAreas.SelectMany(area => area.tutorialTasks).SelectMany(task => task.subTasks)
+            .Select(step => (step.questHeading, step.questInstruction)).Concat(leads).Where(words => words.Item2 != "").Distinct().ToList();
+        Assert.Contains(("Tutorial", SlaughterLeads.OverBudget), words);
+        HashSet<string> faults = [];
+        foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
+        {
+            GameManager.instance.OnChangeLanguage(language);
+            foreach (var (heading, text) in words)
+            {
+                UIController.instance.DisplayQuestInstruction(text, heading, playAnim: false, displayOnTop: true);
+                game.Frames();
+                faults.UnionWith(Driver.TextFaults().Select(fault => $"{code}: {fault}"));
+            }
+        }
+
+        GameManager.instance.OnChangeLanguage(0);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // The dairy's boxes carry names of their own, which only the prompt that picks one up shows.
+    [Fact]
+    public void TheNameOfEveryDairyBoxFitsThePromptThatPicksItUp()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000);
+        var prompt = UIController.instance.hoverItemNameText;
+        List<string> faults = [];
+        foreach (var product in DairyProducts.All)
+        {
+            var box = SellingSetUp.PackBox(product.Good.Id, RanchMap.DeliveryPoint.Position + Vector3.Up);
+            game.Seconds(1);
+            game.StandNear(box.Owner);
+            game.Frames(2);
+            Assert.StartsWith("Tap To Pick ", prompt.Text);
+            foreach (var size in LanguageCheck.Sizes)
+            {
+                Screen.Size = size;
+                foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
+                {
+                    GameManager.instance.OnChangeLanguage(language);
+                    game.Frames(2);
+                    faults.AddRange(Driver.TextFaults().Where(fault => fault.EndsWith(prompt.Owner.Path)).Select(fault => $"{code} {size}: {fault}"));
+                }
+            }
+
+            Screen.Size = LanguageCheck.Sizes[1];
+            GameManager.instance.OnChangeLanguage(0);
+            box.RemoveItemFromSavingList();
+            box.Owner.Destroy();
+        }
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

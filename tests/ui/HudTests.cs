@@ -325,4 +325,18 @@ public class HudTests
             }
         }
     }
+
+    // The crosshair is the button that E and a captured click press, so whatever stands over it takes the player's hands away.
+    [Fact]
+    public void TheTutorialsComputerButtonLeavesTheCrosshairFreeInAnyWindow()
+    {
+        using var game = new Playtest(level: 13, cash: 20_000);
+        Scene.All<Button>(includeInactive: true).Single(button => button.Clicked == Hud.OnPressPcTutorial).Owner.Active = true;
+        foreach (var size in new Vector2[] { new(1024, 600), new(1280, 720), new(1920, 1080), new(3440, 1440) })
+        {
+            Screen.Size = size;
+            game.Frames(2);
+            Assert.Equal("Interact Anywhere", Ui.ControlAt(size / 2)?.Owner.Name);
+        }
+    }
 }

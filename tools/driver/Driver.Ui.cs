@@ -29,11 +29,15 @@ public partial class Driver
     ];
 
     // English needs no row to be shown right; any other language shows a text without one in English, and an English text handed
-    // in already translated, as a word of the catalogue rather than its label, stays in the language that it was set in.
+    // in already translated, as a word of the catalogue rather than its label, stays in the language that it was set in. A name
+    // handed in as a label is translated as it is written out, and shows English where it has no row.
     static bool Untranslated(Label label) =>
         L10n.LocaleCode != LocalizationManager.English && label.Get<LocalizedTextBinding>() is { } binding
-        && ((binding.TranslatedSource is var source && source.Any(char.IsLetter) && !LocalizationManager.instance.HasRow(source))
-            || binding.Arguments.Any(argument => argument is string text && text.Any(char.IsLetter) && L10n.Text(text) != text));
+        && (LacksRow(binding.TranslatedSource)
+            || binding.Arguments.Any(argument => argument is string text && text.Any(char.IsLetter) && L10n.Text(text) != text)
+            || binding.Arguments.Any(argument => argument is L10n.LocalizedLabel name && LacksRow(name.Source)));
+
+    static bool LacksRow(string source) => source.Any(char.IsLetter) && !LocalizationManager.instance.HasRow(source);
 
     /// <summary>Clicks the control on an object, or the one around it.</summary>
     public void Click(SceneObject target) => Click(target.GetInParents<UiControl>() ?? throw new PlayException($"{target.Path} is no control."));

@@ -35,10 +35,11 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
     /// <summary>
     /// Plays a stop, with no window, as far as its last view that is <paramref name="wanted"/>, and calls <paramref name="visit"/>
     /// while each wanted view is up in each of the <paramref name="languages"/> (by their place in the language list; null is the
-    /// game's own).
+    /// game's own), laid out in each of the window <paramref name="sizes"/>, if any are given.
     /// </summary>
     public static void Play(
-        ITourStop stop, Func<TourView, bool> wanted, IReadOnlyList<int?> languages, Action<TourView, int?> visit, Action<Playtest>? started = null)
+        ITourStop stop, Func<TourView, bool> wanted, IReadOnlyList<int?> languages, Action<TourView, int?> visit, Action<Playtest>? started = null,
+        IReadOnlyList<Vector2>? sizes = null)
     {
         TourView[] views = [.. stop.Views];
         if (!views.Any(wanted))
@@ -57,13 +58,19 @@ public sealed class Tour(int width = 1280, int height = 720) : IDisposable
                 continue;
             }
 
-            foreach (int? language in languages)
+            Vector2 played = Screen.Size;
+            foreach (Vector2 size in sizes ?? [played])
             {
-                Speak(game, language);
-                visit(view, language);
+                Screen.Size = size;
+                foreach (int? language in languages)
+                {
+                    Speak(game, language);
+                    visit(view, language);
+                }
             }
 
-            // The stops find their buttons by the English captions.
+            // The stops find their buttons by the English captions, and click where they stand in the window that they were played in.
+            Screen.Size = played;
             Speak(game, languages.Any(language => language is not null) ? 0 : null);
         }
     }

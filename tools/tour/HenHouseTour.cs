@@ -20,7 +20,37 @@ public sealed class HenHouseTour : ITourStop
             Scene.All<PackingMachine>().Where(packer => packer.IsEggPacker).ToList().ForEach(packer => packer.itemsSavingProps.offlineEggs = 29);
             game.Seconds(6);
         }, At(1.2f, 1.6f, 4.6f), At(3.6f, 1.0f, 2.8f)),
+        new("henhouse-feeder-refuses", game =>
+        {
+            // The hens have eaten the trough dry by now: it fills again, and a box held up to it while it does is refused.
+            BirdsHouseManager.instance.FindContainerByID(0)!.StartRefill();
+            game.Seconds(1);
+            Box.Unpack(Economy.Articles.ChickenFood.Entry());
+            game.Use(Feeder.Owner);
+            game.Seconds(0.5f);
+        }),
+        new("henhouse-trough-empty", game =>
+        {
+            var refused = Hands.Holding<StoreItemDeliveryRack>()!;
+            Hands.Release();
+            refused.RemoveItemFromSavingList();
+            refused.Owner.Destroy();
+            game.Until(() => !Feeder.TroughHoldsFeed, within: 60, "the trough to run dry");
+
+            // A full count with no egg boxes left, where the packer waits for good.
+            while (Packer.Stock > 0)
+            {
+                Packer.ConsumeStock();
+            }
+
+            Packer.itemsSavingProps.offlineEggs = Packer.machineTrigger.eggRequiredCount;
+            game.Seconds(0.5f);
+        }, At(1.2f, 1.6f, 4.6f), At(3.6f, 1.0f, 2.8f)),
     ];
+
+    static BirdsFoodRestocker Feeder => Scene.All<BirdsFoodRestocker>().First(feeder => feeder.CageId == 0);
+
+    static PackingMachine Packer => Scene.All<PackingMachine>().First(packer => packer.IsEggPacker && packer.itemsSavingProps.milkExtractMachineID == 0);
 
     private static Vector3 At(float x, float y, float z) => RanchMap.HenHouse.ToWorld(new(x, y, z));
 }

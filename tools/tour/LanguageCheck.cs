@@ -1,12 +1,14 @@
 namespace Tollbridge.Tools;
 
 /// <summary>
-/// Lays out every view of the tour in every language, without drawing anything, and lists each text that is clipped, lacks a
-/// glyph, runs off the screen or shows English.
+/// Lays out every view of the tour in every language, in the smallest window that the game is made for, the usual one and a
+/// large one, without drawing anything, and lists each text that is clipped, lacks a glyph, runs off the screen or shows English.
 /// </summary>
 public static class LanguageCheck
 {
-    /// <summary>Each fault once, with the language and the first view that shows it.</summary>
+    public static readonly Vector2[] Sizes = [new(1024, 600), new(1280, 720), new(1920, 1080)];
+
+    /// <summary>Each fault once, with the language, the window and the first view that shows it.</summary>
     public static List<string> Faults(ITourStop stop)
     {
         int?[] languages = [.. LocalizationManager.LocaleCodes.Index().Select(language => (int?)language.Index)];
@@ -15,8 +17,9 @@ public static class LanguageCheck
         Tour.Play(stop, _ => true, languages, (view, language) =>
         {
             string code = LocalizationManager.LocaleCodes[language!.Value];
-            faults.AddRange(Driver.TextFaults().Where(fault => seen.Add(code + fault)).Select(fault => $"{code} {view.Name}: {fault}"));
-        });
+            faults.AddRange(Driver.TextFaults().Where(fault => seen.Add(code + fault))
+                .Select(fault => $"{code} {Screen.Size.X}x{Screen.Size.Y} {view.Name}: {fault}"));
+        }, sizes: Sizes);
         return faults;
     }
 }

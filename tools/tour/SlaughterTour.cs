@@ -39,3 +39,21 @@ public sealed class SlaughterTour : ITourStop
             Eye: InSlaughterHouse(5.6f, 1.8f, 3.2f), Target: InSlaughterHouse(7.4f, 1, 0.8f)),
     ];
 }
+
+/// <summary>The slaughter house's guide over a cart that costs more than the cash that the house gives for its first yak.</summary>
+public sealed class SlaughterCartTour : ITourStop
+{
+    // Just the house's price, as a player who saved up for it has.
+    public Playtest Start() => new(level: Economy.Buildings.SlaughterHouse.Level, cash: Economy.Buildings.SlaughterHouse.Price);
+
+    public IEnumerable<TourView> Views =>
+    [
+        new("slaughter-cart-over-budget", game =>
+        {
+            game.BuySlaughterHouse();
+            game.GoShopping();
+            game.AddToCart(Economy.Articles.Yak, 2);
+            game.Seconds(0.5f);
+        }),
+    ];
+}

@@ -35,3 +35,23 @@ sealed class TutorialTour : ITourStop
 
     public Playtest Start() => new(tutorial: true);
 }
+
+/// <summary>The lesson's words for the first cow's box in hand, and with the trolley aimed at, whose ad takes F from the box.</summary>
+sealed class BoxLessonTour : ITourStop
+{
+    public IEnumerable<TourView> Views =>
+    [
+        new("tutorial-open-box", game =>
+        {
+            game.Use(TutorialPlayer.PlayTo(game, $"Bank_Item.B1Box_{Economy.Articles.Cow.Identity}"));
+            game.Seconds(1);
+        }),
+        new("tutorial-open-box-on-x", game =>
+        {
+            game.GoTo(Scene.All<PlayerVechicle>().Single(vehicle => vehicle.vechicleType == VehicleType.Trolly).Owner);
+            game.Seconds(1);
+        }),
+    ];
+
+    public Playtest Start() => new(tutorial: true);
+}

@@ -78,8 +78,11 @@ public static class HenHouseThings
             bool upper = side is EggLayPathType.UpperLeft or EggLayPathType.UpperRight;
             for (int i = 0; i < HenPlaces.Length; i++)
             {
-                places.Child($"Place {id}").At(HenPlaces[i], (upper ? UpperTier : LowerTier) + 0.02f, left ? HenOut : -HenOut, left ? 0 : 180)
-                    .Add(new CageHenPlacePoint { pointID = id++, eggPathDirection = side, eggLayPoint = belt.pathPoints[i] });
+                float tier = upper ? UpperTier : LowerTier, yaw = left ? 0 : 180;
+                var door = thing.Child($"Door {id}").At(HenPlaces[i], tier, left ? BarsOut : -BarsOut, yaw).Add<CageDoor>();
+                door.flap = door.Owner.Child("Bars").Model(HenHouseModels.CageDoor);
+                places.Child($"Place {id}").At(HenPlaces[i], tier + 0.02f, left ? HenOut : -HenOut, yaw)
+                    .Add(new CageHenPlacePoint { pointID = id++, eggPathDirection = side, eggLayPoint = belt.pathPoints[i], door = door });
             }
         }
 
@@ -175,7 +178,8 @@ public static class HenHouseThings
         packer.machineTrigger = thing.Child("Packing", Tags.Sensor, Layers.Unseen).At(PackingAt)
             .With(new BoxCollider { Size = PackingSize, IsTrigger = true }, new EggPackingTriggerArea()).Add(packing);
         var press = thing.Child("Press").At(-0.2f, 1.62f, 0).Model(HenHouseModels.Press);
-        thing.Add(new PackerPress { packing = packing, press = press });
+        var stack = HenHouseModels.EmptyEggBoxes.Select((box, i) => thing.Child($"Empty Box {i + 1}").At(0.3f, 1.2f + (i * 0.085f), -0.25f).Model(box));
+        thing.With(new PackerPress { packing = packing, press = press }, new EmptyBoxStack { machine = packer, boxes = [.. stack] });
         return OnSlot(thing, packer, Tags.EggPackerSlot);
     }
 

@@ -124,3 +124,30 @@ public sealed class PackerPress : Component
         press.LocalPosition = rest + Vector3.Down * Stroke * (1 - MathF.Cos(clock * MathF.Tau)) / 2;
     }
 }
+
+/// <summary>
+/// Stacks as many empty boxes on the packer as it holds, up to the few that fit: a packer that said it needed egg boxes under a
+/// full stack of them said two things at once.
+/// </summary>
+public sealed class EmptyBoxStack : Component
+{
+    public SuppliedMachine machine = null!;
+    public SceneObject[] boxes = [];
+
+    private int shown = -1;
+
+    protected override void OnFrame()
+    {
+        int count = Math.Min(machine.Stock, boxes.Length);
+        if (count == shown)
+        {
+            return;
+        }
+
+        shown = count;
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            boxes[i].Active = i < count;
+        }
+    }
+}

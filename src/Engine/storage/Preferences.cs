@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -18,11 +19,17 @@ public static class Preferences
 
     public static string Text(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A whole number larger than a fraction holds to the unit, as a moment in ticks. It is kept as text.</summary>
+    public static long Whole(string key, long fallback = 0) =>
+        long.TryParse(Text(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
     public static void Set(string key, int value) => Store(key, (double)value);
 
     public static void Set(string key, float value) => Store(key, float.IsFinite(value) ? value : 0d);
 
     public static void Set(string key, string value) => Store(key, value);
+
+    public static void Set(string key, long value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => changed |= values.Remove(key);
 

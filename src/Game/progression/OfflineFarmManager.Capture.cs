@@ -8,9 +8,6 @@ public partial class OfflineFarmManager
 
     private const string FirstCanArea = "PickMilk_Btl";
 
-    /// <summary>The latest moment that a checkpoint of this run has held. No checkpoint is stamped earlier, whatever the clock says.</summary>
-    private static long latestCheckpointTicks;
-
     /// <summary>Writes "PurchasedItems" with every record's offline id, then a new checkpoint.</summary>
     public static void CaptureCheckpoint()
     {
@@ -30,11 +27,9 @@ public partial class OfflineFarmManager
             records[index]?.offlineId = index + 1;
         }
 
-        // A clock set back since the last checkpoint would stamp this one early, and the next start would pay for the hours between.
-        latestCheckpointTicks = Math.Max(latestCheckpointTicks, Time.UtcNow.Ticks);
         var checkpoint = new OfflineFarmCheckpoint
         {
-            utcTicks = latestCheckpointTicks,
+            utcTicks = CheckpointMoment(),
             version = CheckpointVersion,
             chickenFeed = [],
             chickenFeeders = [],

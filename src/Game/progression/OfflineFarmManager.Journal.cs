@@ -21,7 +21,7 @@ public partial class OfflineFarmManager
             return;
         }
 
-        latestCheckpointTicks = Math.Max(latestCheckpointTicks, checkpoint.utcTicks);
+        Seen(checkpoint.utcTicks);
 
         var house = MammalsHouseManager.instance.Live();
         if (house.Exists())

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tollbridge.Game;
 
 /// <summary>
@@ -71,12 +69,11 @@ public sealed class RateUsManager : Component
         }
     }
 
-    private static long ReadUnix(string key) =>
-        long.TryParse(Preferences.Text(key, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static long ReadUnix(string key) => Preferences.Whole(key);
 
     private static void WriteUnix(string key, long value)
     {
-        Preferences.Set(key, value.ToString(CultureInfo.InvariantCulture));
+        Preferences.Set(key, value);
         Preferences.Save();
     }
 

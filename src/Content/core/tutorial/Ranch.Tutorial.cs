@@ -6,9 +6,10 @@ public sealed partial class Ranch
     {
         var hud = Ui.Controller;
 
-        // Beneath the overlay, like every other button that the tutorial points at.
+        // Beneath the overlay, like every other button that the tutorial points at, and clear of the crosshair: the top edge of a
+        // button just under it covered it in a small window, and then neither E nor a click picked anything up.
         var computer = Ui.Tutorial.HudButton("Open the computer", hud.OnPressPcTutorial, Key.Enter, Icons.Computer, Theme.ActionButton)
-            .Tall(60).At(Anchor.Center, 0, -30).Hidden();
+            .Tall(60).At(Anchor.Center, 0, -70).Hidden();
 
         var tutorial = Manager(new GameTutorialManager { taskDoneSound = UiSounds.StepDone, farewell = TutorialScript.Farewell });
         tutorial.Owner.Add<LostAndFound>();

@@ -263,6 +263,88 @@ public sealed class HenHouseTests
         game.Until(() => game.Player.playerCash > cash, within: 120);
     }
 
+    /// <summary>
+    /// Hens from a crate come in through the door in the bars in front of their places, folded out for them, whichever side of the
+    /// cage the crate is held on; from the far side they go over the roof. The doors shut behind them. Straight from the crate, they
+    /// flew in through the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void HensFromACrateComeInThroughTheirDoorsAndTheDoorsShut(int side)
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        var cage = BuyWithACage(game);
+        game.Seconds(1);
+        Matrix4x4.Invert(cage.Owner.Matrix, out var toCage);
+        var doors = cage.PlacePoints.Select(place => place.door!).ToArray();
+        var (crossings, passed) = (new List<string>(), 0);
+        var last = new Dictionary<SceneObject, Vector3>();
+        game.AfterFrame += () =>
+        {
+            foreach (var (hen, place) in cage.placedItem.Zip(cage.PlacePoints))
+            {
+                var at = Vector3.Transform(hen.Position, toCage);
+                if (last.TryGetValue(hen, out var before) && MathF.Abs(before.Z) > HenHouseModels.BarsOut && MathF.Abs(at.Z) <= HenHouseModels.BarsOut
+                    && at.Y < HenHouseModels.CageHeight)
+                {
+                    passed++;
+                    var door = place.door!;
+                    var hinge = Vector3.Transform(door.Position, toCage);
+                    bool folded = Vector3.Dot(door.flap.Rotation * Vector3.UnitY, door.Owner.Forward) > 0.8f;
+                    if (!folded || MathF.Abs(at.X - hinge.X) > 0.2f || at.Y < hinge.Y - 0.02f || at.Y > hinge.Y + 0.1f)
+                    {
+                        crossings.Add($"{hen.Name} at {at} past the door at {hinge}, folded out: {folded}");
+                    }
+                }
+
+                last[hen] = at;
+            }
+        };
+
+        game.StandAt(cage.Position + (cage.Owner.Forward * side * 1.7f));
+        game.LookAt(cage.Position + (Vector3.Up * 1));
+        Unpack<StoreItemDeliveryRack>(Economy.Articles.Hens);
+        game.Use(cage.Owner);
+        game.Until(() => House.AllHens.Count() == 3, within: 5);
+        Assert.Empty(crossings);
+        Assert.Equal(3, passed);
+        game.Seconds(0.5f);
+        Assert.All(doors, door => Assert.True(Vector3.Dot(door.flap.Rotation * Vector3.UnitY, Vector3.UnitY) > 0.99f, $"{door.Owner.Name} stands open"));
+    }
+
+    /// <summary>
+    /// The objectives card stands still on the screen while the view turns, so a turn can put the packer's count behind it. Then the
+    /// card all but clears, and the count reads through it; looked at straight, the card is whole.
+    /// </summary>
+    [Fact]
+    public void TheObjectivesCardClearsWhileThePackersCountStandsBehindIt()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000, objectives: true);
+        ALineOfHens(game);
+        var count = Machine<PackingMachine>().machineTrigger.eggCountLabel!.Owner.GetInParents<Canvas>()!;
+        var card = Scene.All<GivesWayToSigns>().Single();
+        float Shown() => card.Require<UiGroup>().Alpha;
+        bool Behind() => Ui.ReadableArea(Camera.Main!, count) is { } sign && !sign.Intersect(card.Require<UiRect>().ScreenArea).IsEmpty;
+
+        game.StandAt(RanchMap.HenHouse.ToWorld(new(1.2f, 0, 4.6f)));
+        game.LookAt(count.Position);
+        game.Seconds(0.5f);
+        Assert.Equal((false, 1f), (Behind(), Shown()));
+
+        for (float aside = 0.25f; !Behind(); aside += 0.25f)
+        {
+            Assert.True(aside < 6, "no turn put the count behind the objectives card");
+            game.LookAt(count.Position + (Camera.Main!.Owner.Right * aside));
+        }
+
+        game.Seconds(0.5f);
+        Assert.True(Shown() <= 0.25f, $"the card covers the count at {Shown():P0}");
+        game.LookAt(count.Position);
+        game.Seconds(0.5f);
+        Assert.Equal(1f, Shown());
+    }
+
     /// <summary>Hens idle and peck at the trough beyond the bars without a beak or a tail coming through them.</summary>
     [Fact]
     public void HensStayBehindTheirCagesBarsWhileTheyIdleAndEat()

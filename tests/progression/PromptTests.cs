@@ -50,7 +50,8 @@ public class PromptTests
 
 public class ReminderTests
 {
-    private static string[] Plan => File.ReadAllLines(LocalNotifications.FilePath);
+    /// <summary>The channel and the reminders armed on it, after the line of what the player allowed.</summary>
+    private static string[] Plan => File.ReadAllLines(LocalNotifications.FilePath)[1..];
 
     private static LocalNotifications Reminders => (LocalNotifications)OutsideServices.instance.notifications;
 
@@ -73,11 +74,14 @@ public class ReminderTests
         App.SetFocus(true);
         game.Seconds(3);
 
+        // The device keeps both answers from one run to the next.
         game.Restart();
         game.FrameSeconds = 1;
         game.Seconds(100);
         Assert.Equal(0, Reminders.Requests);
         Assert.Single(game.Events, name => name == "notif_exact_alarm_requested");
+        App.SetFocus(false);
+        Assert.EndsWith("permission: Allowed, exact alarms: on", game.Logged.Last(line => line.Message.StartsWith("Reminders scheduled: ")).Message);
     }
 
     [Theory]
@@ -86,17 +90,25 @@ public class ReminderTests
     public void ARefusalIsAskedAboutAgainOnceARunAndARefusalForGoodNever(NotificationPermission refusal, int requests, bool armed)
     {
         using var game = new Playtest(beforeBoot: () => (Reminders.Permission, Reminders.Answer) = (refusal, refusal));
-        for (var leave = 0; leave < 2; leave++)
+        for (var run = 1; run <= 2; run++)
         {
-            App.SetFocus(false);
-            game.Frames();
-            App.SetFocus(true);
-            game.Seconds(3);
-        }
+            for (var leave = 0; leave < 2; leave++)
+            {
+                App.SetFocus(false);
+                game.Frames();
+                App.SetFocus(true);
+                game.Seconds(3);
+            }
 
-        Assert.Equal(requests, Reminders.Requests);
-        Assert.Equal(requests, game.Events.Count(name => name == "notif_permission_denied"));
-        Assert.Equal(armed, Plan.Length > 1);
+            Assert.Equal(requests, Reminders.Requests);
+            Assert.Equal(requests * run, game.Events.Count(name => name == "notif_permission_denied"));
+            Assert.Equal(armed, Plan.Length > 1);
+
+            // The device keeps the refusal, and the player refuses again.
+            game.Relaunch();
+            Reminders.Answer = refusal;
+            game.EnterRanch();
+        }
     }
 
     [Fact]

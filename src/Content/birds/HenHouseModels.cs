@@ -23,6 +23,9 @@ public static class HenHouseModels
 
     public static readonly float[] HenPlaces = [-0.78f, 0, 0.78f];
 
+    /// <summary>The width of the door in the bars in front of each hen.</summary>
+    public const float DoorWidth = 0.78f;
+
     static readonly Color Wire = Color.Hex(0xB9C4CC), Feathers = Color.Hex(0xA8552E), Comb = Color.Hex(0xD23A2A), Beak = Color.Hex(0xE8A33A);
     static readonly Color Shell = Color.Hex(0xE9D2B0), Washer = Color.Hex(0x3F7FBF), Packer = Color.Hex(0x5C9E3F);
 
@@ -54,12 +57,15 @@ public static class HenHouseModels
     public static readonly Mesh Cage = new(() =>
     {
         float half = CageLength / 2;
-        Model posts = Box(0.06f, CageHeight, 0.06f, Iron).On(0, 0, 0).Row(3, x: half).Row(2, z: 2 * 0.52f);
+        // Corner posts, and one each side of the middle door so that the hen coming in through it has the room.
+        Model posts = Box(0.06f, CageHeight, 0.06f, Iron).On(0, 0, 0).Row(2, x: CageLength).Row(2, z: 2 * 0.52f)
+            + Box(0.04f, CageHeight - LowerTier, 0.04f, Iron).On(0, LowerTier, 0.52f).Row(2, x: DoorWidth).MirrorZ();
         Model floors = Repeat(2, tier => Box(CageLength, 0.03f, 1.08f, Wire).At(0, tier == 0 ? LowerTier : UpperTier, 0)
             + Box(CageLength, 0.05f, 0.06f, Steel).At(0, (tier == 0 ? LowerTier : UpperTier) - 0.02f, 0.57f).MirrorZ());
         Model roof = Box(CageLength + 0.1f, 0.05f, 1.2f, Steel).At(0, CageHeight, 0) + Box(CageLength, 0.4f, 0.03f, Wire).On(0, UpperTier, 0);
-        Model front = Repeat(14, i => Box(0.012f, TierHeight, 0.012f, Wire).On(-half + 0.1f + (i * 0.185f), 0, BarsOut))
-            + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight, BarsOut) + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight / 2, BarsOut);
+        // The bars in front of each hen are a door of their own (CageDoor), so only those beyond the doors stand here.
+        Model front = Box(0.012f, TierHeight, 0.012f, Wire).On(0, 0, BarsOut).Row(2, x: CageLength - 0.2f)
+            + Box(CageLength, 0.02f, 0.02f, Wire).At(0, TierHeight, BarsOut) + Box(half - (1.5f * DoorWidth), 0.02f, 0.02f, Wire).At(0, TierHeight / 2, BarsOut).Row(2, x: half + (1.5f * DoorWidth));
         Model bars = Repeat(2, tier => front.At(0, tier == 0 ? LowerTier : UpperTier, 0)).MirrorZ();
         Model rails = Box(0.04f, CageHeight - LowerTier, 0.04f, Steel).On(0, LowerTier, 0.56f).Row(2, x: CageLength).MirrorZ();
         Model belts = Repeat(2, tier => Belt().At(0, (tier == 0 ? LowerTier : UpperTier) - 0.03f, BeltOut)).MirrorZ();
@@ -69,6 +75,11 @@ public static class HenHouseModels
         Model lamp = Cylinder(0.05f, 0.04f, Yellow).Glowing(0.8f).At(0, CageHeight + 0.04f, 0);
         return posts + floors + roof + bars + rails + belts + troughs + ends + lamp;
     });
+
+    /// <summary>The door in the bars in front of one hen, hinged along its foot: four bars in a frame, a little short of the rail above.</summary>
+    public static readonly Mesh CageDoor = new(() =>
+        Repeat(4, i => Box(0.012f, TierHeight - 0.03f, 0.012f, Wire).On((i - 1.5f) * 0.185f, 0, 0))
+        + Repeat(3, i => Box(DoorWidth - 0.06f, 0.02f, 0.02f, Wire).At(0, 0.01f + (i * (TierHeight - 0.05f) / 2), 0)));
 
     /// <summary>The feed in one trough, which the rules raise and lower.</summary>
     public static readonly Mesh Feed = new(() => Box(CageLength - 0.1f, 0.04f, 0.2f, Hay, round: 0.015f));

@@ -78,8 +78,11 @@ public static class HenHouseThings
             bool upper = side is EggLayPathType.UpperLeft or EggLayPathType.UpperRight;
             for (int i = 0; i < HenPlaces.Length; i++)
             {
-                places.Child($"Place {id}").At(HenPlaces[i], (upper ? UpperTier : LowerTier) + 0.02f, left ? HenOut : -HenOut, left ? 0 : 180)
-                    .Add(new CageHenPlacePoint { pointID = id++, eggPathDirection = side, eggLayPoint = belt.pathPoints[i] });
+                float tier = upper ? UpperTier : LowerTier, yaw = left ? 0 : 180;
+                var door = thing.Child($"Door {id}").At(HenPlaces[i], tier, left ? BarsOut : -BarsOut, yaw).Add<CageDoor>();
+                door.flap = door.Owner.Child("Bars").Model(HenHouseModels.CageDoor);
+                places.Child($"Place {id}").At(HenPlaces[i], tier + 0.02f, left ? HenOut : -HenOut, yaw)
+                    .Add(new CageHenPlacePoint { pointID = id++, eggPathDirection = side, eggLayPoint = belt.pathPoints[i], door = door });
             }
         }
 

@@ -77,6 +77,8 @@ public static class ObjectiveScreens
 
         var card = panel.Card().Named("Content").AsColumn(4, new(12, 8, 12, 10));
         card.Pressable(ui.OnPressObjectivePanel);
+        card.Owner.Add<UiGroup>();
+        card.Owner.Add<GivesWayToSigns>();
         var top = card.Row(6).Tall(24);
         top.Icon(Icons.Flag, 20, Theme.Go);
         ui.objectiveHeading = top.Value("", Theme.Strong.At(16), Anchor.Left).Grow().Tall(24);

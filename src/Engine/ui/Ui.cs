@@ -106,14 +106,20 @@ public static partial class Ui
     {
         foreach (var sign in WorldCanvases)
         {
-            if (sign.Owner.ActiveInScene && Vector3.Distance(camera.Position, sign.Owner.Position) < ReadingDistance
-                && (sign.Owner.Get<Label>() ?? sign.Owner.GetInChildren<Label>()) is { Text.Length: > 0 } && OnScreen(camera, sign.WorldBounds) is { } area
-                && area.Size.Y > SmallestSign * Scale && area.Size.Y < Screen.Size.Y / 2)
+            if (ReadableArea(camera, sign) is { } area)
             {
                 Kept.Add(area);
             }
         }
     }
+
+    /// <summary>The pixels of a sign of the world that is near enough to read and has words on it, or none.</summary>
+    public static Area? ReadableArea(Camera camera, Canvas sign) =>
+        sign.Owner.ActiveInScene && Vector3.Distance(camera.Position, sign.Owner.Position) < ReadingDistance
+        && (sign.Owner.Get<Label>() ?? sign.Owner.GetInChildren<Label>()) is { Text.Length: > 0 } && OnScreen(camera, sign.WorldBounds) is { } area
+        && area.Size.Y > SmallestSign * Scale && area.Size.Y < Screen.Size.Y / 2
+            ? area
+            : null;
 
     /// <summary>The pixels that a box of the world takes up, or none when any of it is behind the camera.</summary>
     public static Area? OnScreen(Camera camera, Bounds box)

@@ -62,6 +62,28 @@ public class BirdsCage : BirdsHouseProcessingMachines, IConsumableRack
         placedItemsCount++;
     }
 
+    /// <summary>
+    /// The points that a hen passes from <paramref name="from"/> to her place: in front of its door, which opens for her, and over
+    /// the roof first when she comes from the other side of the cage. None for a place without a door.
+    /// </summary>
+    public Vector3[] WayIn(int index, Vector3 from)
+    {
+        if (GetRackItemPlacerPoint(index)?.Get<CageHenPlacePoint>()?.door.Live() is not { } door)
+        {
+            return [];
+        }
+
+        door.isOpen = true;
+        var threshold = door.Threshold;
+        if (Vector3.Dot(from - door.Position, door.Owner.Forward) > 0.3f)
+        {
+            return [threshold];
+        }
+
+        float overRoof = (Get<Collider>()?.Bounds.Max.Y ?? threshold.Y) + 0.4f;
+        return [from.WithY(overRoof), threshold.WithY(overRoof), threshold];
+    }
+
     public override void OnHoverItems()
     {
         HoverAsMachine();

@@ -17,6 +17,9 @@ public class CageHenPlacePoint : Component
     public SceneObject eggLayPoint = null!;
     public SceneObject? eggLayPointFinal;
 
+    /// <summary>The door in the bars in front of the place, which a hen opens on her way in.</summary>
+    public CageDoor? door;
+
     /// <summary>Takes a hen, and writes it into the saved list of hens.</summary>
     public void SetStatus(int cageId)
     {

@@ -177,10 +177,11 @@ public partial class StoreItemDeliveryRack
             return null;
         }
 
+        var waypoints = cage.Live()?.WayIn(index, product.Position) ?? [];
         product.SetParent(cage.Exists() ? point : point.Parent);
         rack.AddItemToRack(index, product, CatalogueEntry);
         Play(placeItemSound);
-        return new PlacingProductQueue(product, point, index, rack.FinalPlacedPoint);
+        return new PlacingProductQueue(product, point, index, rack.FinalPlacedPoint) { waypoints = waypoints };
     }
 
     private static bool TryReserveCagePlace(BirdsCage cage, int index, SceneObject product)
@@ -237,6 +238,7 @@ public partial class StoreItemDeliveryRack
         }
         else if (product.Tag == Tags.PlacedChicken && product.Get<Hen>() is { } hen && product.Parent?.Get<CageHenPlacePoint>() is { } place)
         {
+            place.door.Live()?.isOpen = false;
             hen.CageID = place.cageID;
             hen.eggDirection = place.eggPathDirection;
             hen.eggLayPoint = place.eggLayPoint;

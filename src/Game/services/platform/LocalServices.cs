@@ -62,30 +62,53 @@ public sealed class LocalAttribution : IAttribution
 
 /// <summary>Stands in for the internet, which the other stand-ins do not need: it answers yes without asking anyone.</summary>
 /// <summary>
-/// Stands in for the device's reminders: shows nothing, but writes the channel and the armed plan to a file of the data folder,
-/// which is rewritten whole at each change and never grows large. Nobody is there to be asked, so a request for leave to post,
-/// or for reminders on the minute, is answered on the next frame as <see cref="Answer"/> says.
+/// Stands in for the device's reminders: shows nothing, but writes what a device keeps of them to a file of the data folder, which
+/// is rewritten whole at each change and never grows large: the leave to post and to go off on the minute, the channel and the armed
+/// plan. They are read back at the next start, as a device keeps them from one run to the next. Nobody is there to be asked, so a
+/// request for leave to post, or for reminders on the minute, is answered on the next frame as <see cref="Answer"/> says.
 /// </summary>
 public sealed class LocalNotifications : INotifications
 {
     public const int MaxBytes = 64 * 1024;
 
+    private const string SettingsMark = "permission ";
+    private const string ExactMark = ", exact alarms ";
+
     private readonly List<string> plan = [];
     private string channel = "";
+    private NotificationPermission permission = NotificationPermission.Allowed;
+    private bool exactAlarms;
+    private bool recalled;
     private int nextId;
 
     public static string FilePath => Path.Combine(App.DataFolder, "reminders.txt");
 
-    public NotificationPermission Permission { get; set; } = NotificationPermission.Allowed;
+    public NotificationPermission Permission
+    {
+        get => Recalled().permission;
+        set
+        {
+            Recalled().permission = value;
+            Write();
+        }
+    }
 
     /// <summary>What the player answers when asked for leave to post.</summary>
     public NotificationPermission Answer { get; set; } = NotificationPermission.Allowed;
 
-    public bool ExactAlarms { get; set; }
+    public bool ExactAlarms
+    {
+        get => Recalled().exactAlarms;
+        set
+        {
+            Recalled().exactAlarms = value;
+            Write();
+        }
+    }
 
     public OpenedReminder? LastOpened { get; set; }
 
-    /// <summary>How often the player has been asked for leave to post.</summary>
+    /// <summary>How often the player has been asked for leave to post in this run.</summary>
     public int Requests { get; private set; }
 
     public NotificationRequest RequestPermission()
@@ -100,28 +123,56 @@ public sealed class LocalNotifications : INotifications
 
     public void RegisterChannel(string id, string name, string description)
     {
-        channel = $"channel {id} \"{name}\" \"{description}\"";
+        Recalled().channel = $"channel {id} \"{name}\" \"{description}\"";
         Write();
     }
 
     public void CancelAll()
     {
-        plan.Clear();
+        Recalled().plan.Clear();
         Write();
     }
 
     public int Send(string channel, string title, string text, DateTime fire, string data, TimeSpan? repeat)
     {
-        plan.Add($"{fire:yyyy-MM-ddTHH:mm:ss} {channel} {data} {(repeat is { } every ? $"every {every.TotalMinutes:0}" : "once")} \"{title}\" \"{text}\"");
+        Recalled().plan.Add($"{fire:yyyy-MM-ddTHH:mm:ss} {channel} {data} {(repeat is { } every ? $"every {every.TotalMinutes:0}" : "once")} \"{title}\" \"{text}\"");
         Write();
         return nextId++;
+    }
+
+    /// <summary>What the last run left, read once, before anything is changed.</summary>
+    private LocalNotifications Recalled()
+    {
+        if (recalled)
+        {
+            return this;
+        }
+
+        recalled = true;
+        try
+        {
+            if (File.Exists(FilePath) && File.ReadAllLines(FilePath) is [var settings, .. var kept] && settings.StartsWith(SettingsMark, StringComparison.Ordinal)
+                && settings[SettingsMark.Length..].Split(ExactMark) is [var allowed, var exact])
+            {
+                permission = Enum.TryParse<NotificationPermission>(allowed, out var read) ? read : permission;
+                exactAlarms = exact == "on";
+                channel = kept.FirstOrDefault() ?? "";
+                plan.AddRange(kept.Skip(1));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A device that cannot be read keeps nothing: the game asks again, as it does on a new one.
+        }
+
+        return this;
     }
 
     private void Write()
     {
         try
         {
-            var lines = string.Join("\n", [channel, .. plan]);
+            var lines = string.Join("\n", [$"{SettingsMark}{permission}{ExactMark}{(exactAlarms ? "on" : "off")}", channel, .. plan]);
             File.WriteAllText(FilePath, lines.Length > MaxBytes ? lines[..MaxBytes] : lines);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

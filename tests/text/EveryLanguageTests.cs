@@ -67,6 +67,32 @@ public class EveryLanguageTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // A loader says where he takes the box that he lifts beside the player; the tour hears only the egg loader, on his way to a van.
+    [Fact]
+    public void EveryLoaderSaysWhereHeTakesABoxInEveryLanguage()
+    {
+        using var game = new Playtest(level: 20, cash: 100_000);
+        string[] loaders = ["Dairy Loader", "Wool Box Loader", "Meat Loader", "Egg Loader"];
+        string[] places = ["{0} is taking the box to the van.", "{0} is taking the box to the Super Store."];
+        HashSet<string> faults = [];
+        foreach (var size in LanguageCheck.Sizes)
+        {
+            Screen.Size = size;
+            foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
+            {
+                GameManager.instance.OnChangeLanguage(language);
+                foreach (var (loader, place) in loaders.SelectMany(loader => places.Select(place => (loader, place))))
+                {
+                    UIController.instance.DisplayInstructions(place, L10n.Label(loader));
+                    game.Frames();
+                    faults.UnionWith(Driver.TextFaults().Select(fault => $"{code} {size}: {fault}"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     // The dairy's boxes carry names of their own, which only the prompt that picks one up shows.
     [Fact]
     public void TheNameOfEveryDairyBoxFitsThePromptThatPicksItUp()

@@ -59,6 +59,10 @@ public sealed class SlaughterHouseTests
         game.Seconds(0.5f);
         Assert.Equal(SlaughterLeads.OverBudget, GameTutorialManager.instance.BannerText);
 
+        // The banner gives way to the computer's header, so the card by the hand says it.
+        var card = GameTutorialManager.instance.overlayInstructionTxt;
+        Assert.Equal((SlaughterLeads.OverBudget, true), (card.Text, card.Owner.ActiveInScene));
+
         game.ClickAt(GameTutorialManager.instance.animHandObj.ScreenArea.Center);
         game.AddToCart(Economy.Articles.Yak);
         game.Seconds(0.5f);
@@ -107,6 +111,66 @@ public sealed class SlaughterHouseTests
         game.Seconds(3);
         Assert.Equal(["Meat0", "Meat0"], Packed);
         Assert.Equal(2, MeatBoxes.Count);
+    }
+
+    // The only yak went through the line and the game was closed: its two boxes came back on the table, but with the pen empty no
+    // van ever asked for meat again.
+    [Fact]
+    public void MeatThatLiesReadyCanBeOrderedAfterARestartWithThePenEmpty()
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        game.CarryToPad(game.PlacePenAnimal(Economy.Articles.Yak));
+        game.Until(() => Packed.Count == 2, within: 60);
+
+        game.Restart();
+        game.Until(() => OrderManagmentManager.instance.spawningComplete && MeatBoxes.Count == 2, within: 5);
+        Assert.Empty(Scene.All<SlaughterAnimal>());
+        var orders = OrderManagmentManager.instance;
+        Assert.True(orders.IsProductUnlocked(orders.GetProcessedProductByID("Meat0")!), "No van may order the meat on the table");
+        Assert.False(orders.IsProductUnlocked(orders.GetProcessedProductByID("Meat1")!), "Vans may order pork, which nobody made");
+    }
+
+    // The whole way of the first meat, walked: two yaks through the line, a van that asks for three boxes of it, each box carried by
+    // hand from the out table to the van, and the van paid as its card promised.
+    [Fact]
+    public void TheFirstMeatIsCarriedFromTheTableIntoAVanThatAskedForItAndPaid()
+    {
+        using var game = new SlaughterGame(cash: 20000);
+        game.BuySlaughterHouse();
+        var yaks = new[] { game.PlacePenAnimal(Economy.Articles.Yak), game.PlacePenAnimal(Economy.Articles.Yak, SlaughterSetUp.InSlaughterHouse(-6.5f, 0.02f, -4)) };
+        foreach (var yak in yaks)
+        {
+            game.CarryToPad(yak);
+            game.Until(() => !yak.Owner.Exists(), within: 10);
+        }
+
+        game.Until(() => Packed.Count == 4, within: 90);
+        var orders = OrderManagmentManager.instance;
+        var van = VanManager.instance.vans[0];
+        while (van.currentOrderName != "Meat0" || van.MaxLimitOfVan != 3)
+        {
+            orders.CreateNewOrder(0);
+        }
+
+        game.AcceptOrder(0);
+        int promised = orders.PanelOf(0).orderTotalPrice, cash = game.Player.playerCash;
+        for (int loaded = 1; loaded <= 3; loaded++)
+        {
+            var box = MeatBoxes.First(meat => !van.parcelsInVan.Contains(meat));
+            game.GoTo(box.Owner);
+            game.Tap(Key.MouseLeft);
+            game.Until(() => Hands.Item == box.Owner, within: 1);
+            game.WalkTo(van.pointNearVan.Position + (Vector3.Forward * 0.3f));
+            game.LookAt(van.pointInVan.Position);
+            game.Tap(Key.MouseLeft);
+            game.Until(() => van.GetParcelCount() == loaded, within: 3, $"box {loaded} to go into the van");
+        }
+
+        game.Until(() => !orders.IsAnyOrderInProgress(), within: 40, "the van to drive off and pay");
+        Assert.True(promised > 0);
+        Assert.Equal(cash + promised, game.Player.playerCash);
+        Assert.Equal(["Meat0"], Packed);
     }
 
     [Fact]

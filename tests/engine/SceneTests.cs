@@ -101,6 +101,33 @@ public sealed class SceneTests
         Assert.Equal(["began", "real", "game", "cleaned", "timer"], trail);
     }
 
+    /// <summary>Routines wait all game long, many of them a frame at a time: one that made garbage as it went on made it on every frame.</summary>
+    [Fact]
+    public void RoutinesGoOnWithoutGarbage()
+    {
+        var host = new Keeper();
+        using var game = Driver.OfScene(Thing("Host").With(host));
+        Func<bool> never = () => false;
+        Steps EachFrame()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+            }
+        }
+        Steps Waiting()
+        {
+            yield return Wait.Until(never);
+        }
+
+        host.Run(EachFrame());
+        host.Run(Waiting());
+        game.Seconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Seconds(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AnExceptionIsLoggedAndPlayGoesOn_ButFailsATest()
     {

@@ -102,6 +102,22 @@ public class AdTests
         Assert.Equal(reason, given);
     }
 
+    /// <summary>The game asks every few seconds all game long, so the kernel's report is read again in place, with no garbage.</summary>
+    [Fact]
+    public void TheDesktopReadsWhatMemoryIsFreeAgainAndAgainWithoutGarbage()
+    {
+        var device = new DesktopDevice();
+        device.ReadMemory();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var memory = device.ReadMemory();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var report = File.ReadLines("/proc/meminfo").Single(line => line.StartsWith("MemAvailable:"));
+        long kernel = long.Parse(report.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+        Assert.InRange(memory.Available, kernel / 2, kernel * 2);
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("unit", true)]

@@ -149,7 +149,7 @@ public sealed partial class Ranch
         var board = cabinet.Sign(1.5f, 0.42f, unitsPerMetre: 200).Hung(new(0.2f, 2.1f, -0.3f), Vector3.Forward);
         var card = board.Image(Theme.RoundFrame, Theme.Ink.WithAlpha(0.9f)).Fill().AsRow(8, new(12, 6), Anchor.Center);
         card.Icon(Icons.Factory, 34, Theme.Action);
-        var text = card.Value("", Theme.Strong.In(Color.White)).Grow();
+        var text = card.Value("", Theme.Title.In(Color.White)).Grow();
         cabinet.Add(new LineStatusBoard { machine = machine, text = text });
     }
 }

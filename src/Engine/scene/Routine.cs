@@ -102,9 +102,18 @@ public sealed class Routine
             Stop();
         }
 
-        if (failure is not null && onError is not null)
+        if (failure is not null)
         {
-            Log.Guard(() => onError(failure));
+            ReportFailure(failure);
+        }
+    }
+
+    // Apart from Advance, whose every call would otherwise make the closure that only a failure needs.
+    void ReportFailure(Exception failure)
+    {
+        if (onError is { } handler)
+        {
+            Log.Guard(() => handler(failure));
         }
     }
 

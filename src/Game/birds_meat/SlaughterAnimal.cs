@@ -35,7 +35,7 @@ public partial class SlaughterAnimal : PlacableItem
 
     private bool countdownEverStarted;
     private SlaughterAnimalPad? cachedPad;
-    private string? shownText;
+    private int? shownSeconds;
 
     public bool IsReadyForSlaughter => countdownEverStarted && !isCountingDown;
 
@@ -263,21 +263,22 @@ public partial class SlaughterAnimal : PlacableItem
         SwitchTo(waitingIcon, !ready);
         SwitchTo(readyIcon, ready);
 
-        // The label changes once a second at most, so it is written only then.
-        string text = ready ? readyLabel : FormatRemaining(readyTimer);
-        if (text == shownText || !statusText.Exists())
+        // The label changes once a second at most, so its text is made and written only then: made on every frame to be compared,
+        // it was garbage on every frame for every animal in the pen.
+        int seconds = ready ? -1 : Math.Max(0, (int)MathF.Ceiling(readyTimer));
+        if (seconds == shownSeconds || !statusText.Exists())
         {
             return;
         }
 
-        shownText = text;
+        shownSeconds = seconds;
         if (ready)
         {
             L10n.Set(statusText, readyLabel);
         }
         else
         {
-            L10n.Set(statusText, "{0}  {1}", L10n.Label(notReadyLabel), text);
+            L10n.Set(statusText, "{0}  {1}", L10n.Label(notReadyLabel), FormatRemaining(readyTimer));
         }
     }
 

@@ -28,8 +28,17 @@ public class SlaughterAnimalPad : Component
             return null;
         }
 
+        // Asked twice a second by the machine that starts by itself, so it makes no closure.
         var ready = SlaughterHouseManager.instance.animalsReadyForSlaughter;
-        return queuedAnimals.Find(animal => animal.Exists() && ready.Contains(animal))?.Get<SlaughterAnimal>();
+        foreach (var animal in queuedAnimals)
+        {
+            if (animal.Exists() && ready.Contains(animal))
+            {
+                return animal.Get<SlaughterAnimal>();
+            }
+        }
+
+        return null;
     }
 
     public void RemoveFromQueue(SceneObject animal)

@@ -64,6 +64,10 @@ public partial class SlaughterProcessingMachine
         }
 
         orders.ListPackedBox(box);
+
+        // Vans ask for the meat of the animals in the pen; meat already packed may be asked for too, or the boxes of the last animal
+        // wait for ever once a restart finds the pen empty.
+        orders.UnlockProcessedProduct(packed.slicedItemName);
         packed.RemoveItemFromSavingList();
         return true;
     }

@@ -9,6 +9,9 @@ public sealed class SecondKey(Key usual, Key second) : Component
     private readonly Key[] bothKeys = [usual, second];
     private readonly Key[] secondOnly = [second];
 
+    // Named once: a key's name made on every frame was garbage on every frame.
+    private readonly string usualName = usual.ToString(), secondName = second.ToString();
+
     /// <summary>Holds every button that may be a rival.</summary>
     public SceneObject screen = null!;
     public Label keyName = null!;
@@ -22,6 +25,6 @@ public sealed class SecondKey(Key usual, Key second) : Component
     {
         var yields = rivals.Exists(static rival => rival.IsRunning);
         Require<Button>().Keys = yields ? secondOnly : bothKeys;
-        keyName.Text = (yields ? second : usual).ToString();
+        keyName.Text = yields ? secondName : usualName;
     }
 }

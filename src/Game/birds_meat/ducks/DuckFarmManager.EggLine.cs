@@ -11,6 +11,9 @@ public sealed partial class DuckFarmManager
     private const float TrayLead = 0.3f;
     private const float TraySlideShare = 0.65f;
 
+    /// <summary>What the status sign says now.</summary>
+    private (int, int, int, int, string)? shownStatus;
+
     /// <summary>No packed box of any product stands within a metre of the output.</summary>
     public bool OutputFree()
     {
@@ -19,8 +22,17 @@ public sealed partial class DuckFarmManager
             return true;
         }
 
+        // Asked on every frame, so it makes no closure.
         var output = boxOutput.Position;
-        return !boxes.Exists(box => box.Exists() && Vector3.Distance(box.Position, output) < OutputRadius);
+        foreach (var box in boxes)
+        {
+            if (box.Exists() && Vector3.Distance(box.Position, output) < OutputRadius)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A box of eggs at the output: a new, full one, or the <paramref name="index"/>th saved one with its saved units.</summary>
@@ -244,7 +256,25 @@ public sealed partial class DuckFarmManager
             : packing ? "Packing duck eggs"
             : OutputFree() ? (data.rawEggs > 0 ? "Washing duck eggs" : "Waiting for duck eggs")
             : "Collect the packed egg box";
-        L10n.Set(statusLabel!, "Duck Farm\nFeed: {0} / {1}\nEggs: {2} / {3}\n{4}",
-            data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Label(status));
+        if (StatusChanges((data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, status)))
+        {
+            L10n.Set(statusLabel!, "Duck Farm\nFeed: {0} / {1}\nEggs: {2} / {3}\n{4}",
+                data.feed, config.feedCapacity, data.eggs, config.eggsPerBox, L10n.Label(status));
+        }
+    }
+
+    /// <summary>
+    /// The sign is looked at twice a second, and its text is made again only when what it says has changed: the same text made
+    /// anew each time was garbage while the farm stood still. A new language lays the text out again by itself.
+    /// </summary>
+    private bool StatusChanges((int, int, int, int, string) status)
+    {
+        if (shownStatus == status)
+        {
+            return false;
+        }
+
+        shownStatus = status;
+        return true;
     }
 }

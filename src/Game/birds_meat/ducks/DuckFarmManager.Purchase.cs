@@ -137,7 +137,7 @@ public sealed partial class DuckFarmManager
             LockSign.Show(purchaseImage!, purchaseText!, config.unlockLevel, config.purchasePrice);
         }
 
-        if (statusLabel.Exists())
+        if (statusLabel.Exists() && StatusChanges((config.unlockLevel, config.purchasePrice, -1, -1, "")))
         {
             L10n.Set(statusLabel!, "Duck Farm\nLevel {0}\n${1}", config.unlockLevel, config.purchasePrice);
         }

@@ -27,6 +27,9 @@ public sealed class DuckMachine : DuckFarmItem
 
     /// <summary>Holds a counter that shows only how many eggs are still missing.</summary>
     public SceneObject? packingDisplay;
+
+    /// <summary>The eggs and the box's size that the packer's count shows now.</summary>
+    private (int Eggs, int Batch) shownProgress = (-1, -1);
     public List<(MeshView View, Material[] Materials)> previewMaterials = [];
     public bool previewIsRed;
 
@@ -247,13 +250,25 @@ public sealed class DuckMachine : DuckFarmItem
     {
         int batch = farm.config.eggsPerBox;
         int eggs = Math.Min(farm.data.eggs, batch);
+
+        // Laid out again only when the count moves: each new text made garbage, and the count stands still most of the time.
+        bool changed = (eggs, batch) != shownProgress;
+        shownProgress = (eggs, batch);
         if (packingDisplay.Exists())
         {
-            L10n.SetRaw(label, $"{Math.Max(0, batch - eggs)}");
+            if (changed)
+            {
+                L10n.SetRaw(label, $"{Math.Max(0, batch - eggs)}");
+            }
+
             return;
         }
 
-        L10n.Set(label, "Trays: {0} / {1}\nEggs: {2} / {3}", eggs / DuckFarmConfig.EggsPerTray, DuckFarmConfig.TraysPerBox, eggs, batch);
+        if (changed)
+        {
+            L10n.Set(label, "Trays: {0} / {1}\nEggs: {2} / {3}", eggs / DuckFarmConfig.EggsPerTray, DuckFarmConfig.TraysPerBox, eggs, batch);
+        }
+
         if (Camera.Main.Live() is { } camera)
         {
             label.Owner.Rotation = camera.Rotation;

@@ -17,7 +17,19 @@ public static class Tables
 
     public static BuildingRules? BuildingOf(ObjectRelavance relevance) => Array.Find(Buildings, building => building.Relevance == relevance);
 
-    public static LineRow? LineOf(MachinesType type) => Array.Find(Lines, line => line.Type == type);
+    /// <summary>Asked of every packer and line on every frame, so it makes no closure.</summary>
+    public static LineRow? LineOf(MachinesType type)
+    {
+        foreach (var line in Lines)
+        {
+            if (line.Type == type)
+            {
+                return line;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>By the name that its boxes carry. The wool of every sheep is one product.</summary>
     public static ProductRow? ProductOf(string? id) =>

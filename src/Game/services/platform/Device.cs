@@ -1,6 +1,8 @@
+using System.Buffers.Text;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tollbridge.Game;
 
@@ -49,6 +51,11 @@ public sealed partial class DesktopDevice : IDevice
     private const long LowMemoryBytes = 128 << 20;
     private const string KernelMemoryReport = "/proc/meminfo";
 
+    private static ReadOnlySpan<byte> AvailableKilobytes => "MemAvailable:"u8;
+
+    private readonly byte[] memoryText = new byte[16 << 10];
+    private SafeFileHandle? memoryReport;
+
     public int MemoryMb => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public string CountryCode => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
@@ -57,11 +64,40 @@ public sealed partial class DesktopDevice : IDevice
 
     public MemoryState ReadMemory()
     {
-        var heap = GC.GetGCMemoryInfo();
-        long available = File.Exists(KernelMemoryReport)
-            ? long.Parse(AvailableKilobytes().Match(File.ReadAllText(KernelMemoryReport)).Groups[1].Value) << 10
-            : heap.TotalAvailableMemoryBytes - heap.MemoryLoadBytes;
+        long available = KernelAvailableBytes() ?? HeapAvailableBytes();
         return new(available, LowMemoryBytes, available < LowMemoryBytes);
+    }
+
+    /// <summary>
+    /// What the kernel says is free, or null where it does not say. It is asked every few seconds all game long, so its report stays
+    /// open and is read again in place, into the same bytes.
+    /// </summary>
+    private long? KernelAvailableBytes()
+    {
+        if (memoryReport is null)
+        {
+            if (!File.Exists(KernelMemoryReport))
+            {
+                return null;
+            }
+
+            memoryReport = File.OpenHandle(KernelMemoryReport);
+        }
+
+        var report = memoryText.AsSpan(0, RandomAccess.Read(memoryReport, memoryText, 0));
+        int at = report.IndexOf(AvailableKilobytes);
+        if (at < 0 || !Utf8Parser.TryParse(report[(at + AvailableKilobytes.Length)..].TrimStart((byte)' '), out long kilobytes, out _))
+        {
+            return null;
+        }
+
+        return kilobytes << 10;
+    }
+
+    private static long HeapAvailableBytes()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return heap.TotalAvailableMemoryBytes - heap.MemoryLoadBytes;
     }
 
     public void OpenInBrowser(Uri address)
@@ -86,6 +122,4 @@ public sealed partial class DesktopDevice : IDevice
     [GeneratedRegex("^[a-z]+_([A-Z]{2})")]
     private static partial Regex Region();
 
-    [GeneratedRegex(@"MemAvailable:\s*(\d+)")]
-    private static partial Regex AvailableKilobytes();
 }

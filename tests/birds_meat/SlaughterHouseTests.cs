@@ -59,6 +59,10 @@ public sealed class SlaughterHouseTests
         game.Seconds(0.5f);
         Assert.Equal(SlaughterLeads.OverBudget, GameTutorialManager.instance.BannerText);
 
+        // The banner gives way to the computer's header, so the card by the hand says it.
+        var card = GameTutorialManager.instance.overlayInstructionTxt;
+        Assert.Equal((SlaughterLeads.OverBudget, true), (card.Text, card.Owner.ActiveInScene));
+
         game.ClickAt(GameTutorialManager.instance.animHandObj.ScreenArea.Center);
         game.AddToCart(Economy.Articles.Yak);
         game.Seconds(0.5f);

@@ -54,3 +54,31 @@ public sealed class HenHouseTour : ITourStop
 
     private static Vector3 At(float x, float y, float z) => RanchMap.HenHouse.ToWorld(new(x, y, z));
 }
+
+/// <summary>The egg loader lifting an ordered box from beside its packer, and saying where he takes it.</summary>
+public sealed class EggLoaderTour : ITourStop
+{
+    // The loader is hired from the level after the hen house's.
+    public Playtest Start() => new(level: Economy.Buildings.HenHouse.Level + 1, cash: 20_000);
+
+    public IEnumerable<TourView> Views =>
+    [
+        new("henhouse-loader-takes-a-box", game =>
+        {
+            HenHouseSetUp.Buy();
+            HenHouseSetUp.Build(0);
+            HenHouseSetUp.FillCage(game, 0);
+            var packer = Scene.All<PackingMachine>().Single(packer => packer.IsEggPacker);
+            HenHouseSetUp.Stock(game, packer);
+            game.AcceptOrder(0);
+            var van = VanManager.instance.vans[0];
+            van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+            van.UpdateParcelCountText(1);
+            StaffOffice.Hire(EmployeeType.EggLoader);
+            game.StandAt(RanchMap.HenHouse.ToWorld(new(0.4f, 0, 4.6f)));
+            game.LookAt(packer.Position);
+            packer.itemsSavingProps.offlineEggs = packer.machineTrigger.eggRequiredCount;
+            game.Until(() => UIController.instance.instructionsText.Text.EndsWith(" is taking the box to the van."), within: 120, "the loader to lift the box");
+        }),
+    ];
+}

@@ -109,6 +109,7 @@ public sealed partial class GameTutorialManager
             nextTargetSearch = Time.Now + TargetSearchInterval;
             var lead = step.findLead?.Invoke() ?? new(FindTarget(step));
             ShowInBanner(step, lead.Instruction ?? step.questInstruction);
+            ShowByTheHand(lead.Button.Exists() && Ui.PanelOpen ? lead.Instruction ?? step.questInstruction : null);
             Lead(step, lead.Target);
             PointHandAt(lead.Button);
         }
@@ -143,6 +144,17 @@ public sealed partial class GameTutorialManager
         afterwards = null;
         HideWorldTarget();
         navmeshPathDraw.Stop();
+    }
+
+    // Over a panel the banner gives way to its header, so a lead that points into the panel says its words on the card that stands
+    // by the hand, as the tutorial's own steps in the computer do: the slaughter house's steps in the store said nothing there.
+    private void ShowByTheHand(string? words)
+    {
+        overlayInstructionCntnr.Owner.Active = words is not null;
+        if (words is not null)
+        {
+            L10n.Set(overlayInstructionTxt, words);
+        }
     }
 
     private void PointHandAt(SceneObject? button)

@@ -469,6 +469,38 @@ public sealed class HenHouseTests
         }
     }
 
+    /// <summary>
+    /// The washer and packer pads of the second line take their machines before its cage stands there, so the second line can be
+    /// whole while the first still lacks its washer and packer: its eggs are packed, and vans must be able to ask for them.
+    /// </summary>
+    [Fact]
+    public void TheSecondCagesWholeLineOpensEggOrdersWhileTheFirstsIsUnfinished()
+    {
+        using var game = new Playtest(level: 12, cash: 20_000);
+        BuyWithACage(game);
+        Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 0));
+        foreach (var (article, tag) in ((Article, string)[])[(Economy.Articles.EggWasher, Tags.EggWasherSlot), (Economy.Articles.EggPacker, Tags.EggPackerSlot)])
+        {
+            Unpack<ItemPickandPlace>(article);
+            game.PlaceOn(Slot(tag, 1));
+        }
+
+        var orders = OrderManagmentManager.instance;
+        bool EggsOrderable() => orders.IsProductUnlocked(orders.GetProcessedProductByID(OrderManagmentManager.Eggs)!);
+        Assert.False(EggsOrderable());
+
+        Unpack<BirdsCage>(Economy.Articles.HenCage);
+        game.PlaceOn(Slot(Tags.HenCageSlot, 1));
+        Unpack<BirdsFoodRestocker>(Economy.Articles.ChickenFeeder);
+        game.PlaceOn(Slot(Tags.HenFeederSlot, 1));
+        Assert.Equal((false, true), (House.CheckEggLineProgress(0), House.CheckEggLineProgress(1)));
+        Assert.True(EggsOrderable(), "A whole line packs eggs that no van may ask for");
+
+        game.Restart();
+        Assert.True(EggsOrderable(), "After a restart no van may ask for eggs");
+    }
+
     /// <summary>The soak's restart census must hold a line's rolling eggs still, or an egg that completes a box reads as a box the restart made.</summary>
     [Fact]
     public void TheRestartCensusHoldsTheEggsThatReachAPackerOneShortOfABox()

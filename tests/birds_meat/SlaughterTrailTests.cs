@@ -53,6 +53,28 @@ public sealed class SlaughterTrailTests
         game.Until(() => !yak.Owner.Exists(), within: 15, "the line to take the yak");
     }
 
+    // Up the ramp and on the pad with the yak, the player aimed at the belt ahead and clicked: the yak was set down beside the pad, out
+    // of its zone, and never taken. On the pad the sign says to step back, as it does on a machine's slot, and a step back sets it down.
+    [Fact]
+    public void OnThePadWithTheReadyYakThePlayerIsToldToStepBackAndAStepBackSetsItDown()
+    {
+        using var game = new SlaughterGame();
+        ReadyYakInHand(game);
+        var yak = Hands.Holding<SlaughterAnimal>()!;
+        var belt = SlaughterSetUp.InSlaughterHouse(PadCentre.X, PadTop, PadCentre.Z - 1.6f);
+        game.StandAt(SlaughterSetUp.InSlaughterHouse(PadCentre.X, PadTop, PadCentre.Z + 0.6f));
+        game.LookAt(belt);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.5f);
+        Assert.True(yak.isObjectInteracting, $"The yak was set down at {Local(yak.Position):0.0} with the player on the pad");
+        Assert.Equal((true, "Step back to place it"), (UIController.instance.placementRefusedSign.Active, UIController.instance.placementRefusedText.Text));
+
+        game.StandAt(SlaughterSetUp.InSlaughterHouse(PadCentre.X, 0, PadCentre.Z + 2.1f));
+        game.LookAt(belt);
+        game.Tap(Key.MouseLeft);
+        game.Until(() => !yak.Owner.Exists(), within: 15, "the line to take the yak");
+    }
+
     // After "Well done!" nothing showed where the meat comes out, half a minute later, on the table beyond the hatch.
     [Fact]
     public void OnceTheYakIsOnTheLineTheArrowAndTheTrailShowWhereItsMeatComesOutUntilABoxIsInHand()

@@ -129,8 +129,15 @@ public sealed class DuckFarmTests
         using var game = new Playtest(level: 11, cash: 5000);
         game.GoShopping();
         game.AddToCart(Economy.Articles.Duck);
-        Assert.Equal("Purchase Duck Farm First!", Message);
+        Assert.Equal("Purchase Duck Farm First!\nIt is bought at its gate: press M to travel there.", Message);
         Assert.Empty(UIController.instance.parentItemUnitPriceBar.Children);
+
+        // Done as it says, it brings the player face to face with the gate's sign.
+        game.Tap(Key.Escape);
+        game.Tap(Key.M);
+        game.Click(FastTravelUIManager.instance.cards.Single(card => card.nameText.Text == "Duck Farm").button);
+        game.Until(() => Driver.Shows("Unlock Duck Farm!"), within: 5);
+        game.Seconds(1);
 
         DuckFarmSetUp.Buy();
         game.Order(Economy.Articles.DuckFeed, Economy.Articles.Duck, Economy.Articles.Duck);

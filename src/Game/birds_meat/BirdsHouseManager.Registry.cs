@@ -136,10 +136,13 @@ public partial class BirdsHouseManager
         }
     }
 
-    /// <summary>Only the line of the first cage opens the egg orders.</summary>
+    /// <summary>
+    /// Any whole line opens the egg orders, not only the first cage's: the second line's washer and packer pads take their machines
+    /// before its cage stands, so a player may finish that line first and pack boxes of eggs that no van would ever ask for.
+    /// </summary>
     private void SetOrderListTrue()
     {
-        if (Hens.Count >= totalEggLineMachines && LineMachines(0) >= totalEggLineMachines)
+        if (Hens.Count >= totalEggLineMachines && Cages.Any(cage => LineMachines(cage.CageId) >= totalEggLineMachines))
         {
             OrderManagmentManager.instance?.UnlockProcessedProduct(OrderManagmentManager.Eggs);
         }

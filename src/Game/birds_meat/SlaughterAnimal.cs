@@ -9,6 +9,9 @@ public partial class SlaughterAnimal : PlacableItem
     private const string PlacedYakTask = "R_PlaceYak";
     private const string PlacedPigTask = "R_PlacePig";
 
+    /// <summary>How near the pad the aim may fall, on the head of the belt or the floor beside it, for a ready animal to go onto it.</summary>
+    private const float AimRoundThePad = 0.75f;
+
     public float readyTimeSeconds = 60;
     public float firstAnimalReadySeconds = 20;
 
@@ -107,15 +110,23 @@ public partial class SlaughterAnimal : PlacableItem
     }
 
     /// <summary>
-    /// A ready animal aimed at the free pad is shown where the pad will stand it. Where the aim fell, a player close by had it pushed
-    /// out past the pad into the belt or its drive, or set down on the pad's edge with its middle off the pad, where it was never taken.
+    /// A ready animal aimed at or close by the free pad is shown where the pad will stand it. Where the aim fell, a player close by had it
+    /// pushed out past the pad into the belt or its drive, or set down on the pad's edge with its middle off the pad, where it was never taken.
     /// </summary>
     public override void RepositionObject(List<PlacementRayHitData> hits)
     {
         base.RepositionObject(hits);
         if (!IsReadyForSlaughter || hits.Count == 0 || Pad.Live() is not { queuedAnimals.Count: 0 } pad || !pad.placedAnimalAnchor.Exists()
-            || !pad.IsInsideZone(hits[0].hitPoint))
+            || !pad.IsOverZone(hits[0].hitPoint, AimRoundThePad))
         {
+            return;
+        }
+
+        // Up the ramp and on the pad, the player stands where the animal goes: as on a machine's slot, the sign says to step back.
+        if (pad.IsOverZone(Controlsmanager.instance.charactercontroller.Position))
+        {
+            (canPlaceObject, standsOnTheSlot) = (false, true);
+            UpdateItemVisibility(false);
             return;
         }
 

@@ -52,6 +52,11 @@ public class SlaughterAnimalPad : Component
 
     public bool IsInsideZone(Vector3 point) => zone.Exists() && zone.Bounds.Contains(point);
 
+    /// <summary>Whether a point lies over the pad, or within a margin of it, whatever its height.</summary>
+    public bool IsOverZone(Vector3 point, float margin = 0) =>
+        zone.Exists() && zone.Bounds is var bounds && point.X > bounds.Min.X - margin && point.X < bounds.Max.X + margin
+        && point.Z > bounds.Min.Z - margin && point.Z < bounds.Max.Z + margin;
+
     protected override void OnCreated()
     {
         zone = GetAll<BoxCollider>().LastOrDefault(collider => collider.IsTrigger);

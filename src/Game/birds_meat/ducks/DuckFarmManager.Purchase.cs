@@ -31,14 +31,18 @@ public sealed partial class DuckFarmManager
             return true;
         }
 
-        if (Instance.Live() is { } farm)
+        if (Instance.Live() is { IsPurchased: true })
         {
-            return farm.RequirePurchase();
+            return true;
         }
 
-        UIController.instance.DisplayInstructions("Purchase Duck Farm First!");
+        // In the store, the refusal alone met a player with the level and the money who had never seen the farm's gate: it says
+        // where the farm is bought, and how to get there.
+        UIController.instance.DisplayInstructions("{0}\n{1}", L10n.Label("Purchase Duck Farm First!"), L10n.Label(BoughtAtItsGate));
         return false;
     }
+
+    private const string BoughtAtItsGate = "It is bought at its gate: press M to travel there.";
 
     /// <summary>A duck-farm item bought straight into the hand.</summary>
     public static void SpawnPurchasedInHand(ItemData item)

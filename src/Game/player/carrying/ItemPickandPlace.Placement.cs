@@ -73,7 +73,7 @@ public partial class ItemPickandPlace
     private float previewReach;
 
     /// <summary>Whether the aim fell on a slot that would take the object but for the player standing on it.</summary>
-    private bool standsOnTheSlot;
+    protected bool standsOnTheSlot;
     private Vector3 footprintMiddle;
     private Vector3 footprint;
     private float previewHeight;

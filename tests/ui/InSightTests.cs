@@ -201,6 +201,24 @@ public class InSightTests
         throw new PlayException("nowhere open beside the box");
     }
 
+    // A toast that steps aside from what stays in sight at its home must not come to rest on the buttons for what is held: stepping
+    // down past the hen house's pad cards, "New Customer At Super Store Counter" lay over Place and the turns.
+    [Fact]
+    public void AMessageThatStandsAsideLeavesTheButtonsForWhatIsHeldInSight()
+    {
+        using var game = new Playtest(tutorial: true);
+        new TutorialPlayer(game) { StopsAt = $"Bank_Item.B1PlaceS_{Economy.Articles.Cow.Identity}", WaitsForVan = false }.Play();
+        Assert.True(Hud.dynamicPlaceBtnsContainer.ActiveInScene);
+
+        // What the message steps away from, from its home down to just above the buttons; in the hen house, the cards on the pads.
+        var cards = Scene.FindByName("HUD")!.Require<UiRect>().Box().Sized(700, 440).At(Anchor.Top, 0, -120);
+        cards.Owner.Add<StaysInSight>();
+        Hud.DisplayInstructions("New Customer At Super Store Counter");
+        game.Frames(3);
+
+        Clear(AreaOf(Hud.instructionsText.Owner.Parent!), ("the buttons for what is held", AreaOf(Hud.dynamicPlaceBtnsContainer)));
+    }
+
     [Fact]
     public void TheObjectiveCardKeepsToItsCornerWithEveryObjectiveOfTheChain()
     {

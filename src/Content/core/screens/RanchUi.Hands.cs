@@ -23,12 +23,15 @@ public sealed partial class RanchUi
         ui.sellItemBtn = Yielding(sell);
 
         var aim = prompts.Row(8).Named("Aim").FitWidth(760).Tall(Theme.ButtonHeight);
+        // Its caption names what the aim is on, which a word of the guides or a toast about that thing would otherwise cover, and its
+        // buttons and the offers beside them are what the player presses next: a toast over them hid Place while a box was held.
+        // Under a panel they speak of nothing that the panel's news is about.
+        var panels = Panels.Owner;
+        Func<bool> noPanel = () => !panels.Children.Any(static panel => panel.Active && panel.Has<FreesCursor>());
+        aim.Owner.Add(new StaysInSight { keptWhile = noPanel });
+        offers.Owner.Add(new StaysInSight { keptWhile = noPanel });
         BuildInteractButton(aim);
         var caption = Pill(aim, "Caption").ClickThrough();
-        // It names what the aim is on, which a word of the guides or a toast about that thing would otherwise cover. Under a panel
-        // it speaks of nothing that the panel's news is about.
-        var panels = Panels.Owner;
-        caption.Owner.Add(new StaysInSight { keptWhile = () => !panels.Children.Any(static panel => panel.Active && panel.Has<FreesCursor>()) });
         caption.Icon(null, 24);
         ui.hoverItemNameText = caption.Value("", Theme.Strong.At(20)).Tall(38);
         caption.Tall(Theme.ButtonHeight - 2);

@@ -67,13 +67,21 @@ public class EveryLanguageTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    // A loader says where he takes the box that he lifts beside the player; the tour hears only the egg loader, on his way to a van.
-    [Fact]
-    public void EveryLoaderSaysWhereHeTakesABoxInEveryLanguage()
+    // Messages that no stop of the tour brings about: each loader saying where he takes the box that he lifts beside the player (the
+    // tour hears only the egg loader, on his way to a van), and the store's refusal of the duck farm's goods before it is bought.
+    public static TheoryData<string, string[]> UntouredMessages => new()
+    {
+        { "{0} is taking the box to the van.", ["Dairy Loader", "Wool Box Loader", "Meat Loader", "Egg Loader"] },
+        { "{0} is taking the box to the Super Store.", ["Dairy Loader", "Wool Box Loader", "Meat Loader", "Egg Loader"] },
+        { "{0}\n{1}", ["Purchase Duck Farm First!", "It is bought at its gate: press M to travel there."] },
+    };
+
+    [Theory]
+    [MemberData(nameof(UntouredMessages))]
+    public void AMessageThatTheTourNeverShowsFitsInEveryLanguage(string message, string[] words)
     {
         using var game = new Playtest(level: 20, cash: 100_000);
-        string[] loaders = ["Dairy Loader", "Wool Box Loader", "Meat Loader", "Egg Loader"];
-        string[] places = ["{0} is taking the box to the van.", "{0} is taking the box to the Super Store."];
+        object[][] arguments = message.Contains("{1}") ? [[.. words.Select(L10n.Label)]] : [.. words.Select(word => new object[] { L10n.Label(word) })];
         HashSet<string> faults = [];
         foreach (var size in LanguageCheck.Sizes)
         {
@@ -81,9 +89,9 @@ public class EveryLanguageTests
             foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
             {
                 GameManager.instance.OnChangeLanguage(language);
-                foreach (var (loader, place) in loaders.SelectMany(loader => places.Select(place => (loader, place))))
+                foreach (var shown in arguments)
                 {
-                    UIController.instance.DisplayInstructions(place, L10n.Label(loader));
+                    UIController.instance.DisplayInstructions(message, shown);
                     game.Frames();
                     faults.UnionWith(Driver.TextFaults().Select(fault => $"{code} {size}: {fault}"));
                 }

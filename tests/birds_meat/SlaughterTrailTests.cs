@@ -77,7 +77,7 @@ public sealed class SlaughterTrailTests
 
     // After "Well done!" nothing showed where the meat comes out, half a minute later, on the table beyond the hatch.
     [Fact]
-    public void OnceTheYakIsOnTheLineTheArrowAndTheTrailShowWhereItsMeatComesOutUntilABoxIsInHand()
+    public void OnceTheYakIsOnTheLineTheArrowAndTheTrailShowWhereItsMeatComesOutUntilABoxIsInHandAlsoAfterARestart()
     {
         using var game = new SlaughterGame();
         var tutorial = GameTutorialManager.instance;
@@ -99,6 +99,18 @@ public sealed class SlaughterTrailTests
         Assert.Contains(box, SlaughterGame.MeatBoxes.Select(meat => meat.Owner));
         Assert.Equal(box, trail.Destination);
 
+        // Started again, the boxes lie where they were and the arrow and the trail are back on the top one: they were gone.
+        game.Restart();
+        (tutorial, table) = (GameTutorialManager.instance, Scene.FindByName("Out Table")!);
+        trail = tutorial.navmeshPathDraw;
+        game.Seconds(1);
+        Assert.Equal(2, SlaughterGame.MeatBoxes.Count);
+        Assert.All(SlaughterGame.MeatBoxes, meat => Assert.InRange(Vector3.Distance(meat.Position.Flat, table.Position.Flat), 0, 1));
+        box = tutorial.PointedAt;
+        Assert.Contains(box, SlaughterGame.MeatBoxes.Select(meat => meat.Owner));
+        Assert.Equal((box, true), (trail.Destination, tutorial.targetPointer.ActiveInScene));
+
+        game.GoTo(box!);
         game.Use(box!);
         game.Until(() => Hands.Item == box, within: 1);
         game.Seconds(0.5f);

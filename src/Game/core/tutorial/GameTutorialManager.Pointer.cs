@@ -17,6 +17,10 @@ public sealed partial class GameTutorialManager
 
     private Vector3 pointedPosition;
     private Func<SceneObject?>? afterwards;
+
+    /// <summary>At a start the saved boxes are put back over a few frames, so a lead that finds nothing yet waits that long for them.</summary>
+    private const float BoxesComeBackSeconds = 2;
+    private float afterwardsWaitUntil;
     private float nextTargetSearch;
     private SceneObject? ledButton;
 
@@ -138,6 +142,11 @@ public sealed partial class GameTutorialManager
                 navmeshPathDraw.Show(target);
             }
 
+            return;
+        }
+
+        if (Time.Now < afterwardsWaitUntil)
+        {
             return;
         }
 

@@ -172,6 +172,13 @@ public sealed partial class GameTutorialManager : Component
             afterwards = finishing?.afterwards;
             RateUsManager.Request(RateUsTrigger.TutorialCompleted);
         }
+        else
+        {
+            // Started again with the last lead still to follow, the meat on the slaughter house's table, the arrow and the trail take it
+            // up: quit while the line worked, the boxes came back with nothing to say where they lay.
+            afterwards = Array.FindLast(tutorialAreas, static area => area.afterwards is not null)?.afterwards;
+            afterwardsWaitUntil = Time.Now + BoxesComeBackSeconds;
+        }
     }
 
     public void OnCompleteSpecifiTask(string taskID)

@@ -246,11 +246,7 @@ public sealed class HenHouseTests
         ALineOfHens(game);
         var packer = Machine<PackingMachine>();
         HenHouseSetUp.Stock(game, packer);
-        game.AcceptOrder(0);
-        var van = VanManager.instance.vans[0];
-        van.SetCurrentOrderName(OrderManagmentManager.Eggs);
-        van.UpdateParcelCountText(1);
-        StaffOffice.Hire(EmployeeType.EggLoader);
+        var van = HenHouseSetUp.OrderEggsForTheLoader(game);
         game.StandAt(playerBeside ? RanchMap.HenHouse.Arrival.Position : RanchMap.Yard.Position);
 
         const string Said = "Egg Loader is taking the box to the van.";

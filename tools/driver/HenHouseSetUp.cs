@@ -83,5 +83,16 @@ public static class HenHouseSetUp
         game.Until(() => !boxes.Exists(), within: 10);
     }
 
+    /// <summary>Van 0 waits for one box of eggs, and an egg loader is on duty to carry it there.</summary>
+    public static VanParcelTrigger OrderEggsForTheLoader(Playtest game)
+    {
+        game.AcceptOrder(0);
+        var van = VanManager.instance.vans[0];
+        van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+        van.UpdateParcelCountText(1);
+        StaffOffice.Hire(EmployeeType.EggLoader);
+        return van;
+    }
+
     static int CageId(this ItemPickandPlace machine) => machine.itemsSavingProps.milkExtractMachineID;
 }

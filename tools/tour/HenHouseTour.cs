@@ -70,11 +70,7 @@ public sealed class EggLoaderTour : ITourStop
             HenHouseSetUp.FillCage(game, 0);
             var packer = Scene.All<PackingMachine>().Single(packer => packer.IsEggPacker);
             HenHouseSetUp.Stock(game, packer);
-            game.AcceptOrder(0);
-            var van = VanManager.instance.vans[0];
-            van.SetCurrentOrderName(OrderManagmentManager.Eggs);
-            van.UpdateParcelCountText(1);
-            StaffOffice.Hire(EmployeeType.EggLoader);
+            HenHouseSetUp.OrderEggsForTheLoader(game);
             game.StandAt(RanchMap.HenHouse.ToWorld(new(0.4f, 0, 4.6f)));
             game.LookAt(packer.Position);
             packer.itemsSavingProps.offlineEggs = packer.machineTrigger.eggRequiredCount;

@@ -201,7 +201,7 @@ public static class ObjectiveScreens
         var canvas = Widgets.ScreenCanvas("Objective Reward", RewardOrder);
         ranch.Add(canvas.Owner);
         var screen = canvas.Owner.Add(new ObjectiveRewardPanel { rewardPanelHeaderImgs = [LevelMedal, ObjectiveMedal], inGameRewardItemRef = new(RewardRow) });
-        var panel = canvas.Backdrop("Panel").Hidden();
+        var panel = canvas.Backdrop("Panel", opensByItself: true).Hidden();
         screen.inGameRewardPanel = panel.Owner;
 
         var card = panel.Card().Wide(520).At(Anchor.Center, 0, -10).AsColumn(14, new(28, 76, 28, 26));

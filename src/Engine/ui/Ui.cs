@@ -55,6 +55,8 @@ public static partial class Ui
 
     internal static void FinishFrame()
     {
+        TakesTurns.Settle();
+
         // Labels learn their new sizes from the layout, and may want to answer in this frame.
         foreach (var canvas in ScreenCanvases)
         {

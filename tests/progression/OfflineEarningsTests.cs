@@ -211,3 +211,40 @@ public sealed class OfflineBuildingsTests
         Assert.Empty(SlaughterHouseManager.instance.slaughterHouseSaveableData.pendingBatches ?? []);
     }
 }
+
+public sealed class OfflineReportOnALateRanchTests
+{
+    private static OrderManagmentManager Orders => OrderManagmentManager.instance;
+
+    private static VanParcelTrigger Van => VanManager.instance.vans[0];
+
+    private static bool DoorsLocked => Van.truckDoorLeft.Require<DoorOpen>().isLock && Van.truckDoorRight.Require<DoorOpen>().isLock;
+
+    /// <summary>
+    /// Ten minutes away from a ranch at work: the report pauses play, and with it the saved boxes that come back one by one, which
+    /// the vans' doors and the packers wait for. Nothing else holds them: closing the report lets them come, and the van of an order
+    /// that the time away could not fill opens its doors.
+    /// </summary>
+    [Fact]
+    public void TheReportOfTimeAwayHoldsTheVansAndTheSavedBoxesOnlyUntilItIsClosed()
+    {
+        using var game = LateRanch.Start();
+        game.AcceptOrder(0);
+        Orders.allVanOrders.vanOrders[0].currentOrderName = OrderManagmentManager.Eggs;
+        Van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+        game.PassesOfflineTime = true;
+
+        game.Restart(later: TimeSpan.FromMinutes(10));
+        Assert.Single(Scene.All<OfflineFarmPanel>());
+        Assert.NotEmpty(Orders.allVanOrders.packeditems);
+        game.Seconds(30);
+        Assert.Equal((0f, false, true), (Time.Scale, Orders.spawningComplete, DoorsLocked));
+
+        game.Tap(Key.Escape);
+        Assert.Empty(Scene.All<OfflineFarmPanel>());
+        game.Until(() => Orders.spawningComplete, within: 0.2f * Orders.allVanOrders.packeditems.Count + 2);
+        game.Frames(2);
+        Assert.True(Orders.allVanOrders.vanOrders[0].isOrderAccepted);
+        Assert.False(DoorsLocked);
+    }
+}

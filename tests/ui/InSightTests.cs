@@ -219,6 +219,26 @@ public class InSightTests
         Clear(AreaOf(Hud.instructionsText.Owner.Parent!), ("the buttons for what is held", AreaOf(Hud.dynamicPlaceBtnsContainer)));
     }
 
+    // Stepping down off the title of the fast-travel panel, "New Customer At Super Store Counter" came to rest on the first row of
+    // places and hid the names of the mammals house and the super store on the cards that the player was about to click.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AMessageLeavesThePlacesOfTheFastTravelPanelInSight(int width, int height)
+    {
+        using var game = new Playtest(level: 13);
+        Screen.Size = new(width, height);
+        game.Tap(Key.M);
+        game.Frames(3);
+        Assert.True(FastTravelUIManager.instance.fastTravelPanel.ActiveInScene);
+
+        Hud.DisplayInstructions("New Customer At Super Store Counter");
+        game.Frames(3);
+
+        var words = AreaOf(Hud.instructionsText.Owner.Parent!);
+        Clear(words, [.. FastTravelUIManager.instance.cards.Select(card => (card.nameText.Text, AreaOf(card.Owner)))]);
+    }
+
     [Fact]
     public void TheObjectiveCardKeepsToItsCornerWithEveryObjectiveOfTheChain()
     {

@@ -71,6 +71,8 @@ public static class TravelScreen
     private static FastTravelDestinationCard Card(UiElement grid, Sprite icon)
     {
         var tile = grid.Image(Theme.ButtonFrame, Theme.Sand, "Card");
+        // A message moves off the places, whose names are what the player reads and clicks here.
+        tile.Owner.Add<StaysInSight>();
         var disc = tile.Icon(Theme.Disc, 84, Theme.Paper).At(Anchor.Top, y: -12);
         var locked = tile.Icon(Theme.Disc, 34, Theme.Slate).At(Anchor.TopRight, -10, -10);
         locked.Icon(Icons.Lock, 20, Color.White).At(Anchor.Center);

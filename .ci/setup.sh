@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
     fonts-lato fonts-noto-core fonts-noto-cjk)
-test_packages=(xvfb xauth)
+test_packages=(xvfb xauth xdotool)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tollbridge needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2

@@ -25,6 +25,9 @@ sealed class Devices
     int settling;
     (Vector2 Corner, int Width, int Height) window;
 
+    /// <summary>Call once the window is open.</summary>
+    public Devices() => MouseButtons.Listen();
+
     /// <summary>Call once between frames.</summary>
     public void Poll()
     {
@@ -128,6 +131,27 @@ sealed class Devices
         lastMouse = mouse;
         settling = Math.Max(0, settling - 1);
         Input.Feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
+        if (MouseButtons.Heard)
+        {
+            // Each press and release as it came, the ones too short for a poll to see among them.
+            while (MouseButtons.TryTake(out var change))
+            {
+                foreach ((MouseButton button, Key key) in Buttons)
+                {
+                    if (button == change.Button && change.Down)
+                    {
+                        Input.Feed.Press(key);
+                    }
+                    else if (button == change.Button)
+                    {
+                        Input.Feed.Release(key);
+                    }
+                }
+            }
+
+            return;
+        }
+
         foreach ((MouseButton button, Key key) in Buttons)
         {
             if (Raylib.IsMouseButtonPressed(button))

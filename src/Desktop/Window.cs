@@ -43,6 +43,9 @@ public sealed unsafe class Window : IDisposable
 
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
+    /// <summary>Where the window's top left corner stands on the screen.</summary>
+    public Vector2 Corner => Raylib.GetWindowPosition();
+
     /// <summary>In the last frame, shadows and screens included.</summary>
     public int DrawCalls => Gl.DrawCalls;
 

@@ -260,6 +260,41 @@ public sealed class HenHouseTests
     }
 
     /// <summary>
+    /// A box of eggs lies on the ground before the hen house. A player who put it down there himself is told where it goes wherever
+    /// he is, for it is the box he will come back for; so is one who watches it from across the ground, out of the loader's
+    /// earshot. With his back to it, another's box goes without a word. A new player, gone from the box he had put down, came back
+    /// to bare ground and was sure it was lost.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void AnyoneWhoMissesTheBoxIsToldWhereTheEggLoaderTakesIt(bool putDownByThePlayer, bool watching, bool told)
+    {
+        using var game = new Playtest(level: 13, cash: 20_000);
+        var box = SellingSetUp.PackBox(OrderManagmentManager.Eggs, RanchMap.HenHouse.Arrival.Position + new Vector3(3, 0.3f, 0));
+        game.Seconds(1);
+        if (putDownByThePlayer)
+        {
+            game.Use(box.Owner);
+            game.Throw();
+            game.Seconds(2);
+        }
+
+        // Across the open ground to the west, or in the yard behind the store, both out of the loader's earshot.
+        var away = putDownByThePlayer ? RanchMap.Yard.Position : box.Position.Flat + new Vector3(-22, 0, 0);
+        game.StandAt(away);
+        game.LookAt(watching ? box.Position : away + (away - box.Position).Flat.Normalized * 5 + Vector3.Up);
+
+        const string Said = "Egg Loader is taking the box to the van.";
+        var heard = false;
+        game.AfterFrame += () => heard |= Message == Said;
+        var van = HenHouseSetUp.OrderEggsForTheLoader(game);
+        game.Until(() => van.parcelsInVan.Count == 1, within: 120);
+        Assert.Equal(told, heard);
+    }
+
+    /// <summary>
     /// Hens from a crate come in through the door in the bars in front of their places, folded out for them, whichever side of the
     /// cage the crate is held on; from the far side they go over the roof. The doors shut behind them. Straight from the crate, they
     /// flew in through the bars.

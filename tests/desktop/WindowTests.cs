@@ -13,15 +13,22 @@ public sealed class WindowTests : IDisposable
 
     // One test, because a process can open its window only once.
     [Fact]
-    public void TheWindowDrawsWhatTheSceneHolds()
+    public void TheWindowDrawsWhatTheSceneHoldsAndHearsEveryClick()
     {
         using var window = new Window(1280, 720, forTools: true);
         ChecksLightAndLayers(window);
 
-        using var game = new Playtest();
-        using SKBitmap ranch = Picture(window);
-        Assert.True(ranch.Pixels.Distinct().Count() > 5000, "The ranch is all but blank.");
-        Assert.InRange(window.DrawCalls, 20, 400);
+        using (var game = new Playtest())
+        {
+            using SKBitmap ranch = Picture(window);
+            Assert.True(ranch.Pixels.Distinct().Count() > 5000, "The ranch is all but blank.");
+            Assert.InRange(window.DrawCalls, 20, 400);
+        }
+
+        if (OperatingSystem.IsLinux())
+        {
+            HearsClicksOfNoLength(window);
+        }
     }
 
     [Theory]
@@ -136,6 +143,49 @@ public sealed class WindowTests : IDisposable
         using SKBitmap shut = Picture(window);
         Assert.True(At(shut, 3, 2, 7.5f) is not { Red: > 150, Green: < 40 }, "What is outside shows only through the door.");
         Assert.True(At(shut, 3.5f, 2, 7.5f, right: 3) is { Red: > 200, Green: > 200, Blue: < 60 }, "The outline shows through the walls.");
+    }
+
+    /// <summary>
+    /// A new player's first clicks, each sent to the window as a touchpad's tap comes: the press and the release together, both waiting
+    /// for the same poll.
+    /// </summary>
+    static void HearsClicksOfNoLength(Window window)
+    {
+        var devices = new Devices();
+        using var game = new Playtest(tutorial: true, stayInMenu: true);
+        void PlayUntil(Func<bool> condition, string what, float within = 120)
+        {
+            var clock = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < within, $"Waited {within} s in vain for {what}.");
+                devices.Poll();
+                game.Frames();
+            }
+        }
+
+        void ClickAt(Vector2 pixel, Func<bool> answered, string what)
+        {
+            Vector2 at = window.Corner + pixel;
+            using (Process click = Process.Start("xdotool", ["mousemove", $"{(int)at.X}", $"{(int)at.Y}", "click", "1"]))
+            {
+                click.WaitForExit();
+                Assert.Equal(0, click.ExitCode);
+            }
+
+            // Until the server has handed both to the window, so that one poll finds them.
+            Thread.Sleep(200);
+            PlayUntil(answered, what, within: 10);
+        }
+
+        ClickAt(Driver.ButtonFor(MainMenu.instance.OnCloseQltyPnael).Rect.ScreenArea.Center, () => !MainMenu.instance.qualityPanel.Active,
+            "the click on Continue to close the quality panel");
+        ClickAt(Driver.ButtonFor(MainMenu.instance.OnPressPlay).Rect.ScreenArea.Center, () => GameManager.instance.loadingPanel.Owner.Active,
+            "the click on Play to start the game");
+        PlayUntil(() => GameController.instance is { gameStarted: true } && GameTutorialManager.instance.overlayTapPanel.ActiveInScene,
+            "the welcome card");
+        var welcome = GameTutorialManager.instance.CurrentStep;
+        ClickAt(Screen.Size / 2, () => GameTutorialManager.instance.CurrentStep != welcome, "the click that closes the welcome card");
     }
 
     SKBitmap Picture(Window window)

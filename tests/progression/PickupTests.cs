@@ -139,6 +139,9 @@ public class WelcomeBackTests
     public void AReturnOfFiveMinutesIsWelcomedAndOneOfSixHoursPaysTheOfflineSum(int secondsAway, string? heading)
     {
         using var game = new Playtest(stayInMenu: true);
+
+        // The first start offers a quality, and a panel that opens by itself waits for it.
+        game.Tap(Key.Enter);
         var left = Welcomebackreward.EncodeMoment(Time.UtcNow.AddSeconds(-secondsAway));
         Player.utcforwelcomebackreward = left;
         Reward.CheckForRewardPanel();
@@ -188,6 +191,9 @@ public class WelcomeBackTests
     public void TheSecondOfTwoAdsPaysAndTheMomentOfLeavingIsKeptOnPause()
     {
         using var game = new Playtest(stayInMenu: true);
+
+        // The first start offers a quality, and a panel that opens by itself waits for it.
+        game.Tap(Key.Enter);
         Assert.Null(Player.utcforwelcomebackreward);
         Reward.CheckForRewardPanel();
         Assert.False(Reward.welcomeBacPanel.Owner.Active);

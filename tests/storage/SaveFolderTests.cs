@@ -101,6 +101,74 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Main)!, "*.journal*"));
     }
 
+    /// <summary>
+    /// A whole save of day 3 is cut after its journal, while "Day" holds 2 with 1 as its backup, or after its file, which then holds
+    /// 3 with 2 as its backup; and the files are found as the row says. The start that finishes the save puts 3 in the file, keeps as
+    /// backup the last readable day before it, and sets each unreadable file aside, past one that an earlier start kept. "Week" is
+    /// damaged too, but the journal holds nothing of it, so it waits for its own load.
+    /// </summary>
+    [Theory]
+    [InlineData("Save.journal", "", "", 2, "")]
+    [InlineData("Save.journal", "", "damaged", 2, "")]
+    [InlineData("Save.journal", "damaged", "", 1, "Day.meta.unreadable")]
+    [InlineData("Save.journal", "damaged", "damaged", null, "Day.meta.unreadable Day.meta.bak.unreadable")]
+    [InlineData("Save.journal", "damaged", "missing", null, "Day.meta.unreadable")]
+    [InlineData("Save.journal", "missing", "", 1, "")]
+    [InlineData("Save.journal", "missing", "damaged", null, "Day.meta.bak.unreadable")]
+    [InlineData("Save.journal", "missing", "missing", null, "")]
+    [InlineData("Save.journal", "scrambled", "", 1, "Day.meta.unreadable-2")]
+    [InlineData("Day.meta", "", "", 2, "")]
+    [InlineData("Day.meta", "damaged", "", 2, "Day.meta.unreadable")]
+    [InlineData("Day.meta", "damaged", "damaged", null, "Day.meta.unreadable Day.meta.bak.unreadable")]
+    [InlineData("Day.meta", "", "damaged", null, "Day.meta.bak.unreadable")]
+    public void FinishingACutSaveKeepsTheLastReadableBackupAndSetsAsideWhatCannotBeRead(
+        string cutAfter, string main, string backup, int? backupDay, string keptAs)
+    {
+        string folder = Path.GetDirectoryName(Main)!;
+        string week = SerializationManager.MainPath("Week");
+        SerializationManager.Save(new GameData { currentDay = 1 }, "Day");
+        SerializationManager.Save(new GameData { currentDay = 2 }, "Day");
+        SerializationManager.Save(new GameData { currentDay = 2 }, "Week");
+        Spoil(week, "damaged");
+        var weekBytes = File.ReadAllBytes(week);
+        void Cut(string file)
+        {
+            if (Path.GetFileName(file) == cutAfter)
+            {
+                throw new OperationCanceledException("The power went.");
+            }
+        }
+
+        SerializationManager.Wrote += Cut;
+        Assert.Throws<OperationCanceledException>(() => SerializationManager.SaveWhole(() =>
+        {
+            SerializationManager.Save(new GameData { currentDay = 3 }, "Day");
+            SerializationManager.Save(new PlayerData { playerCash = 3 }, "Cash");
+        }));
+        SerializationManager.Wrote -= Cut;
+        Spoil(Main, main);
+        Spoil(Main + ".bak", backup);
+        string[] before = keptAs.Contains("-2") ? ["Day.meta.unreadable"] : [];
+        Array.ForEach(before, name => File.WriteAllText(Path.Join(folder, name), "kept at a start before"));
+        var kept = keptAs.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Join(folder, name[..name.IndexOf(".unreadable")])));
+        int logged = app.Logged.Count;
+
+        app.Relaunch(killed: true);
+
+        Assert.Equal(3, SerializationManager.LoadFile<PlayerData>("Cash")?.playerCash);
+        Assert.Equal(3, SerializationManager.TryReadAtomicSave<GameData>(Main)?.currentDay);
+        Assert.Equal((backupDay, backupDay is not null), (SerializationManager.TryReadAtomicSave<GameData>(Main + ".bak")?.currentDay, File.Exists(Main + ".bak")));
+        Assert.Equal(
+            [.. kept.Keys.Concat(before).Order()],
+            Directory.GetFiles(folder, "*.unreadable*").Select(Path.GetFileName).Order());
+        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Join(folder, file.Key))));
+        Assert.All(before, name => Assert.Equal("kept at a start before", File.ReadAllText(Path.Join(folder, name))));
+        Assert.Equal(2 * kept.Count, app.Logged.Skip(logged).Count(entry => entry.Level != LogLevel.Info));
+        Assert.Equal(weekBytes, File.ReadAllBytes(week));
+        Assert.Empty(Directory.GetFiles(folder, "*.journal*"));
+    }
+
     [Fact]
     public void AFailedWriteLeavesBothGoodVersions()
     {

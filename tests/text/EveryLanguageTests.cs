@@ -101,6 +101,36 @@ public class EveryLanguageTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // The tour shows the first objective on the HUD; every other one of the chain, with its counts at their longest, must end above
+    // the open list of tools as well, in every window and language.
+    [Fact]
+    public void EveryObjectiveOnTheHudEndsAboveTheTools()
+    {
+        using var game = new Playtest(level: 5, cash: 20_000, objectives: true);
+        var ui = GameObjectiveUIManager.instance;
+        game.Until(() => ui.isObjectiveDisplayed, within: 2);
+        game.Tap(Key.T);
+        game.Seconds(0.5f);
+        Assert.True(UIController.instance.toolOpenPanel.ActiveInScene);
+        HashSet<string> faults = [];
+        foreach (var objective in GameObjectiveManager.instance.gameObjectives)
+        {
+            ui.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(task => new ObjectiveSavableTask { taskId = task.taskId, taskCount = task.requiredAmount - 1 })]);
+            foreach (var size in LanguageCheck.Sizes)
+            {
+                Screen.Size = size;
+                foreach (var (language, code) in LocalizationManager.LocaleCodes.Index())
+                {
+                    GameManager.instance.OnChangeLanguage(language);
+                    game.Frames();
+                    faults.UnionWith(Driver.TextFaults().Concat(Driver.CoveredButtons()).Select(fault => $"{code} {size} {objective.objectiveId}: {fault}"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     // The dairy's boxes carry names of their own, which only the prompt that picks one up shows.
     [Fact]
     public void TheNameOfEveryDairyBoxFitsThePromptThatPicksItUp()

@@ -101,6 +101,43 @@ public class ControlTests
     }
 
     [Fact]
+    public void AClickOfNoLengthIsHeldForAFrameAndEachOneCounts()
+    {
+        var button = Add("button", Key.None).At(Anchor.Left);
+        Add("key", Key.E).At(Anchor.Right);
+        using var game = Driver.OfScene(screen.Owner);
+        Input.Feed.PointAt(button.Rect.ScreenArea.Center);
+        game.Frames();
+
+        // Pressed and let go between two frames, as a touchpad taps: held in the first, let go in the next, and clicked on letting go.
+        List<string> frames = [];
+        void Between(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                Input.Feed.Press(key);
+                Input.Feed.Release(key);
+            }
+        }
+
+        void Frame(Key key)
+        {
+            game.Frames();
+            frames.Add($"{(Input.Pressed(key) ? "pressed " : "")}{(Input.Held(key) ? "held " : "")}{(Input.Released(key) ? "released " : "")}{pressed.Count}");
+        }
+
+        Between(Key.MouseLeft);
+        Frame(Key.MouseLeft);
+        Frame(Key.MouseLeft);
+        Assert.Equal(["pressed held 0", "released 1"], frames);
+
+        // Two clicks between two frames are two clicks, on the pointer and on a key.
+        Between(Key.MouseLeft, Key.MouseLeft, Key.E, Key.E);
+        game.Frames(4);
+        Assert.Equal((3, 2), (pressed.Count(name => name == "button"), pressed.Count(name => name == "key")));
+    }
+
+    [Fact]
     public void ADropdownOpensAboveEverythingAndReportsOnlyChanges()
     {
         var dropdown = screen.Dropdown(index => pressed.Add($"{index}")).At(Anchor.Bottom);

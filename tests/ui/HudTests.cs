@@ -55,6 +55,9 @@ public class HudTests
     public void TheLanguagePanelChoosesAndSaves()
     {
         using var game = new Playtest(stayInMenu: true);
+
+        // The first start offers a quality, and a panel that opens by itself waits for it.
+        game.Tap(Key.Enter);
         GameManager.instance.SetInitialLanguageSelectPanel(LocalizationManager.instance.GetLanguagesList());
         game.Frames(2);
         Assert.Empty(Driver.TextFaults());

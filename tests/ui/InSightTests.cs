@@ -230,7 +230,8 @@ public class InSightTests
             display.OnUpdateNewObjective(objective, [.. objective.objectiveTasks.Select(task => new ObjectiveSavableTask { taskId = task.taskId })]);
             game.Frames(2);
             var card = display.objectiveCntnrAnim.Require<UiRect>().ScreenArea;
-            Assert.True(card.Size.X <= Screen.Size.X / 4 && card.Size.Y <= Screen.Size.Y / 3, $"{objective.objectiveId} takes {card.Size}");
+            // Wide rather than tall, so that it ends above the open list of tools.
+            Assert.True(card.Size.X <= Screen.Size.X / 3 && card.Size.Y <= Screen.Size.Y / 3, $"{objective.objectiveId} takes {card.Size}");
             Assert.Empty(Driver.TextFaults());
         }
     }

@@ -28,6 +28,99 @@ public partial class Driver
            select $"{message.Owner.Path} covers {mark.Owner.Path}",
     ];
 
+    /// <summary>
+    /// Each button on the screen that a card, a pill or words drawn after it lie over, by more than a sliver: a card that grows over
+    /// the tools hides them and takes their clicks. What counts, and what does not:
+    /// <list type="bullet">
+    /// <item>Whatever fills the window and takes clicks, a dialog's backdrop, the tutorial's overlay or an open dropdown's catch,
+    /// ends the search for the buttons beneath it: they cannot be clicked while it is up, so what lies over them then covers no
+    /// button. A button in the overlay's hole can, and is searched on; a tint over the window that lets clicks through is no card.</item>
+    /// <item>What is drawn inside the button is its own: its face, icon, words and key. So is a veil that its own card lays over
+    /// the whole of itself, as a locked article does over its buttons.</item>
+    /// <item>A guide's hand lies over the control that it points at by design, and its glove may reach over a neighbour of it:
+    /// it lets every click through, and shows only for the step that points there.</item>
+    /// <item>A card faded out draws nothing and covers nothing; one fading in or out covers while it shows at all.</item>
+    /// <item>A message that stands aside counts like any card: it moves off what stays in sight, and where no place of its own
+    /// leaves a button free it covers that button for as long as it is shown.</item>
+    /// </list>
+    /// </summary>
+    public static List<string> CoveredButtons()
+    {
+        const float Sliver = 2;
+        var layered = Ui.Layered();
+        var window = new Area(default, Screen.Size).Grown(-1);
+        List<string> faults = [];
+        for (var i = 0; i < layered.Count; i++)
+        {
+            if (layered[i].Rect.Owner.Get<Button>() is not { IsRunning: true } button || !Draws(layered[i].Rect))
+            {
+                continue;
+            }
+
+            var area = layered[i].Shown;
+            for (var j = i + 1; j < layered.Count; j++)
+            {
+                var (over, shown) = layered[j];
+                var overlap = shown.Intersect(area);
+                if (overlap.Size.X <= Sliver || overlap.Size.Y <= Sliver || over.Owner.IsInside(button.Owner))
+                {
+                    continue;
+                }
+
+                if (shown.Intersect(window) == window)
+                {
+                    var hole = over.Owner.Get<Picture>()?.Hole;
+                    if (TakesClicks(over) && !(hole is { Owner.ActiveInScene: true } && hole.ScreenArea.Contains(area.Center)))
+                    {
+                        break;
+                    }
+
+                    continue;
+                }
+
+                if (Draws(over) && !Veils(over, button) && !IsGuide(over))
+                {
+                    faults.Add($"{over.Owner.Path} covers the button {button.Owner.Path}");
+                    break;
+                }
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool Draws(UiRect rect) =>
+        rect.Get<Picture>() is { Enabled: true, Color.A: > 0 } || rect.Get<Label>() is { Enabled: true, Text.Length: > 0 };
+
+    private static bool TakesClicks(UiRect rect) => rect.Get<Picture>() is { Enabled: true, BlocksPointer: true } || rect.Get<UiControl>() is { Enabled: true };
+
+    private static bool Veils(UiRect over, Button button)
+    {
+        for (var veil = over.Owner; veil.Parent is { } card; veil = card)
+        {
+            if (button.Owner.IsInside(card))
+            {
+                return Draws(veil.Require<UiRect>()) && card.Require<UiRect>().ScreenArea == veil.Require<UiRect>().ScreenArea;
+            }
+        }
+
+        return false;
+    }
+
+    // The guide's hand: it lets clicks through, and is there only while it points at a control.
+    private static bool IsGuide(UiRect over)
+    {
+        for (var at = over.Owner; at is not null; at = at.Parent)
+        {
+            if (at.Get<StaysInSight>() is { over: not null } && at.Get<UiGroup>() is { BlocksPointer: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     // English needs no row to be shown right; any other language shows a text without one in English, and an English text handed
     // in already translated, as a word of the catalogue rather than its label, stays in the language that it was set in. A name
     // handed in as a label is translated as it is written out, and shows English where it has no row.

@@ -49,6 +49,12 @@ public partial class Driver : IDisposable
     /// <summary>A zone whose clocks change through the year, in place of <see cref="UtcOffset"/>, from the next start on.</summary>
     public TimeZoneInfo? Zone { get; set; }
 
+    /// <summary>
+    /// Each <see cref="Tap"/>, and so each click, presses and lets go between two frames, as a touchpad's tap does, instead of holding
+    /// for a frame.
+    /// </summary>
+    public bool TapsAtOnce { get; set; }
+
     /// <summary>For a test that provokes an exception on purpose.</summary>
     public bool ToleratesExceptions { get; set; }
 
@@ -96,7 +102,18 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>Presses a key or mouse button for one frame, and lets go for one.</summary>
-    public void Tap(Key key) => Hold(key, FrameSeconds);
+    public void Tap(Key key)
+    {
+        if (!TapsAtOnce)
+        {
+            Hold(key, FrameSeconds);
+            return;
+        }
+
+        Input.Feed.Press(key);
+        Input.Feed.Release(key);
+        Frames(2);
+    }
 
     public void Hold(Key key, float seconds)
     {

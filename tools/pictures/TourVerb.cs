@@ -2,7 +2,7 @@ namespace Tollbridge.Tools;
 
 /// <summary>
 /// Saves a picture of every place and screen, and the contact sheets. With --measure it also prints what each view costs;
-/// with --lang it fails on a text that is clipped or lacks a glyph.
+/// with --lang it fails on a text that is clipped or lacks a glyph, and on a button that a card lies over.
 /// </summary>
 public sealed class TourVerb : IVerb
 {
@@ -36,7 +36,7 @@ public sealed class TourVerb : IVerb
                     Console.WriteLine(arguments.Has("--measure")
                         ? $"{path}  low: {Describe(tour.Measure(Quality.Low))}  high: {Describe(tour.Measure(Quality.High))}" : path);
                     saved++;
-                    foreach (string fault in tour.Language is null ? [] : Driver.TextFaults().Where(textFaults.Add))
+                    foreach (string fault in tour.Language is null ? [] : Driver.TextFaults().Concat(Driver.CoveredButtons()).Where(textFaults.Add))
                     {
                         Console.Error.WriteLine($"{view.Name}: {fault}");
                     }

@@ -128,8 +128,9 @@ public sealed class TutorialPlayer(Playtest game)
 
     private bool CloseLevelUpPanel()
     {
+        // A card that waits its turn behind a panel is not yet to be seen.
         var panel = LevelUpUiManager.Instance;
-        if (!panel.levelUpPanel.Owner.Active)
+        if (!panel.levelUpPanel.Owner.ActiveInScene)
         {
             return false;
         }

@@ -2,7 +2,8 @@ namespace Tollbridge.Tools;
 
 /// <summary>
 /// Lays out every view of the tour in every language, in the smallest window that the game is made for, the usual one and a
-/// large one, without drawing anything, and lists each text that is clipped, lacks a glyph, runs off the screen or shows English.
+/// large one, without drawing anything, and lists each text that is clipped, lacks a glyph, runs off the screen or shows English,
+/// and each button that a card or words lie over (<see cref="Driver.CoveredButtons"/> says what counts).
 /// </summary>
 public static class LanguageCheck
 {
@@ -17,7 +18,7 @@ public static class LanguageCheck
         Tour.Play(stop, _ => true, languages, (view, language) =>
         {
             string code = LocalizationManager.LocaleCodes[language!.Value];
-            faults.AddRange(Driver.TextFaults().Where(fault => seen.Add(code + fault))
+            faults.AddRange(Driver.TextFaults().Concat(Driver.CoveredButtons()).Where(fault => seen.Add(code + fault))
                 .Select(fault => $"{code} {Screen.Size.X}x{Screen.Size.Y} {view.Name}: {fault}"));
         }, sizes: Sizes);
         return faults;

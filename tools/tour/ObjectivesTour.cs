@@ -1,6 +1,6 @@
 namespace Tollbridge.Tools;
 
-/// <summary>The objective on the HUD, its big panel, the list of every objective and the reward of a completion.</summary>
+/// <summary>The objective on the HUD, beside the open list of tools, its big panel, the list of every objective and the reward of a completion.</summary>
 public sealed class ObjectivesTour : ITourStop
 {
     public IEnumerable<TourView> Views =>
@@ -13,7 +13,17 @@ public sealed class ObjectivesTour : ITourStop
             GameObjectiveManager.Fire("R_OrderMilk");
             game.Seconds(1);
         }),
-        new("objectives-big", game => game.Show(GameObjectiveUIManager.instance.OnPressObjectivePanel)),
+        // The reward line wraps in most languages, and the card must still end above the list of tools.
+        new("objectives-hud-tools", game =>
+        {
+            game.Tap(Key.T);
+            game.Seconds(0.5f);
+        }),
+        new("objectives-big", game =>
+        {
+            game.Tap(Key.T);
+            game.Show(GameObjectiveUIManager.instance.OnPressObjectivePanel);
+        }),
         new("objectives-reward", game => game.Show(() =>
         {
             GameObjectiveUIManager.instance.OnPressObjectiveBigPanel();

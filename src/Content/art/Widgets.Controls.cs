@@ -161,12 +161,14 @@ public static partial class Widgets
 
     /// <summary>
     /// A panel in the middle of the screen, at most 1240 by 680. With a height of 0 it is as tall as its body.
-    /// With <paramref name="onClose"/> it has a close button, which Esc presses.
+    /// With <paramref name="onClose"/> it has a close button, which Esc presses. One that <paramref name="opensByItself"/> waits its
+    /// turn while another panel shows.
     /// </summary>
     public static Dialog Dialog(
-        this UiElement parent, string title, float width, float height = 0, Action? onClose = null, Sprite? icon = null, Color? color = null)
+        this UiElement parent, string title, float width, float height = 0, Action? onClose = null, Sprite? icon = null, Color? color = null,
+        bool opensByItself = false)
     {
-        var root = parent.Backdrop(title).Hidden();
+        var root = parent.Backdrop(title, opensByItself).Hidden();
         var card = root.Card().Sized(width, height).AsColumn(0);
         var band = card.Image(Theme.HeaderFrame, color ?? Theme.Warning, "Header").Tall(62).AsRow(12, new(22, 0, 12, 0));
         band.Owner.Add<StaysInSight>();

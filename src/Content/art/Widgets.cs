@@ -110,13 +110,17 @@ public static partial class Widgets
     public static Picture Tile(this UiElement parent, Color? color = null) =>
         parent.Image(Theme.FlatFrame, color ?? Theme.Sand, "Tile").Blocking();
 
-    /// <summary>Darkens and covers everything beneath, and frees the cursor while it is shown.</summary>
-    public static Picture Backdrop(this UiElement parent, string name)
+    /// <summary>
+    /// Darkens and covers everything beneath, and frees the cursor while it is shown: the root of a panel, which takes its turn with
+    /// the others. One that <paramref name="opensByItself"/>, with news rather than at the player's asking, waits while another shows.
+    /// </summary>
+    public static Picture Backdrop(this UiElement parent, string name, bool opensByItself = false)
     {
         var backdrop = parent.Image(null, Theme.Shade, name).Fill().Blocking();
         backdrop.Owner.Add<FreesCursor>();
         backdrop.Owner.Add<UiGroup>();
         backdrop.Owner.Add<FadeIn>();
+        backdrop.Owner.Add(new TakesTurns { OpensByItself = opensByItself });
         return backdrop;
     }
 

@@ -23,7 +23,7 @@ public static class LevelUpScreen
     {
         var canvas = Widgets.ScreenCanvas("Level Up", Order);
         var screen = canvas.Owner.Add<LevelUpUiManager>();
-        var panel = screen.levelUpPanel = canvas.Backdrop("Panel").Hidden();
+        var panel = screen.levelUpPanel = canvas.Backdrop("Panel", opensByItself: true).Hidden();
         panel.Icon(Rays, 900, Theme.Action.WithAlpha(0.75f)).At(Anchor.Center, 0, 130).Owner.Add(new Rotaterays { rotationSpeed = 14 });
 
         var card = panel.Card().Wide(460).At(Anchor.Center, 0, -10).AsColumn(12, new Insets(28, 72, 28, 26));

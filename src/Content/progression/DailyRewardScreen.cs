@@ -27,7 +27,7 @@ public static class DailyRewardScreen
             cashEffectSprite = RanchUi.CashBadge,
         });
 
-        var modal = canvas.Backdrop("Reward Modal");
+        var modal = canvas.Backdrop("Reward Modal", opensByItself: true);
         panel.panelRoot = modal.Owner;
         var safe = panel.safeArea = modal.Layer("Safe Area");
         var window = Span(safe.Card(), 0.06f, 0.13f, 0.94f, 0.87f).Named("Reward Window");

@@ -7,11 +7,12 @@ namespace Tollbridge.Content;
 public static class ObjectiveScreens
 {
     private const int RewardOrder = 21;
-    // A quest card in the corner: the view beside it is what the objective is played in.
-    private const float PanelWidth = 290;
+    // A quest card in the corner: the view beside it is what the objective is played in. It is wide so that it stays short: the
+    // longest objective, in any language, ends above the open list of tools.
+    private const float PanelWidth = 380;
     private const float SlideSeconds = 0.3f;
     private const float PulseScale = 0.05f;
-    // Below the level, the clock and the progress line, where neither the inventory strip nor the tools reach.
+    // Below the level, the clock and the progress line, where the inventory strip does not reach.
     private static readonly Vector2 PanelPlace = new(16, -204);
     private static readonly Vector2 PanelAway = new(-PanelWidth - 40, 0);
     private static readonly Vector2 CardSize = new(300, 420);
@@ -83,7 +84,7 @@ public static class ObjectiveScreens
         top.Icon(Icons.Flag, 20, Theme.Go);
         ui.objectiveHeading = top.Value("", Theme.Strong.At(16), Anchor.Left).Grow().Tall(24);
         ui.objectiveTasksCntnrList = TaskList(card, 2);
-        ui.objectiveRewardTxt = RewardStrip(card, 13);
+        ui.objectiveRewardTxt = RewardStrip(card, 14);
     }
 
     private static void BigPanel(UiRect panels, GameObjectiveUIManager ui)
@@ -201,7 +202,7 @@ public static class ObjectiveScreens
         var canvas = Widgets.ScreenCanvas("Objective Reward", RewardOrder);
         ranch.Add(canvas.Owner);
         var screen = canvas.Owner.Add(new ObjectiveRewardPanel { rewardPanelHeaderImgs = [LevelMedal, ObjectiveMedal], inGameRewardItemRef = new(RewardRow) });
-        var panel = canvas.Backdrop("Panel").Hidden();
+        var panel = canvas.Backdrop("Panel", opensByItself: true).Hidden();
         screen.inGameRewardPanel = panel.Owner;
 
         var card = panel.Card().Wide(520).At(Anchor.Center, 0, -10).AsColumn(14, new(28, 76, 28, 26));

@@ -29,7 +29,7 @@ public static class OfflineReportScreen
         const float Width = 920, Height = 600;
         var canvas = Widgets.ScreenCanvas("Offline Report", DailyRewardScreen.Order);
         var panel = canvas.Owner.Add(new OfflineFarmPanel { contentSize = new(Width + 40, Height + 40) });
-        var backdrop = canvas.Backdrop("Report");
+        var backdrop = canvas.Backdrop("Report", opensByItself: true);
         panel.safeArea = backdrop.Layer("Safe Area");
         var card = panel.safeArea.Card().Sized(Width, Height).At(Anchor.Center).AsColumn(0);
         panel.content = card.Rect;

@@ -14,7 +14,7 @@ public static class UpdateScreen
             updatePanelTextString = "A new version of Tollbridge is out. Update now to get the latest fixes and features.",
         });
 
-        var panel = canvas.Backdrop("Update Panel").Hidden();
+        var panel = canvas.Backdrop("Update Panel", opensByItself: true).Hidden();
         var card = panel.Card().Wide(520).At(Anchor.Center).AsColumn(14, new Insets(32, 84, 32, 28));
         var badge = card.Icon(Theme.Disc, 120, Theme.Paper).At(Anchor.Top, 0, 60);
         badge.Icon(Theme.Disc, 104, Theme.Blue).Icon(Icons.Upgrade, 64, Color.White);

@@ -11,7 +11,7 @@ public static class WelcomeBackScreen
         canvas.Owner.SetParent(parent, false);
         var reward = canvas.Owner.Add(new Welcomebackreward());
 
-        var panel = canvas.Backdrop("Welcome Back Panel").Hidden();
+        var panel = canvas.Backdrop("Welcome Back Panel", opensByItself: true).Hidden();
         reward.welcomeBacPanel = panel;
         var card = panel.Card().Wide(460).At(Anchor.Center).AsColumn(14, new Insets(32, 84, 32, 28));
         var medal = card.Icon(Theme.Disc, 120, Theme.Paper).At(Anchor.Top, 0, 60);

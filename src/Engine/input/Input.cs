@@ -5,6 +5,12 @@ public static class Input
 {
     static State arriving, current;
 
+    /// <summary>
+    /// Changes held back for a later frame. A key changes at most once a frame, so that a press and release between two frames, as a
+    /// touchpad's tap, is a press in the one and a release in the next: held for a frame, as a button that acts on letting go needs.
+    /// </summary>
+    static List<(Key Key, bool Down)> waiting = [], due = [];
+
     /// <summary>In pixels from the window's top left corner.</summary>
     public static Vector2 MousePosition => current.MousePosition;
 
@@ -28,7 +34,7 @@ public static class Input
 
     public static bool Held(Key key) => (current.Held & Bit(key)) != 0;
 
-    /// <summary>Went down since the last frame, even if it is already up again.</summary>
+    /// <summary>Went down since the last frame. A key let go again before this frame still counts as held in it, and is released in the next.</summary>
     public static bool Pressed(Key key) => (current.Pressed & Bit(key)) != 0;
 
     public static bool Released(Key key) => (current.Released & Bit(key)) != 0;
@@ -46,26 +52,61 @@ public static class Input
             current.LookDelta = default;
         }
         arriving = new() { Held = current.Held, MousePosition = current.MousePosition };
+        (due, waiting) = (waiting, due);
+        foreach ((Key key, bool down) in due)
+        {
+            Change(key, down);
+        }
+
+        due.Clear();
     }
 
-    internal static void ReleaseAll() => arriving = new() { Released = current.Held, MousePosition = current.MousePosition };
+    internal static void ReleaseAll()
+    {
+        arriving = new() { Released = current.Held, MousePosition = current.MousePosition };
+        waiting.Clear();
+    }
 
     static UInt128 Bit(Key key) => UInt128.One << (int)key;
+
+    static void Change(Key key, bool down)
+    {
+        UInt128 bit = Bit(key);
+        if (((arriving.Pressed | arriving.Released) & bit) != 0 || Waits(key))
+        {
+            waiting.Add((key, down));
+        }
+        else if (down)
+        {
+            arriving.Pressed |= bit & ~arriving.Held;
+            arriving.Held |= bit;
+        }
+        else
+        {
+            arriving.Released |= bit & arriving.Held;
+            arriving.Held &= ~bit;
+        }
+    }
+
+    static bool Waits(Key key)
+    {
+        foreach ((Key waits, _) in waiting)
+        {
+            if (waits == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>What the host reports between frames.</summary>
     public static class Feed
     {
-        public static void Press(Key key)
-        {
-            arriving.Pressed |= Bit(key) & ~arriving.Held;
-            arriving.Held |= Bit(key);
-        }
+        public static void Press(Key key) => Change(key, down: true);
 
-        public static void Release(Key key)
-        {
-            arriving.Released |= Bit(key) & arriving.Held;
-            arriving.Held &= ~Bit(key);
-        }
+        public static void Release(Key key) => Change(key, down: false);
 
         /// <summary>The free cursor is now here.</summary>
         public static void PointAt(Vector2 position)

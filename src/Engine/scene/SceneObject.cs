@@ -11,6 +11,7 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     readonly List<SceneObject> children = [];
     SceneObject? parent;
     bool active = true;
+    bool heldBack;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = NoTag;
@@ -41,6 +42,25 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
             }
 
             active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>
+    /// Out of play whatever <see cref="Active"/> says, as a panel is while it waits its turn: its switch stays as its owner set it,
+    /// but it is neither in the scene's activity nor drawn.
+    /// </summary>
+    internal bool HeldBack
+    {
+        get => heldBack;
+        set
+        {
+            if (heldBack == value || IsDestroyed)
+            {
+                return;
+            }
+
+            heldBack = value;
             RefreshActivity();
         }
     }
@@ -212,7 +232,7 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     /// <summary>Brings the flags of the whole branch up to date before any callback can look at them.</summary>
     internal bool UpdateActiveFlags()
     {
-        var now = IsInScene && active && (parent?.ActiveInScene ?? true);
+        var now = IsInScene && active && !heldBack && (parent?.ActiveInScene ?? true);
         if (now == ActiveInScene)
         {
             return false;

@@ -30,10 +30,13 @@ public sealed class RecordReader
     }
 
     public static T Read<T>(Stream stream, Assembly knownRecords)
-        where T : class
+        where T : class => (T)Read(stream, typeof(T), knownRecords);
+
+    /// <summary>For a caller that knows the record's type only from another record.</summary>
+    public static object Read(Stream stream, Type type, Assembly knownRecords)
     {
         var reader = new RecordReader(knownRecords, stream.Length);
-        return (T)reader.ReadValue(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T), 0)!;
+        return reader.ReadValue(NrbfDecoder.Decode(stream, leaveOpen: true), type, 0)!;
     }
 
     private object? ReadValue(object? stored, Type type, int depth)

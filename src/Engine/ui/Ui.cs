@@ -39,6 +39,50 @@ public static partial class Ui
     /// <summary>Whether a control, card or backdrop keeps a click on this pixel from the world behind it.</summary>
     public static bool Covers(Vector2 pixel) => RectAt(pixel) is not null;
 
+    /// <summary>
+    /// The shown rectangles of the screens, back to front as the draw list walks them, each with the part of the window that is
+    /// left of it once the lists around it have clipped it. A rectangle faded out, and all inside it, is left out.
+    /// </summary>
+    public static List<(UiRect Rect, Area Shown)> Layered()
+    {
+        List<(UiRect, Area)> layered = [];
+        foreach (var canvas in ScreenCanvases)
+        {
+            Layered(canvas.Rect, 1, new Area(default, Screen.Size), layered);
+        }
+
+        return layered;
+    }
+
+    private static void Layered(UiRect rect, float alpha, Area clip, List<(UiRect, Area)> layered)
+    {
+        var owner = rect.Owner;
+        alpha *= owner.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        if (alpha <= 0 || clip.IsEmpty)
+        {
+            return;
+        }
+
+        var area = rect.ScreenArea;
+        if (area.Intersect(clip) is { IsEmpty: false } shown)
+        {
+            layered.Add((rect, shown));
+        }
+
+        if (rect.Clips)
+        {
+            clip = clip.Intersect(area);
+        }
+
+        for (var i = 0; i < owner.Children.Count; i++)
+        {
+            if (rect.ShownChild(i) is { } child)
+            {
+                Layered(child, alpha, clip, layered);
+            }
+        }
+    }
+
     internal static void Add(Canvas canvas)
     {
         var list = canvas.InWorld ? WorldCanvases : ScreenCanvases;
@@ -55,6 +99,8 @@ public static partial class Ui
 
     internal static void FinishFrame()
     {
+        TakesTurns.Settle();
+
         // Labels learn their new sizes from the layout, and may want to answer in this frame.
         foreach (var canvas in ScreenCanvases)
         {

@@ -232,11 +232,11 @@ public sealed class UiRect : UiElement
         }
     }
 
-    /// <summary>A child that is switched on and belongs to the same canvas, else null.</summary>
+    /// <summary>A child that is switched on, not held back, and belongs to the same canvas, else null.</summary>
     internal UiRect? ShownChild(int index)
     {
         var child = Owner.Children[index];
-        return child.Active && !child.Has<Canvas>() ? child.Get<UiRect>() : null;
+        return child.Active && !child.HeldBack && !child.Has<Canvas>() ? child.Get<UiRect>() : null;
     }
 
     private void Settle() => FindCanvas()?.Settle();

@@ -125,12 +125,15 @@ public static partial class SerializationManager
             return;
         }
 
+        List<(string Main, byte[] Bytes, bool Holds)> records = [];
         try
         {
             // A file that took its record before the cut is left alone, so that its backup stays the save before.
             foreach (var (main, bytes) in ReadJournal(folder))
             {
-                if (!File.Exists(main) || !File.ReadAllBytes(main).AsSpan().SequenceEqual(bytes))
+                bool holds = File.Exists(main) && File.ReadAllBytes(main).AsSpan().SequenceEqual(bytes);
+                records.Add((main, bytes, holds));
+                if (!holds)
                 {
                     unfinished[main] = bytes;
                 }
@@ -142,6 +145,11 @@ public static partial class SerializationManager
             Log.Warning($"The journal of a save that was cut short cannot be read, and the records stay as their files hold them: {error.Message}");
             SetAside(JournalPath);
             return;
+        }
+
+        foreach (var (main, bytes, holds) in records)
+        {
+            SetAsideWhatCannotBeRead(main, RecordType(bytes), holds);
         }
 
         Log.Info($"A save was cut short: {unfinished.Count} of its records are written now");
@@ -158,6 +166,40 @@ public static partial class SerializationManager
         catch (WriteFailedException)
         {
             // The journal stays for the next start.
+        }
+    }
+
+    /// <summary>
+    /// As a load would, sets aside a main file that cannot be read, which the swap of the journal's record would otherwise make the
+    /// backup in place of the last good copy; and a backup that cannot be read, where it would stay the backup of the record. The
+    /// crash may have cut the main file while it took the record, so that all that is known of it is that it cannot be read.
+    /// </summary>
+    private static void SetAsideWhatCannotBeRead(string main, Type type, bool holdsTheRecord)
+    {
+        if (!holdsTheRecord && File.Exists(main) && Read(main, type, Warning(main)) is null)
+        {
+            SetAside(main);
+        }
+
+        // A readable main file that is still to be replaced becomes the backup.
+        string backup = main + Backup;
+        if ((holdsTheRecord || !File.Exists(main)) && File.Exists(backup) && Read(backup, type, Warning(backup)) is null)
+        {
+            SetAside(backup);
+        }
+    }
+
+    /// <summary>The type of a record that the journal holds, which its file must hold too.</summary>
+    private static Type RecordType(byte[] record)
+    {
+        try
+        {
+            return RecordReader.Read<object>(new MemoryStream(record, writable: false), typeof(SerializationManager).Assembly).GetType();
+        }
+        catch (Exception)
+        {
+            // Its file takes it as it is all the same, and the load says so.
+            return typeof(object);
         }
     }
 

@@ -166,7 +166,7 @@ public static partial class SerializationManager
         where T : class
     {
         FinishCutSave();
-        return Read<T>(path, error => Log.Warning($"Could not read save {Path.GetFileName(path)}: {error.Message}"));
+        return Read<T>(path, Warning(path));
     }
 
     public static bool IsFileSaved(string name) => File.Exists(LegacyPath(name));
@@ -236,8 +236,12 @@ public static partial class SerializationManager
     private static T? ReadOnlyCopy<T>(string path)
         where T : class => Read<T>(path, _ => Log.Error("Failed to load Data"));
 
+    private static Action<Exception> Warning(string path) => error => Log.Warning($"Could not read save {Path.GetFileName(path)}: {error.Message}");
+
     private static T? Read<T>(string path, Action<Exception> report)
-        where T : class
+        where T : class => (T?)Read(path, typeof(T), report);
+
+    private static object? Read(string path, Type type, Action<Exception> report)
     {
         if (!File.Exists(path))
         {
@@ -247,7 +251,7 @@ public static partial class SerializationManager
         try
         {
             using var file = File.OpenRead(path);
-            return RecordReader.Read<T>(file, typeof(SerializationManager).Assembly);
+            return RecordReader.Read(file, type, typeof(SerializationManager).Assembly);
         }
         catch (Exception error)
         {

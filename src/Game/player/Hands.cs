@@ -3,6 +3,8 @@ namespace Tollbridge.Game;
 /// <summary>What the player holds: one item, one tool or nothing.</summary>
 public static class Hands
 {
+    private static SceneObject? lastLetGo;
+
     /// <summary>The carried or previewed object.</summary>
     public static SceneObject? Item => GameController.instance.currentPicketItem.Live();
 
@@ -27,7 +29,14 @@ public static class Hands
 
     public static void Take(SceneObject item) => GameController.instance.currentPicketItem = item;
 
-    public static void Release() => GameController.instance.currentPicketItem = null;
+    /// <summary>What the player let go of last, wherever it went, while it is still about: the box he will come back for.</summary>
+    public static SceneObject? LastLetGo => lastLetGo.Live();
+
+    public static void Release()
+    {
+        lastLetGo = Item ?? lastLetGo;
+        GameController.instance.currentPicketItem = null;
+    }
 
     /// <summary>Empties the hand only if it still holds this object.</summary>
     public static void Release(SceneObject item)

@@ -96,6 +96,7 @@ public partial class DailyRewardManager : Component
 
     protected override void OnFrame()
     {
+        PauseWhileInSight();
         if (Time.RealNow >= nextCheck)
         {
             nextCheck = Time.RealNow + CheckInterval;
@@ -218,7 +219,13 @@ public partial class DailyRewardManager : Component
         var name = EmployeeManager.Instance.Live()?.GetDailyRewardEmployeeName(type) ?? type.ToString();
         int week = Math.Max(0, pending is null ? Progress.completedWeeks : Progress.completedWeeks - 1);
         panel!.Show(pending is null ? Progress.nextDay : DailyRewardRules.DaysPerWeek - 1, week, name, message, type);
-        if (!ownsPause)
+        PauseWhileInSight();
+    }
+
+    /// <summary>A panel that waits its turn behind another card pauses nothing until it shows.</summary>
+    private void PauseWhileInSight()
+    {
+        if (!ownsPause && panel.Live()?.panelRoot is { ActiveInScene: true })
         {
             previousTimeScale = Time.Scale;
             Time.Scale = 0;

@@ -19,6 +19,7 @@ public partial class DailyRewardPanel
         var modal = Part(root, "Reward Modal", 0, 0, 1, 1);
         Paint(modal, new(0.015f, 0.03f, 0.045f, 0.9f), blocks: true);
         modal.Owner.Add<FreesCursor>();
+        modal.Owner.Add(new TakesTurns { OpensByItself = true });
         panel.panelRoot = modal.Owner;
         panel.safeArea = Part(modal.Owner, "Safe Area", 0, 0, 1, 1);
         var window = Part(panel.safeArea.Owner, "Reward Window", 0.06f, 0.13f, 0.94f, 0.87f);

@@ -97,16 +97,31 @@ public partial class OfflineFarmManager : Component
 
     protected override void OnFrame()
     {
-        if (PendingReport is not { } report || panel.Exists() || Time.Scale == 0 || DailyRewardManager.Instance.Live()?.IsPanelOpen == true)
+        if (panel.Exists())
+        {
+            PauseWhileInSight();
+            return;
+        }
+
+        if (PendingReport is not { } report || Time.Scale == 0 || DailyRewardManager.Instance.Live()?.IsPanelOpen == true)
         {
             return;
         }
 
         panel = OfflineFarmPanel.Create(Owner, report, Collect);
         GameAnalytics.Log("offline_report_shown", "cash", report.cash, "away_seconds", (long)report.seconds);
-        previousTimeScale = Time.Scale;
-        Time.Scale = 0;
-        ownsPause = true;
+        PauseWhileInSight();
+    }
+
+    /// <summary>A report that waits its turn behind another card pauses nothing until it shows.</summary>
+    private void PauseWhileInSight()
+    {
+        if (!ownsPause && panel.Live()?.InSight == true)
+        {
+            previousTimeScale = Time.Scale;
+            Time.Scale = 0;
+            ownsPause = true;
+        }
     }
 
     protected override void OnDestroyed() => RestoreTime();

@@ -22,6 +22,9 @@ public class OfflineFarmPanel : Component
 
     private Vector2 fittedFor;
 
+    /// <summary>On the screen, rather than waiting its turn behind another card.</summary>
+    public bool InSight => (safeArea.Live()?.Owner ?? Owner).ActiveInScene;
+
     /// <exception cref="InvalidOperationException">The game has no report template.</exception>
     public static OfflineFarmPanel Create(SceneObject parent, OfflineFarmReport report, Action collect)
     {

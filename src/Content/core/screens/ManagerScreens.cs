@@ -38,7 +38,7 @@ public static class ManagerScreens
         footer.Link("Community", Icons.Chat, ServiceSettings.Current.CommunityUrl, manager.OnDiscordLinkPressed);
         manager.versionText = footer.Value("", Theme.Small, Anchor.Right).Grow();
 
-        var problem = screen.Dialog("Language", 480, icon: Icons.Warning);
+        var problem = screen.Dialog("Language", 480, icon: Icons.Warning, opensByItself: true);
         problem.Body.Text("The translations could not be loaded.");
         problem.Body.Button("Continue", manager.OnContinueFailedFetching, key: Key.Enter);
         manager.noInternetPanel = problem.Root;
@@ -62,7 +62,7 @@ public static class ManagerScreens
 
     private static void BuildLanguagePanel(UiRect screen, GameManager manager)
     {
-        var panel = screen.Backdrop("Choose Language").Hidden();
+        var panel = screen.Backdrop("Choose Language", opensByItself: true).Hidden();
         var card = panel.Card().Wide(720).AsColumn(14, 24);
         card.Icon(Icons.Globe.OnDisc(Theme.Blue), 56);
         card.Text("Language", Theme.Title);

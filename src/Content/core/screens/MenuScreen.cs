@@ -54,7 +54,7 @@ public static class MenuScreen
         banner.Value("", Theme.Strong.At(20).In(Theme.Paper));
         menu.rvResponseContianer = banner.Owner;
 
-        var quality = screen.Dialog("Graphics", 600, icon: Icons.Computer, color: Theme.Blue);
+        var quality = screen.Dialog("Graphics", 600, icon: Icons.Computer, color: Theme.Blue, opensByItself: true);
         menu.qualityPanel = quality.Root;
         menu.qltyInsText = quality.Body.Value("", Theme.Strong.At(20));
         var choices = quality.Body.Row(10);

@@ -4,6 +4,7 @@ namespace Tollbridge.Content;
 public sealed partial class RanchUi
 {
     private const float CardWidth = 300;
+    private const float PurseRow = Margin + 44 + 12;
 
     /// <summary>The store's picture of an article, looked up when it is first drawn.</summary>
     private static Sprite PictureOf(Article article) => new(Vector2.One, canvas =>
@@ -47,7 +48,8 @@ public sealed partial class RanchUi
     private void BuildCards()
     {
         var ui = Controller;
-        var stack = Hud.Column(8, align: Anchor.Right).Named("Cards").At(Anchor.Right, -Margin, 24).Wide(CardWidth);
+        // They hang from below the purses, so that however tall a card grows it stays clear of the menu's buttons beneath.
+        var stack = Hud.Column(8, align: Anchor.TopRight).Named("Cards").At(Anchor.TopRight, -Margin, -PurseRow).Wide(CardWidth);
         BuildSupplyCards(stack);
 
         (ui.hiringRvPanel, ui.hiringHeadingText, var hiring) = SideCard(stack, "Staff", Theme.Blue);

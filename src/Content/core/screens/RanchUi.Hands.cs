@@ -3,6 +3,8 @@ namespace Tollbridge.Content;
 // The bottom of the screen: what can be done with what is aimed at, held or ridden.
 public sealed partial class RanchUi
 {
+    private const float ToolsWidth = 232;
+
     private static readonly Sprite InteractFace = Theme.Frame(Theme.Action, 12, shadow: true, lip: true);
 
     private static readonly Sprite[] HoverIcons =
@@ -106,7 +108,8 @@ public sealed partial class RanchUi
         bar.Owner.Add<MakesWayForTheTarget>();
         Corners.Add(bar.Rect);
         Slot(bar, Icons.Wrench, Key.T, ui.OnPressToolButton).Named("Tools");
-        var panel = Hud.Card().Named("Tools Panel").At(Anchor.BottomLeft, Margin, 84).AsColumn(6, 10, stretch: true);
+        // Low and narrow: above it the objective's card stands, and beside it the prompts, whose row may reach this far from the middle.
+        var panel = Hud.Card().Named("Tools Panel").At(Anchor.BottomLeft, Margin, 76).AsColumn(4, 8, stretch: true).FitWidth(ToolsWidth);
         ui.toolOpenPanel = panel.Owner;
         Tool(ToolNames.DustBin, "Dust Bin", Icons.Bin, Key.Digit1);
         Tool(ToolNames.Brush, "Mop", Icons.Broom, Key.Digit2);
@@ -131,7 +134,7 @@ public sealed partial class RanchUi
         }
 
         void Line(string caption, Sprite icon, Key key, Action action) =>
-            panel.Button(caption, action, Theme.PlainButton, icon, key).Require<RowLayout>().Align = Anchor.Left;
+            panel.Button(caption, action, Theme.PlainButton, icon, key).Tall(Theme.SmallestTarget).Require<RowLayout>().Align = Anchor.Left;
     }
 
     private static Button Slot(UiRect bar, Sprite icon, Key key, Action action)

@@ -23,7 +23,8 @@ public sealed partial class RanchUi
         robbery.Icon(Icons.Person, 24, Theme.Ink);
         ui.theifCountText = robbery.Value("", Theme.Heading);
         ui.theifTimeContainer = robberyPill.Owner;
-        var intro = layer.Dialog("Thief Alert!", 560, onClose: () => TheifManager.instance.Live()?.HideThiefInstructionPanel(), icon: Icons.Warning);
+        var intro = layer.Dialog(
+            "Thief Alert!", 560, onClose: () => TheifManager.instance.Live()?.HideThiefInstructionPanel(), icon: Icons.Warning, opensByItself: true);
         intro.Body.Text("A thief is in the depot. Aim at him and click to swing your broom: two blows bring him down. A guard can help too.");
         intro.Body.Button("OK", () => TheifManager.instance.Live()?.HideThiefInstructionPanel(), key: Key.Enter).Wide(160);
         ui.theifInstructionPanel = intro.Root;

@@ -61,7 +61,7 @@ public sealed partial class RanchUi
         offline.Body.Button("Network Settings", ui.OpenOSInternetSettings, Theme.BlueButton, Icons.Gear);
         ui.turnInternetOnPanel = offline.Root;
 
-        var refund = screen.Dialog("Welcome Back!", 540, icon: Icons.Gift, color: Theme.Go);
+        var refund = screen.Dialog("Welcome Back!", 540, icon: Icons.Gift, color: Theme.Go, opensByItself: true);
         refund.Body.Text("The ranch has been rebuilt since you last played, so what you spent has been paid back.");
         ui.existinUserUpdateRewardText = refund.Body.Value("", Theme.Title.At(34).In(Theme.DeepGreen));
         refund.Body.Button("Collect", ui.CloseExistingUpdatePanel, Theme.GoButton, key: Key.Enter).AlsoOn(Key.Escape);

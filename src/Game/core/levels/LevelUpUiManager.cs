@@ -82,9 +82,13 @@ public sealed class LevelUpUiManager : Component
 
     protected override void OnCreated() => Instance = this;
 
-    /// <summary>On real time, so that the panel can be closed even if the game is paused beneath it.</summary>
+    /// <summary>
+    /// On real time, so that the panel can be closed even if the game is paused beneath it, and from the moment that it shows: a card
+    /// may wait behind another before it does.
+    /// </summary>
     private Steps ShowNoThanksSoon()
     {
+        yield return Wait.Until(() => levelUpPanel.Owner.ActiveInScene || !levelUpPanel.Owner.Active);
         yield return Wait.RealSeconds(NoThanksDelay);
         ShowNoThankx();
     }

@@ -21,7 +21,6 @@ public class PlacementGhost : Component
     public Particles particles = null!;
 
     private static readonly List<PlacementGhost> shown = [];
-    private static readonly List<RayHit> sightHits = [];
 
     private Vector3 walls;
 
@@ -38,28 +37,13 @@ public class PlacementGhost : Component
         {
             var glow = ghost.footprint.Bounds;
             if (ghost.footprint.Enabled && Ui.OnScreen(camera, glow) is { } far && !far.Intersect(near).IsEmpty
-                && Vector3.Distance(camera.Position, box.Center) < Vector3.Distance(camera.Position, glow.Center) && InSight(camera.Position, glow.Center))
+                && Vector3.Distance(camera.Position, box.Center) < Vector3.Distance(camera.Position, glow.Center) && LineOfSight.IsClear(camera.Position, glow.Center))
             {
                 return true;
             }
         }
 
         return false;
-    }
-
-    // A wall or a machine in between hides the glow anyway; a box or a cow lets it show past.
-    private static bool InSight(Vector3 eyes, Vector3 point)
-    {
-        var way = point - eyes;
-        foreach (var hit in Physics.AllHits(sightHits, eyes, way, way.Length(), Layers.AimMask, hitTriggers: false))
-        {
-            if (hit.Collider.Body is null)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>Covers the top of the slot's own box if it has one, and otherwise the place that the machine will take.</summary>

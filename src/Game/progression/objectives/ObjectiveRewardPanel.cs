@@ -122,8 +122,10 @@ public sealed class ObjectiveRewardPanel : Component
         close?.Invoke();
     }
 
+    /// <summary>Counts from the moment that the panel shows: it may wait behind another card before it does.</summary>
     private Steps EnableInGameRewardCloseBtn()
     {
+        yield return Wait.Until(() => inGameRewardPanel.ActiveInScene || !inGameRewardPanel.Active);
         yield return Wait.Seconds(CloseButtonDelay);
         inGameRwdPanelCloseBtn.Active = true;
         inGameRewardRoutineEnabled = false;

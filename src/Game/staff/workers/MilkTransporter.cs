@@ -20,6 +20,9 @@ public partial class MilkTransporter : Porter
     /// <summary>How near the player must be to hear where a lifted box goes: the length of the hen house, about.</summary>
     private const float SaysWhereItGoesWithin = 12;
 
+    /// <summary>How far off a player who sees the box lifted still makes it out: a box of eggs is then a dozen pixels across.</summary>
+    private const float SeenLiftedWithin = 30;
+
     private StoreItemDeliveryRack? claimedBox;
     private bool isCarrying;
 
@@ -119,22 +122,28 @@ public partial class MilkTransporter : Porter
             yield break;
         }
 
+        SayWhereItGoes(box, takenTo);
         AttachToCarryPoint(box.Owner);
         isCarrying = true;
         SetWorkerToPickBoxAndWalk();
-        SayWhereItGoes(takenTo);
         yield return Wait.Seconds(0.5f);
     }
 
     /// <summary>
     /// A box lifted under the player's eyes went without a word: a player who had just seen it packed turned round and found the
-    /// floor bare. Far away, nobody is missing it, and a message would only talk over what the player is doing.
+    /// floor bare. So the player hears of it nearby, sees it said when he watches from farther off, and is told wherever he is when
+    /// it is the box he put down last, which he will come back for. Another's box far away is nobody's loss, and a message would
+    /// only talk over what the player is doing.
     /// </summary>
-    private void SayWhereItGoes(string takenTo)
+    private void SayWhereItGoes(StoreItemDeliveryRack box, string takenTo)
     {
-        if (Camera.Main.Live() is { } camera && Vector3.Distance(camera.Position, Position) <= SaysWhereItGoesWithin)
+        bool nearby = Camera.Main.Live() is { } camera && Vector3.Distance(camera.Position, Position) <= SaysWhereItGoesWithin;
+        if (nearby || box.Owner == Hands.LastLetGo || LineOfSight.Sees(Middle(box), SeenLiftedWithin, besides: Owner))
         {
             UIController.instance.DisplayInstructions(takenTo, L10n.Label(employeeName));
         }
+
+        // A box stands on its origin, where a ray to it grazes the ground.
+        static Vector3 Middle(StoreItemDeliveryRack box) => box.Get<Collider>() is { } solid ? solid.Bounds.Center : box.Position;
     }
 }

@@ -48,18 +48,16 @@ internal static class WarehouseFurniture
         + Cylinder(0.09f, 0.2f, Rubber).AlongX().At(0, 0.09f, -0.42f) + Rod(new(0, 0.4f, -0.38f), new(0, 1.1f, -0.55f), 0.02f, Iron)
         + Torus(0.12f, 0.018f, Iron).AlongZ().At(0, 1.2f, -0.57f));
 
-    /// <summary>The mains run round the hall this far in from the walls' outer faces, and rise from the floor at the front, this high.</summary>
-    private const float MainsInset = 0.55f, BlueMain = 2.3f, RedMain = 2.55f, MainRadius = 0.06f;
-
-    private static readonly float MainsSide = RanchMap.Warehouse.Width / 2 - MainsInset, MainsEnd = RanchMap.Warehouse.Depth / 2 - MainsInset;
-
-    /// <summary>The water and steam mains.</summary>
+    /// <summary>
+    /// The water and steam mains. They hug the walls, as close along the side as along the back: a riser a body's half width out
+    /// from the wall stood where the player's eyes come, and was walked into and seen through.
+    /// </summary>
     private static readonly Mesh WallFittings = new(() =>
     {
+        float side = RanchMap.Warehouse.Width / 2 - Building.WallThickness - 0.12f, end = RanchMap.Warehouse.Depth / 2 - 0.55f;
         Model Main(Color color, float y) =>
-            Pipe(color, MainRadius, (MainsSide, 0, MainsEnd - y), (MainsSide, y, MainsEnd - y), (MainsSide, y, -MainsEnd - 0.15f), (-MainsSide, y, -MainsEnd - 0.15f))
-                .Painted();
-        return Main(Blue, BlueMain) + Main(Red, RedMain);
+            Pipe(color, 0.06f, (side, 0, end - y), (side, y, end - y), (side, y, -end - 0.15f), (-side, y, -end - 0.15f)).Painted();
+        return Main(Blue, 2.3f) + Main(Red, 2.55f);
     });
 
     /// <summary>The dairy's mark on the floor inside the door, and the walkway that leads from it to the intakes.</summary>
@@ -86,11 +84,7 @@ internal static class WarehouseFurniture
             hall.Child(mesh.Name).At(x, 0, z, yaw).Scenery(mesh).Block(size.X, size.Y, size.Z, mesh.Bounds.Center.Flat);
         }
 
-        // The two risers stand out from the wall by the body's half width: without a block of their own the player walks into them,
-        // and the view with him.
-        float risersFront = MainsEnd - BlueMain + MainRadius, risersBack = MainsEnd - RedMain - MainRadius, wall = (RanchMap.Warehouse.Width / 2) - Building.WallThickness;
-        hall.Child("Wall Fittings").With(new MeshView { Mesh = WallFittings, Static = true, CastsShadows = false })
-            .Block(wall - MainsSide + MainRadius, RedMain, risersFront - risersBack, new((wall + MainsSide - MainRadius) / 2, 0, (risersFront + risersBack) / 2));
+        hall.Child("Wall Fittings").Add(new MeshView { Mesh = WallFittings, Static = true, CastsShadows = false });
         hall.Child("Floor Paint").Add(new MeshView { Mesh = FloorPaint, Static = true, CastsShadows = false });
         hall.Point("Gallery", -13.72f, 2.1f, 12.6f, yaw: 90).Scenery(Gallery);
         foreach (float x in (float[])[-11.4f, -8.3f, -5.2f])

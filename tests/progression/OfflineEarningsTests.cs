@@ -228,10 +228,7 @@ public sealed class OfflineReportOnALateRanchTests
     [Fact]
     public void TheReportOfTimeAwayHoldsTheVansAndTheSavedBoxesOnlyUntilItIsClosed()
     {
-        using var game = LateRanch.Start();
-        game.AcceptOrder(0);
-        Orders.allVanOrders.vanOrders[0].currentOrderName = OrderManagmentManager.Eggs;
-        Van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+        using var game = RanchWithAnOrderThatNothingFills();
         game.PassesOfflineTime = true;
 
         game.Restart(later: TimeSpan.FromMinutes(10));
@@ -246,5 +243,51 @@ public sealed class OfflineReportOnALateRanchTests
         game.Frames(2);
         Assert.True(Orders.allVanOrders.vanOrders[0].isOrderAccepted);
         Assert.False(DoorsLocked);
+    }
+
+    /// <summary>
+    /// A report that comes while another card shows waits its turn, and pauses nothing while it waits: the saved boxes come back
+    /// and the van opens behind the level-up card. Once the report shows it pauses play, and closing it lets play go on.
+    /// </summary>
+    [Fact]
+    public void AReportThatWaitsItsTurnBehindAnotherCardHoldsNothingBack()
+    {
+        using var game = RanchWithAnOrderThatNothingFills();
+        for (int i = 0; i < 20; i++)
+        {
+            SellingSetUp.PackBox("Cheese", RanchMap.Yard.Position + Vector3.Up);
+        }
+
+        game.Restart();
+        Assert.False(Orders.spawningComplete);
+        PlayerDataManager.instance.EarnXP(LateRanch.XpShort);
+        var levelUp = LevelUpUiManager.Instance.levelUpPanel.Owner;
+        game.Until(() => levelUp.ActiveInScene, within: 2);
+        game.Player.offlineFarmReport = new() { cash = 50, sold = 10, seconds = 600 };
+        game.Frames(2);
+        var report = Scene.All<OfflineFarmPanel>().Single();
+        Assert.Equal((true, false, 1f), (levelUp.ActiveInScene, report.InSight, Time.Scale));
+
+        game.Until(() => Orders.spawningComplete, within: 6);
+        game.Frames(2);
+        Assert.False(report.InSight);
+        Assert.False(DoorsLocked);
+
+        game.Until(() => LevelUpUiManager.Instance.noThankxButton.Active, within: 3);
+        game.Tap(Key.Escape);
+        Assert.Equal((true, 0f), (report.InSight, Time.Scale));
+        int cash = game.Player.playerCash;
+        game.Tap(Key.Escape);
+        Assert.Equal((cash + 50, 1f), (game.Player.playerCash, Time.Scale));
+    }
+
+    /// <summary>The late ranch, with van 0's order accepted for eggs, which it has no hen house to make.</summary>
+    private static Playtest RanchWithAnOrderThatNothingFills()
+    {
+        var game = LateRanch.Start();
+        game.AcceptOrder(0);
+        Orders.allVanOrders.vanOrders[0].currentOrderName = OrderManagmentManager.Eggs;
+        Van.SetCurrentOrderName(OrderManagmentManager.Eggs);
+        return game;
     }
 }

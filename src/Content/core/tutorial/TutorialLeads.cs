@@ -12,7 +12,7 @@ public static class TutorialLeads
     public const string OpenBox = "Press F to open the box.";
     public const string OpenBoxOnX = "Press X to open the box.";
     public const string PickUpThing = "Follow the arrows and click to pick it up.";
-    public const string EmptyHands = "Your hands are full. Right-click to drop what you hold.";
+    public const string EmptyHands = "Your hands are full. Right-click to throw what you hold.";
     public const string PutToolAway = "Press 0 to put the tool away.";
     public const string CloseBoard = "Press Esc to close the order board.";
 

@@ -84,7 +84,7 @@ public static class TutorialScript
     private static TutorialTask Welcome() => Task("Info_Task",
         Say("Welcome", "<b>Welcome to Tollbridge!</b> This ranch is yours now. Let's get your first bottle of milk to market."),
         Say("Moving", "Walk with <b>W A S D</b> and look around with the <b>mouse</b>. <b>Space</b> jumps and <b>Esc</b> pauses."),
-        Say("Using", "Aim at something and <b>click</b> to use it or pick it up. <b>Right-click</b> drops what you hold."));
+        Say("Using", "Aim at something and <b>click</b> to use it or pick it up. <b>Right-click</b> throws what you hold."));
 
     private static TutorialTask BarnOrder(TutorialButtons buttons) => Task("B1_FirstOrder",
         OpenComputer("B1_FirstOrder_S1", "PC_Press", "The barn is yours! Everything that goes in it is ordered on the computer.", buttons),

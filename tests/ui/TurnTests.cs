@@ -9,6 +9,8 @@ public class TurnTests
 
     private static DailyRewardManager Daily => DailyRewardManager.Instance!;
 
+    private static Speaker Fanfare => LevelManager.Instance.Require<Speaker>();
+
     [Fact]
     public void AnXpGainThatCompletesAnObjectiveAndALevelShowsOneCardAndEscClosesItBeforeTheOther()
     {
@@ -25,8 +27,11 @@ public class TurnTests
         game.Until(() => Reward.inGameRwdPanelCloseBtn.Active, within: 1);
         Assert.Equal(1, EscHints());
 
+        // The fanfare of the objective, two seconds ago, is over, and the waiting card has sounded none; it sounds as it shows.
+        Assert.False(Fanfare.IsPlaying);
         game.Tap(Key.Escape);
         Assert.Equal(["level"], InSight());
+        Assert.True(Fanfare.IsPlaying);
 
         // Its "No thanks" comes two seconds after the card shows, not after it was opened.
         game.Seconds(1);

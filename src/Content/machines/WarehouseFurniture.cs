@@ -48,10 +48,13 @@ internal static class WarehouseFurniture
         + Cylinder(0.09f, 0.2f, Rubber).AlongX().At(0, 0.09f, -0.42f) + Rod(new(0, 0.4f, -0.38f), new(0, 1.1f, -0.55f), 0.02f, Iron)
         + Torus(0.12f, 0.018f, Iron).AlongZ().At(0, 1.2f, -0.57f));
 
-    /// <summary>The water and steam mains.</summary>
+    /// <summary>
+    /// The water and steam mains. They hug the walls, as close along the side as along the back: a riser a body's half width out
+    /// from the wall stood where the player's eyes come, and was walked into and seen through.
+    /// </summary>
     private static readonly Mesh WallFittings = new(() =>
     {
-        float side = RanchMap.Warehouse.Width / 2 - 0.55f, end = RanchMap.Warehouse.Depth / 2 - 0.55f;
+        float side = RanchMap.Warehouse.Width / 2 - Building.WallThickness - 0.12f, end = RanchMap.Warehouse.Depth / 2 - 0.55f;
         Model Main(Color color, float y) =>
             Pipe(color, 0.06f, (side, 0, end - y), (side, y, end - y), (side, y, -end - 0.15f), (-side, y, -end - 0.15f)).Painted();
         return Main(Blue, 2.3f) + Main(Red, 2.55f);

@@ -8,6 +8,13 @@ public static class PlayerRig
     /// <summary>The player fits wherever the workers, and the tutorial's path line, go.</summary>
     private const float BodyRadius = Navigation.AgentRadius;
 
+    /// <summary>
+    /// The corners of the near plane lie about one and a half times as far from the eyes as its middle. At this distance they stay
+    /// clear of a window sill or a door frame that stands out from the wall beside the body, wherever the body can stand, so no
+    /// wall is cut open at the edge of the screen; and the depth buffer still parts trim from its wall at the far end of the yard.
+    /// </summary>
+    private const float NearClip = 0.05f;
+
     /// <summary>What a preview looks like where it cannot be placed.</summary>
     public static readonly Material Refused = new("Refused") { Color = Color.Hex(0xF0503C).WithAlpha(0.62f), UsesVertexColors = false, Transparent = true };
 
@@ -44,7 +51,7 @@ public static class PlayerRig
         input.Add(new EnvInteract { controls = controls });
 
         var hands = view.Child("Hands");
-        run.gameMainCamera = view.Add(new Camera { Foreground = hands });
+        run.gameMainCamera = view.Add(new Camera { Foreground = hands, NearClip = NearClip });
         run.parentOFPickedObj = hands.Child("Held Item").With(new HeldClearance());
         run.toolParent = hands.Child("Tools").Holding(HandTools.All());
         run.invalidPlacerMaterial = Refused;

@@ -23,7 +23,6 @@ public sealed class LevelUpUiManager : Component
 
     public void ShowLevelUpPanel()
     {
-        LevelManager.Instance.PlayLevelUpSound();
         levelUpPanel.Owner.Active = true;
         SetDataOnLevelUp();
         if (levelUpVFX.Exists())
@@ -34,7 +33,7 @@ public sealed class LevelUpUiManager : Component
             }
         }
 
-        Run(ShowNoThanksSoon());
+        Run(Greet());
     }
 
     public void SetDataOnLevelUp()
@@ -83,12 +82,17 @@ public sealed class LevelUpUiManager : Component
     protected override void OnCreated() => Instance = this;
 
     /// <summary>
-    /// On real time, so that the panel can be closed even if the game is paused beneath it, and from the moment that it shows: a card
-    /// may wait behind another before it does.
+    /// The sound, and "No thanks" soon after, come from the moment that the card shows: it may wait behind another card first. The
+    /// wait is on real time, so that the panel can be closed even if the game is paused beneath it.
     /// </summary>
-    private Steps ShowNoThanksSoon()
+    private Steps Greet()
     {
         yield return Wait.Until(() => levelUpPanel.Owner.ActiveInScene || !levelUpPanel.Owner.Active);
+        if (levelUpPanel.Owner.ActiveInScene)
+        {
+            LevelManager.Instance.PlayLevelUpSound();
+        }
+
         yield return Wait.RealSeconds(NoThanksDelay);
         ShowNoThankx();
     }

@@ -2,7 +2,8 @@ namespace Tollbridge.Game;
 
 /// <summary>
 /// The first-person view. It turns exactly with the mouse, and only its height is eased, for steps and crouches. Face to a wall or
-/// a door post it leans back a little, so that no surface ever fills the screen.
+/// a door post it leans back a little, so that no surface ever fills the screen, but never so far that the corners of its near
+/// plane come nearer to anything solid than the body lets them come where it stands.
 /// </summary>
 public class FollowCamera : Component
 {
@@ -19,7 +20,11 @@ public class FollowCamera : Component
     public float mostLean = 0.35f;
     public float roomBehind = 0.2f;
 
+    /// <summary>How far back the lean is tried at a time: a post beside the line of sight is felt before the view reaches it.</summary>
+    private const float LeanStep = 0.025f;
+
     private readonly List<RayHit> hits = [];
+    private readonly List<Collider> touching = [];
     private float eyeHeight;
 
     public float Yaw { get; private set; }
@@ -66,7 +71,37 @@ public class FollowCamera : Component
     {
         var ahead = Nearest(eyes, Owner.Forward, clearance, body);
         var wanted = Math.Clamp(clearance - ahead, 0, mostLean);
-        return wanted == 0 ? 0 : MathF.Min(wanted, MathF.Max(0, Nearest(eyes, -Owner.Forward, wanted + roomBehind, body) - roomBehind));
+        wanted = wanted == 0 ? 0 : MathF.Min(wanted, MathF.Max(0, Nearest(eyes, -Owner.Forward, wanted + roomBehind, body) - roomBehind));
+
+        // The line straight back may pass a door post or a corner by a hair, and the near plane reaches further sideways than
+        // ahead: eyes taken back past the post would show what lies behind its face. So the lean goes back only while the whole of
+        // the near plane, the ball that holds its corners, stays clear.
+        var reach = NearPlaneReach();
+        var lean = 0f;
+        while (lean < wanted && IsClear(eyes - (MathF.Min(lean + LeanStep, wanted) * Owner.Forward), reach, body))
+        {
+            lean = MathF.Min(lean + LeanStep, wanted);
+        }
+
+        return lean;
+    }
+
+    /// <summary>How far from the eyes the corners of the near plane lie.</summary>
+    private float NearPlaneReach() => Get<Camera>().Live() is { } camera ? camera.NearClip * new Vector3(camera.Spread, 1).Length() : 0;
+
+    private bool IsClear(Vector3 eyes, float reach, SceneObject body)
+    {
+        foreach (var collider in Physics.CollidersInSphere(eyes, reach, hitTriggers: false, into: touching))
+        {
+            if (!collider.Owner.IsInside(body) && !collider.Owner.IsInside(Owner))
+            {
+                touching.Clear();
+                return false;
+            }
+        }
+
+        touching.Clear();
+        return true;
     }
 
     private float Nearest(Vector3 from, Vector3 direction, float distance, SceneObject body)

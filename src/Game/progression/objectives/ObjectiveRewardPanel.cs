@@ -81,7 +81,7 @@ public sealed class ObjectiveRewardPanel : Component
             rows.Children[i].Active = false;
         }
 
-        LevelManager.Instance.Live()?.PlayLevelUpSound();
+        Run(SoundOnceInSight());
     }
 
     public void OnCloseButtonPressed() => Close(pressed: true);
@@ -120,6 +120,16 @@ public sealed class ObjectiveRewardPanel : Component
         var close = rewardPanelCloseAction;
         rewardPanelCloseAction = null;
         close?.Invoke();
+    }
+
+    /// <summary>The sound comes with the card, which may wait behind another before it shows.</summary>
+    private Steps SoundOnceInSight()
+    {
+        yield return Wait.Until(() => inGameRewardPanel.ActiveInScene || !inGameRewardPanel.Active);
+        if (inGameRewardPanel.ActiveInScene)
+        {
+            LevelManager.Instance.Live()?.PlayLevelUpSound();
+        }
     }
 
     /// <summary>Counts from the moment that the panel shows: it may wait behind another card before it does.</summary>

@@ -48,6 +48,27 @@ public sealed class SlaughterHouseTests
         Assert.True(upper.Owner.Tree().SelectMany(part => part.GetAll<MeshView>()).All(view => view.Owner.ActiveInScene));
     }
 
+    // The guide's hand pointed at "Open the computer" while the view kept the cursor captured, so a click went to the middle of
+    // the screen: only Enter, or Tab held, opened it. The hand frees the cursor while it points, and gives it back when it goes.
+    [Fact]
+    public void AClickOnTheButtonThatTheHandPointsAtOpensTheComputer()
+    {
+        using var game = new SlaughterGame();
+        game.BuySlaughterHouse();
+        var hand = GameTutorialManager.instance.animHandObj;
+        game.Until(() => hand.Owner.ActiveInScene, within: 3, "the hand to point at the computer's button");
+        game.Frames(2);
+        game.MouseClickAt(hand.ScreenArea.Center);
+        Assert.True(UIController.instance.pcClickPanel.Active, "A click on the button under the hand did not open the computer");
+
+        game.Click(UIController.instance.pcTabs[UIController.StoreTab].tabBtn.Owner);
+        game.Browse(Economy.Articles.Yak);
+        game.Tap(Key.Escape);
+        game.Until(() => !UIController.instance.pcClickPanel.Active && !hand.Owner.ActiveInScene, within: 3);
+        game.Frames(2);
+        Assert.True(Input.CursorCaptured);
+    }
+
     // The house gives the cash of one yak: with two in the cart, the guide said to pay, and Pay said Not Enough Cash, over and over.
     [Fact]
     public void TwoYaksInTheCartAreLedBackToOneThatCanBePaidFor()
@@ -89,6 +110,7 @@ public sealed class SlaughterHouseTests
     {
         using var game = new SlaughterGame(cash: 20000);
         game.BuySlaughterHouse();
+        game.LookInTheAisle();
         game.PlacePenAnimal(Economy.Articles.Yak);
         var second = game.PlacePenAnimal(Economy.Articles.Yak, SlaughterSetUp.InSlaughterHouse(-6.5f, 0.02f, -4));
         int id = second.itemsSavingProps.itemUniqueId;
@@ -120,6 +142,7 @@ public sealed class SlaughterHouseTests
     {
         using var game = new SlaughterGame();
         game.BuySlaughterHouse();
+        game.LookInTheAisle();
         game.CarryToPad(game.PlacePenAnimal(Economy.Articles.Yak));
         game.Until(() => Packed.Count == 2, within: 60);
 
@@ -138,6 +161,7 @@ public sealed class SlaughterHouseTests
     {
         using var game = new SlaughterGame(cash: 20000);
         game.BuySlaughterHouse();
+        game.LookInTheAisle();
         var yaks = new[] { game.PlacePenAnimal(Economy.Articles.Yak), game.PlacePenAnimal(Economy.Articles.Yak, SlaughterSetUp.InSlaughterHouse(-6.5f, 0.02f, -4)) };
         foreach (var yak in yaks)
         {
@@ -190,6 +214,7 @@ public sealed class SlaughterHouseTests
     {
         using var game = new SlaughterGame();
         game.BuySlaughterHouse();
+        game.LookInTheAisle();
         game.GoTo(SlaughterSetUp.SlaughterLine.Owner.FindChild("Control Desk")!);
         Assert.Equal("Place An Animal On The Belt", Caption);
         Assert.False(UIController.instance.sellItemBtn.Active);

@@ -82,8 +82,9 @@ public class TutorialRuleTests
         Guide.SetSubTaskToComplete("Bank", null, false);
         Guide.CheckToDisplayTutorial();
         game.Frames(2);
-        game.Tap(Key.Enter);
+        game.MouseClickAt(Guide.animHandObj.ScreenArea.Center);
         var hud = UIController.instance;
+        Assert.True(hud.pcClickPanel.Active);
 
         game.Tap(Key.Escape);
         game.ClickAt(hud.pcTabs[3].tabBtn.Rect.ScreenArea.Center);

@@ -30,6 +30,14 @@ public partial class Driver
 
     public void Click(string buttonText) => Click(ButtonSaying(buttonText));
 
+    /// <summary>Clicks as the mouse does, holding no Tab: while the view has the cursor captured, the click lands in the screen's middle.</summary>
+    public void MouseClickAt(Vector2 pixel)
+    {
+        Input.Feed.PointAt(Input.CursorCaptured ? Screen.Size / 2 : pixel);
+        Frames();
+        Tap(Key.MouseLeft);
+    }
+
     public void ClickAt(Vector2 pixel)
     {
         bool needsTab = Input.CursorCaptured;

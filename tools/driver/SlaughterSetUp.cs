@@ -45,6 +45,17 @@ public static class SlaughterSetUp
     /// <summary>Clicks the boarded front, as a player would.</summary>
     public static void BuySlaughterHouse(this Playtest game) => game.Use(Scene.Find<SlaughterHouseUnlockCollidor>()!.Owner);
 
+    /// <summary>
+    /// Opens the computer on the animals' aisle and closes it again: the first thing the house's guide asks for, and until then its
+    /// hand keeps the cursor free to click the computer's button.
+    /// </summary>
+    public static void LookInTheAisle(this Playtest game)
+    {
+        game.GoShopping();
+        game.Browse(Economy.Articles.Yak);
+        game.Tap(Key.Escape);
+    }
+
     /// <summary>Opens a new animal's box in the hands and sets it down on the straw, or where else it is told.</summary>
     public static SlaughterAnimal PlacePenAnimal(this Playtest game, Article animal, Vector3? at = null)
     {

@@ -22,6 +22,8 @@ public static partial class Ui
 
     internal static int OpenPanels { get; set; }
 
+    internal static int Offers { get; set; }
+
     internal static UiControl? Hovered { get; private set; }
 
     internal static UiControl? Sunken => pressed == Hovered ? pressed : null;
@@ -66,7 +68,7 @@ public static partial class Ui
         UpdateCursor();
     }
 
-    private static void UpdateCursor() => Input.CursorCaptured = Captors > 0 && !PanelOpen && !Input.Held(Key.Tab);
+    private static void UpdateCursor() => Input.CursorCaptured = Captors > 0 && !PanelOpen && Offers == 0 && !Input.Held(Key.Tab);
 
     private static void PressKeys(bool captured)
     {

@@ -83,6 +83,7 @@ public static class TutorialGuides
 
         var hand = tutorial.animHandObj = layer.Box("Hand").ClickThrough().Hidden();
         hand.Owner.Add<StaysInSight>();
+        hand.Owner.Add<OffersClick>();
         hand.Icon(Glove, 72).Named("Finger").At(Anchor.Top, 0, -10);
         hand.Owner.Add(new Animator(HandMotions) { InRealTime = true });
     }

@@ -209,6 +209,9 @@ public sealed partial class GameTutorialManager
         cutOutObject.Owner.Active = IsShown(cutOutTarget);
         cutOutObject.Require<StaysInSight>().over = cutOutTarget;
         animHandObj.Require<StaysInSight>().over = lockedHandTarget;
+
+        // The hand may point at a button out in the HUD, where no panel frees the cursor: it frees it while its button shows.
+        animHandObj.Require<OffersClick>().Enabled = IsShown(lockedHandTarget);
         if (cutOutObject.Owner.Active)
         {
             cutOutObject.Size = cutOutTarget!.ScreenArea.Size / Ui.Scale;

@@ -167,5 +167,44 @@ public class PromptTests
         }
     }
 
+    // The button beside the crosshair says what its press does with a word and its icon. Over a duck machine's bay, whose caption
+    // comes with the button, the machine's preview showed "G Throw" beside the hand that everywhere else goes with E.
+    [Fact]
+    public void TheInteractButtonShowsTheThrowIconWhereverItSaysThrowAndTheHandElsewhere()
+    {
+        using var game = new Playtest(level: 11);
+        DuckFarmSetUp.Buy();
+        var bay = DuckFarmSetUp.Farm.machinePoints[1].Position + (Vector3.Up * 0.8f);
+        game.StandAt(bay.Flat + ((RanchMap.DuckFarm.ToWorld(new(4, 0, 3)) - bay).Flat.Normalized * 2.5f));
+        var sky = game.View.Position + (Vector3.Up * 10);
+        var hint = Ui.pickButton.Require<InteractHint>();
+        List<string> faults = [];
+        foreach (var (state, take, aim, says) in (ValueTuple<string, Action?, Vector3, string>[])
+            [
+                ("empty hands at the washer's bay", null, bay, "E"),
+                ("a box in hand, aimed at nothing", () => BarnSetUp.Unpack<StoreItemDeliveryRack>(Economy.Articles.CowFood), sky, "G Throw"),
+                ("the washer's preview over its free bay", () =>
+                {
+                    Hands.Item!.Destroy();
+                    Hands.Release();
+                    DuckFarmSetUp.Unpack<DuckMachine>(Economy.Articles.DuckEggWasher);
+                }, bay, "G Throw"),
+                ("the washer's preview over nothing", null, sky, "G Throw"),
+            ])
+        {
+            take?.Invoke();
+            game.LookAt(aim);
+            game.Frames(3);
+            var shown = !Ui.pickButton.ActiveInScene ? "nothing" : hint.throwCaption.ActiveInScene ? "G Throw" : hint.useKey.ActiveInScene ? "E" : "no key";
+            var icon = hint.icon.Sprite == Icons.Throw ? "throw" : hint.icon.Sprite == Icons.Hand ? "hand" : "another";
+            if ((shown, icon) != (says, says == "E" ? "hand" : "throw"))
+            {
+                faults.Add($"With {state}, the button shows {shown} with the {icon} icon");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static string Shown => Ui.instructionsText.Owner.ActiveInScene ? Ui.instructionsText.Text : "";
 }

@@ -18,14 +18,14 @@ public sealed class InteractHint : Component
     public SceneObject throwCaption = null!;
 
     // The hovers and hands set the icon as they go, and may leave a throw's behind: it is settled here, once they are done. While a
-    // preview is placed its own button takes E and the left click, so this one answers G, which throws it.
+    // preview is placed its own button takes E and the left click, so this one answers G, which throws it, even with the aim on a
+    // bay whose caption offers the tap. The icon goes with the word that the button shows, never with the press alone.
     protected override void OnAfterFrame()
     {
-        var throws = PlayerInteraction.instance.PressThrows;
-        var onThrowKey = throws || UIController.instance.dynamicPlaceBtnsContainer.Active;
+        var onThrowKey = PlayerInteraction.instance.PressThrows || UIController.instance.dynamicPlaceBtnsContainer.Active;
         useKey.Active = !onThrowKey;
         throwKey.Active = throwCaption.Active = onThrowKey;
-        icon.Sprite = UIController.instance.interactButtons[throws ? 1 : 0];
+        icon.Sprite = UIController.instance.interactButtons[onThrowKey ? 1 : 0];
     }
 }
 

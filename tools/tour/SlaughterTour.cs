@@ -17,6 +17,7 @@ public sealed class SlaughterTour : ITourStop
         }),
         new("slaughter-pen", game =>
         {
+            game.LookInTheAisle();
             game.PlacePenAnimal(Economy.Articles.Yak);
             game.PlacePenAnimal(Economy.Articles.Pig, InSlaughterHouse(-6.5f, 0.02f, -3));
             game.PlacePenAnimal(Economy.Articles.Yak, InSlaughterHouse(-4.4f, 0.02f, -5));

@@ -98,14 +98,7 @@ public class ControlsTests : PlayerTest
     [Fact]
     public void WalkingAtASlantIntoTheWallOrPostBesideADoorwayTakesThePlayerThroughItAndNeverFillsTheScreenWithOneColour()
     {
-        BarnSetUp.Buy();
-        WarehouseManager.instance.OnPurchaseWarehouse();
-        StorageRoomManager.instance.OnPurchaseStorageRoom();
-        ShopManager.instance.OnPurchaseShop();
-        HenHouseSetUp.Buy();
-        DuckFarmSetUp.Buy();
-        SlaughterSetUp.Fill(animals: 0);
-        Game.Seconds(0.5f);
+        BuyEveryBuilding();
 
         List<string> faults = [];
         var walks = 0;

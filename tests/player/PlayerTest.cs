@@ -26,6 +26,19 @@ public abstract class PlayerTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    /// <summary>Every building bought and standing, each with its doors, walls and rooms.</summary>
+    protected void BuyEveryBuilding()
+    {
+        BarnSetUp.Buy();
+        WarehouseManager.instance.OnPurchaseWarehouse();
+        StorageRoomManager.instance.OnPurchaseStorageRoom();
+        ShopManager.instance.OnPurchaseShop();
+        HenHouseSetUp.Buy();
+        DuckFarmSetUp.Buy();
+        SlaughterSetUp.Fill(animals: 0);
+        Game.Seconds(0.5f);
+    }
+
     protected static SceneObject Wall(Vector3 foot) => Scene.Add(Thing("Wall").Block(6, 3, 0.1f).At(foot));
 
     /// <summary>Puts a new thing of the catalogue into the player's hands.</summary>

@@ -14,14 +14,7 @@ public class ViewTests : PlayerTest
     [Fact]
     public void FromBesideAnyWallDoorwayOrCornerOfAnyBuildingTheViewNeverReachesIntoOrThroughIt()
     {
-        BarnSetUp.Buy();
-        WarehouseManager.instance.OnPurchaseWarehouse();
-        StorageRoomManager.instance.OnPurchaseStorageRoom();
-        ShopManager.instance.OnPurchaseShop();
-        HenHouseSetUp.Buy();
-        DuckFarmSetUp.Buy();
-        SlaughterSetUp.Fill(animals: 0);
-        Game.Seconds(0.5f);
+        BuyEveryBuilding();
 
         List<string> faults = [];
         var (points, buildings) = (0, 0);

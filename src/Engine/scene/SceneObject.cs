@@ -34,16 +34,7 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     public bool Active
     {
         get => active;
-        set
-        {
-            if (active == value || IsDestroyed)
-            {
-                return;
-            }
-
-            active = value;
-            RefreshActivity();
-        }
+        set => Switch(ref active, value);
     }
 
     /// <summary>
@@ -53,16 +44,19 @@ public sealed partial class SceneObject(string name = "Object") : ISceneMember
     internal bool HeldBack
     {
         get => heldBack;
-        set
-        {
-            if (heldBack == value || IsDestroyed)
-            {
-                return;
-            }
+        set => Switch(ref heldBack, value);
+    }
 
-            heldBack = value;
-            RefreshActivity();
+    /// <summary>Either switch that takes the object out of play; callbacks run before it returns.</summary>
+    void Switch(ref bool flag, bool value)
+    {
+        if (flag == value || IsDestroyed)
+        {
+            return;
         }
+
+        flag = value;
+        RefreshActivity();
     }
 
     /// <summary>Setting it keeps the world pose.</summary>
